@@ -3,4 +3,8 @@ global using System.Collections;
 global using System.Collections.Generic;
 global using System.Linq;
 global using System.Numerics;
+global using Corvane;
+global using Corvane.Wyrmhold;
 global using Wyrmhold.Engine;
+global using JsonList = System.Collections.Generic.List<object?>;
+global using JsonObject = System.Collections.Generic.OrderedDictionary<string, object?>;
