@@ -1,0 +1,11 @@
+namespace Wyrmhold.Engine;
+
+/// <summary>The clocks and moments that a routine can wait for.</summary>
+enum WaitKind
+{
+    Scaled,
+    Real,
+    Condition,
+    FixedStep,
+    EndOfFrame,
+}

@@ -1,0 +1,19 @@
+namespace Wyrmhold.Engine;
+
+/// <summary>The calls that the engine makes on a component.</summary>
+[Flags]
+enum Callback
+{
+    None = 0,
+    Wake = 1 << 0,
+    Enable = 1 << 1,
+    Start = 1 << 2,
+    FixedStep = 1 << 3,
+    Frame = 1 << 4,
+    AfterFrame = 1 << 5,
+    Disable = 1 << 6,
+    Destroy = 1 << 7,
+    FocusLost = 1 << 8,
+    FocusRegained = 1 << 9,
+    Quit = 1 << 10,
+}

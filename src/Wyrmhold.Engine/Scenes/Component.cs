@@ -1,0 +1,160 @@
+namespace Wyrmhold.Engine;
+
+/// <summary>A piece of behaviour or data on a <see cref="SceneObject"/>. Override only the callbacks that you need.</summary>
+public abstract partial class Component : ISceneMember
+{
+    [Authored] bool enabled = true;
+
+    /// <summary>The object that carries this component.</summary>
+    public SceneObject Object { get; internal set; } = null!;
+
+    public Transform Transform => Object.Transform;
+
+    /// <summary>The name of the object that carries this component.</summary>
+    public string Name
+    {
+        get => Object.Name;
+        set => Object.Name = value;
+    }
+
+    /// <summary>A disabled component gets no steps, but still takes calls and keeps its routines.</summary>
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value) return;
+            enabled = value;
+            if (!value) Suspend();
+            else if (IsAwake) Resume();
+        }
+    }
+
+    /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>: enabled, on an active object.</summary>
+    public bool IsRunning { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Tells this component from every other of the run.</summary>
+    public int InstanceId { get; } = World.NextInstanceId();
+
+    internal bool IsAwake { get; private set; }
+    internal bool IsStarted { get; private set; }
+
+    /// <summary>The callback lists that hold this component at present.</summary>
+    internal Callback Listed { get; set; }
+
+    public T? Get<T>() where T : class => Object.Get<T>();
+    public T[] GetAll<T>() where T : class => Object.GetAll<T>();
+    public T? GetInParent<T>() where T : class => Object.GetInParent<T>();
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class => Object.GetInChildren<T>(includeInactive);
+    public T[] GetAllInChildren<T>(bool includeInactive = false) where T : class => Object.GetAllInChildren<T>(includeInactive);
+
+    /// <summary>Takes this component off its object at the frame's end. To destroy the object, use <c>Object.Destroy()</c>.</summary>
+    public void DestroyComponent() => Graveyard.Add(this);
+
+    public override string ToString() => $"{Object?.Path} ({GetType().Name})";
+
+    /// <summary>Runs once, when the object is first active, inside the call that made it so.</summary>
+    protected virtual void OnWake() { }
+
+    protected virtual void OnEnable() { }
+
+    /// <summary>Runs once, before this component's first step.</summary>
+    protected virtual void OnStart() { }
+
+    protected virtual void OnFixedStep() { }
+    protected virtual void OnFrame() { }
+    protected virtual void OnAfterFrame() { }
+    protected virtual void OnDisable() { }
+
+    /// <summary>Runs only for a component that has woken.</summary>
+    protected virtual void OnDestroy() { }
+
+    protected virtual void OnFocus(bool hasFocus) { }
+    protected virtual void OnPause(bool isPaused) { }
+    protected virtual void OnQuit() { }
+
+    internal void Activate()
+    {
+        if (IsDestroyed || !Object.ActiveInHierarchy) return;
+        if (!IsAwake)
+        {
+            IsAwake = true;
+            Call(Callback.Wake);
+        }
+        Resume();
+    }
+
+    internal void Deactivate()
+    {
+        // An earlier callback of the same switch may have turned the object on again.
+        if (Object.ActiveInHierarchy) return;
+        StopAllRoutines();
+        Suspend();
+    }
+
+    internal void Start()
+    {
+        if (IsStarted || !IsRunning || Object.IsDoomed) return;
+        IsStarted = true;
+        Call(Callback.Start);
+    }
+
+    internal void Die()
+    {
+        if (IsDestroyed) return;
+        StopAllRoutines();
+        Suspend();
+        if (IsAwake) Call(Callback.Destroy);
+        Forget();
+    }
+
+    /// <summary>Ends the component without telling it.</summary>
+    internal void Forget()
+    {
+        StopAllRoutines();
+        IsRunning = false;
+        IsDestroyed = true;
+    }
+
+    internal void Call(Callback callback)
+    {
+        try
+        {
+            switch (callback)
+            {
+                case Callback.Frame: OnFrame(); break;
+                case Callback.FixedStep: OnFixedStep(); break;
+                case Callback.AfterFrame: OnAfterFrame(); break;
+                case Callback.Wake: OnWake(); break;
+                case Callback.Enable: OnEnable(); break;
+                case Callback.Start: OnStart(); break;
+                case Callback.Disable: OnDisable(); break;
+                case Callback.Destroy: OnDestroy(); break;
+                case Callback.FocusLost: OnFocus(false); OnPause(true); break;
+                case Callback.FocusRegained: OnPause(false); OnFocus(true); break;
+                case Callback.Quit: OnQuit(); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
+    }
+
+    void Resume()
+    {
+        if (IsRunning || IsDestroyed || !enabled || !Object.ActiveInHierarchy) return;
+        IsRunning = true;
+        Scheduler.Enlist(this);
+        Call(Callback.Enable);
+    }
+
+    void Suspend()
+    {
+        if (!IsRunning) return;
+        IsRunning = false;
+        Call(Callback.Disable);
+    }
+}

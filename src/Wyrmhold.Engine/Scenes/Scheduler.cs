@@ -1,0 +1,71 @@
+using System.Reflection;
+
+namespace Wyrmhold.Engine;
+
+/// <summary>Keeps, for each repeating callback, the list of running components that override it.</summary>
+static class Scheduler
+{
+    static readonly Dictionary<Type, Callback> Overridden = [];
+    static readonly Queue<Component> Unstarted = [];
+    static readonly List<Component> FixedStep = [], Frame = [], AfterFrame = [];
+
+    static Scheduler() => World.OnReset(() =>
+    {
+        Unstarted.Clear();
+        FixedStep.Clear();
+        Frame.Clear();
+        AfterFrame.Clear();
+    });
+
+    public static void Enlist(Component component)
+    {
+        if (!component.IsStarted) Unstarted.Enqueue(component);
+
+        // One that was switched off and on again since the last pass keeps its place, so it is never called twice.
+        var missing = StepsOf(component.GetType()) & ~component.Listed;
+        component.Listed |= missing;
+        if ((missing & Callback.FixedStep) != 0) FixedStep.Add(component);
+        if ((missing & Callback.Frame) != 0) Frame.Add(component);
+        if ((missing & Callback.AfterFrame) != 0) AfterFrame.Add(component);
+    }
+
+    public static void StartNewcomers()
+    {
+        while (Unstarted.TryDequeue(out var component)) component.Start();
+    }
+
+    public static void Run(Callback step)
+    {
+        StartNewcomers();
+        var list = step switch { Callback.FixedStep => FixedStep, Callback.Frame => Frame, _ => AfterFrame };
+        for (int i = 0, count = list.Count; i < count; i++)
+            if (list[i] is { IsRunning: true, IsStarted: true } component) component.Call(step);
+        DropStopped(list, step);
+    }
+
+    /// <summary>Whether <paramref name="type"/> overrides the callback of that name.</summary>
+    public static bool Overrides(Type type, string callback) =>
+        type.GetMember(callback, MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic).OfType<MethodInfo>()
+            .Any(method => method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component));
+
+    static void DropStopped(List<Component> list, Callback step)
+    {
+        var kept = 0;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var component = list[i];
+            if (!component.IsRunning) component.Listed &= ~step;
+            else if (kept++ != i) list[kept - 1] = component;
+        }
+        list.RemoveRange(kept, list.Count - kept);
+    }
+
+    static Callback StepsOf(Type type)
+    {
+        if (Overridden.TryGetValue(type, out var steps)) return steps;
+        if (Overrides(type, "OnFixedStep")) steps |= Callback.FixedStep;
+        if (Overrides(type, "OnFrame")) steps |= Callback.Frame;
+        if (Overrides(type, "OnAfterFrame")) steps |= Callback.AfterFrame;
+        return Overridden[type] = steps;
+    }
+}

@@ -1,0 +1,139 @@
+namespace Wyrmhold.Engine;
+
+/// <summary>An object's place in the tree and in space. Y is up, forward is +Z and right is +X.</summary>
+public partial class Transform : Component
+{
+    [Authored] Vector3 localPosition;
+    [Authored] Quaternion localRotation = Quaternion.Identity;
+    [Authored] Vector3 localScale = Vector3.One;
+
+    Matrix4x4 localToWorld;
+    Quaternion rotation;
+    bool isStale = true;
+
+    public virtual Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            MarkMoved();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = value;
+            MarkMoved();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            MarkMoved();
+        }
+    }
+
+    /// <summary>In degrees, each read back in [0, 360).</summary>
+    public Vector3 LocalEulerAngles
+    {
+        get => localRotation.EulerAngles;
+        set => LocalRotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => LocalToWorld.Translation;
+        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            if (isStale) Recompute();
+            return rotation;
+        }
+        set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
+    }
+
+    /// <summary>In degrees, each read back in [0, 360).</summary>
+    public Vector3 EulerAngles
+    {
+        get => Rotation.EulerAngles;
+        set => Rotation = Quaternion.Euler(value);
+    }
+
+    /// <summary>The product of the scales up to the root; exact unless an unevenly scaled ancestor is turned against it.</summary>
+    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+
+    public Vector3 Forward
+    {
+        get => Rotation * Vector3.UnitZ;
+        set => Rotation = Quaternion.Look(value);
+    }
+
+    public Vector3 Right => Rotation * Vector3.UnitX;
+    public Vector3 Up => Rotation * Vector3.UnitY;
+
+    public ref readonly Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (isStale) Recompute();
+            return ref localToWorld;
+        }
+    }
+
+    /// <summary>Raised when the world pose changes, once until it is next read.</summary>
+    internal event Action? Moved;
+
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
+    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        var inParent = Parent?.InverseTransformPoint(world) ?? world;
+        return DivideOrZero(Quaternion.Conjugate(localRotation) * (inParent - LocalPosition), localScale);
+    }
+
+    /// <summary>Turns forward towards a point; a point at the object's own position changes nothing.</summary>
+    public void LookAt(Vector3 target, Vector3? up = null)
+    {
+        var direction = target - Position;
+        if (direction != Vector3.Zero) Rotation = Quaternion.Look(direction, up);
+    }
+
+    /// <summary>Turns about the object's own axes, by Euler angles in degrees.</summary>
+    public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(degrees));
+
+    /// <summary>Drops the cached world pose of this transform and all below it.</summary>
+    protected void MarkMoved()
+    {
+        if (isStale) return;
+        isStale = true;
+        Moved?.Invoke();
+        for (var i = 0; i < ChildCount; i++) Child(i).MarkMoved();
+    }
+
+    void Recompute()
+    {
+        var local = Matrix4x4.CreateFromQuaternion(localRotation);
+        if (localScale != Vector3.One) local = Matrix4x4.CreateScale(localScale) * local;
+        local.Translation = LocalPosition;
+        localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+        rotation = Parent is null ? localRotation : Parent.rotation * localRotation;
+        isStale = false;
+    }
+
+    static Vector3 DivideOrZero(Vector3 value, Vector3 by) =>
+        new(by.X == 0 ? 0 : value.X / by.X, by.Y == 0 ? 0 : value.Y / by.Y, by.Z == 0 ? 0 : value.Z / by.Z);
+}
