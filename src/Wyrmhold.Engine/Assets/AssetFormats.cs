@@ -9,6 +9,9 @@ static class AssetFormats
     [
         (".json", typeof(TextAsset), ReadText),
         (".txt", typeof(TextAsset), ReadText),
+        (".png", typeof(Sprite), Sprite.FromPng),
+        (".png", typeof(Texture), Texture.FromPng),
+        (".wav", typeof(AudioClip), AudioClip.FromWav),
     ];
 
     /// <summary>The first kind that the file offers and that is a <paramref name="wanted"/>, or null.</summary>

@@ -1,0 +1,27 @@
+namespace Wyrmhold.Engine;
+
+/// <summary>Everything that one frame shows. A host fills it with <see cref="Build"/> whenever it wants a picture.</summary>
+public sealed class DrawList
+{
+    readonly List<CameraPass> passes = [];
+    readonly Stack<CameraPass> spare = [];
+
+    /// <summary>One for each camera, in rising order of depth.</summary>
+    public IReadOnlyList<CameraPass> Passes => passes;
+
+    public DrawList2D Interface { get; } = new();
+
+    public void Build()
+    {
+        passes.ForEach(spare.Push);
+        passes.Clear();
+        foreach (var camera in Camera.All)
+        {
+            var pass = spare.TryPop(out var used) ? used : new CameraPass();
+            pass.Fill(camera);
+            passes.Insert(passes.FindLastIndex(other => other.Camera.Depth <= camera.Depth) + 1, pass);
+        }
+
+        Interface.Clear();
+    }
+}

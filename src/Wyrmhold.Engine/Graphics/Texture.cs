@@ -1,0 +1,121 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Wyrmhold.Engine;
+
+/// <summary>A picture: RGBA bytes with straight alpha, top row first. Texture coordinates start at the top left.</summary>
+public sealed class Texture : Asset
+{
+    const int BytesPerPixel = 4;
+
+    readonly byte[]? png;
+    byte[]? pixels;
+    int firstChangedRow = int.MaxValue;
+    int endChangedRow;
+
+    /// <summary>A transparent texture to be painted at run time, or one over the given bytes.</summary>
+    public Texture(int width, int height, byte[]? pixels = null)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        if (pixels is not null)
+        {
+            ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * BytesPerPixel);
+        }
+
+        (Width, Height, this.pixels) = (width, height, pixels);
+    }
+
+    Texture(SKImageInfo size, byte[] png) : this(size.Width, size.Height) => this.png = png;
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Whether coordinates outside 0 to 1 wrap round instead of sticking to the edge.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>Whether the host draws this texture (a camera's picture, a screen capture), so that it has no pixels here.</summary>
+    public bool IsTarget { get; private init; }
+
+    /// <summary>Grows with every change, so that the host knows when its copy is out of date.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The bytes themselves. After writing to them call <see cref="MarkChanged()"/>.</summary>
+    public byte[] Pixels => pixels ??= Decode();
+
+    /// <summary>Reads only the size now; a game without a window never pays for the pixels.</summary>
+    public static Texture FromPng(byte[] png)
+    {
+        using var data = SKData.CreateCopy(png);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The bytes are not a picture.");
+        return new Texture(codec.Info, png);
+    }
+
+    /// <summary>A texture for a camera or a screen capture to draw into. The size is in screen units.</summary>
+    public static Texture Target(int width, int height) => new(width, height) { IsTarget = true };
+
+    /// <summary>Paints a texture by asking for the colour at the centre of each pixel, given from 0 to 1.</summary>
+    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt)
+    {
+        var texture = new Texture(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                texture.SetPixel(x, y, colorAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height)));
+            }
+        }
+
+        return texture;
+    }
+
+    public Color GetPixel(int x, int y) => MemoryMarshal.Cast<byte, PackedColor>(Pixels.AsSpan())[y * Width + x].Unpack();
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        MemoryMarshal.Cast<byte, PackedColor>(Pixels.AsSpan())[y * Width + x] = color;
+        MarkChanged(y, 1);
+    }
+
+    public void MarkChanged() => MarkChanged(0, Height);
+
+    /// <summary>Notes that only some rows were rewritten, which keeps a growing glyph atlas cheap.</summary>
+    public void MarkChanged(int firstRow, int rows)
+    {
+        firstChangedRow = Math.Min(firstChangedRow, Math.Max(firstRow, 0));
+        endChangedRow = Math.Max(endChangedRow, Math.Min(firstRow + rows, Height));
+        Version++;
+    }
+
+    /// <summary>For the host: the rows that changed since it last asked.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var rows = firstChangedRow < endChangedRow ? (firstChangedRow, endChangedRow - firstChangedRow) : (0, 0);
+        (firstChangedRow, endChangedRow) = (int.MaxValue, 0);
+        return rows;
+    }
+
+    /// <summary>For the host: the pixels, without keeping a decoded copy of a picture that nobody edits.</summary>
+    public byte[] ReadPixels() => pixels ?? Decode();
+
+    public byte[] ToPng()
+    {
+        using var image = SKImage.FromPixelCopy(Layout, ReadPixels());
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    byte[] Decode()
+    {
+        if (png is null)
+        {
+            return new byte[Width * Height * BytesPerPixel];
+        }
+
+        using var bitmap = SKBitmap.Decode(png, Layout) ?? throw new InvalidDataException($"The picture {Name} is damaged.");
+        return bitmap.Bytes;
+    }
+}

@@ -1,0 +1,231 @@
+using System.Runtime.InteropServices;
+
+namespace Wyrmhold.Engine;
+
+public sealed partial class ParticleSystem
+{
+    const float PrewarmStep = 0.1f;
+
+    // Not the game's random source: how an effect looks must never change how a battle goes.
+    static Random random = new(0);
+
+    readonly List<Particle> particles = [];
+
+    /// <summary>Seconds into the cycle; negative during the start delay.</summary>
+    float clock;
+
+    /// <summary>The fraction of a particle that the rate still owes.</summary>
+    float owed;
+
+    Vector3? lastPosition;
+
+    static ParticleSystem() => World.OnReset(static () => random = new Random(0));
+
+    /// <summary>Whether its cycle is running: played, and neither stopped nor over.</summary>
+    public bool IsEmitting { get; private set; }
+
+    public bool IsPlaying => IsEmitting || particles.Count > 0;
+
+    public bool IsStopped => !IsPlaying;
+
+    /// <summary>Whether it or any system below it is emitting or still has particles.</summary>
+    public bool IsAlive => IsPlaying || Family.Any(static system => system.IsPlaying);
+
+    public int ParticleCount => particles.Count;
+
+    IEnumerable<ParticleSystem> Family => GetAllInChildren<ParticleSystem>().Where(system => system != this).Prepend(this);
+
+    /// <summary>Starts the cycle, unless it is running already.</summary>
+    public void Play()
+    {
+        foreach (var system in Family)
+        {
+            system.Begin();
+        }
+    }
+
+    /// <summary>Ends the emission; particles that are alive live out their time.</summary>
+    public void Stop()
+    {
+        foreach (var system in Family)
+        {
+            system.IsEmitting = false;
+        }
+    }
+
+    public void Clear()
+    {
+        foreach (var system in Family)
+        {
+            system.particles.Clear();
+            system.lastPosition = null;
+        }
+    }
+
+    /// <summary>Moves the effect on by hand, for instance while the game is paused.</summary>
+    public void Simulate(float seconds)
+    {
+        foreach (var system in Family)
+        {
+            system.Step(seconds * system.SimulationSpeed);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (PlaysOnEnable)
+        {
+            Begin();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        IsEmitting = false;
+        particles.Clear();
+    }
+
+    // After the frame, so that an effect which was switched on and then moved starts in its new place.
+    protected override void OnAfterFrame() => Step(Time.Delta * SimulationSpeed);
+
+    static float Draw(Spread spread) => spread.At(random.NextSingle());
+
+    void Begin()
+    {
+        if (!IsEmitting && Object.ActiveInHierarchy)
+        {
+            (IsEmitting, clock, owed, lastPosition) = (true, -StartDelay, 0, null);
+        }
+    }
+
+    void Step(float seconds)
+    {
+        if (seconds <= 0 || !IsPlaying)
+        {
+            return;
+        }
+
+        if (Prewarmed && IsEmitting && lastPosition is null)
+        {
+            for (var warmed = 0f; warmed < Lifetime.Max; warmed += PrewarmStep)
+            {
+                Advance(PrewarmStep);
+            }
+        }
+
+        Advance(seconds);
+    }
+
+    void Advance(float seconds)
+    {
+        var toWorld = Transform.LocalToWorld;
+        MoveParticles(seconds, toWorld);
+        if (IsEmitting)
+        {
+            RunCycle(seconds, toWorld);
+        }
+
+        lastPosition = toWorld.Translation;
+    }
+
+    void RunCycle(float seconds, in Matrix4x4 toWorld)
+    {
+        var (from, to) = (clock, clock + seconds);
+        var isOver = to >= Duration;
+        foreach (var burst in Bursts)
+        {
+            if (burst.Time >= from && (burst.Time < to || isOver))
+            {
+                Emit(burst.Count, toWorld, strewn: false);
+            }
+        }
+
+        owed += Rate * Math.Max(0, (Loops ? to : Math.Min(to, Duration)) - Math.Max(from, 0));
+        Emit((int)owed, toWorld, strewn: true);
+        owed -= (int)owed;
+        clock = isOver ? 0 : to;
+        IsEmitting = Loops || !isOver;
+    }
+
+    /// <param name="strewn">Spreads them along the way that the object came, so that a fast shot leaves no gaps.</param>
+    void Emit(int count, in Matrix4x4 toWorld, bool strewn)
+    {
+        count = EmissionEnabled ? Math.Min(count, MaxParticles - particles.Count) : 0;
+        var wayBack = strewn && lastPosition is { } last ? last - toWorld.Translation : Vector3.Zero;
+        for (var i = 0; i < count; i++)
+        {
+            var (position, direction) = PickStart();
+            var velocity = direction * Draw(Speed) + Velocity;
+            particles.Add(new Particle
+            {
+                Position = WorldSpace ? Vector3.Transform(position, toWorld) + wayBack * i / count : position,
+                Velocity = WorldSpace ? Vector3.TransformNormal(velocity, toWorld) : velocity,
+                Color = OtherColor is { } other ? Color.Lerp(Color, other, random.NextSingle()) : Color,
+                Size = Draw(Size),
+                Lifetime = Draw(Lifetime),
+                Angle = Draw(StartRotation),
+                Spin = float.DegreesToRadians(Draw(Spin)),
+                Phase = random.NextSingle(),
+            });
+        }
+    }
+
+    (Vector3 Position, Vector3 Direction) PickStart()
+    {
+        var (sin, cos) = MathF.SinCos(Draw((0, MathF.Tau)));
+        var level = new Vector3(cos, 0, sin);
+        var reach = MathF.Sqrt(random.NextSingle());
+        switch (Shape)
+        {
+            case EmitterShape.Cone:
+                var tilt = float.DegreesToRadians(ConeAngle) * reach;
+                return (level * (Radius * reach), level * MathF.Sin(tilt) + Vector3.UnitY * MathF.Cos(tilt));
+            case EmitterShape.Ring:
+                return (level * Radius, level);
+            case EmitterShape.Box:
+                Spread side = (-0.5f, 0.5f);
+                return (new Vector3(Draw(side), Draw(side), Draw(side)) * BoxSize, Vector3.UnitY);
+            case EmitterShape.Circle:
+                return (new Vector3(cos, sin, 0) * (Radius * reach), new Vector3(cos, sin, 0));
+            default:
+                var height = Draw((Shape == EmitterShape.Dome ? 0 : -1, 1));
+                var outwards = level * MathF.Sqrt(1 - height * height) + Vector3.UnitY * height;
+                return (outwards * (Radius * reach), outwards);
+        }
+    }
+
+    void MoveParticles(float seconds, in Matrix4x4 toWorld)
+    {
+        var scale = WorldSpace ? toWorld.X.Length() : 1;
+        var down = WorldSpace ? -Vector3.UnitY : Vector3.Transform(-Vector3.UnitY, Quaternion.Conjugate(Transform.Rotation));
+        var fall = down * (Gravity * scale * seconds);
+        var slowing = MathF.Exp(-Drag * seconds);
+        var axis = WorldSpace ? toWorld.Translation : Vector3.Zero;
+        var swirl = Matrix4x4.CreateRotationY(float.DegreesToRadians(Swirl) * seconds, axis);
+
+        var all = CollectionsMarshal.AsSpan(particles);
+        var alive = 0;
+        foreach (ref var particle in all)
+        {
+            particle.Age += seconds;
+            if (particle.Age >= particle.Lifetime)
+            {
+                continue;
+            }
+
+            particle.Velocity = (Vector3.TransformNormal(particle.Velocity, swirl) + fall) * slowing;
+            var drift = Wander == 0 ? Vector3.Zero : DriftOf(particle) * (Wander * scale);
+            particle.Position = Vector3.Transform(particle.Position, swirl) + (particle.Velocity + drift) * seconds;
+            particle.Angle += particle.Spin * seconds;
+            all[alive++] = particle;
+        }
+
+        CollectionsMarshal.SetCount(particles, alive);
+    }
+
+    // Three waves that never line up read as a breeze.
+    static Vector3 DriftOf(in Particle particle) =>
+        Vector3.Sin(new Vector3(1.9f, 1.3f, 2.3f) * particle.Age + new Vector3(17, 41, 73) * particle.Phase);
+}
