@@ -1,0 +1,61 @@
+namespace Wyrmhold.Engine;
+
+/// <summary>Tells each walker which way its neighbours press it. Each minds only a few, so a throng costs no more per head.</summary>
+sealed class Crowd
+{
+    const int Side = 64;
+    const float CellSize = 1.5f;
+    const int MindedPerCell = 6;
+
+    readonly int[] firstInCell = new int[Side * Side];
+    Member[] members = [];
+
+    public void Gather(List<NavAgent> agents)
+    {
+        if (members.Length < agents.Count) members = new Member[agents.Count * 2];
+        Array.Fill(firstInCell, -1);
+        for (var i = 0; i < agents.Count; i++)
+        {
+            var (position, radius) = (agents[i].PlanPosition, agents[i].Radius);
+            ref var first = ref firstInCell[CellAt(position)];
+            members[i] = new Member(position, radius, first);
+            if (radius > 0) first = i;
+        }
+    }
+
+    /// <summary>The direction to give way in; of length 1 when the agent stands right inside another.</summary>
+    public Vector2 PushOn(int index)
+    {
+        var self = members[index];
+        if (self.Radius <= 0) return Vector2.Zero;
+
+        // The four cells around the nearest grid corner hold everyone within half a cell, and most within a whole one.
+        const float half = CellSize / 2;
+        var push = Vector2.Zero;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var other = firstInCell[CellAt(self.Position + new Vector2(corner % 2 == 0 ? -half : half, corner < 2 ? -half : half))];
+            for (var minded = 0; other >= 0 && minded < MindedPerCell; minded++, other = members[other].Next)
+                if (other != index) push += Pressure(self, members[other], index - other);
+        }
+        return Plan.AtMost(push, 1);
+    }
+
+    static Vector2 Pressure(in Member self, in Member other, int order)
+    {
+        const float firmness = 2.5f;
+        var away = self.Position - other.Position;
+        var (distanceSquared, room) = (away.LengthSquared(), self.Radius + other.Radius);
+        if (distanceSquared >= room * room) return Vector2.Zero;
+
+        // Two on the very same spot part in opposite directions, chosen without chance.
+        if (distanceSquared < 1e-8f) return new Vector2(MathF.Cos(order), MathF.Sin(Math.Abs(order))) * Math.Sign(order);
+        var distance = MathF.Sqrt(distanceSquared);
+        return away * (firmness * (room - distance) / (room * distance));
+    }
+
+    static int CellAt(Vector2 point) =>
+        ((int)MathF.Floor(point.Y / CellSize) & (Side - 1)) * Side + ((int)MathF.Floor(point.X / CellSize) & (Side - 1));
+
+    readonly record struct Member(Vector2 Position, float Radius, int Next);
+}

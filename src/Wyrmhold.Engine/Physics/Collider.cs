@@ -1,0 +1,121 @@
+namespace Wyrmhold.Engine;
+
+/// <summary>
+/// A volume that follows its object. A solid collider can be hit; a trigger reports the solid colliders inside it. Two
+/// triggers never meet. Sizes are in the object's own units.
+/// </summary>
+public abstract class Collider : Component
+{
+    Action? invalidate;
+    List<Collider>? ignored;
+
+    [field: Authored]
+    public Vector3 Center { get; set => Change(ref field, value); }
+
+    [field: Authored]
+    public bool IsTrigger { get; set => Change(ref field, value); }
+
+    /// <summary>The layers whose colliders this one meets. A pair meets only when each accepts the other's layer.</summary>
+    [field: Authored]
+    public LayerMask Meets { get; set; } = LayerMask.All;
+
+    /// <summary>
+    /// Colliders with the same group other than 0 never meet, and cost each other nothing however close they stand. For
+    /// telling sides apart that share a layer.
+    /// </summary>
+    [field: Authored]
+    public int Group { get; set => Change(ref field, value); }
+
+    /// <summary>The body on this object or above it.</summary>
+    public Body? AttachedBody => GetInParent<Body>();
+
+    public Bounds Bounds
+    {
+        get
+        {
+            var shape = Measure();
+            return new Bounds(shape.Centre, shape.Reach * 2);
+        }
+    }
+
+    /// <summary>The volume as last filed. It and its bounds are current after <see cref="ColliderIndex.Refresh"/>.</summary>
+    internal Shape Shape;
+    internal Vector3 Min, Max;
+
+    /// <summary>How far a body carried the collider in the present step.</summary>
+    internal Vector3 Travel;
+
+    internal ColliderGrid? Grid;
+    internal Collider? PreviousInCell, NextInCell;
+    internal int GridIndex, Cell;
+    internal bool IsStale;
+
+    /// <summary>Counts the times it was switched off; what is remembered about an earlier life no longer applies.</summary>
+    internal int Life;
+
+    /// <summary>Scratch for <see cref="Triggers"/>.</summary>
+    internal long Mark;
+
+    /// <summary>For a trigger, what was inside it at the last step.</summary>
+    internal List<Sighting>? Inside;
+
+    /// <summary>The closest point of the volume; a point inside it is its own answer.</summary>
+    public Vector3 ClosestPoint(Vector3 point) => Measure().ClosestPoint(point);
+
+    /// <summary>Casts a ray against this collider alone. One that is switched off is not hit.</summary>
+    public bool RayCast(Ray ray, out Hit hit, float maxDistance = float.PositiveInfinity)
+    {
+        hit = default;
+        ColliderIndex.Refresh();
+        return IsRunning && Cast(ray, 0, maxDistance, out hit) && hit.Distance > 0;
+    }
+
+    /// <summary>Stops or resumes contacts and trigger reports between two colliders. It outlasts switching them off.</summary>
+    public void Ignore(Collider other, bool ignore = true)
+    {
+        ignored?.Remove(other);
+        other.ignored?.Remove(this);
+        if (ignore) (ignored ??= []).Add(other);
+    }
+
+    protected override void OnEnable()
+    {
+        Transform.Moved += invalidate ??= Invalidate;
+        Invalidate();
+    }
+
+    protected override void OnDisable()
+    {
+        Transform.Moved -= invalidate;
+        Life++;
+        Inside?.Clear();
+        Grid?.Remove(this);
+    }
+
+    private protected void Change<T>(ref T setting, T value)
+    {
+        setting = value;
+        Invalidate();
+    }
+
+    internal void Invalidate()
+    {
+        if (IsRunning && !IsStale) ColliderIndex.MarkStale(this);
+    }
+
+    /// <summary>The volume where the object is now.</summary>
+    internal abstract Shape Measure();
+
+    internal bool MayMeet(ColliderGrid grid) => Meets.Contains(grid.Layer) && (Group == 0 || Group != grid.Group);
+
+    /// <summary>The rest of the filter, for a collider from a grid that this one may meet.</summary>
+    internal bool IsAcceptedBy(Collider other) =>
+        other.Meets.Contains(Object.Layer) && ignored?.Contains(other) != true && other.ignored?.Contains(this) != true;
+
+    internal bool Cast(Ray ray, float radius, float maxDistance, out Hit hit)
+    {
+        var found = Shape.Cast(ray.Origin, ray.Direction, radius, maxDistance, out var distance, out var normal);
+        hit = found ? new Hit(this, Shape.ClosestPoint(ray.PointAt(distance)), normal, distance) : default;
+        return found;
+    }
+}

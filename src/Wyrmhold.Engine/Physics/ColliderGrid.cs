@@ -1,0 +1,127 @@
+namespace Wyrmhold.Engine;
+
+/// <summary>
+/// The colliders of one layer, group and kind, filed by where their centre is on the ground plan. Keeping the kinds apart
+/// lets a search skip a whole crowd that it cannot meet. The grid wraps round, so it has no edge.
+/// </summary>
+sealed class ColliderGrid(int layer, int group, bool holdsTriggers)
+{
+    const int Side = 64;
+    const float CellSize = 2;
+
+    /// <summary>Colliders that reach further than this from their centre share one extra cell that every search visits.</summary>
+    const float LargeReach = 3;
+    const int LargeCell = Side * Side;
+
+    readonly Collider?[] cells = new Collider?[LargeCell + 1];
+    readonly List<Collider> members = [];
+    float longestReach;
+
+    public int Layer => layer;
+
+    public int Group => group;
+
+    public List<Collider> Members => members;
+
+    public bool Suits(Collider collider) =>
+        collider.Object.Layer == layer && collider.Group == group && collider.IsTrigger == holdsTriggers;
+
+    public void Add(Collider collider)
+    {
+        (collider.Grid, collider.GridIndex) = (this, members.Count);
+        members.Add(collider);
+        Link(collider, CellFor(collider));
+    }
+
+    public void Remove(Collider collider)
+    {
+        Unlink(collider);
+        var last = members[^1];
+        (members[collider.GridIndex], last.GridIndex) = (last, collider.GridIndex);
+        members.RemoveAt(members.Count - 1);
+        collider.Grid = null;
+    }
+
+    public void Move(Collider collider)
+    {
+        var cell = CellFor(collider);
+        if (cell != collider.Cell)
+        {
+            Unlink(collider);
+            Link(collider, cell);
+        }
+    }
+
+    /// <summary>Appends every collider whose bounds touch the given ones.</summary>
+    public void Collect(Vector3 min, Vector3 max, List<Collider> found)
+    {
+        var columns = (max.X - min.X + 2 * longestReach) / CellSize + 1;
+        var rows = (max.Z - min.Z + 2 * longestReach) / CellSize + 1;
+        if (!(columns * rows < members.Count && columns < Side - 1 && rows < Side - 1))
+        {
+            foreach (var member in members) CollectOne(member, min, max, found);
+
+            return;
+        }
+
+        CollectCell(LargeCell, min, max, found);
+        var (left, right) = (Coordinate(min.X - longestReach), Coordinate(max.X + longestReach));
+        var (bottom, top) = (Coordinate(min.Z - longestReach), Coordinate(max.Z + longestReach));
+        for (long z = bottom; z <= top; z++)
+        {
+            for (long x = left; x <= right; x++)
+            {
+                CollectCell(CellAt((int)x, (int)z), min, max, found);
+            }
+        }
+    }
+
+    void CollectCell(int cell, Vector3 min, Vector3 max, List<Collider> found)
+    {
+        for (var member = cells[cell]; member != null; member = member.NextInCell)
+        {
+            CollectOne(member, min, max, found);
+        }
+    }
+
+    static void CollectOne(Collider member, Vector3 min, Vector3 max, List<Collider> found)
+    {
+        if (Vector3.LessThanOrEqualAll(member.Min, max) && Vector3.LessThanOrEqualAll(min, member.Max)) found.Add(member);
+    }
+
+    int CellFor(Collider collider)
+    {
+        var (middle, reach) = ((collider.Min + collider.Max) / 2, (collider.Max - collider.Min) / 2);
+        var flatReach = MathF.Max(reach.X, reach.Z);
+        if (!(flatReach <= LargeReach)) return LargeCell;
+
+        longestReach = MathF.Max(longestReach, flatReach);
+        return CellAt(Coordinate(middle.X), Coordinate(middle.Z));
+    }
+
+    void Link(Collider collider, int cell)
+    {
+        (collider.Cell, collider.PreviousInCell, collider.NextInCell) = (cell, null, cells[cell]);
+        cells[cell]?.PreviousInCell = collider;
+        cells[cell] = collider;
+    }
+
+    void Unlink(Collider collider)
+    {
+        collider.NextInCell?.PreviousInCell = collider.PreviousInCell;
+        if (collider.PreviousInCell is { } previous)
+        {
+            previous.NextInCell = collider.NextInCell;
+        }
+        else
+        {
+            cells[collider.Cell] = collider.NextInCell;
+        }
+
+        collider.PreviousInCell = collider.NextInCell = null;
+    }
+
+    static int Coordinate(float value) => (int)MathF.Floor(value / CellSize);
+
+    static int CellAt(int x, int z) => (z & (Side - 1)) * Side + (x & (Side - 1));
+}

@@ -1,0 +1,108 @@
+namespace Wyrmhold.Engine;
+
+/// <summary>
+/// Casts and overlap queries, which see the colliders where they are at the moment of asking, and the step that moves
+/// bodies and reports meetings. Casts pass through triggers and through whatever they start in.
+/// </summary>
+public static class Physics
+{
+    const float Unlimited = float.PositiveInfinity;
+
+    static readonly List<Body> Bodies = [];
+    static readonly List<Collider> Found = [];
+    static readonly List<Hit> Hits = [];
+
+    static Physics() => World.OnReset(Bodies.Clear);
+
+    public static Vector3 Gravity => new(0, -9.81f, 0);
+
+    public static bool RayCast(Ray ray, out Hit hit, LayerMask layers, float maxDistance = Unlimited) =>
+        SphereCast(ray, 0, out hit, layers, maxDistance);
+
+    /// <summary>The first solid collider that a ball meets on its way along the ray.</summary>
+    public static bool SphereCast(Ray ray, float radius, out Hit hit, LayerMask layers, float maxDistance = Unlimited)
+    {
+        CastAll(ray, radius, layers, maxDistance);
+        hit = Hits.Count > 0 ? Hits[0] : default;
+        return Hits.Count > 0;
+    }
+
+    /// <summary>Every solid collider on the ball's way, nearest first.</summary>
+    public static Hit[] SphereCastAll(Ray ray, float radius, LayerMask layers, float maxDistance = Unlimited)
+    {
+        CastAll(ray, radius, layers, maxDistance);
+        return [.. Hits];
+    }
+
+    /// <summary>The colliders that touch a ball: the solid ones, then the triggers.</summary>
+    public static Collider[] OverlapSphere(Vector3 centre, float radius, LayerMask layers) =>
+        [.. Overlap(Shape.Sphere(centre, radius), layers)];
+
+    /// <summary>Writes as many of them as fit into <paramref name="buffer"/> and returns that number. Allocates nothing.</summary>
+    public static int OverlapSphere(Vector3 centre, float radius, Span<Collider> buffer, LayerMask layers)
+    {
+        var count = Math.Min(Overlap(Shape.Sphere(centre, radius), layers).Count, buffer.Length);
+        for (var i = 0; i < count; i++) buffer[i] = Found[i];
+        return count;
+    }
+
+    /// <summary>The colliders that touch the capsule whose end balls are centred on the two points.</summary>
+    public static Collider[] OverlapCapsule(Vector3 from, Vector3 to, float radius, LayerMask layers) =>
+        [.. Overlap(Shape.Capsule(from, to, radius), layers)];
+
+    public static Collider[] OverlapBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask layers) =>
+        [.. Overlap(Shape.Box(centre, halfSize, rotation), layers)];
+
+    internal static void Enlist(Body body)
+    {
+        if (body.IsListed) return;
+        body.IsListed = true;
+        Bodies.Add(body);
+    }
+
+    internal static void Step(float seconds)
+    {
+        ColliderIndex.Refresh();
+        Bodies.RemoveAll(static body => !(body.IsListed = body.IsRunning));
+        foreach (var body in Bodies)
+            if (!body.IsKinematic) body.Move(seconds);
+
+        Triggers.Step();
+        foreach (var body in Bodies) body.SetTravel(Vector3.Zero);
+        PhysicsReports.Deliver();
+    }
+
+    static void CastAll(Ray ray, float radius, LayerMask layers, float maxDistance)
+    {
+        const float farthest = 1e6f;
+        var (end, reach) = (ray.PointAt(MathF.Min(maxDistance, farthest)), new Vector3(radius + Shape.Skin));
+        Found.Clear();
+        Collect(ColliderIndex.SolidGrids, layers, Vector3.Min(ray.Origin, end) - reach, Vector3.Max(ray.Origin, end) + reach);
+
+        Hits.Clear();
+        foreach (var collider in Found)
+            if (collider.Cast(ray, radius, maxDistance, out var hit) && hit.Distance > 0) Hits.Add(hit);
+        Hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    static List<Collider> Overlap(in Shape shape, LayerMask layers)
+    {
+        var (min, max) = (shape.Centre - shape.Reach, shape.Centre + shape.Reach);
+        Found.Clear();
+        Collect(ColliderIndex.SolidGrids, layers, min, max);
+        Collect(ColliderIndex.TriggerGrids, layers, min, max);
+
+        var kept = 0;
+        for (var i = 0; i < Found.Count; i++)
+            if (shape.Overlaps(Found[i].Shape)) Found[kept++] = Found[i];
+        Found.RemoveRange(kept, Found.Count - kept);
+        return Found;
+    }
+
+    static void Collect(List<ColliderGrid> grids, LayerMask layers, Vector3 min, Vector3 max)
+    {
+        ColliderIndex.Refresh();
+        foreach (var grid in grids)
+            if (layers.Contains(grid.Layer)) grid.Collect(min, max, Found);
+    }
+}

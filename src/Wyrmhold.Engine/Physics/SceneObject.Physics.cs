@@ -1,0 +1,45 @@
+namespace Wyrmhold.Engine;
+
+public sealed partial class SceneObject
+{
+    static readonly Dictionary<Type, PhysicsCallback> PhysicsCallbacksByType = [];
+
+    Component[]? surveyed;
+    Component[] physicsListeners = [];
+    PhysicsCallback physicsCallbacks;
+
+    /// <summary>The physics callbacks that any of the components overrides.</summary>
+    internal PhysicsCallback PhysicsCallbacks
+    {
+        get
+        {
+            if (surveyed != components) FindPhysicsListeners();
+            return physicsCallbacks;
+        }
+    }
+
+    /// <summary>The components that override any, as of the last look at <see cref="PhysicsCallbacks"/>.</summary>
+    internal Component[] PhysicsListeners => physicsListeners;
+
+    void FindPhysicsListeners()
+    {
+        surveyed = components;
+        physicsListeners = Array.FindAll(components, static component => PhysicsCallbacksOf(component) != PhysicsCallback.None);
+        physicsCallbacks = PhysicsCallback.None;
+        foreach (var listener in physicsListeners) physicsCallbacks |= PhysicsCallbacksOf(listener);
+    }
+
+    void RefileColliders()
+    {
+        foreach (var component in components) (component as Collider)?.Invalidate();
+    }
+
+    static PhysicsCallback PhysicsCallbacksOf(Component component)
+    {
+        var type = component.GetType();
+        if (PhysicsCallbacksByType.TryGetValue(type, out var callbacks)) return callbacks;
+        foreach (var callback in Enum.GetValues<PhysicsCallback>())
+            if (Scheduler.Overrides(type, $"On{callback}")) callbacks |= callback;
+        return PhysicsCallbacksByType[type] = callbacks;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Wyrmhold.Engine;
+
+/// <summary>Works out, once a step, what entered, stayed in and left each trigger.</summary>
+static class Triggers
+{
+    static readonly List<Collider> Nearby = [];
+    static long lastMark;
+
+    public static void Step()
+    {
+        ColliderIndex.Refresh();
+        foreach (var grid in ColliderIndex.TriggerGrids)
+            foreach (var trigger in grid.Members) Survey(trigger);
+    }
+
+    static void Survey(Collider trigger)
+    {
+        var inside = trigger.Inside ??= [];
+        var (wasInside, isInside) = (++lastMark, ++lastMark);
+        foreach (var sighting in inside)
+            if (sighting.Life == sighting.Collider.Life) sighting.Collider.Mark = wasInside;
+
+        ColliderIndex.CollectPartners(trigger, trigger.Min, trigger.Max, Nearby);
+        foreach (var other in Nearby)
+        {
+            if (other.Object == trigger.Object || !trigger.IsAcceptedBy(other) || !Touch(trigger, other)) continue;
+            if (other.Mark != wasInside)
+            {
+                inside.Add(new Sighting(other));
+                PhysicsReports.Add(PhysicsCallback.TriggerEnter, trigger, other);
+            }
+            other.Mark = isInside;
+        }
+
+        // What was switched off is forgotten without an exit.
+        var kept = 0;
+        for (var i = 0; i < inside.Count; i++)
+        {
+            var (other, life) = inside[i];
+            if (life != other.Life) continue;
+            var stays = other.Mark == isInside;
+            PhysicsReports.Add(stays ? PhysicsCallback.TriggerStay : PhysicsCallback.TriggerExit, trigger, other);
+            if (stays && kept++ != i) inside[kept - 1] = inside[i];
+        }
+        inside.RemoveRange(kept, inside.Count - kept);
+    }
+
+    static bool Touch(Collider a, Collider b) => a.Shape.Overlaps(b.Shape) || PassedThrough(a, b) || PassedThrough(b, a);
+
+    static bool PassedThrough(Collider mover, Collider other) =>
+        mover.Travel != Vector3.Zero
+        && Shape.Capsule(mover.Shape.Centre - mover.Travel, mover.Shape.Centre, mover.Shape.InnerRadius).Overlaps(other.Shape);
+}
