@@ -18,12 +18,14 @@ public static class World
         while (Time.BeginFixedStep())
         {
             Scheduler.Run(Callback.FixedStep);
+            Physics.Step(Time.FixedDelta);
             RoutineRunner.Resume(WaitKind.FixedStep);
         }
 
         Scheduler.Run(Callback.Frame);
         Scheduler.StartNewcomers();
         RoutineRunner.Resume();
+        Navigation.Step(Time.Delta);
 
         Scheduler.Run(Callback.AfterFrame);
         Graveyard.Bury();

@@ -27,7 +27,15 @@ public sealed partial class SceneObject : ISceneMember
     public string Tag { get; set; } = "";
 
     /// <summary>An index from <see cref="Layers"/>; cameras and physics filter by it.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            RefileColliders();
+        }
+    }
 
     public Transform Transform { get; }
     public bool ActiveSelf { get; private set; } = true;
