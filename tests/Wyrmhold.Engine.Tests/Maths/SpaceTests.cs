@@ -1,0 +1,35 @@
+namespace Wyrmhold.Engine.Tests;
+
+public sealed class SpaceTests : EngineTest
+{
+    [Theory]
+    [InlineData(0, 0, 0), InlineData(9, 137, 0), InlineData(310, 258, 45), InlineData(90, 30, 0)]
+    public void Euler_angles_read_back(float x, float y, float z) => Near(new Vector3(x, y, z), Quaternion.Euler(x, y, z).EulerAngles, 0.05f);
+
+    [Fact]
+    public void The_axes_turn_as_the_game_expects()
+    {
+        var aim = new Vector3(1, 2, -3).Normalized;
+        Near(Vector3.Right, Quaternion.Euler(0, 90, 0) * Vector3.Forward);
+        Near(aim, Quaternion.Look(aim) * Vector3.Forward);
+        Near(-aim, Quaternion.FromTo(aim, -aim) * aim);
+        Assert.Equal(90, Vector3.SignedAngle(Vector3.Forward, Vector3.Right, Vector3.Up), 0.001f);
+        Assert.True((Quaternion.AngleAxis(30, Vector3.Cross(Vector3.Forward, Vector3.Up)) * Vector3.Forward).Y > 0);
+        Assert.Equal(Quaternion.Identity, Quaternion.Look(Vector3.Zero));
+    }
+
+    [Theory]
+    [InlineData(true, 0, 0, 1), InlineData(false, 12, 0, 0)]
+    public void Reparenting_keeps_either_the_world_pose_or_the_local_one(bool keepWorldPose, float x, float y, float z)
+    {
+        Transform parent = new SceneObject().Transform, child = new SceneObject().Transform;
+        (parent.Position, parent.EulerAngles, parent.LocalScale) = (new Vector3(10, 0, 0), new Vector3(0, 90, 0), new Vector3(2));
+        child.Position = Vector3.Forward;
+        child.SetParent(parent, keepWorldPose);
+        parent.Position += Vector3.Up;
+        Near(new Vector3(x, y + 1, z), child.Position);
+    }
+
+    static void Near(Vector3 expected, Vector3 actual, float tolerance = 0.001f) =>
+        Assert.True(Vector3.Distance(expected, actual) < tolerance, $"{actual} is not {expected}");
+}

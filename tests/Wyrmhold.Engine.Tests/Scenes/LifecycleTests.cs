@@ -1,0 +1,126 @@
+namespace Wyrmhold.Engine.Tests;
+
+public sealed class LifecycleTests : EngineTest
+{
+    readonly List<string> journal = [];
+
+    [Fact]
+    public void A_component_wakes_inside_the_call_starts_later_and_is_destroyed_at_the_frames_end()
+    {
+        var a = Make("a");
+        Expect("a.wake a.enable");
+        Step();
+        Expect("a.start a.fixed a.frame a.after");
+
+        a.Object.Destroy();
+        a.Object.Destroy();
+        Assert.True(a.Exists());
+        Step();
+        Expect("a.fixed a.fixed a.frame a.after a.disable a.destroy");
+        Assert.False(a.Exists());
+        Assert.Equal("a", a.Name);
+    }
+
+    [Fact]
+    public void An_object_that_hides_itself_while_waking_starts_when_first_shown()
+    {
+        var a = Make("a", (self, callback) => { if (callback == "wake") self.Object.SetActive(false); });
+        Step();
+        Expect("a.wake");
+        Time.Scale = 0;
+        a.Object.SetActive(true);
+        Step();
+        Expect("a.enable a.start a.frame a.after");
+    }
+
+    [Fact]
+    public void Switching_off_and_on_inside_a_frame_step_does_not_repeat_it()
+    {
+        Time.Scale = 0;
+        Make("a", (self, callback) =>
+        {
+            if (callback != "frame") return;
+            self.Object.SetActive(false);
+            self.Object.SetActive(true);
+        });
+        Step(2);
+        Expect("a.wake a.enable a.start a.frame a.disable a.enable a.after a.frame a.disable a.enable a.after");
+    }
+
+    [Fact]
+    public void An_exception_is_logged_with_its_path_and_ends_only_that_call()
+    {
+        var thrower = Make("a", (_, callback) => { if (callback == "frame") throw new InvalidOperationException(); });
+        thrower.Transform.SetParent(new SceneObject("parent").Transform);
+        Make("b");
+        Step();
+        Assert.Contains("b.frame", journal);
+        Assert.StartsWith("parent/a", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void Focus_alternates_and_is_lost_before_quitting()
+    {
+        Make("a");
+        World.SetFocus(true);
+        World.SetFocus(false);
+        World.SetFocus(false);
+        World.SetFocus(true);
+        World.Quit();
+        Expect("a.wake a.enable a.blur a.focus a.blur a.quit");
+    }
+
+    [Fact]
+    public void A_reload_destroys_the_old_scene_first_and_is_announced_between_wake_and_start()
+    {
+        Time.Scale = 0;
+        var count = 0;
+        Scenes.Register("battle", () => [Make($"n{count++}").Object]);
+        Scenes.Load("battle", LoadMode.Additive);
+        Step();
+        journal.Clear();
+
+        Scenes.Loaded += (scene, _) => journal.Add($"{scene.Name}.loaded");
+        Scenes.Load("battle", LoadMode.Additive);
+        Scenes.Unload("battle");
+        Step(2);
+        Expect("n0.start n0.frame n0.after n0.disable n0.destroy n1.wake n1.enable battle.loaded n1.start n1.frame n1.after");
+    }
+
+    [Fact]
+    public void Held_loads_are_ready_at_once_and_finish_in_request_order()
+    {
+        Scenes.Register("first", () => []);
+        Scenes.Register("second", () => []);
+        Scenes.Loaded += (scene, _) => journal.Add(scene.Name);
+        var first = Scenes.Load("first", LoadMode.Additive);
+        first.AllowActivation = false;
+        var second = Scenes.Load("second", LoadMode.Additive);
+        Assert.Equal(0.9f, first.Progress);
+
+        Step(3);
+        Assert.False(second.IsDone);
+        first.AllowActivation = true;
+        Step();
+        Expect("first second");
+    }
+
+    [Fact]
+    public void New_objects_die_with_the_active_scene_unless_kept()
+    {
+        Scenes.Register("next", () => []);
+        SceneObject mortal = new(), kept = new();
+        kept.KeepAcrossScenes();
+        Scenes.Load("next");
+        Step();
+        Assert.Equal((false, true, "next"), (mortal.Exists(), kept.Exists(), new SceneObject().Scene!.Name));
+    }
+
+    Recorder Make(string name, Action<Recorder, string>? react = null) => new SceneObject(name).Add(new Recorder(journal, react));
+
+    void Expect(string entries)
+    {
+        Assert.Equal(entries, string.Join(' ', journal));
+        journal.Clear();
+    }
+}
