@@ -13,6 +13,7 @@ public sealed class DrawList
 
     public void Build()
     {
+        ClipDriver.PoseForDrawing();
         passes.ForEach(spare.Push);
         passes.Clear();
         foreach (var camera in Camera.All)
