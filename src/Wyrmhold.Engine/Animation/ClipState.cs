@@ -121,10 +121,13 @@ public sealed class ClipState
         }
     }
 
+    // The instant between two laps belongs to the one being entered.
+    int LapAt(float at, bool forwards) => (int)(forwards ? MathF.Floor(at / Length) : MathF.Ceiling(at / Length) - 1);
+
     void Fire(float from, float to, bool includeStart, bool forwards)
     {
         var direction = forwards ? 1 : -1;
-        var (lap, lastLap) = Wrap == Wrap.Loop ? ((int)MathF.Floor(from / Length), (int)MathF.Floor(to / Length)) : (0, 0);
+        var (lap, lastLap) = Wrap == Wrap.Loop ? (LapAt(from, forwards), LapAt(to, forwards)) : (0, 0);
         var jumpsBefore = jumps;
         for (; lap != lastLap + direction; lap += direction)
         {

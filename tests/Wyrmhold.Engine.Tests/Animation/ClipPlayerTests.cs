@@ -4,7 +4,7 @@ namespace Wyrmhold.Engine.Tests.Animation;
 
 public sealed class ClipPlayerTests
 {
-    const float Frame = 0.125f;
+    const float Frame = 0.0625f;
 
     readonly ClipPlayer player;
     readonly Receiver receiver;
@@ -39,7 +39,7 @@ public sealed class ClipPlayerTests
     [InlineData(Wrap.Once, -1, 3, "end middle start")]
     [InlineData(Wrap.Loop, 1, 1.5f, "start middle end start middle")]
     [InlineData(Wrap.Loop, -1, 1.5f, "end middle start end middle")]
-    [InlineData(Wrap.Loop, 12, Frame, "start middle end start middle")]
+    [InlineData(Wrap.Loop, 24, Frame, "start middle end start middle")]
     [InlineData(Wrap.Once, 0, 1, "")]
     public void Events_fire_once_for_each_pass(Wrap wrap, float speed, float seconds, string heard)
     {

@@ -131,6 +131,10 @@ public sealed class Shape
         Indices = [.. Enumerable.Range(0, facets.Length * 3)],
     };
 
+    /// <summary>An object that shows the shape, lit. Each call makes a new mesh: copy the object to show it again.</summary>
+    public SceneObject ToObject(string name, Transform? parent = null) =>
+        new SceneObject(name, parent).Add(new MeshRenderer { Mesh = ToMesh(name) }).Object;
+
     /// <summary>A value from -1 to 1 that is always the same for the same point and seed.</summary>
     public static float Noise(Vector3 point, int seed)
     {
