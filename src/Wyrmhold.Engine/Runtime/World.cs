@@ -13,6 +13,7 @@ public static class World
     public static void Step(double realSeconds)
     {
         Time.BeginFrame(realSeconds);
+        ServiceLoop.BeginFrame();
         Scheduler.StartNewcomers();
 
         while (Time.BeginFixedStep())
@@ -33,6 +34,7 @@ public static class World
         RoutineRunner.Resume(WaitKind.EndOfFrame);
         Graveyard.Bury();
         Scenes.CarryOutRequests();
+        KeyValueStore.Flush();
     }
 
     /// <summary>Tells the components of a real change. The host runs no frames while the focus is lost.</summary>
@@ -41,6 +43,7 @@ public static class World
         if (HasFocus == hasFocus) return;
         HasFocus = hasFocus;
         Broadcast(hasFocus ? Callback.FocusRegained : Callback.FocusLost);
+        KeyValueStore.Flush();
     }
 
     /// <summary>Ends the run. The focus is lost first, because that is when the game saves.</summary>
@@ -50,6 +53,7 @@ public static class World
         SetFocus(false);
         HasQuit = true;
         Broadcast(Callback.Quit);
+        KeyValueStore.Flush();
     }
 
     /// <summary>Registers how a class forgets its static state. Call it once, from the static constructor.</summary>
@@ -62,6 +66,7 @@ public static class World
     public static void Reset()
     {
         Scenes.Reset();
+        ServiceLoop.Reset();
         for (var i = 0; i < Resets.Count; i++) Resets[i]();
         (HasFocus, HasQuit, lastInstanceId) = (true, false, 0);
     }

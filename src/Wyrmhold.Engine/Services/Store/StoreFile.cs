@@ -1,0 +1,117 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+
+namespace Wyrmhold.Engine;
+
+/// <summary>
+/// The file behind <see cref="KeyValueStore"/>. A commit is written aside, flushed and renamed into place, so a process
+/// killed at any moment leaves the old state or the new one. The file that it replaces is kept to fall back on.
+/// </summary>
+sealed class StoreFile
+{
+    const string IntTag = "int";
+    const string FloatTag = "float";
+    const string TextTag = "text";
+
+    readonly string currentPath;
+    readonly string previousPath;
+    readonly string draftPath;
+    readonly OrderedDictionary<string, object> entries;
+    bool hasChanges;
+    bool isFailing;
+
+    public StoreFile(string folder)
+    {
+        currentPath = Path.Combine(folder, "store.json");
+        previousPath = currentPath + ".previous";
+        draftPath = currentPath + ".draft";
+        entries = Read(currentPath) ?? Read(previousPath) ?? [];
+    }
+
+    /// <summary>An int, a float or a text; null is no entry.</summary>
+    public object? this[string key]
+    {
+        get => entries.GetValueOrDefault(key);
+        set
+        {
+            hasChanges |= !Equals(this[key], value);
+            if (value is null)
+                entries.Remove(key);
+            else
+                entries[key] = value;
+        }
+    }
+
+    public void Clear()
+    {
+        entries.Clear();
+        hasChanges = true;
+    }
+
+    /// <summary>A commit that fails leaves the old file as it was, and the changes wait for the next one.</summary>
+    public void Commit()
+    {
+        if (!hasChanges)
+            return;
+        try
+        {
+            WriteDraft();
+            if (File.Exists(currentPath))
+                File.Replace(draftPath, currentPath, previousPath);
+            else
+                File.Move(draftPath, currentPath);
+            hasChanges = isFailing = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (!isFailing)
+                Log.Warning($"Could not write {currentPath}, and will keep trying: {error.Message}");
+            isFailing = true;
+        }
+    }
+
+    void WriteDraft()
+    {
+        var document = new OrderedDictionary<string, string[]>();
+        foreach (var (key, value) in entries)
+            document[key] = [value is int ? IntTag : value is float ? FloatTag : TextTag, FormattableString.Invariant($"{value}")];
+
+        using var draft = File.Create(draftPath);
+        draft.Write(Encoding.UTF8.GetBytes(Json.Write(document)));
+        draft.Flush(flushToDisk: true);
+    }
+
+    static OrderedDictionary<string, object>? Read(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            var document = Json.Parse(File.ReadAllText(path)) as OrderedDictionary<string, object?>
+                ?? throw new JsonException("The document is not an object.");
+            return new(document.Select(entry => KeyValuePair.Create(entry.Key, ReadEntry(entry.Value))));
+        }
+        catch (Exception error) when (error is JsonException or FormatException or OverflowException or IOException
+            or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not read {path}; it is kept as {SetAside(path)}: {error.Message}");
+            return null;
+        }
+    }
+
+    static object ReadEntry(object? entry) => (entry as List<object?>) switch
+    {
+        [IntTag, string digits] => int.Parse(digits, CultureInfo.InvariantCulture),
+        [FloatTag, string digits] => float.Parse(digits, CultureInfo.InvariantCulture),
+        [TextTag, string text] => text,
+        _ => throw new JsonException("An entry is not a kind followed by a value."),
+    };
+
+    static string SetAside(string path)
+    {
+        var freePath = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !File.Exists(name));
+        File.Move(path, freePath);
+        return freePath;
+    }
+}
