@@ -89,6 +89,7 @@ public sealed partial class SceneObject : ISceneMember
     {
         if (ActiveSelf == active) return;
         ActiveSelf = active;
+        Transform.NoteSwitched();
         RefreshActivity();
     }
 

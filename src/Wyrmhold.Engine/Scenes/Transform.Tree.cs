@@ -68,8 +68,10 @@ public partial class Transform
 
     protected virtual void OnParentChanged() { }
 
-    /// <summary>A child came, left or changed its place in the order.</summary>
+    /// <summary>A child came, left, was switched on or off, or changed its place in the order.</summary>
     protected virtual void OnChildrenChanged() { }
+
+    internal void NoteSwitched() => Parent?.OnChildrenChanged();
 
     internal void Link(Transform parent)
     {
