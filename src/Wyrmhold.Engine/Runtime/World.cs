@@ -15,9 +15,11 @@ public static class World
         Time.BeginFrame(realSeconds);
         ServiceLoop.BeginFrame();
         Scheduler.StartNewcomers();
+        Controls.BeginFrame();
 
         while (Time.BeginFixedStep())
         {
+            Controls.BeginFixedStep();
             Scheduler.Run(Callback.FixedStep);
             Physics.Step(Time.FixedDelta);
             RoutineRunner.Resume(WaitKind.FixedStep);
@@ -30,6 +32,7 @@ public static class World
 
         Scheduler.Run(Callback.AfterFrame);
         Graveyard.Bury();
+        Layout.Settle();
 
         RoutineRunner.Resume(WaitKind.EndOfFrame);
         Graveyard.Bury();

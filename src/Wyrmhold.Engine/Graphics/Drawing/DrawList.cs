@@ -24,5 +24,6 @@ public sealed class DrawList
         }
 
         Interface.Clear();
+        Canvas.DrawAll(Interface);
     }
 }

@@ -37,13 +37,13 @@ public sealed class HoldSource : Component, IPressHandler
         if (!down)
             return;
 
-        Forget();
+        LetGo();
         Released.Invoke();
     }
 
-    protected override void OnDisable() => Forget();
+    protected override void OnDisable() => LetGo();
 
-    void Forget()
+    void LetGo()
     {
         down = false;
         StopRoutine(waiting);
