@@ -1,0 +1,98 @@
+namespace Wyrmhold.Desktop;
+
+/// <summary>Draws a frame's draw list into the window: the cameras, the interface, then the cameras that lie over it.</summary>
+sealed unsafe class FrameRenderer : IDisposable
+{
+    const int HardwareSamples = 4;
+
+    readonly GpuResources gpu = new();
+    readonly ScreenPasses passes;
+    readonly SceneRenderer scenes;
+    readonly InterfaceRenderer pictures;
+    readonly int samples = Gl.IsSoftware ? 0 : HardwareSamples;
+
+    public FrameRenderer()
+    {
+        passes = new ScreenPasses(gpu);
+        scenes = new SceneRenderer(gpu, passes);
+        pictures = new InterfaceRenderer(gpu, passes);
+    }
+
+    /// <param name="screen">Where in the window the game's screen lies.</param>
+    public void Draw(DrawList list, PixelArea screen)
+    {
+        var window = new Surface(0, screen);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        DrawCameras(list, window, static camera => camera.Target is not null);
+        window.Use();
+        Gl.ClearTo(Color.Black);
+        DrawCameras(list, window, static camera => camera.Target is null && !camera.OverInterface);
+        pictures.Draw(list.Interface, window);
+        DrawCameras(list, window, static camera => camera.Target is null && camera.OverInterface);
+        gpu.FreeUnused();
+    }
+
+    /// <summary>Reads back an area of the frame that was drawn last and not shown yet.</summary>
+    public static Texture Read(PixelArea area)
+    {
+        var picture = new Texture(area.Width, area.Height);
+        var stride = area.Width * sizeof(uint);
+        var bottomUp = new byte[picture.Pixels.Length];
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        fixed (byte* pixels = bottomUp)
+        {
+            Gl.ReadPixels(area.X, area.Y, area.Width, area.Height, Gl.Rgba, Gl.UnsignedByte, pixels);
+        }
+
+        for (var row = 0; row < area.Height; row++)
+        {
+            Array.Copy(bottomUp, row * stride, picture.Pixels, (area.Height - 1 - row) * stride, stride);
+        }
+
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        pictures.Dispose();
+        scenes.Dispose();
+        passes.Dispose();
+        gpu.Dispose();
+    }
+
+    void DrawCameras(DrawList list, Surface window, Predicate<Camera> isDue)
+    {
+        foreach (var pass in list.Passes)
+        {
+            if (isDue(pass.Camera))
+            {
+                DrawCamera(pass, window);
+            }
+        }
+    }
+
+    void DrawCamera(CameraPass pass, Surface window)
+    {
+        var camera = pass.Camera;
+        var area = window.Area.Place(camera.PixelRect);
+        var isEmpty = camera.Background == CameraBackground.None && pass.Meshes.IsEmpty && pass.Quads.IsEmpty;
+        if (area.IsEmpty || (isEmpty && camera.Target is null))
+        {
+            return;
+        }
+
+        var destination = camera.Target is null ? window with { Area = area } : gpu.Of(camera.Target).AsTarget(area.SizeTimes(1)).Surface;
+        var size = area.SizeTimes(Quality.ResolutionFactor / Quality.NativeResolution);
+        var picture = gpu.Scene(size, samples);
+        scenes.Draw(pass, picture.Surface);
+        if (samples > 0)
+        {
+            var resolved = gpu.Scratch(size);
+            Gl.Blit(picture.Surface.Framebuffer, picture.Surface.Area, resolved.Surface.Framebuffer, resolved.Surface.Area, Gl.ColorBit);
+            picture = resolved;
+        }
+
+        passes.Finish(camera, picture, destination, smoothEdges: samples == 0);
+    }
+}

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+
+namespace Wyrmhold.Desktop;
+
+/// <summary>The card's copies of the engine's meshes and textures, and the shaders and scratch targets of the passes.</summary>
+sealed class GpuResources : IDisposable
+{
+    static readonly TimeSpan SweepInterval = TimeSpan.FromSeconds(10);
+
+    readonly Texture white = Texture.Paint(1, 1, static _ => Color.White);
+    readonly GpuCache<Mesh, GpuMesh> meshes = new(static mesh => new GpuMesh(mesh));
+    readonly GpuCache<Texture, GpuTexture> textures = new(static texture => new GpuTexture(texture));
+    readonly GpuCache<Camera, ShadowMap> shadowMaps = new(static _ => new ShadowMap());
+
+    readonly GpuCache<((int, int) Size, int Samples), RenderTarget> scenes =
+        new(static key => RenderTarget.Scene(key.Size, key.Samples));
+
+    readonly GpuCache<((int, int) Size, int Number), RenderTarget> scratch = new(static key => RenderTarget.Picture(key.Size));
+    readonly Dictionary<(string Name, ShaderOptions Options), Shader> shaders = [];
+    readonly Stopwatch sinceSweep = Stopwatch.StartNew();
+
+    public GpuMesh Of(Mesh mesh) => meshes[mesh].Refreshed();
+
+    public GpuTexture Of(Texture? texture) => textures[texture ?? white].Refreshed();
+
+    public ShadowMap ShadowMapOf(Camera camera) => shadowMaps[camera];
+
+    public RenderTarget Scene((int, int) size, int samples) => scenes[(size, samples)];
+
+    /// <summary>A picture to use within one pass; the number tells apart those of one size.</summary>
+    public RenderTarget Scratch((int, int) size, int number = 0) => scratch[(size, number)];
+
+    public Shader Shader(string name, ShaderOptions options = ShaderOptions.None) =>
+        shaders.TryGetValue((name, options), out var shader) ? shader : shaders[(name, options)] = new Shader(name, options);
+
+    public void FreeUnused()
+    {
+        if (sinceSweep.Elapsed >= SweepInterval)
+        {
+            Sweep();
+        }
+    }
+
+    public void Dispose()
+    {
+        Sweep();
+        Sweep();
+        foreach (var shader in shaders.Values)
+        {
+            shader.Dispose();
+        }
+    }
+
+    void Sweep()
+    {
+        sinceSweep.Restart();
+        meshes.Sweep();
+        textures.Sweep();
+        shadowMaps.Sweep();
+        scenes.Sweep();
+        scratch.Sweep();
+    }
+}

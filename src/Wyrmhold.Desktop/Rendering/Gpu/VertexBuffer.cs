@@ -1,0 +1,65 @@
+namespace Wyrmhold.Desktop;
+
+/// <summary>Vertices of one layout on the card, with their indices if they have any.</summary>
+sealed unsafe class VertexBuffer : IDisposable
+{
+    readonly uint array = Gl.Create(Gl.GenVertexArrays);
+    readonly uint vertices = Gl.Create(Gl.GenBuffers);
+    readonly uint indices = Gl.Create(Gl.GenBuffers);
+    readonly int usage;
+
+    /// <summary>A vertex is a position, a texture coordinate, a packed colour and, if asked for, a normal, in this order.</summary>
+    public VertexBuffer(int usage, int dimensions, bool hasNormal = false)
+    {
+        this.usage = usage;
+        List<(int Size, int Type)> attributes = [(dimensions, Gl.Float), (2, Gl.Float), (4, Gl.UnsignedByte)];
+        if (hasNormal)
+        {
+            attributes.Add((3, Gl.Float));
+        }
+
+        Bind();
+        Gl.BindBuffer(Gl.ArrayBuffer, vertices);
+        Gl.BindBuffer(Gl.IndexBuffer, indices);
+        var (offset, stride) = (0, attributes.Sum(BytesOf));
+        foreach (var (index, attribute) in attributes.Index())
+        {
+            Gl.EnableVertexAttribArray(index);
+            Gl.VertexAttribPointer(index, attribute.Size, attribute.Type, Normalised(attribute.Type), stride, offset);
+            offset += BytesOf(attribute);
+        }
+
+        static byte Normalised(int type) => type == Gl.UnsignedByte ? (byte)1 : (byte)0;
+    }
+
+    public void Bind() => Gl.BindVertexArray(array);
+
+    public void SetVertices<T>(ReadOnlySpan<T> data) where T : unmanaged => Fill(Gl.ArrayBuffer, vertices, data);
+
+    public void SetIndices(ReadOnlySpan<int> data) => Fill(Gl.IndexBuffer, indices, data);
+
+    public void Draw(int firstIndex, int count)
+    {
+        Bind();
+        Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, firstIndex * sizeof(int));
+    }
+
+    public void Dispose()
+    {
+        Gl.Delete(Gl.DeleteVertexArrays, array);
+        Gl.Delete(Gl.DeleteBuffers, vertices);
+        Gl.Delete(Gl.DeleteBuffers, indices);
+    }
+
+    static int BytesOf((int Size, int Type) attribute) => attribute.Size * (attribute.Type == Gl.Float ? sizeof(float) : 1);
+
+    void Fill<T>(int target, uint buffer, ReadOnlySpan<T> data) where T : unmanaged
+    {
+        Bind();
+        Gl.BindBuffer(target, buffer);
+        fixed (T* first = data)
+        {
+            Gl.BufferData(target, data.Length * sizeof(T), first, usage);
+        }
+    }
+}

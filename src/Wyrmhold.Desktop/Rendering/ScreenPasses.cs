@@ -1,0 +1,85 @@
+namespace Wyrmhold.Desktop;
+
+/// <summary>The passes that paint every pixel of a view: sky, blur and the finishing of a camera's picture.</summary>
+sealed unsafe class ScreenPasses(GpuResources gpu) : IDisposable
+{
+    const float BloomScale = 1 / 6f;
+
+    // Four smoothly filtered samples at these distances, in pixels, stand for a bell curve nine pixels wide.
+    const float NearTap = 0.7f, FarTap = 2.45f, NearWeight = 0.7f;
+
+    /// <summary>The shader makes up its own corners, but something has to be bound.</summary>
+    readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
+
+    /// <summary>Paints with the shader in use.</summary>
+    public void Cover()
+    {
+        Gl.Disable(Gl.CullFace);
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+    }
+
+    public void Finish(Camera camera, RenderTarget picture, Surface destination, bool smoothEdges)
+    {
+        var options = smoothEdges ? ShaderOptions.Smoothed : ShaderOptions.None;
+        var post = camera.Get<PostProcessing>();
+        var profile = post is { Enabled: true } ? post.Profile : null;
+        if (profile is not null)
+        {
+            options |= ShaderOptions.Graded;
+        }
+
+        if (profile is { Bloom: > 0 })
+        {
+            var glow = gpu.Scratch(destination.Area.SizeTimes(BloomScale));
+            Blur(picture, glow, post!.BloomThreshold.ToVector().AsVector3(), flip: false);
+            Gl.Bind(1, glow.Texture);
+            options |= ShaderOptions.Bloom;
+        }
+
+        var shader = gpu.Shader("Finish", options).Use();
+        shader.Set("texel", picture.Texel.AsVector4());
+        shader.Set("flip", new Vector4(camera.Target is null ? 0 : 1));
+        shader.Set("grade", profile is null ? default : new Vector3(profile.Bloom, profile.Vignette, profile.Saturation));
+        Gl.Switch(Gl.Blend, camera.Target is null && camera.Background == CameraBackground.None);
+        Paint(picture, destination);
+    }
+
+    /// <summary>Copies what the window shows so far into a target texture, blurred.</summary>
+    public void Capture(Surface window, RenderTarget target)
+    {
+        var copy = gpu.Scratch(window.Area.SizeTimes(1));
+        Gl.Blit(window.Framebuffer, window.Area, copy.Surface.Framebuffer, copy.Surface.Area, Gl.ColorBit);
+        Blur(copy, target, Vector3.Zero, flip: true);
+    }
+
+    public void Dispose() => Gl.Delete(Gl.DeleteVertexArrays, noVertices);
+
+    void Blur(RenderTarget source, RenderTarget target, Vector3 threshold, bool flip)
+    {
+        var between = gpu.Scratch(target.Surface.Area.SizeTimes(1), number: 1);
+        var shader = gpu.Shader("Blur").Use();
+        var texel = target.Texel;
+        Gl.Disable(Gl.Blend);
+
+        shader.Set("flip", new Vector4(flip ? 1 : 0));
+        shader.Set("threshold", threshold, 0.5f);
+        shader.Set("taps", new Vector4(texel.X, texel.Y, texel.X, -texel.Y) / 4);
+        Paint(source, target.Surface);
+
+        shader.Set("flip", Vector4.Zero);
+        shader.Set("threshold", Vector3.Zero, NearWeight);
+        shader.Set("taps", new Vector4(NearTap, 0, FarTap, 0) * texel.X);
+        Paint(target, between.Surface);
+        shader.Set("taps", new Vector4(0, NearTap, 0, FarTap) * texel.Y);
+        Paint(between, target.Surface);
+    }
+
+    void Paint(RenderTarget source, Surface destination)
+    {
+        destination.Use();
+        Gl.Disable(Gl.DepthTest);
+        Gl.Bind(0, source.Texture);
+        Cover();
+    }
+}

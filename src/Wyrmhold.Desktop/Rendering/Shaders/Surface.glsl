@@ -1,0 +1,108 @@
+// Everything in the world. Faces are flat, so light is worked out at the corners, once for sun and once for shade,
+// and a pixel only has to choose between the two. Colours leave with their alpha multiplied in.
+
+pass vec4 sunny;
+pass float fogDepth;
+#ifdef SHADOWED
+pass vec3 shady;
+pass vec3 shadowPoint;
+#endif
+#ifdef TEXTURED
+pass vec2 uv;
+#endif
+
+#ifdef VERTEX
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec2 cornerUv;
+layout(location = 2) in vec4 cornerColor;
+layout(location = 3) in vec3 cornerNormal;
+
+uniform mat4 toClip;
+uniform mat4 toShadow;
+uniform vec4 eye;        // w: seconds
+uniform vec4 sight;      // the camera's forward axis
+uniform vec4 fogRange;   // x: start, y: 1 / length
+uniform vec4 toSun;      // w: how far a point is lifted off its face before it looks for shadow
+uniform vec4 sunColor;
+uniform vec4 ambient;
+uniform vec4 lamps[8];   // in pairs: position and 1 / range, then colour
+
+// 0-3: to the world, with -1 in the first w when mirrored; 4: tint and opacity; 5: flash, wave height, fog (0 or 1);
+// 6: the texture's scale and offset
+uniform vec4 item[7];
+
+const vec3 GroundBounce = vec3(0.80, 0.70, 0.60);
+const float RimStrength = 0.2;
+
+vec3 lampLight(vec3 world, vec3 normal)
+{
+    vec3 sum = vec3(0.0);
+#ifdef LAMPS
+    for (int i = 0; i < 8; i += 2)
+    {
+        vec3 way = (lamps[i].xyz - world) * lamps[i].w;
+        float reach = max(1.0 - length(way), 0.0);
+        sum += lamps[i + 1].rgb * reach * reach * max(dot(normal, normalize(way)) * 0.7 + 0.3, 0.0);
+    }
+#endif
+    return sum;
+}
+
+void main()
+{
+    vec3 world = item[0].xyz * position.x + item[1].xyz * position.y + item[2].xyz * position.z + item[3].xyz;
+    vec3 color = cornerColor.rgb * item[4].rgb;
+#ifdef LIT
+    // Crossing the axes keeps normals upright under uneven scale.
+    vec3 normal = normalize(cross(item[1].xyz, item[2].xyz) * cornerNormal.x + cross(item[2].xyz, item[0].xyz) * cornerNormal.y
+        + cross(item[0].xyz, item[1].xyz) * cornerNormal.z) * item[0].w;
+#ifdef WAVES
+    vec2 phase = vec2(dot(world.xz, vec2(1.3, 0.7)) + eye.w * 1.6, dot(world.xz, vec2(-0.8, 1.9)) + eye.w * 1.1);
+    vec2 wave = sin(phase);
+    world.y += (wave.x + wave.y) * 0.5 * item[5].y;
+    color *= 1.0 + 0.09 * wave.x * wave.y + 0.04 * cos(phase.x);
+#endif
+    vec3 toEye = normalize(eye.xyz - world);
+    float edge = 1.0 - abs(dot(normal, toEye));
+    vec3 rim = (ambient.rgb + 0.3 * sunColor.rgb) * (RimStrength * edge * edge * edge * (1.0 - normal.y * normal.y));
+
+    // Lights add up as squares, which is close to how they add up before a screen's gamma.
+    vec3 sky = ambient.rgb * mix(GroundBounce, vec3(1.0), normal.y * 0.5 + 0.5);
+    vec3 shade = sky * sky + lampLight(world, normal);
+    vec3 sun = sunColor.rgb * max(dot(normal, toSun.xyz), 0.0);
+    float needsLight = cornerColor.a;
+    vec3 base = mix(color * (1.0 - needsLight) + rim * needsLight, vec3(1.0), item[5].x);
+    color *= needsLight * (1.0 - item[5].x);
+    sunny = vec4(base + color * sqrt(shade + sun), item[4].a);
+#ifdef SHADOWED
+    shady = base + color * sqrt(shade);
+    shadowPoint = (toShadow * vec4(world + normal * toSun.w, 1.0)).xyz * 0.5 + 0.5;
+#endif
+#else
+    sunny = vec4(color, cornerColor.a * item[4].a);
+#endif
+#ifdef TEXTURED
+    uv = cornerUv * item[6].xy + item[6].zw;
+#endif
+    fogDepth = (dot(world - eye.xyz, sight.xyz) - fogRange.x) * fogRange.y * item[5].z;
+    gl_Position = toClip * vec4(world, 1.0);
+}
+#else
+uniform sampler2D picture;
+uniform sampler2DShadow secondPicture;
+uniform vec4 fogColor;   // w: 1 covers what is behind, 0 adds to it
+
+void main()
+{
+    vec4 color = sunny;
+#ifdef SHADOWED
+    color.rgb = mix(shady, sunny.rgb, texture(secondPicture, shadowPoint));
+#endif
+    color.rgb *= color.a;
+#ifdef TEXTURED
+    color *= texture(picture, uv);
+#endif
+    color.a *= fogColor.w;
+    result = vec4(mix(color.rgb, fogColor.rgb * color.a, clamp(fogDepth, 0.0, 1.0)), color.a);
+}
+#endif
