@@ -1,0 +1,106 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Wyrmhold.Desktop;
+
+/// <summary>
+/// The native window that shows the world and feeds it the mouse and keys. It never steps the world, so its owner may draw
+/// as seldom as it likes. A process has one at a time, and uses it from the thread that opened it.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    public const int DefaultWidth = 1280, DefaultHeight = 720;
+
+    const int NoGraphicsExitCode = 3;
+
+    readonly DrawList list = new();
+    readonly InputFeed input = new();
+    readonly FrameRenderer renderer;
+
+    /// <summary>Opens the window. Without a display or OpenGL 3.3 this ends the process, with one line that says so.</summary>
+    public unsafe GameWindow(string title, int width = DefaultWidth, int height = DefaultHeight)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HighDpiWindow);
+        Raylib.InitWindow(width, height, title);
+        Raylib.SetWindowMinSize(Screen.Width / 2, Screen.Height / 2);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        renderer = new FrameRenderer();
+        IsSoftware = Gl.IsSoftware;
+    }
+
+    /// <summary>Whether the processor draws, for want of a graphics card.</summary>
+    public bool IsSoftware { get; }
+
+    /// <summary>As of the last <see cref="PollInput"/>.</summary>
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>Whether the player has closed the window, as of the last <see cref="PollInput"/>.</summary>
+    public bool CloseRequested { get; private set; }
+
+    static PixelArea ScreenArea => PixelArea.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Passes what the player did since the last call on to <see cref="Controls"/>.</summary>
+    public void PollInput()
+    {
+        input.Poll();
+        CloseRequested |= Raylib.WindowShouldClose();
+    }
+
+    /// <summary>Shows the world as it is now.</summary>
+    public void Draw()
+    {
+        Render();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Shows the world as it is now and returns the picture, without the letterbox's bars.</summary>
+    public Texture Screenshot()
+    {
+        Render();
+        var picture = FrameRenderer.Read(ScreenArea);
+        Raylib.SwapScreenBuffer();
+        return picture;
+    }
+
+    /// <summary>Writes a <see cref="Screenshot"/> to a PNG file, making its folder if need be.</summary>
+    public void SaveScreenshot(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, Screenshot().ToPng());
+    }
+
+    public void CopyToClipboard(string text) => Raylib.SetClipboardText(text);
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    // After failing to open a window the library carries on and crashes, and no exception can pass through its frames.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        if (!Raylib.IsWindowReady() && new string(format).StartsWith("GLFW: Failed to", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine("Wyrmhold cannot open its window: it needs a display with OpenGL 3.3.");
+            Environment.Exit(NoGraphicsExitCode);
+        }
+    }
+
+    void Render()
+    {
+        var area = ScreenArea;
+        if (area.IsEmpty)
+        {
+            return;
+        }
+
+        Screen.PixelsPerUnit = (float)area.Width / Screen.Width;
+        list.Build();
+        renderer.Draw(list, area);
+    }
+}
