@@ -27,8 +27,5 @@ public static class MaterialIds
 
     static string Shift(string id, int tiers) => Of(TierOf(id) + tiers, id[(Prefix.Length + 1)..]);
 
-    static int TierOf(string id) =>
-        id.Length == Prefix.Length + 3 && id.StartsWith(Prefix, StringComparison.Ordinal) && id[Prefix.Length] is >= '1' and <= '8'
-            ? id[Prefix.Length] - '0'
-            : 0;
+    static int TierOf(string id) => id is ['i', 't', 'e', 'm', >= '1' and <= '8' and var digit, _, _] ? digit - '0' : 0;
 }

@@ -1,0 +1,33 @@
+namespace Wyrmhold.Server;
+
+/// <summary>
+/// One moment, and the day and endless period that it falls in. Stamps are seconds since 1970 on the local wall clock,
+/// as the game's own are, so days begin at local midnight.
+/// </summary>
+sealed class Calendar(TimeProvider clock, GameTables tables)
+{
+    const long SecondsPerDay = 24 * 60 * 60;
+
+    /// <summary>5 January 1970: periods of seven days begin on Mondays.</summary>
+    const long FirstMonday = 4 * SecondsPerDay;
+
+    public long Now { get; } = (clock.GetLocalNow().DateTime.Ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerSecond;
+
+    public DateOnly Today => DateOf(Now);
+
+    public long StartOfToday => Now - Now % SecondsPerDay;
+
+    public long SecondsToMidnight => StartOfToday + SecondsPerDay - Now;
+
+    /// <summary>The number of the running period. Unlike its id, it never comes round again.</summary>
+    public long EndlessPeriod => (Now - FirstMonday) / PeriodSeconds;
+
+    long PeriodSeconds => tables.Balance.EndlessPeriodDays * SecondsPerDay;
+
+    public static DateOnly DateOf(long stamp) => DateOnly.FromDateTime(DateTime.UnixEpoch.AddSeconds(stamp));
+
+    public long StartOfEndlessPeriod(long period) => FirstMonday + period * PeriodSeconds;
+
+    /// <summary>The period's row in both endless tables, from 1.</summary>
+    public int EndlessIdOf(long period) => (int)(period % Math.Min(tables.EndlessPeriods.Count, tables.EndlessFinals.Count)) + 1;
+}
