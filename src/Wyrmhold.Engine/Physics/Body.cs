@@ -84,9 +84,9 @@ public sealed class Body : Component
     bool Sweep(Collider collider, Vector3 direction, float length, ref Hit first)
     {
         const float grazing = -1e-3f;
-        var shape = collider.Measure();
-        var (ray, radius) = (new Ray(shape.Centre, direction), shape.InnerRadius);
-        var (end, reach) = (ray.PointAt(length), new Vector3(radius + Shape.Skin));
+        var volume = collider.Measure();
+        var (ray, radius) = (new Ray(volume.Centre, direction), volume.InnerRadius);
+        var (end, reach) = (ray.PointAt(length), new Vector3(radius + Volume.Skin));
         ColliderIndex.CollectPartners(collider, Vector3.Min(ray.Origin, end) - reach, Vector3.Max(ray.Origin, end) + reach, Nearby);
 
         var found = false;

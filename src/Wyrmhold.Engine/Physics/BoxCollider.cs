@@ -6,6 +6,6 @@ public sealed class BoxCollider : Collider
     [field: Authored]
     public Vector3 Size { get; set => Change(ref field, value); } = Vector3.One;
 
-    internal override Shape Measure() =>
-        Shape.Box(Transform.TransformPoint(Center), Size * Transform.WorldScale / 2, Transform.Rotation);
+    internal override Volume Measure() =>
+        Volume.Box(Transform.TransformPoint(Center), Size * Transform.WorldScale / 2, Transform.Rotation);
 }

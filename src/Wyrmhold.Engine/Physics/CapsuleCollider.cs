@@ -14,7 +14,7 @@ public sealed class CapsuleCollider : Collider
     [field: Authored]
     public int Axis { get; set => Change(ref field, value); } = 1;
 
-    internal override Shape Measure()
+    internal override Volume Measure()
     {
         var scale = Vector3.Abs(Transform.WorldScale);
         var (direction, along, across) = Axis switch
@@ -25,6 +25,6 @@ public sealed class CapsuleCollider : Collider
         };
         var (centre, radius) = (Transform.TransformPoint(Center), Radius * across);
         var half = Transform.TransformDirection(direction) * MathF.Max(0, Height * along / 2 - radius);
-        return Shape.Capsule(centre - half, centre + half, radius);
+        return Volume.Capsule(centre - half, centre + half, radius);
     }
 }

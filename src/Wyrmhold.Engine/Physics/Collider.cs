@@ -33,13 +33,13 @@ public abstract class Collider : Component
     {
         get
         {
-            var shape = Measure();
-            return new Bounds(shape.Centre, shape.Reach * 2);
+            var volume = Measure();
+            return new Bounds(volume.Centre, volume.Reach * 2);
         }
     }
 
     /// <summary>The volume as last filed. It and its bounds are current after <see cref="ColliderIndex.Refresh"/>.</summary>
-    internal Shape Shape;
+    internal Volume Volume;
     internal Vector3 Min, Max;
 
     /// <summary>How far a body carried the collider in the present step.</summary>
@@ -104,7 +104,7 @@ public abstract class Collider : Component
     }
 
     /// <summary>The volume where the object is now.</summary>
-    internal abstract Shape Measure();
+    internal abstract Volume Measure();
 
     internal bool MayMeet(ColliderGrid grid) => Meets.Contains(grid.Layer) && (Group == 0 || Group != grid.Group);
 
@@ -114,8 +114,8 @@ public abstract class Collider : Component
 
     internal bool Cast(Ray ray, float radius, float maxDistance, out Hit hit)
     {
-        var found = Shape.Cast(ray.Origin, ray.Direction, radius, maxDistance, out var distance, out var normal);
-        hit = found ? new Hit(this, Shape.ClosestPoint(ray.PointAt(distance)), normal, distance) : default;
+        var found = Volume.Cast(ray.Origin, ray.Direction, radius, maxDistance, out var distance, out var normal);
+        hit = found ? new Hit(this, Volume.ClosestPoint(ray.PointAt(distance)), normal, distance) : default;
         return found;
     }
 }

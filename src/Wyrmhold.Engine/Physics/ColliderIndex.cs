@@ -41,10 +41,10 @@ static class ColliderIndex
 
     static void File(Collider collider)
     {
-        var shape = collider.Shape = collider.Measure();
-        var (reach, origin) = (shape.Reach, shape.Centre - collider.Travel);
-        collider.Min = Vector3.Min(shape.Centre, origin) - reach;
-        collider.Max = Vector3.Max(shape.Centre, origin) + reach;
+        var volume = collider.Volume = collider.Measure();
+        var (reach, origin) = (volume.Reach, volume.Centre - collider.Travel);
+        collider.Min = Vector3.Min(volume.Centre, origin) - reach;
+        collider.Max = Vector3.Max(volume.Centre, origin) + reach;
 
         if (collider.Grid is { } grid && grid.Suits(collider))
         {

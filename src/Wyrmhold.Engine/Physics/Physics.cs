@@ -36,22 +36,22 @@ public static class Physics
 
     /// <summary>The colliders that touch a ball: the solid ones, then the triggers.</summary>
     public static Collider[] OverlapSphere(Vector3 centre, float radius, LayerMask layers) =>
-        [.. Overlap(Shape.Sphere(centre, radius), layers)];
+        [.. Overlap(Volume.Sphere(centre, radius), layers)];
 
     /// <summary>Writes as many of them as fit into <paramref name="buffer"/> and returns that number. Allocates nothing.</summary>
     public static int OverlapSphere(Vector3 centre, float radius, Span<Collider> buffer, LayerMask layers)
     {
-        var count = Math.Min(Overlap(Shape.Sphere(centre, radius), layers).Count, buffer.Length);
+        var count = Math.Min(Overlap(Volume.Sphere(centre, radius), layers).Count, buffer.Length);
         for (var i = 0; i < count; i++) buffer[i] = Found[i];
         return count;
     }
 
     /// <summary>The colliders that touch the capsule whose end balls are centred on the two points.</summary>
     public static Collider[] OverlapCapsule(Vector3 from, Vector3 to, float radius, LayerMask layers) =>
-        [.. Overlap(Shape.Capsule(from, to, radius), layers)];
+        [.. Overlap(Volume.Capsule(from, to, radius), layers)];
 
     public static Collider[] OverlapBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask layers) =>
-        [.. Overlap(Shape.Box(centre, halfSize, rotation), layers)];
+        [.. Overlap(Volume.Box(centre, halfSize, rotation), layers)];
 
     internal static void Enlist(Body body)
     {
@@ -75,7 +75,7 @@ public static class Physics
     static void CastAll(Ray ray, float radius, LayerMask layers, float maxDistance)
     {
         const float farthest = 1e6f;
-        var (end, reach) = (ray.PointAt(MathF.Min(maxDistance, farthest)), new Vector3(radius + Shape.Skin));
+        var (end, reach) = (ray.PointAt(MathF.Min(maxDistance, farthest)), new Vector3(radius + Volume.Skin));
         Found.Clear();
         Collect(ColliderIndex.SolidGrids, layers, Vector3.Min(ray.Origin, end) - reach, Vector3.Max(ray.Origin, end) + reach);
 
@@ -85,16 +85,16 @@ public static class Physics
         Hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
-    static List<Collider> Overlap(in Shape shape, LayerMask layers)
+    static List<Collider> Overlap(in Volume volume, LayerMask layers)
     {
-        var (min, max) = (shape.Centre - shape.Reach, shape.Centre + shape.Reach);
+        var (min, max) = (volume.Centre - volume.Reach, volume.Centre + volume.Reach);
         Found.Clear();
         Collect(ColliderIndex.SolidGrids, layers, min, max);
         Collect(ColliderIndex.TriggerGrids, layers, min, max);
 
         var kept = 0;
         for (var i = 0; i < Found.Count; i++)
-            if (shape.Overlaps(Found[i].Shape)) Found[kept++] = Found[i];
+            if (volume.Overlaps(Found[i].Volume)) Found[kept++] = Found[i];
         Found.RemoveRange(kept, Found.Count - kept);
         return Found;
     }

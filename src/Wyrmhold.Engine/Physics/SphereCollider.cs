@@ -6,9 +6,9 @@ public sealed class SphereCollider : Collider
     [field: Authored]
     public float Radius { get; set => Change(ref field, value); } = 0.5f;
 
-    internal override Shape Measure()
+    internal override Volume Measure()
     {
         var scale = Vector3.Abs(Transform.WorldScale);
-        return Shape.Sphere(Transform.TransformPoint(Center), Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+        return Volume.Sphere(Transform.TransformPoint(Center), Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
     }
 }

@@ -45,9 +45,9 @@ static class Triggers
         inside.RemoveRange(kept, inside.Count - kept);
     }
 
-    static bool Touch(Collider a, Collider b) => a.Shape.Overlaps(b.Shape) || PassedThrough(a, b) || PassedThrough(b, a);
+    static bool Touch(Collider a, Collider b) => a.Volume.Overlaps(b.Volume) || PassedThrough(a, b) || PassedThrough(b, a);
 
     static bool PassedThrough(Collider mover, Collider other) =>
         mover.Travel != Vector3.Zero
-        && Shape.Capsule(mover.Shape.Centre - mover.Travel, mover.Shape.Centre, mover.Shape.InnerRadius).Overlaps(other.Shape);
+        && Volume.Capsule(mover.Volume.Centre - mover.Travel, mover.Volume.Centre, mover.Volume.InnerRadius).Overlaps(other.Volume);
 }

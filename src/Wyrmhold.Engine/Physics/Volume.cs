@@ -4,7 +4,7 @@ namespace Wyrmhold.Engine;
 /// A convex volume in world space: either a turned box, or everything within a radius of a segment (a capsule, a sphere
 /// when the segment is a point).
 /// </summary>
-readonly struct Shape
+readonly struct Volume
 {
     /// <summary>The gap at which a cast counts as having arrived.</summary>
     public const float Skin = 0.001f;
@@ -12,10 +12,10 @@ readonly struct Shape
     readonly bool isBox;
     readonly Quaternion rotation;
 
-    /// <summary>Half the size of a box, or half the segment of a round shape.</summary>
+    /// <summary>Half the size of a box, or half the segment of a round volume.</summary>
     readonly Vector3 half;
 
-    Shape(bool isBox, Vector3 centre, Vector3 half, float radius, Quaternion rotation)
+    Volume(bool isBox, Vector3 centre, Vector3 half, float radius, Quaternion rotation)
     {
         (this.isBox, this.half, this.rotation) = (isBox, half, rotation);
         (Centre, Radius) = (centre, radius);
@@ -28,17 +28,17 @@ readonly struct Shape
     /// <summary>The radius of the largest ball that fits inside.</summary>
     public float InnerRadius => isBox ? MathF.Min(half.X, MathF.Min(half.Y, half.Z)) : Radius;
 
-    /// <summary>Half the size of the axis-aligned box around the shape.</summary>
+    /// <summary>Half the size of the axis-aligned box around the volume.</summary>
     public Vector3 Reach => isBox
         ? Vector3.Abs(Axis(0) * half.X) + Vector3.Abs(Axis(1) * half.Y) + Vector3.Abs(Axis(2) * half.Z)
         : Vector3.Abs(half) + new Vector3(Radius);
 
-    public static Shape Sphere(Vector3 centre, float radius) => Capsule(centre, centre, radius);
+    public static Volume Sphere(Vector3 centre, float radius) => Capsule(centre, centre, radius);
 
-    public static Shape Capsule(Vector3 from, Vector3 to, float radius) =>
+    public static Volume Capsule(Vector3 from, Vector3 to, float radius) =>
         new(false, (from + to) / 2, (to - from) / 2, MathF.Abs(radius), Quaternion.Identity);
 
-    public static Shape Box(Vector3 centre, Vector3 halfSize, Quaternion rotation) =>
+    public static Volume Box(Vector3 centre, Vector3 halfSize, Quaternion rotation) =>
         new(true, centre, Vector3.Abs(halfSize), 0, rotation);
 
     /// <summary>The closest point of the volume, which is the point itself when it lies inside.</summary>
@@ -49,7 +49,7 @@ readonly struct Shape
         return distance <= Radius ? point : core + (point - core) * (Radius / distance);
     }
 
-    public bool Overlaps(in Shape other) => (isBox, other.isBox) switch
+    public bool Overlaps(in Volume other) => (isBox, other.isBox) switch
     {
         (false, false) => SegmentGapSquared(other) <= (Radius + other.Radius) * (Radius + other.Radius),
         (true, false) => BoxGapSquared(other) <= other.Radius * other.Radius + Skin * Skin,
@@ -58,7 +58,7 @@ readonly struct Shape
     };
 
     /// <summary>
-    /// Moves a ball (a point for radius 0) along a unit direction until it touches the shape. A ball that overlaps it at the
+    /// Moves a ball (a point for radius 0) along a unit direction until it touches the volume. A ball that overlaps it at the
     /// start touches at distance 0.
     /// </summary>
     public bool Cast(Vector3 origin, Vector3 direction, float radius, float maxDistance, out float distance, out Vector3 normal)
@@ -66,7 +66,7 @@ readonly struct Shape
         const int maxAdvances = 24;
         (distance, normal) = (0, -direction);
 
-        // Each advance goes as far as the plane that separates ball and shape, so it never skips even a flat box.
+        // Each advance goes as far as the plane that separates ball and volume, so it never skips even a flat box.
         for (var i = 0; i < maxAdvances && distance <= maxDistance; i++)
         {
             var at = origin + direction * distance;
@@ -93,7 +93,7 @@ readonly struct Shape
         return lengthSquared > 0 ? Centre + half * Math.Clamp(Vector3.Dot(point - Centre, half) / lengthSquared, -1, 1) : Centre;
     }
 
-    float SegmentGapSquared(in Shape other)
+    float SegmentGapSquared(in Volume other)
     {
         var (mine, shared, theirs) = (half.LengthSquared(), Vector3.Dot(half, other.half), other.half.LengthSquared());
         var skew = mine * theirs - shared * shared;
@@ -109,7 +109,7 @@ readonly struct Shape
     }
 
     // The distance to a box is convex along a segment, so halving by its slope finds the least.
-    float BoxGapSquared(in Shape round)
+    float BoxGapSquared(in Volume round)
     {
         var (middle, along) = (IntoBox(round.Centre - Centre), IntoBox(round.half));
         var halvings = along == Vector3.Zero ? 1 : 16;
@@ -126,7 +126,7 @@ readonly struct Shape
         return outside.LengthSquared();
     }
 
-    bool BoxesOverlap(in Shape other)
+    bool BoxesOverlap(in Volume other)
     {
         for (var i = 0; i < 3; i++)
         {
@@ -141,7 +141,7 @@ readonly struct Shape
         return true;
     }
 
-    bool Separates(Vector3 axis, in Shape other) =>
+    bool Separates(Vector3 axis, in Volume other) =>
         MathF.Abs(Vector3.Dot(other.Centre - Centre, axis)) > ReachAlong(axis) + other.ReachAlong(axis) + Skin;
 
     float ReachAlong(Vector3 axis) => Vector3.Dot(Vector3.Abs(IntoBox(axis)), half);
