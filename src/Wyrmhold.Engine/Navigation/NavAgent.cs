@@ -9,7 +9,7 @@ public sealed partial class NavAgent : Component
     /// <summary>A path that ends further than this from its destination is partial.</summary>
     const float ReachTolerance = 0.5f;
 
-    readonly List<Vector2> corners = [];
+    readonly List<Vector2> corners = new(capacity: 16);
     int nextCorner;
     NavMesh? mesh;
 

@@ -15,7 +15,7 @@ public class DecorationsGenerator : Component
         if (!tmpMapGenerator.GetIsMapGenerated()) return Refuse("map is not generated");
         if (settings.Count == 0) return Refuse("no decoraction objects");
 
-        var parent = Scenes.Find(ParentName) ?? new SceneObject(ParentName);
+        var parent = Scenes.FindObject(ParentName) ?? new SceneObject(ParentName);
         var (size, types) = (tmpMapGenerator.GetMapSize(), tmpMapGenerator.GetMapAreaTypes());
         for (var z = 0; z < size.y; z++)
         {

@@ -1,0 +1,46 @@
+namespace Wyrmhold.Engine.Tests;
+
+public sealed class BodyTests : EngineTest
+{
+    [Fact]
+    public void An_arc_lands_where_its_formula_says_and_reports_the_ground_once()
+    {
+        new SceneObject("ground").Add(new BoxCollider { Size = new Vector3(100, 0, 100) });
+        var shot = Witness.Ball("shot", Vector3.Up * 0.1f, 0.1f);
+        shot.Object.Add<Body>().Velocity = new Vector3(6, 8, 0);
+        Run(3);
+
+        Assert.Equal("hit ground", shot.Take());
+        Assert.Equal(6 * 2 * 8 / -Physics.Gravity.Y, shot.contact.Point.X, 0.02f);
+        Assert.Equal(Vector3.Up, shot.contact.Normal);
+        Assert.Equal(0.1f, shot.Transform.Position.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false, false, "hit"), InlineData(true, false, "enter"), InlineData(false, true, "enter")]
+    public void A_fast_shot_does_not_jump_over_a_small_target(bool shotIsTrigger, bool targetIsTrigger, string report)
+    {
+        var target = Witness.Ball("target", new Vector3(0, 0, 13), 0.2f, targetIsTrigger);
+        var shot = Witness.Ball("shot", Vector3.Zero, 0.05f, shotIsTrigger);
+        shot.met = _ => shot.Object.SetActive(false);
+        shot.Object.Add(new Body { UsesGravity = false }).Velocity = new Vector3(0, 0, 400);
+        Run(1);
+
+        Assert.Equal($"{report} target", shot.Take());
+        Assert.Equal($"{report} shot", target.Take());
+    }
+
+    [Fact]
+    public void A_shot_passes_what_it_ignores_and_stops_at_the_nearest_of_the_rest()
+    {
+        var near = Witness.Ball("near", new Vector3(0, 0, 2), 0.3f);
+        Witness.Ball("far", new Vector3(0, 0, 6), 0.3f);
+        Witness.Ball("middle", new Vector3(0, 0, 4), 0.3f);
+        var shot = Witness.Ball("shot", Vector3.Zero, 0.1f);
+        shot.Collider.Ignore(near.Collider);
+        shot.Object.Add(new Body { UsesGravity = false }).Velocity = new Vector3(0, 0, 400);
+        Run(1);
+
+        Assert.Equal("hit middle", shot.Take());
+    }
+}
