@@ -20,6 +20,16 @@ public static partial class ExtensionMethods
     /// <summary>The MD5 digest as 32 lower-case hexadecimal digits.</summary>
     public static string CheckMD5Sum(this byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
 
+    /// <summary>Shuffles in place; every order is equally likely.</summary>
+    public static void Shuffle<T>(this IList<T> list)
+    {
+        for (var last = list.Count - 1; last > 0; last--)
+        {
+            var other = Rng.Range(0, last + 1);
+            (list[other], list[last]) = (list[last], list[other]);
+        }
+    }
+
     /// <summary>A rough display width: each byte beyond one per character counts as half a character.</summary>
     public static int GetUTF8Length(this string text) => text.Length + (Encoding.UTF8.GetByteCount(text) - text.Length + 1) / 2;
 
