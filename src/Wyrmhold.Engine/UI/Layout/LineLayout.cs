@@ -37,11 +37,16 @@ public abstract class LineLayout : LayoutGroup
         foreach (var child in children)
         {
             float length = FillAcross ? Room(axis) : Layout.Wanted(child, axis);
+            length -= MathF.Min(Give(child, axis), MathF.Max(0, length - Room(axis)));
             Place(child, axis, Lead(axis, Room(axis) - length), length);
         }
     }
 
     static float Growth(LayoutRect child) => LayoutElement.Of(child)?.Grow ?? 0;
+
+    /// <summary>How much a child can be narrowed when room is short: a fitted label or group gives way, a fixed size does not.</summary>
+    static float Give(LayoutRect child, Axis axis) =>
+        axis == Axis.Horizontal && child.Fitter is { FitWidth: true } && Growth(child) == 0 ? Layout.Wanted(child, axis) : 0;
 
     float OwnLength(LayoutRect child) =>
         LayoutElement.Of(child) is { Grow: > 0 } element ? element.Minimum(Direction) : Layout.Wanted(child, Direction);
@@ -52,10 +57,12 @@ public abstract class LineLayout : LayoutGroup
         float growth = children.Sum(Growth);
         float perGrowth = spare > 0 && growth > 0 ? spare / growth : 0;
         float margin = spare > 0 && growth == 0 && Spread ? spare / children.Count : 0;
-        float at = perGrowth > 0 || margin > 0 ? margin / 2 : Lead(Direction, spare);
+        float give = spare < 0 ? children.Sum(child => Give(child, Direction)) : 0;
+        float squeeze = give > 0 ? MathF.Min(1, -spare / give) : 0;
+        float at = perGrowth > 0 || margin > 0 ? margin / 2 : Lead(Direction, spare + give * squeeze);
         foreach (var child in children)
         {
-            float length = OwnLength(child) + Growth(child) * perGrowth;
+            float length = OwnLength(child) + Growth(child) * perGrowth - (squeeze > 0 ? Give(child, Direction) * squeeze : 0);
             Place(child, Direction, at, length);
             at += length + Spacing + margin;
         }
