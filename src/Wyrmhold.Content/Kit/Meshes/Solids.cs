@@ -81,7 +81,7 @@ public static class Solids
     }
 
     /// <summary>One face with any outline that does not cross itself, drawn either way round.</summary>
-    public static Shape Flat(Color color, params (float X, float Y)[] outline) => new(Outline.Fill(color, Outline.Of(outline, 0)));
+    public static Shape Flat(Color color, params (float X, float Y)[] outline) => new(Contour.Fill(color, Contour.Of(outline, 0)));
 
     public static Shape Disc(Color color, float radiusX, float radiusY, int sides = 8) =>
         Flat(color, [.. Circle(1, 0, sides).Select(point => (point.X * radiusX, point.Z * radiusY))]);
@@ -89,15 +89,15 @@ public static class Solids
     /// <summary>A slab with any outline that does not cross itself.</summary>
     public static Shape Extrude(Color color, float depth, params (float X, float Y)[] outline)
     {
-        var (back, front) = (Outline.Of(outline, -depth / 2), Outline.Of(outline, depth / 2));
+        var (back, front) = (Contour.Of(outline, -depth / 2), Contour.Of(outline, depth / 2));
         return new Shape(
-            [.. Outline.Fill(color, front), .. Outline.Fill(color, back).Select(facet => facet.Flipped), .. Strip(color, back, front, true)]);
+            [.. Contour.Fill(color, front), .. Contour.Fill(color, back).Select(facet => facet.Flipped), .. Strip(color, back, front, true)]);
     }
 
     /// <summary>An outline with sharp edges that swells to a point on either side: blades, leaves, gems.</summary>
     public static Shape Blade(Color color, float depth, (float X, float Y) ridge, params (float X, float Y)[] outline)
     {
-        var edge = Outline.Of(outline, 0);
+        var edge = Contour.Of(outline, 0);
         return Loft(color, Apex(-depth / 2), edge, Apex(depth / 2));
 
         Vector3[] Apex(float z) => [.. edge.Select(_ => new Vector3(ridge.X, ridge.Y, z))];

@@ -1,7 +1,7 @@
 namespace Wyrmhold.Content;
 
 /// <summary>Turns a polygon in the x-y plane into facets that face +z.</summary>
-static class Outline
+static class Contour
 {
     /// <summary>The corners at a depth, running from +x towards +y whichever way they were given.</summary>
     public static Vector3[] Of((float X, float Y)[] outline, float z)
