@@ -1,0 +1,4 @@
+namespace Corvane.Wyrmhold;
+
+/// <summary>Seconds to the next point of energy.</summary>
+public sealed class OnCountEnergy : GameEvent<int>;

@@ -1,0 +1,4 @@
+namespace Corvane.Wyrmhold;
+
+/// <summary>The mirrored user has changed.</summary>
+public sealed class OnUserInfoUpdated : GameEvent<GameData.UserData?>;

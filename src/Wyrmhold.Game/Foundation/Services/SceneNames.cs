@@ -1,0 +1,14 @@
+namespace Corvane.Wyrmhold;
+
+/// <summary>The names by which scenes are loaded.</summary>
+public static class SceneNames
+{
+    public const string Loading = "loading";
+    public const string Menu = "ui";
+    public const string Gameplay = "Gameplay";
+    public const string Endless = "GameplayEndless";
+    public const string Tutorial = "Tutorial";
+    public const string FirstDraw = "firstdraw";
+
+    public static bool IsLoadingActive => Scenes.Active.Name == Loading;
+}
