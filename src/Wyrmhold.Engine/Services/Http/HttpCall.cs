@@ -8,6 +8,9 @@ namespace Wyrmhold.Engine;
 /// </summary>
 public sealed class HttpCall(string address) : Operation
 {
+    /// <summary>The status of a plain success.</summary>
+    public const int Ok = 200;
+
     const int ChunkSize = 64 * 1024;
 
     // Written by the transfer's thread; the main thread copies them between frames.

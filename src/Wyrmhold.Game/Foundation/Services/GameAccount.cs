@@ -3,7 +3,7 @@ namespace Corvane.Wyrmhold;
 /// <summary>The login with an outside provider, which the save root holds in memory.</summary>
 public sealed class GameAccount
 {
-    public Account account => Core.userPrefs.account;
+    public UserPrefs_Account account => Core.userPrefs.account;
 
     public string provider => account.provider;
 

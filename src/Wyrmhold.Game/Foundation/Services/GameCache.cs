@@ -95,11 +95,11 @@ public sealed partial class GameCache
 
     public void AddAssetBundle(string payload, Bundle bundle) => assetBundlePacks[payload] = bundle;
 
-    /// <summary>Unloads every bundle together with what was loaded from it.</summary>
+    /// <summary>Unloads and forgets every bundle.</summary>
     public void UnloadAssetBundle()
     {
         foreach (var bundle in assetBundlePacks.Values)
-            bundle.Unload(true);
+            bundle.Unload();
         assetBundlePacks.Clear();
     }
 }

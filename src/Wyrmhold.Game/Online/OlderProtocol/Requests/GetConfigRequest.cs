@@ -1,0 +1,4 @@
+namespace Server;
+
+/// <summary>Asks for all tables.</summary>
+public sealed class GetConfigRequest() : Request<GetConfigResult>("config", "get");

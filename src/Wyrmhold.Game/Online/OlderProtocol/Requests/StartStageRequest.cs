@@ -1,0 +1,4 @@
+namespace Server;
+
+/// <summary>Starts a stage.</summary>
+public sealed class StartStageRequest() : Request<Result>("stage", "start");

@@ -1,0 +1,7 @@
+namespace Server;
+
+/// <summary>An amount of one currency; the type is a <see cref="Enums.CurrencyType"/> value.</summary>
+public sealed class Wallet
+{
+    public int type, amount;
+}

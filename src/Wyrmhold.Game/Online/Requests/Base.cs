@@ -1,0 +1,28 @@
+using Server;
+
+namespace Corvane.Wyrmhold.API;
+
+/// <summary>One exchange with the game server. Exactly one of its handlers runs, unless the account is banned.</summary>
+public abstract class Base
+{
+    /// <summary>Sent as "method", and echoed by the reply.</summary>
+    public abstract string GetRequestAction();
+
+    /// <summary>The whole body of the request.</summary>
+    public abstract string GetRequestContentJson();
+
+    /// <summary>Sends the action before returning. If its scene is unloaded before the reply, no handler runs.</summary>
+    public virtual void Request() => API.Request.Create(this);
+
+    public abstract void OnResponseSuccess(JsonObject reply);
+
+    public abstract void OnResponseError(Error error);
+
+    /// <summary>The remote configuration demands a newer version of the game.</summary>
+    public virtual void OnAppUpdate(string url)
+    {
+    }
+
+    /// <summary>False for an action that fails without a popup.</summary>
+    public virtual bool CanShowError() => true;
+}

@@ -1,0 +1,102 @@
+using System.Text;
+using Server;
+
+namespace Corvane.Wyrmhold.API;
+
+/// <summary>Carries one action to the server, checks the envelope of the reply and hands the outcome to the action.</summary>
+public sealed partial class Request : iMono
+{
+    /// <summary>Seconds that any small exchange may take.</summary>
+    public const float Timeout = 3;
+
+    public const string JsonContentType = "application/json; charset=UTF-8";
+
+    /// <summary>Empty until the queue hands the request out.</summary>
+    public string requestID = "";
+
+    readonly Logger<Request> logger = new();
+
+    public bool isFinished { get; private set; }
+
+    public static Request Create(Base api)
+    {
+        var request = CreateObject<Request>(api.GetType().Name, null);
+        request.StartRoutine(request.Run(api));
+        Manager.AddRequest(request);
+        return request;
+    }
+
+    IEnumerator Run(Base api)
+    {
+        if (api.GetRequestAction().Contains("Config", StringComparison.Ordinal))
+        {
+            yield return StartRoutine(DownloadDLCConfig(api));
+        }
+        else
+        {
+            var call = Post(api.GetRequestContentJson());
+            yield return call;
+            Log.Guard(() => HandleReply(api, call), this);
+        }
+        isFinished = true;
+        Manager.OnRequestFinished(requestID);
+    }
+
+    HttpCall Post(string body)
+    {
+        logger.i("CallToServer");
+        var call = new HttpCall(Core.config.apiPath) { Body = Encoding.UTF8.GetBytes(body), Timeout = Timeout };
+        call.Headers["Content-Type"] = JsonContentType;
+        if (!string.IsNullOrEmpty(Core.cache.sessionId))
+            call.Headers["Authorization"] = Core.cache.sessionId;
+        call.Headers["Version"] = Device.Version;
+        logger.d($"Application Version::{Device.Version}");
+        logger.d(">>");
+        Log.Info(body);
+        return call.Send();
+    }
+
+    void HandleReply(Base api, HttpCall call)
+    {
+        var action = api.GetRequestAction();
+        Log.Info(call.Text);
+        var reply = ObjectIn(call) ?? [];
+        if (call.HasFailed)
+        {
+            Log.Warning($"Connection Fail2: {action} {call.Status} {call.Error} {call.IsTransportError} {call.IsHttpError} {call.Text}");
+            api.OnResponseError(new Error(0, null));
+            if (api.CanShowError() && call.IsHttpError)
+                HandleKnownError(api, call.Status, reply);
+            else
+                Log.Warning("UnknownError");
+            return;
+        }
+        if (reply.GetValueOrDefault("method").AsString() != action)
+        {
+            Log.Warning($"The answer to {action} is not a reply to it.");
+            api.OnResponseError(new Error(0, null));
+            return;
+        }
+
+        logger.d("<<");
+        Log.Info("Response: " + Json.Write(reply));
+        if (call.Status != HttpCall.Ok)
+            HandleUnexpectedStatus(api, call, reply);
+        else if (reply.GetValueOrDefault("status") is "locked")
+            HandleUserStatus();
+        else
+            api.OnResponseSuccess(reply);
+    }
+
+    static void HandleUnexpectedStatus(Base api, HttpCall call, JsonObject reply)
+    {
+        if (api.CanShowError())
+            Log.Warning($"Connection Fail: {api.GetRequestAction()} {call.Status} {call.Error}");
+        api.OnResponseError(new Error(0, null));
+        if (api.CanShowError())
+            HandleKnownError(api, call.Status, reply);
+    }
+
+    /// <summary>The body of an answer if it is a JSON object.</summary>
+    internal static JsonObject? ObjectIn(HttpCall call) => Json.TryParse(call.Text, out var body) ? body as JsonObject : null;
+}
