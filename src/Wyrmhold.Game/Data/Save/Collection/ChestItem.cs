@@ -1,0 +1,13 @@
+namespace Corvane.Wyrmhold.GameData.V2;
+
+/// <summary>The player's chests of one kind.</summary>
+public sealed class ChestItem
+{
+    public const int NO_TIMER = -1;
+
+    /// <summary>How many are owned; for the star chest, the stars gathered so far.</summary>
+    public int count;
+
+    /// <summary>Seconds left on the unlock timer.</summary>
+    public int remainderTime = NO_TIMER;
+}

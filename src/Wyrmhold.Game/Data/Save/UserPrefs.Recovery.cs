@@ -1,0 +1,81 @@
+namespace Corvane.Wyrmhold.GameData.V2;
+
+// Reading the stored save at start-up, and getting past one that is damaged.
+public sealed partial class UserPrefs
+{
+    /// <summary>The folder of the data directory in which saves that could not be used are kept.</summary>
+    public const string REJECTED_FOLDER = "RejectedSaves";
+
+    void Restore()
+    {
+        var text = EncryptedPlayerPrefs.GetString(UserPrefsData.KEY);
+        if (text.Length == 0)
+        {
+            SetAside(EncryptedPlayerPrefs.GetUncheckedString(UserPrefsData.KEY));
+            Save();
+            return;
+        }
+
+        var document = Json.TryParse(text, out var parsed) ? parsed as JsonObject : null;
+        if (document != null && Load(document))
+            return;
+
+        SetAside(text);
+        if (document?.GetValueOrDefault(UserData.KEY) is JsonObject user
+            && user.GetValueOrDefault("id") is string { Length: > 0 } id)
+        {
+            RejoinAccount(id);
+        }
+        else
+        {
+            Save();
+        }
+    }
+
+    /// <summary>
+    /// Starts afresh on a known account. Nothing is saved or uploaded yet, because these blank parts must not overwrite
+    /// what the server holds: start-up is to fetch its currencies, its collection and the cloud save.
+    /// </summary>
+    void RejoinAccount(string id)
+    {
+        userData.ID = id;
+        playerData.sendCurrencyToServer = true;
+        playerData.sendCardToServer = true;
+        playerData.sendInventoryToServer = true;
+        playerData.sendChestToServer = true;
+        playerData.goToLoadingFirstTime = true;
+        playerData.ResetDownloadTime();
+    }
+
+    /// <summary>Tries the document on scratch parts.</summary>
+    static bool CanLoad(JsonObject document)
+    {
+        var scratch = new UserPrefsData();
+        var lastLogin = Core.cache.lastLoginTS;
+        try
+        {
+            scratch.Load(new Row(document));
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"[UserPrefs] The save cannot be loaded: {error.Message}");
+            return false;
+        }
+        finally
+        {
+            Core.cache.lastLoginTS = lastLogin;
+        }
+    }
+
+    static void SetAside(string text)
+    {
+        if (text.Length == 0)
+            return;
+
+        // Named by its content, so that one rejected save never overwrites another.
+        var copy = new IO.File($"{EncryptedPlayerPrefs.Md5(text)}.json", REJECTED_FOLDER);
+        copy.SaveText(text);
+        Log.Warning($"[UserPrefs] The stored save was rejected; a copy is kept at {copy.fullPath}");
+    }
+}

@@ -1,0 +1,79 @@
+using Corvane.Wyrmhold.API;
+
+namespace Corvane.Wyrmhold.GameData.V2;
+
+/// <summary>The player's save: one JSON document in the protected store, mirrored to the server after every write.</summary>
+public sealed partial class UserPrefs
+{
+    readonly UserPrefsData prefsData = new();
+
+    public UserPrefs()
+    {
+        var events = Core.events;
+        Restore();
+
+        // Last, so that a construction that fails leaves nothing behind that could save.
+        events.OnUpdated.AddListener(Save);
+    }
+
+    public GameSettingData gameSetting => prefsData.gameSetting;
+
+    public UserData userData => prefsData.userData;
+
+    public UserPrefs_Account account => prefsData.account;
+
+    public BookData bookData => prefsData.bookData;
+
+    public PlayerData playerData => prefsData.playerData;
+
+    public InventoryData inventroyData => prefsData.inventoryData;
+
+    public CardData cardData => prefsData.cardData;
+
+    public AvatarData avatarData => prefsData.avatarData;
+
+    public AchievementData achievementData => prefsData.achievementData;
+
+    public ChestData chestData => prefsData.chestData;
+
+    // A load may replace these three, so callers do not keep them.
+    public DailyDungeonData dailyDungeonData => prefsData.dailyDungeonData;
+
+    public EndlessData endlessData => prefsData.endlessData;
+
+    public TutorialData tutorialData => prefsData.tutorialData;
+
+    public Language GetCurrentLanguage() => Core.config.GetLanguage(gameSetting.localeId);
+
+    public void Save()
+    {
+        var text = Json.Write(prefsData.Save());
+        Log.Info(text);
+        EncryptedPlayerPrefs.SetString(UserPrefsData.KEY, text);
+        Send();
+    }
+
+    /// <summary>Replaces every part by that of the document. A broken document changes nothing and gives false.</summary>
+    public bool Load(JsonObject dict)
+    {
+        if (!CanLoad(dict))
+            return false;
+
+        prefsData.Load(new Row(dict));
+        return true;
+    }
+
+    /// <summary>Uploads the stored document and asks for the day's game data, once the player has an account.</summary>
+    public void Send()
+    {
+        if (string.IsNullOrEmpty(userData.ID))
+            return;
+
+        var text = EncryptedPlayerPrefs.GetString(UserPrefsData.KEY);
+        new Upload(text, () => Log.Info("upload success"), () => Log.Info("upload fail")).Request();
+        new GetGameData(null, null).Request();
+    }
+
+    /// <summary>Empties the store. The parts in memory stay, and the next save writes them back.</summary>
+    public void Clear() => EncryptedPlayerPrefs.DeleteAll();
+}

@@ -1,0 +1,10 @@
+namespace Corvane.Wyrmhold.Data.Tables;
+
+/// <summary>A kind of damage as the tables name it.</summary>
+public enum DAMAGE_TYPE
+{
+    PHYSICAL = 1,
+    MAGIC = 2,
+    POSION = 3,
+    FIRE = 4,
+}
