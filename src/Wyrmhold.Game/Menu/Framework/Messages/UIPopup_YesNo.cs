@@ -1,0 +1,34 @@
+namespace Corvane.Wyrmhold.UI;
+
+/// <summary>A question, with a price line when it is opened with the parameter "hasCurrency".</summary>
+public sealed class UIPopup_YesNo : UIPopup
+{
+    public UIText messageText;
+    public UIText messageText2;
+    public Picture currencyImage;
+    public UIText yesText;
+    public bool hasCurrency;
+
+    public override void SetupBasicComponent()
+    {
+        messageText.text = popupSetting.message;
+        if (popupSetting.actionButtonSetting is { } yes)
+            yesText.text = yes.buttonName;
+
+        hasCurrency = param.GetParam<bool>("hasCurrency");
+        if (!hasCurrency)
+            return;
+
+        messageText2.Object.SetActive(true);
+        messageText2.text = popupSetting.message2;
+        currencyImage.Object.SetActive(true);
+        currencyImage.Sprite = popupSetting.currencySprite;
+    }
+
+    public override void OnButton_Clicked(UIButton button, string eventName, int eventValue)
+    {
+        base.OnButton_Clicked(button, eventName, eventValue);
+        if (eventName == "Back")
+            Dismiss(PopupActionType.BACK);
+    }
+}

@@ -1,0 +1,111 @@
+namespace Corvane.Wyrmhold.UI;
+
+/// <summary>
+/// Shows one screen at a time and switches between them. There is no back stack: going back is a request like any other.
+/// </summary>
+public sealed partial class UIFragmentController : UIMono
+{
+    const int StagesPerMarker = 5;
+
+    /// <summary>How far towards its first event the transition has to be to cover the screen.</summary>
+    const float CoveredFraction = 0.9f;
+
+    const float CoveredSeconds = 0.1f;
+
+    public UITransition? uiTransition;
+
+    /// <summary>Where screens wait on their way out.</summary>
+    public LayoutRect stagingLayer;
+
+    public LayoutRect contentLayer;
+
+    /// <summary>Holds the loading bar and the network spinner. While it has any child, the back key is ignored.</summary>
+    public LayoutRect loadingLayer;
+
+    public Canvas bgCanvas;
+    public Canvas contentCanvas;
+    public FragmentBgID currentBackgroundID = FragmentBgID.NONE;
+    public Picture backgroundImage;
+
+    /// <summary>The 3D lobby.</summary>
+    public SceneObject? uiSceneObj;
+
+    /// <summary>The lobby's book, which the main screen leaves here for the other screens.</summary>
+    public ClipPlayer? bookAnimation;
+
+    /// <summary>Things that appear in the lobby as the story goes on.</summary>
+    public SceneObject[] lockStageObjs = [];
+
+    public UIFragmentSetting? GetFragmentSetting(FragmentID fragmentID) =>
+        Core.coreTemplates.fragmentSettings.Find(setting => setting.fragmentID == fragmentID);
+
+    /// <summary>Switches screens behind the covering transition.</summary>
+    public void PlayTransition(UIFragmentParam param)
+    {
+        if (uiTransition.Exists())
+            StartRoutine(SwitchBehind(uiTransition, param));
+        else
+            Core.ui.SwitchFragment(param);
+    }
+
+    /// <summary>Tells whether the background changed.</summary>
+    public bool SetBackground(FragmentBgID background)
+    {
+        if (IsShown(background))
+            return false;
+
+        currentBackgroundID = background;
+        backgroundImage.Sprite = Core.assets.GetBackgroundSprite(background);
+        return true;
+    }
+
+    public void ShowBackground(FragmentBgID background) => backgroundImage.Color = IsShown(background) ? Color.White : Color.Black;
+
+    /// <summary>Shows one of the lobby's markers for every five cleared stages.</summary>
+    public void UnlockStageObj(int stage)
+    {
+        if (stage < 0)
+            return;
+
+        foreach (var (index, marker) in lockStageObjs.Index())
+            marker.SetActive(index < stage / StagesPerMarker);
+    }
+
+    public void OnButton_Clicked(UIButton button) =>
+        InteractiveFragment?.OnButton_Clicked(button, button.eventName, button.eventValue, button.eventMessage);
+
+    public void OnButton_Hold(UIButton button) =>
+        InteractiveFragment?.OnButton_Hold(button, button.eventName, button.eventValue, button.eventMessage);
+
+    public void OnButton_FinishAnimation(UIButton button) =>
+        InteractiveFragment?.OnButton_FinishAnimation(button, button.eventName, button.eventValue, button.eventMessage);
+
+    public void OnButton_Touch(UIButton button) =>
+        InteractiveFragment?.OnButton_Touch(button, button.eventName, button.eventValue, button.eventMessage);
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        bgCanvas.Camera ??= GetInChildren<Camera>();
+        contentCanvas.Camera ??= GetInChildren<Camera>();
+    }
+
+    static IEnumerator SwitchBehind(UITransition overlay, UIFragmentParam param)
+    {
+        var fade = overlay.Fade;
+        overlay.SetActive(true);
+        fade.Speed = 1;
+        overlay.animation.Play();
+        yield return Wait.Seconds(CoveredFraction * fade.Clip.Events[0].Time);
+
+        fade.Speed = 0;
+        Core.ui.SwitchFragment(param);
+        yield return Wait.Seconds(CoveredSeconds);
+
+        fade.Speed = 1;
+        yield return Wait.Seconds(fade.Time);
+        overlay.SetActive(false);
+    }
+
+    bool IsShown(FragmentBgID background) => background == FragmentBgID.NONE || background == currentBackgroundID;
+}

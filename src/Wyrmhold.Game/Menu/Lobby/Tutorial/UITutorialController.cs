@@ -1,0 +1,17 @@
+// SHELL
+
+namespace Corvane.Wyrmhold.UI;
+
+/// <summary>Leads a new player through the menus.</summary>
+public sealed class UITutorialController : Singleton<UITutorialController>
+{
+    public void Tutorial1Battle() { }
+
+    public void Start3() { }
+
+    public void Tutorial3Free(bool needWait) { }
+
+    public void Tutorial3Avatar() { }
+
+    public void Tutorial4Start() { }
+}

@@ -1,0 +1,9 @@
+// SHELL
+
+namespace Corvane.Wyrmhold.UI;
+
+/// <summary>Counts down to the next point of energy.</summary>
+public sealed class EnergyController : Singleton<EnergyController>
+{
+    public int RecoverEnergyAmount() => 0;
+}
