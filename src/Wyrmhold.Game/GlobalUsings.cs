@@ -8,6 +8,7 @@ global using Corvane.Wyrmhold;
 global using Corvane.Wyrmhold.Data;
 global using Corvane.Wyrmhold.Data.Tables;
 global using Corvane.Wyrmhold.GameData.V2;
+global using Corvane.Wyrmhold.Online;
 global using Corvane.Wyrmhold.UI;
 global using TowerDefense.Agents;
 global using TowerDefense.Dressing;

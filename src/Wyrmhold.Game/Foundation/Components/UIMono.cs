@@ -25,7 +25,7 @@ public class UIMono : iMono
             header.rectTransform.OffsetMin = HeaderOffset;
             header.rectTransform.OffsetMax = HeaderOffset;
         }
-        header.Setup(Enums.FragmentID.UNDEFINED);
+        header.Setup(FragmentID.UNDEFINED);
         SetupAnimationController();
     }
 

@@ -14,7 +14,7 @@ public sealed class AnimationController : Singleton<AnimationController>
 
     IEnumerator AnnounceEnd(ClipPlayer animation, string name)
     {
-        yield return Wait.Seconds(animation.DefaultClip?.Length ?? 0);
+        yield return Wait.Seconds(animation.Clip?.Length ?? 0);
         OnAninmationFinish.Invoke(animation, name);
     }
 }

@@ -12,5 +12,5 @@ public abstract class ListenerList<TListener> where TListener : Delegate
 
     public void RemoveListener(TListener listener) => Listeners = Array.FindAll(Listeners, other => !other.Equals(listener));
 
-    public virtual Enums.EventType GetEventType() => Enums.EventType.USERINFO_UPDATE;
+    public virtual EventType GetEventType() => EventType.USERINFO_UPDATE;
 }

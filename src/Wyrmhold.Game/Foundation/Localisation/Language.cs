@@ -6,7 +6,7 @@ public sealed class Language
     /// <summary>The number that the save stores.</summary>
     public int localeId;
 
-    public Enums.Locale locale;
+    public Locale locale;
     public string localeName = "";
 
     // The codes that the support service knows the language by.

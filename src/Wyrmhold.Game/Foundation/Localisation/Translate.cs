@@ -20,7 +20,7 @@ public sealed partial class Translate
 
     Translate() => LoadCurrentLanguage();
 
-    static Enums.Locale CurrentLocale => Core.userPrefs.GetCurrentLanguage().locale;
+    static Locale CurrentLocale => Core.userPrefs.GetCurrentLanguage().locale;
 
     [GeneratedRegex(@"\(@([0-9]*)\)")]
     private static partial Regex Reference { get; }

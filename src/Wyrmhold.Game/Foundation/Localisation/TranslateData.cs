@@ -8,7 +8,7 @@ public sealed class TranslateData : Settings
     /// <summary>The texts of one language.</summary>
     public sealed class TranslatedItemCollection
     {
-        public Enums.Locale locale;
+        public Locale locale;
         public List<TranslatedItem> items = [];
     }
 

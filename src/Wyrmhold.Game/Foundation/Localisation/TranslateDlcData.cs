@@ -13,15 +13,15 @@ public sealed class TranslateDlcData : JsonBase
     public string idn = "";
 
     /// <summary>Null for a locale that has no column.</summary>
-    public string? TextFor(Enums.Locale locale) => locale switch
+    public string? TextFor(Locale locale) => locale switch
     {
-        Enums.Locale.ZH_TW => zhtw,
-        Enums.Locale.ZH_CN => zhcn,
-        Enums.Locale.EN_US => enus,
-        Enums.Locale.RU => ru,
-        Enums.Locale.VI => vi,
-        Enums.Locale.PTBR => ptbr,
-        Enums.Locale.IDN => idn,
+        Locale.ZH_TW => zhtw,
+        Locale.ZH_CN => zhcn,
+        Locale.EN_US => enus,
+        Locale.RU => ru,
+        Locale.VI => vi,
+        Locale.PTBR => ptbr,
+        Locale.IDN => idn,
         _ => null,
     };
 }

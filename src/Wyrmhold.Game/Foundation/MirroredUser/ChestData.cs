@@ -58,7 +58,7 @@ public sealed class ChestData : SBaseData, IComparable<ChestData>
             unlockEndTime = Clock.Now.AddMilliseconds(maturity.AsDouble());
     }
 
-    public CostData GetInstantUnlockCost() => new(Enums.CurrencyType.GEM, GetCost(isUnlocking ? TimeLeft : duration));
+    public CostData GetInstantUnlockCost() => new(CurrencyType.GEM, GetCost(isUnlocking ? TimeLeft : duration));
 
     public int GetCost(TimeSpan duration) => (int)Math.Ceiling(duration.TotalMinutes / MinutesPerGem);
 

@@ -3,13 +3,13 @@ using Corvane.Wyrmhold.GameData;
 namespace Corvane.Wyrmhold.UIData;
 
 /// <summary>A price in one currency, measured against the mirrored user's wallet.</summary>
-public sealed class CostData(Enums.CurrencyType currencyType = Enums.CurrencyType.NONE, int cost = 0)
+public sealed class CostData(CurrencyType currencyType = CurrencyType.NONE, int cost = 0)
 {
-    public CostData(int currencyId, int cost) : this((Enums.CurrencyType)currencyId, cost)
+    public CostData(int currencyId, int cost) : this((CurrencyType)currencyId, cost)
     {
     }
 
-    public Enums.CurrencyType currencyType { get; set; } = currencyType;
+    public CurrencyType currencyType { get; set; } = currencyType;
 
     public int cost { get; set; } = cost;
 

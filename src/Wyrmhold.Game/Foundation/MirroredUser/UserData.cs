@@ -7,11 +7,11 @@ public sealed class UserData : SBaseData
     {
         userID = reply["id"].AsString();
         UpdateExp(reply["exp"].AsInt());
-        wallets.InsertOrReplaceAll(Enums.GetValues<Enums.CurrencyType>().ConvertAll(type => new WalletData(type, 0)), isSlient: true);
-        wallets.SetAmount(Enums.CurrencyType.COIN, reply["coins"].AsInt());
-        wallets.SetAmount(Enums.CurrencyType.GEM, reply["gems"].AsInt());
-        wallets.SetAmount(Enums.CurrencyType.ENERGY, reply["energy"].AsInt());
-        wallets.SetAmount(Enums.CurrencyType.MAX_ENERGY, reply["max_energy"].AsInt());
+        wallets.InsertOrReplaceAll(Enums.GetValues<CurrencyType>().ConvertAll(type => new WalletData(type, 0)), isSlient: true);
+        wallets.SetAmount(CurrencyType.COIN, reply["coins"].AsInt());
+        wallets.SetAmount(CurrencyType.GEM, reply["gems"].AsInt());
+        wallets.SetAmount(CurrencyType.ENERGY, reply["energy"].AsInt());
+        wallets.SetAmount(CurrencyType.MAX_ENERGY, reply["max_energy"].AsInt());
     }
 
     public string? name { get; set; }
@@ -42,5 +42,5 @@ public sealed class UserData : SBaseData
     public void UpdateChest(List<ChestData> records) => chests.InsertOrReplaceAll(records);
 
     /// <summary>An empty wallet, which is not kept, for a currency that the user lacks.</summary>
-    public WalletData GetWalletData(Enums.CurrencyType type) => wallets.Find(type) ?? new WalletData(type, 0);
+    public WalletData GetWalletData(CurrencyType type) => wallets.Find(type) ?? new WalletData(type, 0);
 }

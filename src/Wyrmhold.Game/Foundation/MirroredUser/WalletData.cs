@@ -1,17 +1,17 @@
 namespace Corvane.Wyrmhold.GameData;
 
 /// <summary>The mirrored user's amount of one currency, with that currency's look.</summary>
-public sealed class WalletData(Server.Wallet record) : EnumBaseData<Enums.CurrencyType>((Enums.CurrencyType)record.type)
+public sealed class WalletData(Server.Wallet record) : EnumBaseData<CurrencyType>((CurrencyType)record.type)
 {
     public readonly Server.Wallet walletServerData = record;
 
-    readonly GameWalletSetting.CurrencySetting currencySetting = Core.config.wallet.GetSetting((Enums.CurrencyType)record.type);
+    readonly GameWalletSetting.CurrencySetting currencySetting = Core.config.wallet.GetSetting((CurrencyType)record.type);
 
-    public WalletData(Enums.CurrencyType type, int amount) : this(new Server.Wallet { type = (int)type, amount = amount })
+    public WalletData(CurrencyType type, int amount) : this(new Server.Wallet { type = (int)type, amount = amount })
     {
     }
 
-    public Enums.CurrencyType walletType => key;
+    public CurrencyType walletType => key;
 
     public string? name { get; set; }
 
@@ -30,10 +30,10 @@ public sealed class WalletData(Server.Wallet record) : EnumBaseData<Enums.Curren
     public Color valueColor => currencySetting.valueColor;
 
     /// <summary>Wallets by currency.</summary>
-    public new sealed class Collection : EnumBaseCollection<WalletData, Enums.CurrencyType>
+    public new sealed class Collection : EnumBaseCollection<WalletData, CurrencyType>
     {
         /// <summary>Listeners hear of a new wallet, not of a new amount.</summary>
-        public void SetAmount(Enums.CurrencyType type, int amount)
+        public void SetAmount(CurrencyType type, int amount)
         {
             if (!IsExists(type))
                 InsertOrReplace(new WalletData(type, 0));

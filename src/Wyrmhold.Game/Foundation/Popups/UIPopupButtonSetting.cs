@@ -1,7 +1,7 @@
 namespace Corvane.Wyrmhold;
 
 /// <summary>One button of a general popup.</summary>
-public sealed class UIPopupButtonSetting(string buttonName, Enums.PopupActionType actionType)
+public sealed class UIPopupButtonSetting(string buttonName, PopupActionType actionType)
 {
     /// <summary>The label.</summary>
     public string buttonName = buttonName;
@@ -10,7 +10,7 @@ public sealed class UIPopupButtonSetting(string buttonName, Enums.PopupActionTyp
     public int eventValue;
 
     /// <summary>How the popup is dismissed after the click.</summary>
-    public Enums.PopupActionType actionType = actionType;
+    public PopupActionType actionType = actionType;
 
     public Action? onClickedAction;
 

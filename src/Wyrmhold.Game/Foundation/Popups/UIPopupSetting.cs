@@ -20,9 +20,9 @@ public sealed class UIPopupSetting(string title, string message)
     {
     }
 
-    public void SetButton(string buttonName, Action? action, Enums.PopupActionType popupActionType) =>
+    public void SetButton(string buttonName, Action? action, PopupActionType popupActionType) =>
         actionButtonSetting = new(buttonName, popupActionType) { eventName = ActionEvent, onClickedAction = action };
 
-    public void SetBackButton(string buttonName, Action? action, Enums.PopupActionType popupActionType) =>
+    public void SetBackButton(string buttonName, Action? action, PopupActionType popupActionType) =>
         backButtonSetting = new(buttonName, popupActionType) { eventName = BackEvent, onClickedAction = action };
 }

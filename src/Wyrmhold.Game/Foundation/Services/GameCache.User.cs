@@ -27,7 +27,7 @@ public sealed partial class GameCache
     public void ForceUpdateUserData() => Core.events.onUserInfoUpdated.Invoke(user);
 
     /// <returns>Whether the reply had the key.</returns>
-    public bool UpdateWallet(JsonObject reply, string key, Enums.CurrencyType type)
+    public bool UpdateWallet(JsonObject reply, string key, CurrencyType type)
     {
         if (!reply.TryGetValue(key, out var amount))
             return false;

@@ -8,9 +8,9 @@ public sealed class GameDB
     const string TranslationAssetMark = "localisation";
 
     public DownloadRecordData.Collection downloadRecordTable = DownloadRecordData.Collection.ReadFromDisk();
-    public Dictionary<Enums.CurrencyType, UIData.CostData> modifierRemoveCosts = [];
-    public Dictionary<Enums.CurrencyType, UIData.CostData> modifierUpgradeCosts = [];
-    public Dictionary<Enums.CurrencyType, int> modifierUpgradeCounts = [];
+    public Dictionary<CurrencyType, UIData.CostData> modifierRemoveCosts = [];
+    public Dictionary<CurrencyType, UIData.CostData> modifierUpgradeCosts = [];
+    public Dictionary<CurrencyType, int> modifierUpgradeCounts = [];
 
     /// <summary>The content table; null until a configuration has arrived.</summary>
     public DLCData.Collection? dlcTable { get; set; }

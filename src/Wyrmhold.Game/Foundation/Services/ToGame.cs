@@ -17,14 +17,14 @@ public sealed class ToGame
     /// <summary>Battle currency at the start.</summary>
     public int stageMana;
 
-    public Enums.PLAY_LEVEL playLevel;
+    public PLAY_LEVEL playLevel;
 
     /// <summary>The deck, in order.</summary>
     public List<SelectedCardInfo> selectedCards = [];
 
     public List<SelectedCardInfo> selectedEquips = [];
-    public Enums.PLAY_MODE playMode;
-    public Enums.DAILY_DUNGEON_MODE dailyDungeonMode;
+    public PLAY_MODE playMode;
+    public DAILY_DUNGEON_MODE dailyDungeonMode;
     public List<StageMaterialReward> dungeonRewards = [];
 
     /// <summary>The title screen skips itself once, and clears this.</summary>

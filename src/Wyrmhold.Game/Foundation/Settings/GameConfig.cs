@@ -13,6 +13,10 @@ public sealed class GameConfig : Settings
     public string geoPath = "";
 
     public string privacyPolicyPath = "";
+
+    /// <summary>Goes into the check that is stored beside every saved value. Changing it invalidates all saves.</summary>
+    public string privateKey = "";
+
     public GameWalletSetting wallet;
     public int usernameMaxLength;
     public string usernameBlacklistedRegex = "";

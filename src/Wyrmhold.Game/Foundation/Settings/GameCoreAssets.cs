@@ -50,5 +50,5 @@ public sealed class GameCoreAssets : Settings
 
     public Color GetColor(Color[] array, int index) => GetFromArray(array, index);
 
-    public Sprite? GetBackgroundSprite(int backgroundID) => GetSprite(backgroundSprites, backgroundID);
+    public Sprite? GetBackgroundSprite(FragmentBgID backgroundID) => GetSprite(backgroundSprites, (int)backgroundID);
 }

@@ -5,10 +5,10 @@ public sealed class GameWalletSetting : Settings
 {
     public List<CurrencySetting> settings = [];
 
-    readonly Dictionary<Enums.CurrencyType, CurrencySetting> dict = [];
+    readonly Dictionary<CurrencyType, CurrencySetting> dict = [];
 
     /// <summary>A plain white look for a currency that has none.</summary>
-    public CurrencySetting GetSetting(Enums.CurrencyType type)
+    public CurrencySetting GetSetting(CurrencyType type)
     {
         if (dict.Count == 0)
             settings.ForEach(setting => dict[setting.walletType] = setting);
@@ -18,7 +18,7 @@ public sealed class GameWalletSetting : Settings
     /// <summary>The look of one currency.</summary>
     public sealed class CurrencySetting
     {
-        public Enums.CurrencyType walletType;
+        public CurrencyType walletType;
         public Sprite? iconSmall;
         public Sprite? iconLarge;
 

@@ -5,9 +5,9 @@ public sealed class UIFragmentSetting : Settings
 {
     public const string Folder = "Settings/Fragments";
 
-    public Enums.FragmentID fragmentID;
-    public Enums.FragmentBgID backgroundID = Enums.FragmentBgID.NONE;
-    public Enums.FragmentAnimationType animationType;
+    public FragmentID fragmentID;
+    public FragmentBgID backgroundID = FragmentBgID.NONE;
+    public FragmentAnimationType animationType;
     public bool isInstantShow = true;
     public bool isInstantDismiss = true;
 
@@ -15,7 +15,7 @@ public sealed class UIFragmentSetting : Settings
     public SceneObject fragmentTemplate => Resources.Load<SceneObject>(TemplatePath(fragmentID))
         ?? throw new InvalidOperationException($"The screen {fragmentID} has no template.");
 
-    public static string TemplatePath(Enums.FragmentID id) => $"Templates/Screens/{id}";
+    public static string TemplatePath(FragmentID id) => $"Templates/Screens/{id}";
 
     public BaseFragment GetFragment() => iMono.InstantiateAt<BaseFragment>(fragmentTemplate, null, false);
 

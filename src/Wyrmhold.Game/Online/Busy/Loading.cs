@@ -36,7 +36,7 @@ public sealed class Loading : UIMono
     /// <summary>The pages turn backwards, like a book that is being read.</summary>
     public static void TurnPages(ClipPlayer book)
     {
-        book[BookClip].Speed = -1;
+        book[BookClip]!.Speed = -1;
         book.Play(BookClip);
     }
 

@@ -42,7 +42,7 @@ public sealed partial class Request
             return;
         var setting = new UIPopupSetting(error.message ?? "");
         if (error.actionType == Error.ActionType.RETRY)
-            setting.SetButton(Translate.T(RetryText), () => Create(api), Enums.PopupActionType.BACK);
+            setting.SetButton(Translate.T(RetryText), () => Create(api), PopupActionType.BACK);
         ShowInfo(setting);
     }
 
@@ -58,5 +58,5 @@ public sealed partial class Request
 
     /// <summary>Null while no menu is loaded, as in a new player's first battle.</summary>
     internal static UIPopup_Info? ShowInfo(UIPopupSetting setting) =>
-        Core.ui.OrNull()?.popup.ShowPopup<UIPopup_Info>(Core.coreTemplates.infoPopupTemplate, setting, Enums.PopupType.DESTROY);
+        Core.ui.OrNull()?.popup.ShowPopup<UIPopup_Info>(Core.coreTemplates.infoPopupTemplate, setting, PopupType.DESTROY);
 }

@@ -6,7 +6,7 @@ namespace Corvane.Wyrmhold.GameData.DB;
 /// <summary>A row of the older equipment table. Its text and picture ids default to the equipment id.</summary>
 public sealed class EquipmentData : IBaseData
 {
-    public readonly Dictionary<Enums.CurrencyType, CostData> rerollCosts = [];
+    public readonly Dictionary<CurrencyType, CostData> rerollCosts = [];
     public readonly Equip equipmentServerData;
 
     /// <summary>The levels and evolutions come with the record but are not kept.</summary>

@@ -39,7 +39,7 @@ public sealed class AudioSystem : iMono
         if (!AudioId.AudioMap.audioMap.TryGetValue(id, out var name))
             return;
 
-        var downloaded = Scenes.Active.Name is SceneNames.Tutorial or SceneNames.FirstDraw ? null : new SoundAsset(name).Load();
+        var downloaded = Scenes.Active.Name is SceneNames.Tutorial or SceneNames.FirstDraw ? null : new SoundAsset(name).LoadAudio();
         soundFxChannel.PlayOneShot(downloaded ?? Resources.Load<AudioClip>("SFX/" + name));
     }
 
@@ -55,7 +55,7 @@ public sealed class AudioSystem : iMono
             return;
 
         wantedMusic = name;
-        new BgmAsset(name).LoadAsync(downloaded =>
+        new BgmAsset(name).LoadAudioAsync(downloaded =>
         {
             if (!this.Exists() || wantedMusic != name || (downloaded ?? Resources.Load<AudioClip>("BGM/" + name)) is not { } clip)
                 return;

@@ -9,7 +9,7 @@ public sealed class GameplayUISoundHandler : Singleton<GameplayUISoundHandler>
     public void Play(AudioId.SoundFX id)
     {
         if (AudioId.AudioMap.audioMap.TryGetValue(id, out var name))
-            audioSource?.PlayOneShot(new SoundAsset(name).Load());
+            audioSource?.PlayOneShot(new SoundAsset(name).LoadAudio());
     }
 
     protected override void OnStart() => audioSource?.Volume = Core.userPrefs.gameSetting.sound ? 1 : 0;

@@ -1,0 +1,4 @@
+// SHELL
+namespace Corvane.Wyrmhold.UI;
+
+public class SelectTeamCard : UIMono;
