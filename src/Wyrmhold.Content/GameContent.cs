@@ -10,9 +10,5 @@ public static class GameContent
     }
 
     /// <summary>A new instance of each class of this assembly that implements <typeparamref name="T"/>, in name order.</summary>
-    internal static IEnumerable<T> All<T>() =>
-        typeof(GameContent).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))
-            .OrderBy(type => type.FullName, StringComparer.Ordinal)
-            .Select(type => (T)Activator.CreateInstance(type, nonPublic: true)!);
+    internal static IEnumerable<T> All<T>() => Implementations.Of<T>(typeof(GameContent).Assembly);
 }

@@ -45,9 +45,12 @@ public sealed partial class UserPrefs
 
     public Language GetCurrentLanguage() => Core.config.GetLanguage(gameSetting.localeId);
 
+    /// <summary>The save as it would be written now.</summary>
+    public JsonObject ToDocument() => prefsData.Save();
+
     public void Save()
     {
-        var text = Json.Write(prefsData.Save());
+        var text = Json.Write(ToDocument());
         Log.Info(text);
         EncryptedPlayerPrefs.SetString(UserPrefsData.KEY, text);
         Send();

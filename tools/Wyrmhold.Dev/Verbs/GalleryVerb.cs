@@ -1,0 +1,38 @@
+using System.CommandLine;
+
+namespace Wyrmhold.Dev;
+
+/// <summary><c>./dev gallery</c></summary>
+sealed class GalleryVerb : IVerb
+{
+    public Command Describe()
+    {
+        var folder = new Argument<string>("dir") { Description = "Where the pictures go." };
+        var locale = new Option<Enums.Locale?>("--locale") { Description = "The language of the texts." };
+        var only = new Option<string?>("--only") { Description = "Take only the exhibits whose name contains this." };
+        var command = new Command("gallery", "Photographs every screen, popup, level and unit.") { folder, locale, only };
+        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(locale), given.GetValue(only) ?? ""));
+        return command;
+    }
+
+    static int Run(string folder, Enums.Locale? locale, string only)
+    {
+        var (pictures, flaws) = (0, 0);
+        foreach (var exhibit in Discovery.All<IExhibit>())
+        {
+            var name = exhibit.GetType().Name.Replace("Exhibit", "").ToLowerInvariant();
+            if (!name.Contains(only, StringComparison.OrdinalIgnoreCase)) continue;
+
+            var studio = new Studio(Path.Combine(folder, name), locale);
+            exhibit.Photograph(studio);
+            foreach (var (index, page) in studio.Pictures.Chunk(ContactSheet.Capacity).Index())
+                ContactSheet.Write(Path.Combine(folder, $"{name}-{index + 1}.png"), page);
+            foreach (var flaw in studio.Flaws) Console.WriteLine($"{name}/{flaw}");
+            pictures += studio.Pictures.Count;
+            flaws += studio.Flaws.Count;
+        }
+
+        Console.WriteLine($"{pictures} pictures");
+        return Math.Sign(flaws);
+    }
+}
