@@ -35,6 +35,13 @@ public sealed class GameConfig : Settings
 
     public int rerollMax => 50;
 
+    /// <summary>Points actions, remote configuration and country lookup at one server, such as "http://127.0.0.1:7480".</summary>
+    public void UseServer(string address)
+    {
+        var root = address.TrimEnd('/');
+        (apiPath, dlcConfigPath, geoPath) = ($"{root}/api", $"{root}/config.json", $"{root}/country");
+    }
+
     public Language GetLanguage(int localeId) =>
         Core.config.languages.Find(language => language.localeId == localeId) ?? Core.config.languages[0];
 }

@@ -1,0 +1,87 @@
+namespace Wyrmhold.Content.Foundation;
+
+/// <summary>The settings objects that <see cref="Core"/> loads.</summary>
+sealed class PackagedSettings : IContentModule
+{
+    /// <summary>Until the host names the real one with <see cref="GameConfig.UseServer"/>.</summary>
+    const string DefaultServer = "http://127.0.0.1:7480";
+
+    public void Register()
+    {
+        Resources.Register("GameConfig", Config);
+        Resources.Register("SDKSetting", ServiceIdentifiers);
+        Resources.Register("Settings/CoreAsset", SharedArt);
+        Resources.Register("Settings/CoreTemplates", () => new GameCoreTemplates
+        {
+            fragmentSettings = [.. Resources.LoadAll<UIFragmentSetting>(UIFragmentSetting.Folder)],
+        });
+        Resources.Register("Settings/CoreSettings", () => new CoreSettings
+        {
+            settings = [.. TablesIn("Settings"), .. TablesIn("Settings/Book")],
+            dailyDungeonSettings = TablesIn("Settings/DailyDungeon"),
+            mapSettings = TablesIn("Settings/Map"),
+        });
+    }
+
+    static GameConfig Config()
+    {
+        var config = new GameConfig
+        {
+            privacyPolicyPath = "https://wyrmhold.example/privacy",
+            privateKey = "7c1e5b93d04a4f68a2d9e3b71c58f06e",
+            wallet = Wallets(),
+            usernameMaxLength = 12,
+            translateData = Languages.Texts(),
+            languages = Languages.All(),
+            defaultLocaleId = (int)Locale.EN_US,
+            versionNumber = 1,
+        };
+        config.UseServer(DefaultServer);
+        return config;
+    }
+
+    static GameWalletSetting Wallets() => new()
+    {
+        settings =
+        [
+            new() { walletType = CurrencyType.COIN, valueColor = Palette.Gold },
+            new() { walletType = CurrencyType.ENERGY, valueColor = Palette.Energy },
+        ],
+    };
+
+    // The stand-in services ask for no keys; they only need to tell the placements apart.
+    static SDKSetting ServiceIdentifiers() => new()
+    {
+        videoChestAdUnit = "video-chest",
+        buyEnergyAdUnit = "buy-energy",
+        rouletteAdUnit = "roulette",
+        testAdUnit = "test",
+        secondaryAdsPlacementId = "rewarded",
+        tertiaryAdsPlacementIdAndroid = 1,
+    };
+
+    static GameCoreAssets SharedArt()
+    {
+        var assets = new GameCoreAssets
+        {
+            englishFont = Font.Heavy,
+            numberFont = Font.Heavy,
+            chineseFont = Font.Heavy,
+            descFont = Font.Plain,
+        };
+        foreach (var area in GameContent.All<ISharedArt>())
+            area.Fill(assets);
+        return assets;
+    }
+
+    // Shortest name first: a download goes to the first table whose name contains its own, so 1-1-1 must precede 1-1-10.
+    static List<BaseSetting> TablesIn(string folder) =>
+    [
+        .. from name in new ResourceFolder<BaseSetting>(folder).Keys
+           where !name.Contains('/') && !name.StartsWith("Core", StringComparison.Ordinal)
+           orderby name.Length
+           let table = Resources.Load<BaseSetting>($"{folder}/{name}")
+           where table is not null
+           select table,
+    ];
+}
