@@ -23,6 +23,12 @@ static class ControlNames
     public static IEnumerable<string> Of(Control control)
     {
         yield return control.Name;
+        if (control is UIButton { eventName: not "" } button)
+        {
+            yield return button.eventName;
+            yield return $"{button.eventName}:{button.eventValue}";
+        }
+
         if (control.GetInChildren<Text>() is { PlainValue: not "" and var label }) yield return label;
     }
 

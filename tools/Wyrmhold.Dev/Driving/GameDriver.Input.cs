@@ -6,6 +6,11 @@ public sealed partial class GameDriver
     const int PressFrames = 2, DragFrames = 10;
     const float SettleSeconds = 5;
 
+    // Many buttons act only when their press animation ends.
+    const float PressSeconds = 0.4f;
+
+    float pressEndsAt;
+
     /// <summary>Waits until the control can be pressed, and presses it. See <see cref="ControlNames"/> for the names.</summary>
     public void Tap(string name) => Tap(PlaceOf(name));
 
@@ -19,6 +24,7 @@ public sealed partial class GameDriver
         Step(PressFrames);
         Wait(seconds);
         Controls.Release(point);
+        pressEndsAt = Time.RealTime + PressSeconds;
         Step(PressFrames);
     }
 

@@ -6,10 +6,12 @@ namespace Wyrmhold.Dev;
 public sealed partial class GameDriver
 {
     /// <summary>The id of the menu screen that is shown and idle, such as "MAIN".</summary>
-    public string? ScreenName => null;
+    public string? ScreenName =>
+        Menu?.fragmentController is { isProcessing: false } screens ? $"{screens.GetCurrentFragementFlow()!.fragmentParam.fragmentID}" : null;
 
     /// <summary>The class and object name of the popup on top.</summary>
-    public string? PopupName => null;
+    public string? PopupName =>
+        Menu?.popupController.existingPopupFlows is [.., var top] ? $"{top.popup.GetType().Name} ({top.popup.Name})" : null;
 
     public IEnumerable<string> Texts => HitTest.Visible().OfType<Text>().Select(text => text.PlainValue).Where(text => text != "");
 
@@ -18,7 +20,15 @@ public sealed partial class GameDriver
         $"Scene {Scenes.Active}, screen {ScreenName ?? "none"}, popup {PopupName ?? "none"}; "
         + $"controls: {string.Join(", ", HitTest.Tappable().Select(found => found.Control.Name).Distinct())}.";
 
-    bool IsAtRest => true;
+    /// <summary>The menus' root, unless it is hidden under a battle.</summary>
+    static UISystem? Menu => Core.ui is { IsRunning: true } menu ? menu : null;
+
+    bool IsAtRest =>
+        Time.RealTime >= pressEndsAt
+        && (Menu is not { fragmentController: var screens, popupController: var popups }
+            || ((!screens.isProcessing || screens.currentFragment is null)
+                && screens.loadingLayer.ChildCount == 0
+                && (!popups.isPopupExising || popups.isPopupInteractive)));
 
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
 

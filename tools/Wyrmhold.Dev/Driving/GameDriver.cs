@@ -95,6 +95,7 @@ public sealed partial class GameDriver : IDisposable
     {
         host.Dispose();
         clock.Advance(closedFor);
+        pressEndsAt = 0;
         host = NewHost();
         host.Launch();
         Step();
