@@ -73,6 +73,10 @@ public sealed class Loading : UIMono
         TurnPages(bookAnimation);
     }
 
+    // The lobby's fog would otherwise lie over the scene that is coming in.
+    protected override void OnFixedStep() =>
+        Core.ui.OrNull()?.fragmentController.uiSceneObj?.GetInChildren<MainSceneSetting>()?.atmosphere.Fog = false;
+
     IEnumerator LoadingBar()
     {
         UpdateProgressBar();
