@@ -47,10 +47,7 @@ public static class Baker
         }
 
         var table = Encoding.ASCII.GetBytes(Json.Write(rows));
-        var configuration = new JsonObject { ["path"] = TableName, ["hash"] = Md5(table) };
         files[$"{Package.BundleFolderName}/{TableName}"] = table;
-        files[$"{Package.ResourceFolderName}/DLC/{TableName}"] = table;
-        files[$"{Package.ResourceFolderName}/DLC/config.json"] = Encoding.ASCII.GetBytes(Json.Write(configuration));
     }
 
     static byte[] Zip(IEnumerable<(string Path, byte[] Bytes)> files)
