@@ -39,7 +39,8 @@ public static class ServerBench
 
     static IEnumerable<double> PlayRound(ApiClient client)
     {
-        yield return Time("classicreward", new() { ["selectMap"] = "1-2-3", ["mode"] = "hard", ["star"] = 3, ["firstGemCount"] = 0 });
+        yield return Time("classicreward",
+            new() { ["selectMap"] = "1-2-3", ["mode"] = "hard", ["star"] = 3, ["firstGemCount"] = 0 });
         yield return Time("drawChest", new() { ["chestid"] = "box003", ["drawcount"] = 1 });
         yield return Time("dailydungeonreward", new() { ["dungeonType"] = "RED_HARD", ["needGem"] = false });
         yield return Time("saveKillAmount", new() { ["amount"] = 100 });
