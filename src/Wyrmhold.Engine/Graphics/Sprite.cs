@@ -24,5 +24,10 @@ public sealed class Sprite(Texture texture) : Asset
         new((Rect.X + point.X * Rect.Width) / Texture.Width, (Rect.Y + (1 - point.Y) * Rect.Height) / Texture.Height);
 
     /// <summary>Reads a baked picture. Its border travels inside the file, see <see cref="SpriteFile"/>.</summary>
-    public static Sprite FromPng(byte[] png) => new(Texture.FromPng(png)) { Border = SpriteFile.ReadBorder(png) };
+    public static Sprite FromPng(byte[] png)
+    {
+        var sprite = new Sprite(Texture.FromPng(png)) { Border = SpriteFile.ReadBorder(png) };
+        sprite.Texture.Mipmapped = sprite.Border.IsEmpty;
+        return sprite;
+    }
 }

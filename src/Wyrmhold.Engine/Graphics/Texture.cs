@@ -35,6 +35,9 @@ public sealed class Texture : Asset
     /// <summary>Whether coordinates outside 0 to 1 wrap round instead of sticking to the edge.</summary>
     public bool Repeats { get; set; }
 
+    /// <summary>Whether the host may draw from reduced copies. They blur a picture that is squeezed along one axis only.</summary>
+    public bool Mipmapped { get; set; } = true;
+
     /// <summary>Whether the host draws this texture (a camera's picture, a screen capture), so that it has no pixels here.</summary>
     public bool IsTarget { get; private init; }
 

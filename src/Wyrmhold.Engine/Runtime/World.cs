@@ -45,6 +45,7 @@ public static class World
     {
         if (HasFocus == hasFocus) return;
         HasFocus = hasFocus;
+        if (!hasFocus) Controls.Cancel();
         Broadcast(hasFocus ? Callback.FocusRegained : Callback.FocusLost);
         KeyValueStore.Flush();
     }

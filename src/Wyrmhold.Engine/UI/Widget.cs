@@ -6,9 +6,13 @@ public abstract class Widget : Component
     public LayoutRect Rect =>
         Transform as LayoutRect ?? throw new InvalidOperationException($"{GetType().Name} on {Name} needs a layout rectangle.");
 
-    internal void NoteResized() => OnResized();
+    internal void NoteResized()
+    {
+        if (IsRunning)
+            Log.Guard(OnResized, this);
+    }
 
-    /// <summary>The rectangle changed size while its object was active.</summary>
+    /// <summary>The rectangle changed size while this component was running.</summary>
     protected virtual void OnResized()
     {
     }

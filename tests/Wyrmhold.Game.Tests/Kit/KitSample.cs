@@ -10,7 +10,7 @@ public static class KitSample
 
     static Picture Toolbar() => Board(
         Row(
-            RoundButton("back", Tone.Quiet, Skin.Chevron, 48).Set(back => back.GetAllInChildren<Picture>()[1].Turned(180)),
+            RoundButton("back", Tone.Quiet, Skin.ChevronLeft, 48),
             Heading("Wyrmhold"),
             Spring(),
             Bar(Tone.Info, 30, Label("18 / 30", 18)).Set(bar => bar.Value = 18),
@@ -36,7 +36,7 @@ public static class KitSample
         var grades = Enum.GetValues<Grade>();
         var cards = grades.Select(grade => CardFace(
             grade,
-            Image(Skin.Fade).Tinted(Palette.Of(grade)).Set(fade => fade.Color = fade.Color.Darker(0.3f)),
+            Block(Palette.Of(grade).Darker(0.45f)),
             Stars((int)grade, (int)grade + 1, 22).At(Align.Bottom, 0, 12)));
         var tiles = grades.Concat(grades).Select(grade => Tile(grade, StarIcon(52), Label("x12", 16).At(Align.BottomRight, 9, 6)));
         return Node(

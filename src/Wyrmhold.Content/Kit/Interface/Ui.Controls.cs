@@ -6,7 +6,7 @@ public static partial class Ui
     /// <summary>A fat button, 176 by 60, with its content in a row on its face.</summary>
     public static T PushButton<T>(string name, Tone tone, params IEnumerable<Component> content)
         where T : Button, new() =>
-        PictureButton<T>(name, Skin.Button(tone)).Sized(176, 60).Shadowed(3).WithFace(new Insets(14, 4, 14, 4 + SkinArt.Lip), content);
+        PictureButton<T>(name, Skin.Button(tone)).Sized(176, 60).Shadowed(3).WithFace(new Insets(14, 6, 14, 5 + SkinArt.Lip), content);
 
     public static Button PushButton(string name, Tone tone, params IEnumerable<Component> content) =>
         PushButton<Button>(name, tone, content);

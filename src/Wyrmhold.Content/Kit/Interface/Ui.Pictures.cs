@@ -90,13 +90,7 @@ public static partial class Ui
     public static Picture Glow(Color color, float side) => Icon(Skin.Glow, side).Tinted(color);
 
     /// <summary>A slowly turning sunburst to put behind a reward.</summary>
-    public static Picture Rays(Color color, float side)
-    {
-        const float SecondsPerTurn = 24;
-        var rays = Icon(Skin.Rays, side).Tinted(color);
-        rays.Object.Add<ClipPlayer>().With(new Clip("turn", SecondsPerTurn, Wrap.Loop).Roll("", (0, 0), (SecondsPerTurn, -360)));
-        return rays;
-    }
+    public static Picture Rays(Color color, float side) => Icon(Skin.Rays, side).Tinted(color).Having(new Spin());
 
     /// <summary>Shows what a camera sees, on a clear background. The camera is not moved into the tree.</summary>
     public static RawPicture CameraView(Camera camera, int width, int height)

@@ -61,7 +61,7 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
         uploaded = Gl.CreateTexture(texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
         Upload(0, texture.Height);
-        if (texture.Version == 0)
+        if (texture is { Version: 0, Mipmapped: true })
         {
             Gl.GenerateMipmap(Gl.Texture2D);
             Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);

@@ -46,12 +46,13 @@ public class Picture : Graphic
             area = new Rect(area.Center - size / 2, size);
         }
 
+        var beneath = painter with { Brush = painter.Brush with { Shine = default } };
         if (Get<Shadow>() is { Enabled: true } shadow)
-            Paint(painter, sprite, new Rect(area.Min + shadow.Distance, area.Size), shadow.ColorUnder(this));
+            Paint(beneath, sprite, new Rect(area.Min + shadow.Distance, area.Size), shadow.ColorUnder(this));
         if (Get<Outline>() is { Enabled: true } outline)
         {
             foreach (var direction in OutlineDirections)
-                Paint(painter, sprite, new Rect(area.Min + outline.Distance * direction, area.Size), outline.ColorUnder(this));
+                Paint(beneath, sprite, new Rect(area.Min + outline.Distance * direction, area.Size), outline.ColorUnder(this));
         }
 
         Paint(painter, sprite, area, Color);

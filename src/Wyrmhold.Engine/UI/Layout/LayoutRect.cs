@@ -211,13 +211,7 @@ public sealed class LayoutRect : Transform
             (Child(i) as LayoutRect)?.Resolve();
 
         Layout.Invalidate(this);
-        if (Object.Get<Widget>() is { IsRunning: true })
-            TellWidgets();
-    }
-
-    void TellWidgets()
-    {
-        foreach (var widget in Object.GetAll<Widget>())
-            widget.NoteResized();
+        for (int i = 1; i < Object.Components.Count; i++)
+            (Object.Components[i] as Widget)?.NoteResized();
     }
 }

@@ -49,7 +49,7 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
         {
             Layout.Settle();
             Vector2 passed = Viewport.Rect.Min - ContentMin, slack = Slack;
-            return new Vector2(slack.X > 0 ? passed.X / slack.X : 0, slack.Y > 0 ? passed.Y / slack.Y : 0);
+            return new Vector2(Share(passed.X, slack.X), Share(passed.Y, slack.Y));
         }
 
         set
@@ -188,6 +188,9 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
     protected virtual void OnRest()
     {
     }
+
+    // Rounded, so that the ends read as exactly 0 and 1.
+    static float Share(float part, float whole) => whole > 0 ? MathF.Round(part / whole, 5) : 0;
 
     void BeginMove()
     {

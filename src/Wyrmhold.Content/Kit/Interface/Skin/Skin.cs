@@ -54,8 +54,9 @@ public static class Skin
 
     public static Sprite DotOff => Load();
 
-    /// <summary>Points right; turn it for the other ways.</summary>
-    public static Sprite Chevron => Load();
+    public static Sprite ChevronLeft => Load();
+
+    public static Sprite ChevronRight => Load();
 
     public static Sprite Cross => Load();
 
