@@ -27,7 +27,7 @@ public static class HitTest
     public static Vector2? PlaceToPress(SceneObject target)
     {
         Layout.Settle();
-        foreach (var graphic in target.GetAllInChildren<Graphic>().Where(graphic => graphic is { IsRunning: true, BlocksPointer: true }))
+        foreach (var graphic in target.GetAllInChildren<Graphic>().Where(graphic => graphic.IsRunning && graphic.BlocksPointer))
         {
             var area = graphic.Rect.ScreenBounds.Intersect(Screen.Area);
             foreach (var point in Probes.SelectMany(y => Probes.Select(x => area.Min + area.Size * new Vector2(x, y))))

@@ -66,7 +66,8 @@ public sealed class LayoutTests : InterfaceTest
     [InlineData(0, 0, 3, 1, 1), InlineData(2, 0, 2, 0, 2), InlineData(0, 1, 5, 4, 0)]
     public void A_grid_wraps_by_its_width_or_by_a_fixed_count(int columns, int rows, int across, int lastColumn, int lastRow)
     {
-        var grid = new GridLayout { CellSize = new(50), Spacing = new(10), Columns = columns, Rows = rows, Alignment = Align.TopLeft };
+        var grid = new GridLayout { CellSize = new(50), Spacing = new(10), Columns = columns, Rows = rows };
+        grid.Alignment = Align.TopLeft;
         Box(170, 400).Object.Add(grid);
         var cells = Enumerable.Range(0, 5).Select(_ => Box(parent: grid.Rect)).ToArray();
         Step();

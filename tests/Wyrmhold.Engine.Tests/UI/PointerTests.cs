@@ -121,7 +121,9 @@ public sealed class PointerTests : InterfaceTest
             frames.Add((Controls.Touches[0].Phase, Vector2.Distance(Controls.Touches[0].Position, Controls.Touches[1].Position)));
         }
 
-        Assert.Equal([TouchPhase.Began, TouchPhase.Moved, TouchPhase.Stationary, TouchPhase.Ended], frames.Select(f => f.Phase).Distinct());
+        Assert.Equal(
+            [TouchPhase.Began, TouchPhase.Moved, TouchPhase.Stationary, TouchPhase.Ended],
+            frames.Select(f => f.Phase).Distinct());
         Assert.Equal(MathF.Pow(1.12f, notches), frames[^1].Span / frames[0].Span, 0.08f);
 
         Solid();

@@ -6,7 +6,8 @@ public sealed class TextTests : InterfaceTest
     [InlineData("<color='#FF2C7DFF'>3</color> / <b>9</b>", "3 / 9")]
     [InlineData("a < b > c <hero>", "a < b > c <hero>")]
     [InlineData("</b><size=x>odd<i>", "odd")]
-    public void Markup_is_taken_out_and_other_brackets_stay(string value, string shown) => Assert.Equal(shown, Words(value, 500, 50).PlainValue);
+    public void Markup_is_taken_out_and_other_brackets_stay(string value, string shown) =>
+        Assert.Equal(shown, Words(value, 500, 50).PlainValue);
 
     [Theory]
     [InlineData("one\ntwo", 2, false)]
@@ -47,7 +48,9 @@ public sealed class TextTests : InterfaceTest
         Canvas.DrawAll(list);
 
         Assert.Equal(holder.ScreenBounds, Assert.Single(list.Batches.ToArray()).Brush.Clip);
-        Assert.Equal([Color.White.WithAlpha(0.5f), Color.Red.WithAlpha(0.5f)], list.Vertices.ToArray().Select(v => v.Color).Distinct());
+        Assert.Equal(
+            [Color.White.WithAlpha(0.5f), Color.Red.WithAlpha(0.5f)],
+            list.Vertices.ToArray().Select(v => v.Color).Distinct());
         Assert.All(list.Vertices.ToArray(), vertex => Assert.True(holder.Contains(vertex.Position)));
     }
 

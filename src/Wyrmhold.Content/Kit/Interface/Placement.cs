@@ -73,7 +73,9 @@ public static class Placement
             return subject;
         }
 
-        /// <summary>Moves the point that it scales and turns about, without moving it. Call it after sizing and placing.</summary>
+        /// <summary>
+        /// Moves the point that it scales and turns about, without moving it. Call it after sizing and placing.
+        /// </summary>
         public T Pivoted(Align pivot)
         {
             var rect = subject.Box();

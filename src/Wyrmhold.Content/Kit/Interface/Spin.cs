@@ -5,5 +5,6 @@ public sealed class Spin : Component
 {
     public float secondsPerTurn = 24;
 
-    protected override void OnFrame() => Transform.LocalEulerAngles = new Vector3(0, 0, -360 * (Time.RealTime / secondsPerTurn % 1));
+    protected override void OnFrame() =>
+        Transform.LocalEulerAngles = new Vector3(0, 0, -360 * (Time.RealTime / secondsPerTurn % 1));
 }

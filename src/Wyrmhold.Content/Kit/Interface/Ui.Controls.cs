@@ -6,7 +6,8 @@ public static partial class Ui
     /// <summary>A fat button, 176 by 60, with its content in a row on its face.</summary>
     public static T PushButton<T>(string name, Tone tone, params IEnumerable<Component> content)
         where T : Button, new() =>
-        PictureButton<T>(name, Skin.Button(tone)).Sized(176, 60).Shadowed(3).WithFace(new Insets(14, 6, 14, 5 + SkinArt.Lip), content);
+        PictureButton<T>(name, Skin.Button(tone)).Sized(176, 60).Shadowed(3)
+            .WithFace(new Insets(14, 6, 14, 5 + SkinArt.Lip), content);
 
     public static Button PushButton(string name, Tone tone, params IEnumerable<Component> content) =>
         PushButton<Button>(name, tone, content);
@@ -14,16 +15,22 @@ public static partial class Ui
     /// <summary>A round button with an icon, such as <see cref="Skin.Cross"/>.</summary>
     public static T RoundButton<T>(string name, Tone tone, Sprite? icon, float side = 56)
         where T : Button, new() =>
-        PictureButton<T>(name, Skin.RoundButton(tone), Icon(icon, side * 0.58f).Named("Icon").At(0, side * 0.04f)).Sized(side).Shadowed(3);
+        PictureButton<T>(name, Skin.RoundButton(tone), Icon(icon, side * 0.58f).Named("Icon").At(0, side * 0.04f))
+            .Sized(side).Shadowed(3);
 
-    public static Button RoundButton(string name, Tone tone, Sprite? icon, float side = 56) => RoundButton<Button>(name, tone, icon, side);
+    public static Button RoundButton(string name, Tone tone, Sprite? icon, float side = 56) =>
+        RoundButton<Button>(name, tone, icon, side);
 
-    /// <summary>A tab, 144 by 48, to stand on a panel's upper edge. Code swaps its face for <see cref="Skin.TabOn"/> or off.</summary>
+    /// <summary>
+    /// A tab, 144 by 48, to stand on a panel's upper edge. Code swaps its face for <see cref="Skin.TabOn"/> or off.
+    /// </summary>
     public static T TabButton<T>(string name, bool chosen, params IEnumerable<Component> content)
         where T : Button, new() =>
         PictureButton<T>(name, chosen ? Skin.TabOn : Skin.TabOff).Sized(144, 48).WithFace(new Insets(12, 6, 12, 2), content);
 
-    /// <summary>A button that looks like any sprite, at its native size; without one it is an unseen area around its children.</summary>
+    /// <summary>
+    /// A button that looks like any sprite, at its native size; without one it is an unseen area around its children.
+    /// </summary>
     public static T PictureButton<T>(string name, Sprite? face, params IEnumerable<Component> children)
         where T : Button, new() => Image(face, children).Pressable<T>(name);
 
@@ -46,10 +53,12 @@ public static partial class Ui
     }
 
     /// <summary>The groove of a bar, for code that drives a <see cref="BarFill"/> itself.</summary>
-    public static Picture BarTrack(params IEnumerable<Component> children) => Image(Skin.Track, children).Named("Bar").Sized(240, 28);
+    public static Picture BarTrack(params IEnumerable<Component> children) =>
+        Image(Skin.Track, children).Named("Bar").Sized(240, 28);
 
     /// <summary>The coloured part of a bar: a filled picture that covers its groove.</summary>
-    public static Picture BarFill(Tone tone) => Image(Skin.Fill(tone)).Named("Fill").Fill(3).Set(fill => fill.Mode = PictureMode.Filled);
+    public static Picture BarFill(Tone tone) =>
+        Image(Skin.Fill(tone)).Named("Fill").Fill(3).Set(fill => fill.Mode = PictureMode.Filled);
 
     /// <summary>A bar with a knob that the player drags.</summary>
     public static Slider DragBar(string name, Tone tone, float max = 1)

@@ -24,7 +24,8 @@ public static partial class Ui
     public static Picture Catcher() => Block(Color.Clear).Named("Catcher").Blocking();
 
     /// <summary>Darkens and blocks all that is behind its parent.</summary>
-    public static Picture Dim(float alpha = 0.6f) => Image(Skin.Black).Named("Dim").Tinted(Color.White.WithAlpha(alpha)).Blocking().Fill();
+    public static Picture Dim(float alpha = 0.6f) =>
+        Image(Skin.Black).Named("Dim").Tinted(Color.White.WithAlpha(alpha)).Blocking().Fill();
 
     /// <summary>Blurs, darkens and blocks all that is behind its parent.</summary>
     public static Backdrop Blur() =>
@@ -100,5 +101,6 @@ public static partial class Ui
         return Node("Camera view").Sized(width, height).Object.Add(new RawPicture { Texture = camera.Target });
     }
 
-    static Picture Raised(Sprite sprite, float height, IEnumerable<Component> children) => Image(sprite, children).Shadowed(height).Blocking();
+    static Picture Raised(Sprite sprite, float height, IEnumerable<Component> children) =>
+        Image(sprite, children).Shadowed(height).Blocking();
 }

@@ -33,6 +33,7 @@ public static partial class Ui
 
         return lettering is Lettering.Ink or Lettering.Prose
             ? label
-            : label.Having(new Shadow { Color = Palette.Ink, Distance = new Vector2(0, -3) }).Having(new Outline { Color = Palette.Ink });
+            : label.Having(new Shadow { Color = Palette.Ink, Distance = new Vector2(0, -3) })
+                .Having(new Outline { Color = Palette.Ink });
     }
 }

@@ -16,7 +16,9 @@ public static partial class Ui
     /// <summary>An invisible rectangle, 100 a side.</summary>
     public static LayoutRect Node(string name, params IEnumerable<Component> children) => LayoutRect.Create(name).With(children);
 
-    /// <summary>A rectangle that carries a component: <c>Node&lt;UICard&gt;("Card", card => [Label().As(out card.title)])</c>.</summary>
+    /// <summary>
+    /// A rectangle that carries a component: <c>Node&lt;UICard&gt;("Card", card => [Label().As(out card.title)])</c>.
+    /// </summary>
     public static T Node<T>(string name, Func<T, IEnumerable<Component>>? children = null)
         where T : Component, new()
     {
@@ -32,7 +34,8 @@ public static partial class Ui
         Layer(name, children).Object.Add(new Canvas { SortOrder = order });
 
     /// <summary>Children side by side. It hugs them until it is given a size; then labels that lack room shrink.</summary>
-    public static RowLayout Row(params IEnumerable<Component> children) => Hugging(new RowLayout { Spacing = Unit }, "Row", children);
+    public static RowLayout Row(params IEnumerable<Component> children) =>
+        Hugging(new RowLayout { Spacing = Unit }, "Row", children);
 
     /// <summary>Children one below the other. It hugs them until it is given a size.</summary>
     public static ColumnLayout Column(params IEnumerable<Component> children) =>

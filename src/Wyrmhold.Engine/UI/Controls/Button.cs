@@ -29,7 +29,8 @@ public class Button : Control, IPressHandler
 
     public bool IsPressed => Object == Controls.PressedObject && IsUsable;
 
-    internal Color Tint => Transition is ButtonTransition.Tint or ButtonTransition.Squash && IsPressed ? PressedTint : Color.White;
+    internal Color Tint =>
+        Transition is ButtonTransition.Tint or ButtonTransition.Squash && IsPressed ? PressedTint : Color.White;
 
     internal Vector2 Squash
     {

@@ -1,6 +1,8 @@
 namespace Wyrmhold.Engine;
 
-/// <summary>Reports a press, one hold if the press lasts, and the release. Silent while its object's control is unusable.</summary>
+/// <summary>
+/// Reports a press, one hold if the press lasts, and the release. Silent while its object's control is unusable.
+/// </summary>
 public sealed class HoldSource : Component, IPressHandler
 {
     const float DefaultDelay = 0.1f;

@@ -1,11 +1,15 @@
 namespace Wyrmhold.Engine;
 
-/// <summary>A value in a range, shown from left to right by a fill, a handle or both, and set by the pointer if interactable.</summary>
+/// <summary>
+/// A value in a range, shown from left to right by a fill, a handle or both, and set by the pointer if interactable.
+/// </summary>
 public class Slider : Control, IPressHandler, IDragHandler
 {
     [Authored] float current;
 
-    /// <summary>Stretched over the value's share of its parent; a filled picture on it gets the share as its fill instead.</summary>
+    /// <summary>
+    /// Stretched over the value's share of its parent; a filled picture on it gets the share as its fill instead.
+    /// </summary>
     [field: Authored]
     public LayoutRect? Fill { get; set; }
 

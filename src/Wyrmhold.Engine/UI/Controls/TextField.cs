@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Wyrmhold.Engine;
 
-/// <summary>One line of text that the player types. A press starts the edit; Enter, the back key or a press elsewhere ends it.</summary>
+/// <summary>
+/// One line of text that the player types. A press starts the edit; Enter, the back key or a press elsewhere ends it.
+/// </summary>
 public sealed class TextField : Control, IPressHandler
 {
     const float BlinkSeconds = 0.5f;

@@ -56,7 +56,9 @@ struct Painter(DrawList2D list)
 
     public readonly void Fill(Rect area, Color color) => Quad(null, area, default, default, color);
 
-    /// <summary>Paints triangles that share the first point. Points are shares of <paramref name="area"/> and of the sprite.</summary>
+    /// <summary>
+    /// Paints triangles that share the first point. Points are shares of <paramref name="area"/> and of the sprite.
+    /// </summary>
     public readonly void Fan(Sprite? sprite, Rect area, ReadOnlySpan<Vector2> points, Color color)
     {
         Span<Vertex2D> corners = stackalloc Vertex2D[points.Length];

@@ -66,14 +66,14 @@ public class Picture : Graphic
         var room = area.Size / (low + high);
         float shrink = MathF.Min(1, MathF.Min(room.X, room.Y));
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * shrink, area.Max - high * shrink, area.Max];
-        ReadOnlySpan<Vector2> uvs =
-            [sprite.UvAt(Vector2.Zero), sprite.UvAt(low / sprite.Size), sprite.UvAt(Vector2.One - high / sprite.Size), sprite.UvAt(Vector2.One)];
+        ReadOnlySpan<Vector2> shares = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
         for (int i = 0; i < 9; i++)
         {
             var (y, x) = Math.DivRem(i, 3);
             var cell = new Rect(cuts[x].X, cuts[y].Y, cuts[x + 1].X - cuts[x].X, cuts[y + 1].Y - cuts[y].Y);
+            Vector2 from = new(shares[x].X, shares[y].Y), to = new(shares[x + 1].X, shares[y + 1].Y);
             if (cell is { Width: > 0, Height: > 0 })
-                painter.Quad(sprite.Texture, cell, new(uvs[x].X, uvs[y].Y), new(uvs[x + 1].X, uvs[y + 1].Y), color);
+                painter.Quad(sprite.Texture, cell, sprite.UvAt(from), sprite.UvAt(to), color);
         }
     }
 

@@ -22,10 +22,14 @@ public sealed class Shine : Component
     [field: Authored]
     public bool IsPlaying { get; set; } = true;
 
-    /// <summary>Where the band is, from 0, before the graphic, to 1, past it. What is set holds while the shine is stopped.</summary>
+    /// <summary>
+    /// Where the band is, from 0, before the graphic, to 1, past it. What is set holds while the shine is stopped.
+    /// </summary>
     public float Progress
     {
-        get => IsPlaying ? MathF.Min(1, (Time.RealTime - startedAt) % (SweepSeconds + PauseSeconds) / SweepSeconds) : heldProgress;
+        get => IsPlaying
+            ? MathF.Min(1, (Time.RealTime - startedAt) % (SweepSeconds + PauseSeconds) / SweepSeconds)
+            : heldProgress;
         set => heldProgress = value;
     }
 
@@ -40,6 +44,7 @@ public sealed class Shine : Component
 
         float reach = Vector2.Dot(bounds.Size / 2, Vector2.Abs(Direction));
         float halfWidth = reach * 0.3f;
-        return new ShineBand(bounds.Center + Direction * (reach + halfWidth) * (2 * Progress - 1), Direction, halfWidth, Brightness);
+        float travelled = (reach + halfWidth) * (2 * Progress - 1);
+        return new ShineBand(bounds.Center + Direction * travelled, Direction, halfWidth, Brightness);
     }
 }

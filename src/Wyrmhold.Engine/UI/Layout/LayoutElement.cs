@@ -13,11 +13,14 @@ public sealed class LayoutElement : LayoutWidget
     [field: Authored]
     public float MinHeight { get; set => Set(ref field, value); }
 
-    /// <summary>Above 0 the child has no length of its own along a row or column and takes this share of the spare room.</summary>
+    /// <summary>
+    /// Above 0 the child has no length of its own along a row or column and takes this share of the spare room.
+    /// </summary>
     [field: Authored]
     public float Grow { get; set => Set(ref field, value); }
 
-    internal static LayoutElement? Of(LayoutRect rect) => rect.Object.Get<LayoutElement>() is { Enabled: true } found ? found : null;
+    internal static LayoutElement? Of(LayoutRect rect) =>
+        rect.Object.Get<LayoutElement>() is { Enabled: true } found ? found : null;
 
     internal float Minimum(Axis axis) => axis == Axis.Horizontal ? MinWidth : MinHeight;
 }

@@ -40,7 +40,8 @@ public abstract class LayoutGroup : LayoutWidget
     protected float Room(Axis axis) => (Rect.Size - Padding.Total)[(int)axis];
 
     /// <summary>The part of <paramref name="spare"/> room that the alignment puts before the children.</summary>
-    protected float Lead(Axis axis, float spare) => spare * (axis == Axis.Horizontal ? Alignment.Point().X : 1 - Alignment.Point().Y);
+    protected float Lead(Axis axis, float spare) =>
+        spare * (axis == Axis.Horizontal ? Alignment.Point().X : 1 - Alignment.Point().Y);
 
     /// <summary>Gives a child its length and puts it <paramref name="start"/> in from the left or top padding.</summary>
     protected void Place(LayoutRect child, Axis axis, float start, float length)

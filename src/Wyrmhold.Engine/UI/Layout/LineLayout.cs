@@ -44,7 +44,9 @@ public abstract class LineLayout : LayoutGroup
 
     static float Growth(LayoutRect child) => LayoutElement.Of(child)?.Grow ?? 0;
 
-    /// <summary>How much a child can be narrowed when room is short: a fitted label or group gives way, a fixed size does not.</summary>
+    /// <summary>
+    /// How much a child can be narrowed when room is short: a fitted label or group gives way, a fixed size does not.
+    /// </summary>
     static float Give(LayoutRect child, Axis axis) =>
         axis == Axis.Horizontal && child.Fitter is { FitWidth: true } && Growth(child) == 0 ? Layout.Wanted(child, axis) : 0;
 

@@ -107,7 +107,8 @@ public class EndlessScroll : ScrollView
         CurrentItem is null ? null : items[(items.IndexOf(CurrentItem) + step + items.Count) % items.Count];
 
     /// <summary>How far an item's middle is to the right of the window's.</summary>
-    float OffsetOf(LayoutRect item) => Content.LocalPosition.X + item.LocalPosition.X + item.Rect.Center.X - Viewport.Rect.Center.X;
+    float OffsetOf(LayoutRect item) =>
+        Content.LocalPosition.X + item.LocalPosition.X + item.Rect.Center.X - Viewport.Rect.Center.X;
 
     void SnapFrom(float x, int steps)
     {

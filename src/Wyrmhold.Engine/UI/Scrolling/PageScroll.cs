@@ -1,6 +1,8 @@
 namespace Wyrmhold.Engine;
 
-/// <summary>A horizontal scroll view that shows one active child of its content at a time and always rests on a whole page.</summary>
+/// <summary>
+/// A horizontal scroll view that shows one active child of its content at a time and always rests on a whole page.
+/// </summary>
 public class PageScroll : ScrollView
 {
     /// <summary>Units a second from which a short swipe still turns the page.</summary>
@@ -85,7 +87,8 @@ public class PageScroll : ScrollView
     protected override void OnLetGo()
     {
         float at = -Position.X / Viewport.Width;
-        GoToPage((int)(Velocity.X < -SwipeSpeed ? MathF.Ceiling(at) : Velocity.X > SwipeSpeed ? MathF.Floor(at) : MathF.Round(at)));
+        float lean = MathF.Abs(Velocity.X) > SwipeSpeed ? -0.5f * MathF.Sign(Velocity.X) : 0;
+        GoToPage((int)MathF.Round(at + lean));
     }
 
     protected override void OnRest() => ChangeEnded.Invoke(page);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Wyrmhold.Engine;
 
-/// <summary>One character's shape in one font. Lengths are shares of the font size, so that layout is the same in any window.</summary>
+/// <summary>
+/// One character's shape in one font. Lengths are shares of the font size, so that layout is the same in any window.
+/// </summary>
 sealed class Glyph(SKTypeface face, ushort id, float advance, float heft)
 {
     public const float MeasuringSize = 256;

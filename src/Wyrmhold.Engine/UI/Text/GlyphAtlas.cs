@@ -6,7 +6,9 @@ namespace Wyrmhold.Engine;
 /// <summary>Keeps every glyph that has been drawn, at the pixel size at which it was, in a few shared textures.</summary>
 static class GlyphAtlas
 {
-    /// <summary>Glyphs are kept at this many positions within a pixel, so that small text is both sharp and evenly spaced.</summary>
+    /// <summary>
+    /// Glyphs are kept at this many positions within a pixel, so that small text is both sharp and evenly spaced.
+    /// </summary>
     public const int Subpixels = 3;
 
     public const float MaxPixelSize = 320;

@@ -1,6 +1,8 @@
 namespace Wyrmhold.Engine;
 
-/// <summary>Knows where a line may end: after spaces and hyphens, and between ideographs unless punctuation would be stranded.</summary>
+/// <summary>
+/// Knows where a line may end: after spaces and hyphens, and between ideographs unless punctuation would be stranded.
+/// </summary>
 static class LineBreaks
 {
     const string NeverFirst = "，。、：；！？）」』】》…%,.:;!?)";

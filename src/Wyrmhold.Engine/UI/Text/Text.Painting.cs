@@ -31,13 +31,14 @@ public partial class Text
     void PaintLayer(Painter painter, Vector2 offset, float rim, Color? flat)
     {
         var toScreen = painter.ToScreen;
-        float scale = MathF.Max(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
+        float scale = MathF.Max(float.Hypot(toScreen.M11, toScreen.M12), float.Hypot(toScreen.M21, toScreen.M22));
         if (scale == 0)
             return;
 
         // Upright text at its own size is set on whole window pixels, which is what makes it crisp.
         bool crisp = toScreen is { M12: 0, M21: 0 } && MathF.Abs(toScreen.M11 - 1) + MathF.Abs(toScreen.M22 - 1) < 0.001f;
-        float pixels = Screen.PixelsPerUnit * (crisp ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * ScaleSteps) / ScaleSteps));
+        float stepped = crisp ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * ScaleSteps) / ScaleSteps);
+        float pixels = Screen.PixelsPerUnit * stepped;
         var shown = Block;
         int lineCount = ShownLines(shown);
         var last = shown.Lines[lineCount - 1];

@@ -42,7 +42,9 @@ public partial class Text : Graphic
     [field: Authored]
     public bool Truncates { get; set; }
 
-    /// <summary>Whether markup such as &lt;b&gt; and &lt;color=#F2B632&gt; is obeyed. Turn it off for what a player typed.</summary>
+    /// <summary>
+    /// Whether markup such as &lt;b&gt; and &lt;color=#F2B632&gt; is obeyed. Turn it off for what a player typed.
+    /// </summary>
     [field: Authored]
     public bool RichText { get; set => Set(ref field, value); } = true;
 

@@ -52,7 +52,8 @@ sealed class TextBlock
 
     public float SizeOf(Letter letter) => letter.Size is { } own ? own * Size / authoredSize : Size;
 
-    public float AdvanceOf(Letter letter) => (font.GlyphOf(letter.CodePoint).Advance + (letter.Bold ? BoldRim : 0)) * SizeOf(letter);
+    public float AdvanceOf(Letter letter) =>
+        (font.GlyphOf(letter.CodePoint).Advance + (letter.Bold ? BoldRim : 0)) * SizeOf(letter);
 
     (int End, int Next) FindLineEnd(int start, float maxWidth)
     {

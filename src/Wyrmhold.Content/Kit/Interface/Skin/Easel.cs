@@ -26,27 +26,40 @@ public sealed class Easel
     /// <summary>A shape in the path language of SVG.</summary>
     public static SKPath Path(string data) => SKPath.ParseSvgPathData(data);
 
-    public static SKPath Oval(float x, float y, float radiusX, float radiusY) =>
-        Path($"M{x - radiusX} {y} a{radiusX} {radiusY} 0 1 0 {2 * radiusX} 0 a{radiusX} {radiusY} 0 1 0 {-2 * radiusX} 0Z");
+    public static SKPath Oval(float x, float y, float radiusX, float radiusY)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddOval(new SKRect(x - radiusX, y - radiusY, x + radiusX, y + radiusY));
+        return builder.Detach();
+    }
 
     public static SKPath Disc(float x, float y, float radius) => Oval(x, y, radius, radius);
 
-    public static SKPath Polygon(IEnumerable<Vector2> points) => Path($"M{string.Join(' ', points.Select(at => $"{at.X} {at.Y}"))}Z");
+    public static SKPath Polygon(IEnumerable<Vector2> points)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(points.Select(at => new SKPoint(at.X, at.Y)).ToArray());
+        return builder.Detach();
+    }
 
-    /// <summary>A rounded box, this far in from the sprite's edges. The radius is capped, so a large one gives a capsule.</summary>
+    /// <summary>
+    /// A rounded box, this far in from the sprite's edges. The radius is capped, so a large one gives a capsule.
+    /// </summary>
     public SKPath Box(Insets inset, float radius)
     {
         var size = Size - inset.Total;
-        float r = MathF.Min(radius, MathF.Min(size.X, size.Y) / 2), w = size.X - 2 * r, h = size.Y - 2 * r;
-        string arc = $"a{r} {r} 0 0 1";
-        return Path($"M{inset.Left + r} {inset.Top} h{w} {arc} {r} {r} v{h} {arc} {-r} {r} h{-w} {arc} {-r} {-r} v{-h} {arc} {r} {-r}Z");
+        float r = MathF.Min(radius, MathF.Min(size.X, size.Y) / 2);
+        using var builder = new SKPathBuilder();
+        builder.AddRoundRect(SKRect.Create(inset.Left, inset.Top, size.X, size.Y), r, r);
+        return builder.Detach();
     }
 
     /// <summary>Fills with one colour, or with several that blend from top to bottom.</summary>
     public Easel Fill(SKPath shape, params Color[] colors)
     {
         var bounds = shape.TightBounds;
-        using var shader = SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), Stops(colors), SKShaderTileMode.Clamp);
+        SKPoint top = new(0, bounds.Top), bottom = new(0, bounds.Bottom);
+        using var shader = SKShader.CreateLinearGradient(top, bottom, Stops(colors), SKShaderTileMode.Clamp);
         return Draw(shape, new SKPaint { Shader = shader });
     }
 
@@ -70,11 +83,15 @@ public sealed class Easel
     });
 
     /// <summary>Fills a shape and gives it an ink line outside its edge.</summary>
-    public Easel Inked(SKPath shape, float line, params Color[] colors) => Stroke(shape, Palette.Ink, 2 * line).Fill(shape, colors);
+    public Easel Inked(SKPath shape, float line, params Color[] colors) =>
+        Stroke(shape, Palette.Ink, 2 * line).Fill(shape, colors);
 
-    public Easel Smudge(SKPath shape, Color color, float blur) => Draw(shape, new SKPaint { Color = ToSkia(color), MaskFilter = Blur(blur) });
+    public Easel Smudge(SKPath shape, Color color, float blur) =>
+        Draw(shape, new SKPaint { Color = ToSkia(color), MaskFilter = Blur(blur) });
 
-    /// <summary>Colours the inside of a shape's top edge, or of its bottom edge when <paramref name="depth"/> is negative.</summary>
+    /// <summary>
+    /// Colours the inside of a shape's top edge, or of its bottom edge when <paramref name="depth"/> is negative.
+    /// </summary>
     public Easel Bevel(SKPath shape, Color color, float depth, float blur = 0)
     {
         using var shifted = new SKPath(shape) { FillType = SKPathFillType.InverseWinding };
@@ -85,7 +102,9 @@ public sealed class Easel
     /// <summary>Shades the inside of a shape's edge all round.</summary>
     public Easel Vignette(SKPath shape, Color color, float reach) => Within(shape, () => Stroke(shape, color, reach, reach / 2));
 
-    /// <summary>Mottles a shape. The frequencies are cycles a unit: equal ones give paper, a much lower x gives wood grain.</summary>
+    /// <summary>
+    /// Mottles a shape. The frequencies are cycles a unit: equal ones give paper, a much lower x gives wood grain.
+    /// </summary>
     public Easel Mottle(SKPath shape, Color color, float frequencyX, float frequencyY)
     {
         using var noise = SKShader.CreatePerlinNoiseFractalNoise(frequencyX, frequencyY, 3, seed: 7);
@@ -105,7 +124,9 @@ public sealed class Easel
         return this;
     }
 
-    /// <summary>Draws as given and again mirrored left to right; with <paramref name="fourWays"/> top to bottom as well.</summary>
+    /// <summary>
+    /// Draws as given and again mirrored left to right; with <paramref name="fourWays"/> top to bottom as well.
+    /// </summary>
     public Easel Mirrored(Action draw, bool fourWays = false)
     {
         for (int copy = 0; copy < (fourWays ? 4 : 2); copy++)

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Wyrmhold.Content;
 
-/// <summary>The baked sprites that the interface is made of. Those that stretch carry their border; <see cref="SkinArt"/> draws them.</summary>
+/// <summary>
+/// The baked sprites that the interface is made of. Those that stretch carry their border; <see cref="SkinArt"/> draws them.
+/// </summary>
 public static class Skin
 {
     internal const string Folder = "Skin/";
@@ -102,5 +104,6 @@ public static class Skin
     /// <summary>A shield with the grade's letter.</summary>
     public static Sprite GradeTag(Grade grade) => Load(grade);
 
-    static Sprite Load(Enum? variant = null, [CallerMemberName] string name = "") => Resources.Require<Sprite>($"{Folder}{name}{variant}");
+    static Sprite Load(Enum? variant = null, [CallerMemberName] string name = "") =>
+        Resources.Require<Sprite>($"{Folder}{name}{variant}");
 }

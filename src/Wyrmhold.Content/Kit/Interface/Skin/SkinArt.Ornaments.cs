@@ -23,7 +23,8 @@ public sealed partial class SkinArt
         Piece(nameof(Skin.Black), 4, 4, default, easel => easel.Fill(easel.Box(0, 0), Color.Black)),
         Piece(nameof(Skin.Rounded), 32, 32, new(14), easel => easel.Fill(easel.Box(0, 12), Color.White)),
         Piece(nameof(Skin.Circle), 128, 128, default, easel => easel.Fill(Disc(64, 64, 63.5f), Color.White)),
-        Piece(nameof(Skin.Glow), 128, 128, default, easel => easel.Radiate(Disc(64, 64, 64), White(1), White(0.6f), White(0.2f), White(0))),
+        Piece(nameof(Skin.Glow), 128, 128, default, easel => easel
+            .Radiate(Disc(64, 64, 64), White(1), White(0.6f), White(0.2f), White(0))),
         Piece(nameof(Skin.Rays), 320, 320, default, Rays),
         Piece(nameof(Skin.Fade), 4, 64, default, easel => easel.Fill(easel.Box(0, 0), White(0), White(0.6f), White(1))),
         Piece(nameof(Skin.Dash), 32, 16, default, easel => easel.Inked(easel.Box(new Insets(6, 3.5f), Capsule), 2, Color.White)),
@@ -52,8 +53,8 @@ public sealed partial class SkinArt
     {
         const int Count = 14;
         var centre = easel.Size / 2;
-        var wedges = Enumerable.Range(0, Count).SelectMany(ray =>
-            (Vector2[])[centre, Around(centre, centre.X, (ray - 0.24f) / Count), Around(centre, centre.X, (ray + 0.24f) / Count)]);
+        Vector2 Tip(float rays) => Around(centre, centre.X, rays / Count);
+        var wedges = Enumerable.Range(0, Count).SelectMany(ray => new[] { centre, Tip(ray - 0.24f), Tip(ray + 0.24f) });
         easel.Within(Polygon(wedges), () => easel.Radiate(easel.Box(2, Capsule), White(0.9f), White(0.5f), White(0)));
         easel.Radiate(easel.Box(70, Capsule), White(0.8f), White(0));
     }

@@ -15,7 +15,8 @@ public sealed partial class SkinArt
         Piece(nameof(Skin.Window), 480, 320, new(52), Window),
         Piece(nameof(Skin.Parchment), 240, 160, new(20), Card),
         Piece(nameof(Skin.Wood), 400, 160, new(24), Board),
-        Piece(nameof(Skin.Inset), 64, 64, new(16), easel => Hollow(easel, 12, Tan.WithAlpha(0.36f), Wood.WithAlpha(0.4f), White(0.6f))),
+        Piece(nameof(Skin.Inset), 64, 64, new(16), easel =>
+            Hollow(easel, 12, Tan.WithAlpha(0.36f), Wood.WithAlpha(0.4f), White(0.6f))),
         Piece(nameof(Skin.DarkInset), 64, 64, new(16), easel => Hollow(easel, 12, Ink.WithAlpha(0.62f), Ink, White(0.16f))),
         Piece(nameof(Skin.Plate), 64, 64, new(20), easel => Glass(easel, 16)),
         Piece(nameof(Skin.Pill), 64, 42, new(20), easel => Glass(easel, Capsule)),
@@ -100,10 +101,11 @@ public sealed partial class SkinArt
         easel.Radiate(easel.Box(new Insets(-200, -180), 0), Color.Hex("#3C5486"), Color.Hex("#2A3A60"), Night.Darker(0.25f));
 
         // Rows of dragon scales.
+        static SKPath Scale(float x, float y) => Path(FormattableString.Invariant($"M{x} {y} a1 1 0 0 0 {Pitch} 0"));
         for (int row = 0; row * Pitch / 2 < easel.Size.Y; row++)
         {
             for (float x = row % 2 * -Pitch / 2; x < easel.Size.X; x += Pitch)
-                easel.Stroke(Path($"M{x} {row * Pitch / 2} a{Pitch / 2} {Pitch / 2} 0 0 0 {Pitch} 0"), White(0.035f), 3);
+                easel.Stroke(Scale(x, row * Pitch / 2), White(0.035f), 3);
         }
 
         easel.Vignette(wall, Night.Darker(0.5f).WithAlpha(0.6f), 70);

@@ -15,7 +15,8 @@ public sealed partial class SkinArt
         Piece($"{nameof(Skin.RoundButton)}{tone}", 80, 80, default, easel => RoundButton(easel, Of(tone))),
         Piece($"{nameof(Skin.Ribbon)}{tone}", 240, 74, new(72, 36, 72, 36), easel => Ribbon(easel, Of(tone))),
         Piece($"{nameof(Skin.Fill)}{tone}", 64, 30, new(14), easel => Candy(easel, 0.5f, Of(tone))),
-        Piece($"{nameof(Skin.Badge)}{tone}", 42, 42, new(20), easel => Candy(easel.Inked(easel.Box(3, Capsule), 3, Cream), 5.5f, Of(tone))),
+        Piece($"{nameof(Skin.Badge)}{tone}", 42, 42, new(20), easel =>
+            Candy(easel.Inked(easel.Box(3, Capsule), 3, Cream), 5.5f, Of(tone))),
     ];
 
     static IEnumerable<BakedFile> GradedPieces(Grade grade) =>
