@@ -1,0 +1,86 @@
+namespace TowerDefense.Health;
+
+/// <summary>Anything in a battle that can be hurt: owns its health and announces its hits, death and removal.</summary>
+public class DamageableBehaviour : Component
+{
+    public Damageable configuration = new();
+
+    public event Action<HitInfo>? hit;
+
+    /// <summary>A timed effect, named by its object, wants the unit tinted.</summary>
+    public event Action<SceneObject, Color>? applyNewColor;
+
+    public event Action<SceneObject>? removeAppliedColor;
+
+    /// <summary>The unit leaves play, whether killed, sold or through the gate.</summary>
+    public event Action<DamageableBehaviour>? removed;
+
+    public event Action<DamageableBehaviour>? died;
+    public event Action<Affector>? affectorAdded;
+    public event Action<Affector>? affectorRemoved;
+
+    public bool isDead => configuration.isDead;
+
+    public virtual Vector3 position => Transform.Position;
+
+    protected virtual bool ShowsDamageNumbers => true;
+
+    public virtual void TakeDamage(
+        List<Damager.DamageInfo> damageInfos, Vector3 damagePoint, IAlignmentProvider? alignment, bool isCriticalDamage,
+        DamageableBehaviour? attacker)
+    {
+        var wasDead = isDead;
+        configuration.TakeDamage(damageInfos, alignment, isCriticalDamage, out var info);
+        ReportHit(new HitInfo(info, damagePoint), wasDead, isCriticalDamage);
+    }
+
+    public virtual void TakeDamage(
+        float damage, Vector3 damagePoint, IAlignmentProvider? alignment, DamageableBehaviour? attacker)
+    {
+        var wasDead = isDead;
+        configuration.TakeDamage(damage, alignment, out var info);
+        ReportHit(new HitInfo(info, damagePoint), wasDead, false);
+    }
+
+    /// <summary>Dies in the ordinary way, but without a hit or a floating number.</summary>
+    public virtual void Kill() => configuration.TakeDamage(configuration.currentHealth, null, out _);
+
+    public virtual void Remove() => LeavePlay();
+
+    public void ApplyNewColor(SceneObject source, Color tint) => applyNewColor?.Invoke(source, tint);
+
+    public void RemoveAppliedColor(SceneObject source) => removeAppliedColor?.Invoke(source);
+
+    public void CallAffectorAdded(Affector affector) => affectorAdded?.Invoke(affector);
+
+    public void CallAffectorRemoved(Affector affector) => affectorRemoved?.Invoke(affector);
+
+    protected override void OnWake()
+    {
+        configuration.Init();
+
+        // A summoned hero is woken a second time and must still die only once.
+        configuration.died -= OnConfigurationDied;
+        configuration.died += OnConfigurationDied;
+    }
+
+    protected void LeavePlay()
+    {
+        configuration.SetHealth(0);
+        removed?.Invoke(this);
+    }
+
+    void ReportHit(HitInfo hitInfo, bool wasDead, bool isCritical)
+    {
+        var change = hitInfo.healthChangeInfo.rawHealthDifference;
+        if (change <= 0 && !wasDead && ShowsDamageNumbers && DamageTextsHandler.GetInstance() is { } numbers && numbers.Exists())
+            numbers.ShowDamageText(Transform, change, isCritical);
+        hit?.Invoke(hitInfo);
+    }
+
+    void OnConfigurationDied(HealthChangeInfo info)
+    {
+        died?.Invoke(this);
+        Remove();
+    }
+}
