@@ -1,0 +1,117 @@
+namespace TowerDefense.Towers.Projectiles;
+
+/// <summary>A timed effect that sits on one unit and undoes itself when it ends.</summary>
+public abstract class Attache : Component
+{
+    /// <summary>Last as long as the source does, instead of for <see cref="duration"/>.</summary>
+    public bool followTargetedByExistence;
+
+    /// <summary>In seconds; negative for no end.</summary>
+    public float duration;
+
+    /// <summary>The tint of the unit, for the effects that show one.</summary>
+    public Color damageColor;
+
+    Timer? timerOfDestroying;
+    Stage stage;
+
+    public event Action<Attache>? actionFinished;
+
+    enum Stage
+    {
+        New,
+        Live,
+        Ended,
+    }
+
+    public DamageableBehaviour? target { get; private set; }
+
+    /// <summary>The unit that delivered the effect.</summary>
+    public DamageableBehaviour? targetedBy { get; private set; }
+
+    public Targetter? targetedByTargetter { get; private set; }
+
+    /// <summary>Copies an object of effects onto a unit's anchor and starts each of them.</summary>
+    public static SceneObject Put(SceneObject template, Targetable unit, DamageableBehaviour? source, Targetter? targetter)
+    {
+        var copy = Template.Copy(template, unit.targetableTransform);
+        foreach (var attache in copy.GetAll<Attache>()) attache.Init(unit, source, targetter);
+        return copy;
+    }
+
+    public DamageableBehaviour? GetTarget() => target;
+
+    public Targetter? GetTargetedByTargetter() => targetedByTargetter;
+
+    /// <summary>Starts the effect. One that the unit cannot carry ends at once, with nothing done and nothing to undo.</summary>
+    public void Init(DamageableBehaviour? tmpDamageableBehaviour, DamageableBehaviour? tmpTargetBy, Targetter? tmpTargetByTargetter)
+    {
+        actionFinished += Object.Require<AttachesActionListener>().AttacheActionFinished;
+        (target, targetedBy, targetedByTargetter) = (tmpDamageableBehaviour.OrNull(), tmpTargetBy.OrNull(), tmpTargetByTargetter);
+
+        // The source turns to another unit, since it will not pick this one again while the effect lasts.
+        targetedByTargetter.OrNull()?.ResetTarget();
+
+        var handler = target?.Get<AttachesObjectHandler>();
+        if (!Enabled || (followTargetedByExistence && targetedBy is null) || (target is not null && handler is null))
+        {
+            RemoveAttache();
+            return;
+        }
+
+        stage = Stage.Live;
+        if (followTargetedByExistence) targetedBy?.removed += OnRemoved;
+        else if (duration >= 0) timerOfDestroying = new Timer(duration, RemoveAttache);
+        if (target is null) return;
+
+        target.affectorAdded += OnAffectorAdded;
+        target.affectorRemoved += OnAffectorRemoved;
+        target.removed += OnRemoved;
+        handler!.AddAttache(this);
+        Begin(target);
+    }
+
+    /// <summary>Ends the effect. Several things can end it in one frame; only the first counts.</summary>
+    public void RemoveAttache()
+    {
+        if (stage == Stage.Ended) return;
+
+        var wasLive = stage == Stage.Live;
+        stage = Stage.Ended;
+        if (wasLive && target is not null)
+        {
+            Undo(target);
+            target.affectorAdded -= OnAffectorAdded;
+            target.affectorRemoved -= OnAffectorRemoved;
+            target.removed -= OnRemoved;
+            target.Get<AttachesObjectHandler>()?.RemoveAttache(this);
+        }
+
+        targetedBy?.removed -= OnRemoved;
+        actionFinished?.Invoke(this);
+    }
+
+    /// <summary>This effect has left the unit's register; the argument is the newest of its class that is still there.</summary>
+    public virtual void AfterRemoveAttache(Attache? tmpLastSameTypeAttache) { }
+
+    /// <summary>The last effect of this class has left the unit's register.</summary>
+    public virtual void ResumeNormal() { }
+
+    /// <summary>Applies the effect, or starts its ticking.</summary>
+    protected abstract void Begin(DamageableBehaviour unit);
+
+    protected virtual void Undo(DamageableBehaviour unit) { }
+
+    protected virtual void OnAffectorAdded(Affector affector) { }
+
+    protected virtual void OnAffectorRemoved(Affector affector) { }
+
+    protected sealed override void OnFrame()
+    {
+        if (stage == Stage.Live) Tick(Time.Delta);
+    }
+
+    protected virtual void Tick(float seconds) => timerOfDestroying?.Tick(seconds);
+
+    void OnRemoved(DamageableBehaviour unit) => RemoveAttache();
+}

@@ -1,0 +1,135 @@
+namespace TowerDefense.Towers.Projectiles;
+
+/// <summary>
+/// An attack object that hits the units handed to it, each once: a frame after it appears, on touching a unit, when one
+/// walks into its finder, or on reaching the ground.
+/// </summary>
+public class Attacker : Component
+{
+    /// <summary>Act on allies instead of foes.</summary>
+    public bool isHelpTeammate;
+
+    /// <summary>Attack once, a frame after being switched on.</summary>
+    public bool attackInstantly;
+
+    public bool attackWhenTargetEntersTargetFinder;
+
+    /// <summary>The layers whose units set the attack off by touching the object's own trigger.</summary>
+    public LayerMask poolWhenCollideIntoObjectWithSetLayerMask = LayerMask.All;
+
+    protected Damager damager;
+
+    readonly List<Targetable> targets = [];
+    readonly List<Targetable> damagedTargets = [];
+    readonly Action<DamageableBehaviour> onTargetLeftPlay;
+
+    TargetFinder? targetFinder;
+    SelfDestroyTimer? selfDestroyTimer;
+    CustomDestroyer? customDestroyer;
+
+    /// <summary>The frame in which an instant attack was switched on, until it has struck.</summary>
+    int? waitingToAttackAtNextFrame;
+
+    public Attacker() => onTargetLeftPlay = unit => Drop((Targetable)unit);
+
+    public virtual void SetTarget(Targetable? unit)
+    {
+        if (!unit.IsInPlay() || targets.Contains(unit)) return;
+
+        targets.Add(unit);
+        unit.removed += onTargetLeftPlay;
+    }
+
+    public virtual void RemoveTarget(Targetable unit) => Drop(unit);
+
+    public void CheckIfThereAreOverlappedTargets()
+    {
+        targetFinder?.CheckIfThereAreOverlappedTargets();
+        DamageEnemies();
+    }
+
+    public virtual void DamageEnemies()
+    {
+        for (var i = 0; i < targets.Count; i++)
+        {
+            var unit = targets[i];
+            if (!unit.IsInPlay() || damagedTargets.Contains(unit)) continue;
+
+            damagedTargets.Add(unit);
+            if (!Hit(unit)) damagedTargets.Remove(unit);
+
+            // A unit that the hit killed has left the list.
+            if (i >= targets.Count || targets[i] != unit) i--;
+        }
+    }
+
+    /// <summary>Does to one unit what this object is for. False when the unit was passed over.</summary>
+    protected virtual bool Hit(Targetable unit)
+    {
+        damager.PlayCollisionParticles(unit.position);
+        damager.Strike(unit);
+        return true;
+    }
+
+    protected bool MayActOn(IAlignmentProvider? side) =>
+        damager.alignmentProvider?.CanAlignmentMeetCondition(isHelpTeammate, side) ?? true;
+
+    protected bool HasTarget(Targetable unit) => targets.Contains(unit);
+
+    protected void ClearTargets()
+    {
+        foreach (var unit in targets) unit.removed -= onTargetLeftPlay;
+        targets.Clear();
+        damagedTargets.Clear();
+    }
+
+    protected override void OnWake()
+    {
+        damager = Object.Require<Damager>();
+        selfDestroyTimer = Get<SelfDestroyTimer>();
+        customDestroyer = Get<CustomDestroyer>();
+        targetFinder = GetInChildren<TargetFinder>();
+        customDestroyer?.yDestroyPointIsMet += CheckIfThereAreOverlappedTargets;
+        if (targetFinder is null) return;
+
+        if (attackWhenTargetEntersTargetFinder) targetFinder.targetEntersTrigger += CheckIfThereAreOverlappedTargets;
+        foreach (var own in GetAll<Collider>())
+            foreach (var volume in targetFinder.GetAll<Collider>()) Physics.IgnoreCollision(own, volume, true);
+    }
+
+    protected override void OnEnable() => waitingToAttackAtNextFrame = attackInstantly ? Time.FrameCount : null;
+
+    protected override void OnDisable() => ClearTargets();
+
+    protected override void OnFrame()
+    {
+        if (!(Time.FrameCount > waitingToAttackAtNextFrame)) return;
+
+        waitingToAttackAtNextFrame = null;
+        AttackAndEnd();
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (poolWhenCollideIntoObjectWithSetLayerMask.Contains(other.Object.Layer)
+            && other.Get<Targetable>() is { } unit && MayActOn(unit.configuration.alignmentProvider))
+            AttackAndEnd();
+    }
+
+    void AttackAndEnd()
+    {
+        CheckIfThereAreOverlappedTargets();
+        if (selfDestroyTimer is not null) return;
+
+        if (customDestroyer is not null) customDestroyer.ReturnToPool();
+        else Poolable.TryPool(Object);
+    }
+
+    void Drop(Targetable unit)
+    {
+        if (!targets.Remove(unit)) return;
+
+        damagedTargets.Remove(unit);
+        unit.removed -= onTargetLeftPlay;
+    }
+}

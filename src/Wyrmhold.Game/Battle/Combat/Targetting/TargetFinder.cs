@@ -1,0 +1,71 @@
+namespace TowerDefense.Targetting;
+
+/// <summary>A trigger under an attack object that hands the units it touches to the attackers above it.</summary>
+public class TargetFinder : Component
+{
+    static readonly List<Collider> Found = [];
+
+    readonly List<Attacker> attackers = [];
+
+    Collider[] volumes = [];
+
+    public event Action? targetEntersTrigger;
+
+    /// <summary>Sweeps the finder's volumes now, for the units that its trigger has not reported yet.</summary>
+    public void CheckIfThereAreOverlappedTargets()
+    {
+        foreach (var volume in volumes)
+        {
+            Sweep(volume);
+            foreach (var other in Found) HandOver(other);
+        }
+
+        Found.Clear();
+    }
+
+    protected override void OnWake()
+    {
+        for (var above = Transform; above is not null; above = above.Parent) attackers.AddRange(above.GetAll<Attacker>());
+        volumes = [.. GetAll<BoxCollider>(), .. GetAll<SphereCollider>(), .. GetAll<CapsuleCollider>()];
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (HandOver(other)) targetEntersTrigger?.Invoke();
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.Get<Targetable>() is not { } unit) return;
+        foreach (var attacker in attackers) attacker.RemoveTarget(unit);
+    }
+
+    bool HandOver(Collider other)
+    {
+        if (other.Get<Targetable>() is not { } unit) return false;
+        foreach (var attacker in attackers) attacker.SetTarget(unit);
+        return true;
+    }
+
+    // The sweeps ignore the object's rotation, and reach further than the trigger: a box counts double.
+    void Sweep(Collider volume)
+    {
+        var scale = Transform.WorldScale;
+        var centre = Transform.Position + volume.Center;
+        switch (volume)
+        {
+            case BoxCollider box:
+                Physics.OverlapBox(centre, box.Size * scale, Found);
+                break;
+            case SphereCollider sphere:
+                Physics.OverlapSphere(centre, sphere.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), Found);
+                break;
+            case CapsuleCollider capsule:
+                var axis = (int)capsule.Axis;
+                var radius = capsule.Radius * MathF.Max(scale[(axis + 1) % 3], scale[(axis + 2) % 3]);
+                var reach = Vector3.Zero.WithElement(axis, MathF.Max(capsule.Height / 2 * scale[axis], radius));
+                Physics.OverlapCapsule(centre - reach, centre + reach, radius, Found);
+                break;
+        }
+    }
+}

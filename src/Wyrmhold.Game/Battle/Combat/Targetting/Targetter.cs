@@ -1,0 +1,193 @@
+namespace TowerDefense.Targetting;
+
+/// <summary>The range sensor of an attack: tracks the units inside its trigger and holds the nearest valid one.</summary>
+public partial class Targetter : Component
+{
+    /// <summary>Seconds after picking a target before the next search may run.</summary>
+    public float searchRate;
+
+    /// <summary>The trigger whose radius is the range.</summary>
+    public Collider? attachedCollider;
+
+    /// <summary>On an enemy: pick fights freely, instead of only answering whoever stopped it or whom it chases.</summary>
+    public bool canAgentAcquireTargetDirectly;
+
+    public bool canAcquireTowerAsTarget;
+
+    /// <summary>Look for allies instead of foes.</summary>
+    public bool isHelpTeammate;
+
+    /// <summary>Make a walking target stand and fight.</summary>
+    public bool stopTheTarget;
+
+    /// <summary>The owner itself is the only target, for effects on oneself.</summary>
+    public bool onlyApplyToOwner;
+
+    public bool canFindHider;
+
+    readonly List<Targetable> m_TargetsInRange = [];
+    readonly List<Targetable> m_ValidTargetsInRange = [];
+
+    // Made once: units come and go all the time, and every conversion of a method would allocate.
+    readonly Action<DamageableBehaviour> onTargetRemoved;
+
+    DamageableBehaviour? m_DamageableBehaviour;
+    Targetable? m_CurrrentTargetable;
+    float m_SearchTimer;
+    bool isCreatedCurrently;
+
+    public Targetter() => onTargetRemoved = OnTargetRemoved;
+
+    public event Action<Targetable>? targetEntersRange;
+    public event Action<Targetable>? targetExitsRange;
+    public event Action<Targetable>? acquiredTarget;
+    public event Action<Targetable?>? lostTarget;
+
+    /// <summary>The owner's side, set by the attack that uses this sensor.</summary>
+    public IAlignmentProvider? alignment { get; set; }
+
+    public float effectRadius => attachedCollider.Range;
+
+    /// <summary>The unit that this sensor belongs to.</summary>
+    public DamageableBehaviour? damageableBehaviour => m_DamageableBehaviour ??= GetInParent<DamageableBehaviour>();
+
+    bool IsTowerMidAttack => damageableBehaviour is Tower { currentTowerLevel.IsAttacking: true };
+
+    public Targetable? GetTarget() => m_CurrrentTargetable;
+
+    public List<Targetable> GetAllTargets() => m_TargetsInRange;
+
+    /// <summary>The same list every time, refilled by the next call.</summary>
+    public List<Targetable> GetAllValidTargets()
+    {
+        m_ValidTargetsInRange.Clear();
+        foreach (var unit in m_TargetsInRange)
+            if (!unit.isDead && IsTargetableValid(unit, false)) m_ValidTargetsInRange.Add(unit);
+        return m_ValidTargetsInRange;
+    }
+
+    /// <summary>Lets go of the target. It stays in range, so the next search may pick it again.</summary>
+    public void ResetTarget()
+    {
+        lostTarget?.Invoke(m_CurrrentTargetable);
+        m_CurrrentTargetable = null;
+        m_XRotationCorrectionTime = 0;
+    }
+
+    /// <summary>Forgets every unit and every listener, for a new life of the owner.</summary>
+    public void ResetTargetter()
+    {
+        foreach (var unit in m_TargetsInRange) unit.removed -= onTargetRemoved;
+        m_TargetsInRange.Clear();
+        targetEntersRange = targetExitsRange = acquiredTarget = null;
+        lostTarget = null;
+        m_CurrrentTargetable = null;
+        ResetTurret();
+    }
+
+    public void AddOwnerIntoTargetsInRangeIfOnlyApplyToOwner()
+    {
+        if (onlyApplyToOwner && damageableBehaviour is Targetable owner) Enter(owner);
+    }
+
+    public virtual bool IsTargetableValid(Targetable? tmptargetable, bool isGetNearestTargetable)
+    {
+        if (!Enabled || !tmptargetable.Exists()) return false;
+        if (onlyApplyToOwner && tmptargetable != damageableBehaviour) return false;
+        if (isGetNearestTargetable && !MayOwnerPick(tmptargetable)) return false;
+
+        var side = tmptargetable.configuration.alignmentProvider;
+        if (side is not null && alignment?.CanAlignmentMeetCondition(isHelpTeammate, side) == false) return false;
+
+        if (tmptargetable.Get<AttachesObjectHandler>() is not { } attaches) return true;
+        return !attaches.GetTargetedByTargettersContainTargetter(this) && (canFindHider || !attaches.IsHidden);
+    }
+
+    /// <summary>Of units at the same distance, the one that came last.</summary>
+    public virtual Targetable? GetNearestTargetable()
+    {
+        Targetable? nearest = null;
+        var nearestDistance = float.MaxValue;
+        for (var i = m_TargetsInRange.Count - 1; i >= 0; i--)
+        {
+            var unit = m_TargetsInRange[i];
+            if (unit.isDead || !IsTargetableValid(unit, true)) continue;
+
+            var distance = Vector3.Distance(Transform.Position, unit.position);
+            if (distance < nearestDistance) (nearest, nearestDistance) = (unit, distance);
+        }
+
+        return nearest;
+    }
+
+    public void OnTargetRemoved(DamageableBehaviour target)
+    {
+        target.removed -= onTargetRemoved;
+        if (target == m_CurrrentTargetable) ResetTarget();
+        if (target is Targetable unit) m_TargetsInRange.Remove(unit);
+    }
+
+    protected override void OnWake() => isCreatedCurrently = true;
+
+    protected override void OnStart() => (m_SearchTimer, m_WaitTimer, m_RotateTimer) = (searchRate, idleWaitTime, rotateTime);
+
+    protected override void OnFrame()
+    {
+        m_SearchTimer -= Time.Delta;
+        if (m_SearchTimer <= 0 && m_TargetsInRange.Count > 0 && !m_CurrrentTargetable.Exists() && !IsTowerMidAttack) Search();
+        AimTurret();
+    }
+
+    protected override void OnAfterFrame() => isCreatedCurrently = false;
+
+    protected override void OnDisable()
+    {
+        if (onlyApplyToOwner && damageableBehaviour is Targetable owner) Leave(owner);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Get<Targetable>() is { } unit) Enter(unit);
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (isCreatedCurrently && other.Get<Targetable>() is { } unit && !m_TargetsInRange.Contains(unit)) Enter(unit);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.Get<Targetable>() is { } unit && !(onlyApplyToOwner && unit == damageableBehaviour)) Leave(unit);
+    }
+
+    bool MayOwnerPick(Targetable unit) => damageableBehaviour switch
+    {
+        AttackingAgent when canAgentAcquireTargetDirectly => canAcquireTowerAsTarget || unit is not Tower,
+        AttackingAgent enemy => unit == enemy.targetedBy || unit == enemy.target,
+        AttackingHero hero => unit == hero.targetDetector.target,
+        _ => true,
+    };
+
+    void Search()
+    {
+        m_CurrrentTargetable = GetNearestTargetable();
+        if (m_CurrrentTargetable is not { } found) return;
+
+        if (stopTheTarget && found is Agent walker) walker.CallToStopMoving(damageableBehaviour as Targetable);
+        acquiredTarget?.Invoke(found);
+        m_SearchTimer = searchRate;
+    }
+
+    void Enter(Targetable unit)
+    {
+        unit.removed += onTargetRemoved;
+        m_TargetsInRange.Add(unit);
+        if (IsTargetableValid(unit, false)) targetEntersRange?.Invoke(unit);
+    }
+
+    void Leave(Targetable unit)
+    {
+        OnTargetRemoved(unit);
+        targetExitsRange?.Invoke(unit);
+    }
+}
