@@ -1,0 +1,9 @@
+namespace TowerDefense.Effects;
+
+/// <summary>Sounds to draw from.</summary>
+public sealed class WeightedAudioList : WeightedList<WeightedAudioClip>
+{
+    public AudioClip? WeightedSelection() => Draw()?.clip;
+
+    public string? WeightedSelectionForClipName() => Draw()?.clipName;
+}

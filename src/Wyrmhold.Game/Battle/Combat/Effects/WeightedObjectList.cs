@@ -1,0 +1,7 @@
+namespace TowerDefense.Effects;
+
+/// <summary>Templates to draw from.</summary>
+public sealed class WeightedObjectList : WeightedList<WeightedObject>
+{
+    public SceneObject? WeightedSelection() => Draw()?.objectTemplate;
+}
