@@ -11,6 +11,9 @@ public sealed partial class SceneObject
         return null;
     }
 
+    /// <summary>For a component that the template is bound to carry: a missing one is a mistake, and throws.</summary>
+    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+
     public T[] GetAll<T>() where T : class => [.. components.OfType<T>()];
 
     public T? GetInParent<T>() where T : class => Get<T>() ?? Transform.Parent?.Object.GetInParent<T>();

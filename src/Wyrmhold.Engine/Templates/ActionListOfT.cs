@@ -1,7 +1,7 @@
 namespace Wyrmhold.Engine;
 
 /// <summary>An <see cref="ActionList"/> whose calls take a value.</summary>
-public sealed class ActionList<T>
+public class ActionList<T>
 {
     [Authored] Binding[] bindings = [];
     Action<T>? listeners;

@@ -34,6 +34,8 @@ public class AttackWithAnimationAffector : AttackAffector
         AwaitingAnimations,
     }
 
+    public bool IsUnderWay => phase != Phase.Ready;
+
     /// <summary>Hands the attack to another model's animations, also while it is switched on.</summary>
     public void SetAnimations(AnimationController[] newControllers, TMP_Trigger[] newTriggers)
     {

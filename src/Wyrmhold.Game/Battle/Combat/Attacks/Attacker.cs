@@ -94,7 +94,7 @@ public class Attacker : Component
 
         if (attackWhenTargetEntersTargetFinder) targetFinder.targetEntersTrigger += CheckIfThereAreOverlappedTargets;
         foreach (var own in GetAll<Collider>())
-            foreach (var volume in targetFinder.GetAll<Collider>()) Physics.IgnoreCollision(own, volume, true);
+            foreach (var volume in targetFinder.GetAll<Collider>()) own.Ignore(volume);
     }
 
     protected override void OnEnable() => waitingToAttackAtNextFrame = attackInstantly ? Time.FrameCount : null;

@@ -15,5 +15,5 @@ public class ContactDestroyer : Component
         if (Transform.Position.Y < yDestroyPoint) ReturnToPool();
     }
 
-    protected override void OnCollisionEnter(Collision collision) => ReturnToPool();
+    protected override void OnContact(Contact contact) => ReturnToPool();
 }

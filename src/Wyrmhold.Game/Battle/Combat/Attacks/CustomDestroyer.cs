@@ -19,7 +19,7 @@ public class CustomDestroyer : Component
         // A fast shot is well under the ground by the time that this is noticed.
         var position = Transform.Position;
         PooledParticles.Play(collisionParticles, position.WithY(MathF.Max(position.Y, yDestroyPoint)));
-        if (shakeCamera) CameraShakeHandler.GetInstance().OrNull()?.Shake(shakeCameraDelay);
+        if (shakeCamera && CameraShakingHandler.instanceExists) CameraShakingHandler.instance.ShakeCamera(shakeCameraDelay);
         Poolable.TryPool(Object);
     }
 

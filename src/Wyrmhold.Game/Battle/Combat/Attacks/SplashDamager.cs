@@ -17,7 +17,7 @@ public class SplashDamager : Component
 
     public float GetDefaultDamage() => Object.Require<Damager>().GetDefaultDamage();
 
-    protected override void OnCollisionEnter(Collision collision)
+    protected override void OnContact(Contact contact)
     {
         var damager = Object.Require<Damager>();
         var count = Physics.OverlapSphere(Transform.Position, attackRange, Found, mask);

@@ -3,9 +3,9 @@ namespace TowerDefense.Health;
 /// <summary>A solid damage zone.</summary>
 public class DamageCollider : DamageZone
 {
-    protected override void OnCollisionEnter(Collision collision)
+    protected override void OnContact(Contact contact)
     {
-        if (collision.Other.Get<Damager>() is { } damager)
-            TakeHit(damager, collision.Point);
+        if (contact.Other.Get<Damager>() is { } damager)
+            TakeHit(damager, contact.Point);
     }
 }

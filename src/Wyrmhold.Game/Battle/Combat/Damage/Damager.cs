@@ -77,7 +77,7 @@ public partial class Damager : Component
 
     public void PlayCollisionParticles(Vector3 point) => PooledParticles.Play(collisionParticles, point);
 
-    protected override void OnCollisionEnter(Collision collision) => ShowCollision();
+    protected override void OnContact(Contact contact) => ShowCollision();
 
     protected void ShowCollision()
     {

@@ -17,7 +17,7 @@ public class PoolableEffect : Poolable
         foreach (var system in m_Systems) system.Stop();
     }
 
-    protected override void Repool()
+    public override void Repool()
     {
         base.Repool();
         TurnOffAllSystems();

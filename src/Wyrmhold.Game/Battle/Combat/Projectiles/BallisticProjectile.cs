@@ -74,6 +74,6 @@ public class BallisticProjectile : Projectile
 
     void SetIgnored(Collider other, bool ignored)
     {
-        foreach (var own in m_Colliders) Physics.IgnoreCollision(own, other, ignored);
+        foreach (var own in m_Colliders) own.Ignore(other, ignored);
     }
 }

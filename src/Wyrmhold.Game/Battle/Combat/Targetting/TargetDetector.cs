@@ -98,7 +98,7 @@ public class TargetDetector : Component
         {
             if (!canDetectTargetWhenNoTargetAssigned && unit != targetAssigned) continue;
 
-            // A target that left and came back is watched twice over, and may be asked about before it is forgotten.
+            // The dead are skipped because the news of a removal can reach the target's watch before the list's.
             if (!unit.isDead && (unit == previous || IsTargetableValid(unit))) return unit;
         }
 

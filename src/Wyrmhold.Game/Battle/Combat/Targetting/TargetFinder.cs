@@ -3,8 +3,6 @@ namespace TowerDefense.Targetting;
 /// <summary>A trigger under an attack object that hands the units it touches to the attackers above it.</summary>
 public class TargetFinder : Component
 {
-    static readonly List<Collider> Found = [];
-
     readonly List<Attacker> attackers = [];
 
     Collider[] volumes = [];
@@ -15,12 +13,7 @@ public class TargetFinder : Component
     public void CheckIfThereAreOverlappedTargets()
     {
         foreach (var volume in volumes)
-        {
-            Sweep(volume);
-            foreach (var other in Found) HandOver(other);
-        }
-
-        Found.Clear();
+            foreach (var other in Sweep(volume)) HandOver(other);
     }
 
     protected override void OnWake()
@@ -48,24 +41,23 @@ public class TargetFinder : Component
     }
 
     // The sweeps ignore the object's rotation, and reach further than the trigger: a box counts double.
-    void Sweep(Collider volume)
+    Collider[] Sweep(Collider volume)
     {
         var scale = Transform.WorldScale;
         var centre = Transform.Position + volume.Center;
         switch (volume)
         {
             case BoxCollider box:
-                Physics.OverlapBox(centre, box.Size * scale, Found);
-                break;
+                return Physics.OverlapBox(centre, box.Size * scale, Quaternion.Identity, LayerMask.All);
             case SphereCollider sphere:
-                Physics.OverlapSphere(centre, sphere.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), Found);
-                break;
+                return Physics.OverlapSphere(centre, sphere.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), LayerMask.All);
             case CapsuleCollider capsule:
-                var axis = (int)capsule.Axis;
+                var axis = capsule.Axis;
                 var radius = capsule.Radius * MathF.Max(scale[(axis + 1) % 3], scale[(axis + 2) % 3]);
                 var reach = Vector3.Zero.WithElement(axis, MathF.Max(capsule.Height / 2 * scale[axis], radius));
-                Physics.OverlapCapsule(centre - reach, centre + reach, radius, Found);
-                break;
+                return Physics.OverlapCapsule(centre - reach, centre + reach, radius, LayerMask.All);
+            default:
+                return [];
         }
     }
 }

@@ -57,7 +57,7 @@ public class Tower : Targetable, IAffectorOwner
         if (targetArea is not null)
         {
             Transform.Position = targetArea.GridToWorld(destination, dimensions);
-            Transform.Rotation = targetArea.Transform.Rotation;
+            Transform.Rotation = targetArea.transform.Rotation;
             targetArea.Occupy(destination, dimensions);
         }
 

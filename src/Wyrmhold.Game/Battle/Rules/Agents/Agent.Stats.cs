@@ -78,7 +78,7 @@ public abstract partial class Agent
 
     protected void AddShadow()
     {
-        if (Core.userPrefs.playerData.qualityLv != (int)Enums.GameQuality.LOW && GetInChildren<CharacterShadowHandler>() is null)
+        if (Core.userPrefs.playerData.qualityLv != (int)GameQuality.LOW && GetInChildren<CharacterShadowHandler>() is null)
             new SceneObject("Shadow", Transform.Find("Visuals")).Add<CharacterShadowHandler>();
     }
 

@@ -1,5 +1,3 @@
-using Wyrmhold.Rules;
-
 namespace TowerDefense.Heros;
 
 /// <summary>A unit of the player's side that goes where it is told instead of along the nodes, and heals over time.</summary>
@@ -105,7 +103,7 @@ public abstract partial class Hero : Agent
         var isScripted = BattleContext.IsScriptedTutorial;
         if (IsMainHero && !isScripted)
         {
-            var isLesson = Core.userPrefs.tutorialData.tutorialStep == Enums.TUTORIAL_STEP.TUTORIAL_3_FREE;
+            var isLesson = Core.userPrefs.tutorialData.tutorialStep == TUTORIAL_STEP.TUTORIAL_3_FREE;
             cardLv = isLesson ? LessonLevel : Core.userPrefs.playerData.Level;
         }
 

@@ -6,9 +6,9 @@ namespace TowerDefense.Level;
 public static class BattleContext
 {
     /// <summary>The scripted first battle, in which units keep the values of their templates and ignore the tables.</summary>
-    public static bool IsScriptedTutorial => Scenes.Active.Name == "Tutorial";
+    public static bool IsScriptedTutorial => Scenes.Active.Name == SceneNames.Tutorial;
 
-    public static bool IsEndless => Core.gameData.playMode == Enums.PLAY_MODE.ENDLESS;
+    public static bool IsEndless => Core.gameData.playMode == PLAY_MODE.ENDLESS;
 
     /// <summary>The guide of an early stage, or none when this battle is not a lesson.</summary>
     public static GameplayTutorialController? Tutorial =>
@@ -24,6 +24,4 @@ public static class BattleContext
     }
 
     public static bool IsLesson(string stage) => IsLesson(stage, out _);
-
-    public static GameBalanceSetting LoadBalance() => Resources.Require<GameBalanceSetting>("Settings/GameBalanceSetting");
 }

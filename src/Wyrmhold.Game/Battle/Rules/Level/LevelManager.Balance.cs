@@ -45,7 +45,7 @@ public partial class LevelManager
 
     void ReadBalance()
     {
-        var table = BattleContext.LoadBalance();
+        var table = GameBalanceSetting.Current;
         float Read(string key, float fallback) => table.FindValueByKey(key, fallback);
 
         rarityMultiplier = Read("RARITY_MULTIPLIER", 0);

@@ -13,7 +13,7 @@ public partial class LevelManager
     /// <summary>Adds a card to the deck, a random one for an empty id. None when the card has no template.</summary>
     public Tower? GetNewTower(string tmpID, string tmpGrade, int tmpLv)
     {
-        var id = string.IsNullOrEmpty(tmpID) ? RouletteCards[new Random(Time.Frame).Next(RouletteCards.Length)] : tmpID;
+        var id = string.IsNullOrEmpty(tmpID) ? RouletteCards[new Random(Time.FrameCount).Next(RouletteCards.Length)] : tmpID;
         if (LoadCardTemplate(id) is not { } template)
             return null;
 

@@ -69,10 +69,10 @@ public partial class LevelManager
 
     void FillHearts()
     {
-        if (Core.gameData.playMode == Enums.PLAY_MODE.DAILY_DUNGEON)
+        if (Core.gameData.playMode == PLAY_MODE.DAILY_DUNGEON)
             totalHealth = DungeonHearts;
         else
-            totalHealth = Scenes.Active.Name == "GameplayEndless" ? EndlessHearts : StageHearts;
+            totalHealth = Scenes.Active.Name == SceneNames.Endless ? EndlessHearts : StageHearts;
         currentHealth = totalHealth;
     }
 

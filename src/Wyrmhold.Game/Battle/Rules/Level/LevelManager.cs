@@ -1,7 +1,7 @@
 namespace TowerDefense.Level;
 
 /// <summary>The root of a battle: runs its phases, keeps the hearts, the enemies and the MP, and calls victory or defeat.</summary>
-public partial class LevelManager : TowerDefense.Utilities.Singleton<LevelManager>
+public partial class LevelManager : Utilities.Singleton<LevelManager>
 {
     const float DefaultStartingCurrency = 500;
     const float OpeningZoom = 0.25f;
@@ -178,13 +178,13 @@ public partial class LevelManager : TowerDefense.Utilities.Singleton<LevelManage
 
     // These battles are not entered through the stage screen, which is what hands the stage's MP over.
     static bool IsStartedWithoutStageMana() =>
-        Core.gameData.playMode is Enums.PLAY_MODE.DAILY_DUNGEON or Enums.PLAY_MODE.ENDLESS
+        Core.gameData.playMode is PLAY_MODE.DAILY_DUNGEON or PLAY_MODE.ENDLESS
         || (Core.userPrefs.tutorialData.tutorialStep, Core.gameData.selectMap)
-            is (Enums.TUTORIAL_STEP.TUTORIAL_START, "1-1-1")
-            or (Enums.TUTORIAL_STEP.TUTORIAL_1_REWARD_GOT, "1-1-2")
-            or (Enums.TUTORIAL_STEP.TUTORIAL_3_FREE, "1-1-3")
-            or (Enums.TUTORIAL_STEP.TUTORIAL_4_FREE, "1-1-4")
-            or (Enums.TUTORIAL_STEP.TUTORIAL_4_REWARD_GOT, "1-1-5");
+            is (TUTORIAL_STEP.TUTORIAL_START, "1-1-1")
+            or (TUTORIAL_STEP.TUTORIAL_1_REWARD_GOT, "1-1-2")
+            or (TUTORIAL_STEP.TUTORIAL_3_FREE, "1-1-3")
+            or (TUTORIAL_STEP.TUTORIAL_4_FREE, "1-1-4")
+            or (TUTORIAL_STEP.TUTORIAL_4_REWARD_GOT, "1-1-5");
 
     void MoveCameraToTheAction()
     {

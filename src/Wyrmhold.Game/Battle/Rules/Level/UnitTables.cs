@@ -1,3 +1,4 @@
+using Wyrmhold.Rules;
 using Lookups = Corvane.Wyrmhold.Lookups;
 
 namespace TowerDefense.Level;
@@ -24,6 +25,9 @@ public static class UnitTables
 
     /// <summary>An enemy's template, which even the scripted battle takes from the table.</summary>
     public static SceneObject? EnemyTemplate(string id) => Lookups.Enemy.GetInstance()?.GetEnemyByID(id)?.template;
+
+    /// <summary>0 for grade C up to 3 for grade S. An unknown grade counts as C.</summary>
+    public static int Rarity(string? grade) => Math.Max(CardGrades.IndexOf(grade), 0);
 
     public static Dictionary<Damager.DamageType, float> Resistances(BasicAttr body, float factor) =>
         body.resistances.ToDictionary(entry => DamageTypes[(int)entry.Key], entry => entry.Value * factor);

@@ -18,9 +18,9 @@ static class FirstPlayWaves
             return;
 
         var step = $"Gameplay:{stage}:Wave-{waveIndex + 1}-Completed";
-        AnalyticsController.NewDesignEvent($"FTUE:{step}");
+        AnalyticsController.GetInstance().NewDesignEvent($"FTUE:{step}");
         if (player.isNewUser2)
-            AnalyticsController.NewDesignEvent($"FTUE2:{step}");
+            AnalyticsController.GetInstance().NewDesignEvent($"FTUE2:{step}");
         reported.Add(true);
         Core.userPrefs.Save();
     }

@@ -117,8 +117,8 @@ public class Wave : TimedBehaviour
         if (UnitTables.EnemyTemplate(enemyID) is not { } template || Poolable.TryGetPoolable<Agent>(template) is not { } agent)
             return null;
 
-        var difficulty = Core.gameData.playLevel == Enums.PLAY_LEVEL.HARD
-            ? BattleContext.LoadBalance().FindValueByKey("HARDMODE_MULTIPLIER", DefaultHardModeMultiplier)
+        var difficulty = Core.gameData.playLevel == PLAY_LEVEL.HARD
+            ? GameBalanceSetting.Current.FindValueByKey("HARDMODE_MULTIPLIER", DefaultHardModeMultiplier)
             : 1;
         agent.EnterAt(node, lv, difficulty);
         return agent;

@@ -1,7 +1,7 @@
 namespace TowerDefense.Level;
 
 /// <summary>Loads a level's waves and runs them one after the other.</summary>
-public class WaveManager : TowerDefense.Utilities.Singleton<WaveManager>
+public class WaveManager : Utilities.Singleton<WaveManager>
 {
     public bool startWavesOnAwake;
     public List<Wave> waves = [];
@@ -102,15 +102,13 @@ public class WaveManager : TowerDefense.Utilities.Singleton<WaveManager>
     static MapData? LoadLevelData()
     {
         if (BattleContext.IsScriptedTutorial)
-            return Resources.Require<MapSetting>("Settings/Map/0-0-0").Waves;
+            return MapSetting.Find("0-0-0")?.Waves;
 
         var battle = Core.gameData;
-        var dungeon = battle.dailyDungeonMode.ToString().ToLowerInvariant();
         return battle.playMode switch
         {
-            Enums.PLAY_MODE.CLASSIC => Resources.Require<MapSetting>($"Settings/Map/{battle.selectMap}").Waves,
-            Enums.PLAY_MODE.DAILY_DUNGEON =>
-                Resources.Require<DailyDungeonSetting>($"Settings/DailyDungeon/dailydungeon_{dungeon}_setting").Waves,
+            PLAY_MODE.CLASSIC => MapSetting.Find(battle.selectMap)?.Waves,
+            PLAY_MODE.DAILY_DUNGEON => DailyDungeonSetting.Find(battle.dailyDungeonMode)?.Waves,
             _ => null,
         };
     }

@@ -1,0 +1,10 @@
+// SHELL
+
+namespace TowerDefense.Setup;
+
+public class RouletteHandler : Component
+{
+    public Action<string>? applyResult;
+
+    public static RouletteHandler? instance { get; private set; }
+}

@@ -1,0 +1,8 @@
+// SHELL
+
+namespace TowerDefense.UI;
+
+public class AgentAnimationController : AnimationController
+{
+    public Agent agentComponent;
+}

@@ -1,0 +1,8 @@
+// SHELL
+
+namespace TowerDefense.UI;
+
+public class HeroAnimationController : AnimationController
+{
+    public Hero? heroComponent;
+}

@@ -1,0 +1,5 @@
+// SHELL
+
+namespace TowerDefense.UI;
+
+public class CharacterShadowHandler : Component;

@@ -1,0 +1,8 @@
+// SHELL
+
+namespace TowerDefense.UI;
+
+public class ParticleEffectDestroyer : Component
+{
+    public SceneObject? referenceObject;
+}
