@@ -15,12 +15,6 @@ sealed class PackagedSettings : IContentModule
         {
             fragmentSettings = [.. Resources.LoadAll<UIFragmentSetting>(UIFragmentSetting.Folder)],
         });
-        Resources.Register("Settings/CoreSettings", () => new CoreSettings
-        {
-            settings = [.. TablesIn("Settings"), .. TablesIn("Settings/Book")],
-            dailyDungeonSettings = TablesIn("Settings/DailyDungeon"),
-            mapSettings = TablesIn("Settings/Map"),
-        });
     }
 
     static GameConfig Config()
@@ -28,7 +22,7 @@ sealed class PackagedSettings : IContentModule
         var config = new GameConfig
         {
             privacyPolicyPath = "https://wyrmhold.example/privacy",
-            privateKey = "7c1e5b93d04a4f68a2d9e3b71c58f06e",
+            privateKey = "7C1E5B93D04A4F68A2D9E3B71C58F06E",
             wallet = Wallets(),
             usernameMaxLength = 12,
             translateData = Languages.Texts(),
@@ -73,15 +67,4 @@ sealed class PackagedSettings : IContentModule
             area.Fill(assets);
         return assets;
     }
-
-    // Shortest name first: a download goes to the first table whose name contains its own, so 1-1-1 must precede 1-1-10.
-    static List<BaseSetting> TablesIn(string folder) =>
-    [
-        .. from name in new ResourceFolder<BaseSetting>(folder).Keys
-           where !name.Contains('/') && !name.StartsWith("Core", StringComparison.Ordinal)
-           orderby name.Length
-           let table = Resources.Load<BaseSetting>($"{folder}/{name}")
-           where table is not null
-           select table,
-    ];
 }

@@ -90,6 +90,9 @@ public sealed partial class UIFragmentController : UIMono
         contentCanvas.Camera ??= GetInChildren<Camera>();
     }
 
+    // Hiding the menu ends the routine that would have taken the overlay away.
+    protected override void OnDisable() => uiTransition.OrNull()?.SetActive(false);
+
     static IEnumerator SwitchBehind(UITransition overlay, UIFragmentParam param)
     {
         var fade = overlay.Fade;
