@@ -6,9 +6,9 @@ sealed class Lighting
     const int MaxLamps = 4;
 
     /// <summary>With the default ambient, this shows a face turned to the default sun in about its own colour.</summary>
-    const float SunStrength = 0.92f;
+    const float SunStrength = 0.88f;
 
-    static readonly Color StudioColor = new(1, 0.96f, 0.88f);
+    static readonly Color StudioColor = new(1, 0.94f, 0.8f);
 
     readonly Vector4[] lamps = new Vector4[MaxLamps * 2];
     CameraPass pass = null!;
@@ -17,8 +17,6 @@ sealed class Lighting
     public Vector3 ToSun { get; private set; }
 
     public Vector3 SunColor { get; private set; }
-
-    public Vector3 FogColor => Rgb(pass.Atmosphere?.FogColor ?? default);
 
     public bool HasLamps => pass.Lamps.Count > 0;
 
@@ -52,6 +50,7 @@ sealed class Lighting
         shader.Set("eye", eye, Time.Now);
         shader.Set("sight", pass.Forward);
         shader.Set("fogRange", new Vector3(fogStart, air is { Fog: true } ? 1 / Math.Max(air.FogEnd - air.FogStart, 0.01f) : 0, 0));
+        shader.Set("fogColor", Rgb(air?.FogColor ?? default));
         shader.Set("toSun", ToSun, Shadows?.Lift ?? 0);
         shader.Set("sunColor", SunColor);
         shader.Set("ambient", Rgb(air?.Ambient ?? Atmosphere.DefaultAmbient));

@@ -14,7 +14,7 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
     readonly VertexBuffer quads = new(Gl.StreamDraw, dimensions: 3);
     int indexedQuads;
     Frustum frustum;
-    (Shader Shader, ShaderOptions Options, bool Additive)? current;
+    (Shader Shader, ShaderOptions Options)? current;
 
     public void Draw(CameraPass pass, Surface surface)
     {
@@ -140,7 +140,7 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
         var isMirrored = toWorld.GetDeterminant() < 0;
         Gl.FrontFace(isMirrored ? Gl.CounterClockwise : Gl.Clockwise);
         Gl.Switch(Gl.DepthTest, !material.AlwaysOnTop);
-        ShaderFor(options, material.Shading == Shading.Additive).Set("item",
+        ShaderFor(options | (material.Shading == Shading.Additive ? ShaderOptions.Glowing : 0)).Set("item",
         [
             toWorld.X with { W = isMirrored ? -1 : 1 }, toWorld.Y, toWorld.Z, toWorld.W,
             tint.WithAlpha(tint.A * material.Opacity).ToVector(),
@@ -149,9 +149,9 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
         ]);
     }
 
-    Shader ShaderFor(ShaderOptions options, bool additive)
+    Shader ShaderFor(ShaderOptions options)
     {
-        if (current is { } same && (same.Options, same.Additive) == (options, additive))
+        if (current is { } same && same.Options == options)
         {
             return same.Shader;
         }
@@ -162,8 +162,7 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
             lighting.Apply(shader);
         }
 
-        shader.Set("fogColor", lighting.FogColor, additive ? 0 : 1);
-        current = (shader, options, additive);
+        current = (shader, options);
         return shader;
     }
 

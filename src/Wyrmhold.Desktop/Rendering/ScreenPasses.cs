@@ -21,6 +21,12 @@ sealed unsafe class ScreenPasses(GpuResources gpu) : IDisposable
 
     public void Finish(Camera camera, RenderTarget picture, Surface destination, bool smoothEdges)
     {
+        // Edges are smoothed pixel for pixel, so a picture of another size needs a pass of its own for that.
+        if (smoothEdges && picture.Surface.Area.SizeTimes(1) != destination.Area.SizeTimes(1))
+        {
+            (picture, smoothEdges) = (Smoothed(picture), false);
+        }
+
         var options = smoothEdges ? ShaderOptions.Smoothed : ShaderOptions.None;
         var post = camera.Get<PostProcessing>();
         var profile = post is { Enabled: true } ? post.Profile : null;
@@ -38,7 +44,7 @@ sealed unsafe class ScreenPasses(GpuResources gpu) : IDisposable
         }
 
         var shader = gpu.Shader("Finish", options).Use();
-        shader.Set("texel", picture.Texel.AsVector4());
+        shader.Set("size", picture.Size.AsVector4());
         shader.Set("flip", new Vector4(camera.Target is null ? 0 : 1));
         shader.Set("grade", profile is null ? default : new Vector3(profile.Bloom, profile.Vignette, profile.Saturation));
         Gl.Switch(Gl.Blend, camera.Target is null && camera.Background == CameraBackground.None);
@@ -55,11 +61,22 @@ sealed unsafe class ScreenPasses(GpuResources gpu) : IDisposable
 
     public void Dispose() => Gl.Delete(Gl.DeleteVertexArrays, noVertices);
 
+    RenderTarget Smoothed(RenderTarget picture)
+    {
+        var smoothed = gpu.Scratch(picture.Surface.Area.SizeTimes(1));
+        var shader = gpu.Shader("Finish", ShaderOptions.Smoothed).Use();
+        shader.Set("size", picture.Size.AsVector4());
+        shader.Set("flip", Vector4.Zero);
+        Gl.Disable(Gl.Blend);
+        Paint(picture, smoothed.Surface);
+        return smoothed;
+    }
+
     void Blur(RenderTarget source, RenderTarget target, Vector3 threshold, bool flip)
     {
         var between = gpu.Scratch(target.Surface.Area.SizeTimes(1), number: 1);
         var shader = gpu.Shader("Blur").Use();
-        var texel = target.Texel;
+        var texel = Vector2.One / target.Size;
         Gl.Disable(Gl.Blend);
 
         shader.Set("flip", new Vector4(flip ? 1 : 0));

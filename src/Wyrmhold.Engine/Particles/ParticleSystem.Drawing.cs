@@ -4,6 +4,8 @@ namespace Wyrmhold.Engine;
 
 public sealed partial class ParticleSystem
 {
+    const float GroundClearance = 0.7f;
+
     static readonly Material SoftSpot = Material.Transparent(Color.White, StockTextures.Puff);
     static readonly Material Solid = Material.Lit();
 
@@ -50,7 +52,14 @@ public sealed partial class ParticleSystem
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
             var (right, up) = Axes(particle, toWorld, scale, planeRight, planeUp);
-            pass.AddSquare(Vector3.Transform(particle.Position, toWorld), right, up, FadedColorOf(particle));
+            var centre = Vector3.Transform(particle.Position, toWorld);
+            if (Facing == ParticleFacing.Camera)
+            {
+                // Drawn a little nearer than it is, so that the ground does not slice through a puff that lies on it.
+                centre -= pass.SightTo(centre).Normalized * (right.Length() * GroundClearance);
+            }
+
+            pass.AddSquare(centre, right, up, FadedColorOf(particle));
         }
     }
 

@@ -16,8 +16,7 @@ sealed unsafe class RenderTarget : IDisposable
     /// <summary>What was drawn, or 0 for a multisampled target, which must be copied before it can be read.</summary>
     public uint Texture { get; private set; }
 
-    /// <summary>The size of one pixel in texture coordinates.</summary>
-    public Vector2 Texel => Vector2.One / new Vector2(Surface.Area.Width, Surface.Area.Height);
+    public Vector2 Size => new(Surface.Area.Width, Surface.Area.Height);
 
     public static RenderTarget Picture((int Width, int Height) size) =>
         new RenderTarget(size.Width, size.Height).WithTexture(Gl.ColorAttachment, Gl.Rgba8, Gl.Rgba);

@@ -17,4 +17,5 @@ enum ShaderOptions
     Smoothed = 1 << 6,
     Bloom = 1 << 7,
     Graded = 1 << 8,
+    Glowing = 1 << 9,
 }

@@ -5,27 +5,58 @@
 #ifndef VERTEX
 uniform sampler2D picture;
 uniform sampler2D secondPicture;
-uniform vec4 texel;
+uniform vec4 size;
 uniform vec4 grade;   // bloom, vignette, saturation
 
 const vec3 Brightness = vec3(0.3, 0.55, 0.15);
 
 #ifdef SMOOTHED
-// Finds the direction of an edge from the four corners of the pixel and averages along it.
+// Single pixels only: drawing in software, they are far cheaper than filtered samples.
+vec4 pixel(ivec2 at)
+{
+    return texelFetch(picture, clamp(at, ivec2(0), ivec2(size.xy) - 1), 0);
+}
+
+float tone(ivec2 at)
+{
+    vec4 color = pixel(at);
+    return color.g + color.a;
+}
+
+// Follows a stair step one way. x: the pixels to its end; y: how the tone changes there.
+vec2 follow(ivec2 at, ivec2 along, ivec2 across, float level, float limit)
+{
+    vec2 end = vec2(4.0, 0.0);
+    for (int i = 2; i > 0; i--)
+    {
+        float change = tone(at + along * i) + tone(at + along * i + across) - level;
+        end = abs(change) > limit ? vec2(i, change) : end;
+    }
+
+    return end;
+}
+
+// Blends a pixel on an edge with its neighbour across it, the more the nearer it lies to the end of its step.
 vec4 seen()
 {
-    vec2 corner = texel.xy * 0.5;
-    vec4 a = texture(picture, uv - corner);
-    vec4 b = texture(picture, uv + vec2(corner.x, -corner.y));
-    vec4 c = texture(picture, uv + vec2(-corner.x, corner.y));
-    vec4 d = texture(picture, uv + corner);
-    vec4 weights = vec4(Brightness, 0.5);
-    float rising = dot(d - a, weights);
-    float falling = dot(c - b, weights);
-    vec2 along = vec2(rising + falling, falling - rising);
-    float contrast = max(abs(along.x), abs(along.y));
-    along *= smoothstep(0.02, 0.08, contrast) / (min(abs(along.x), abs(along.y)) + 0.4 * contrast + 0.0001) * 0.55;
-    return (texture(picture, uv + along * texel.xy) + texture(picture, uv - along * texel.xy)) * 0.5;
+    ivec2 at = ivec2(uv * size.xy);
+    float here = tone(at);
+    vec4 around = vec4(tone(at - ivec2(1, 0)), tone(at - ivec2(0, 1)), tone(at + ivec2(1, 0)), tone(at + ivec2(0, 1))) - here;
+
+    bool upright = abs(around.x) + abs(around.z) > abs(around.y) + abs(around.w);
+    vec2 sides = upright ? around.xz : around.yw;
+    bool ahead = abs(sides.y) > abs(sides.x);
+    float jump = ahead ? sides.y : sides.x;
+    ivec2 along = upright ? ivec2(0, 1) : ivec2(1, 0);
+    ivec2 across = ahead ? along.yx : -along.yx;
+
+    float level = here * 2.0 + jump;
+    vec2 one = follow(at, along, across, level, abs(jump) * 0.5);
+    vec2 other = follow(at, -along, across, level, abs(jump) * 0.5);
+    vec2 nearer = one.x < other.x ? one : other;
+    float stair = nearer.y * jump > 0.0 ? 0.5 - (nearer.x - 0.5) / (one.x + other.x) : 0.0;
+    float corner = 0.3 * clamp(abs(dot(around, vec4(1.0))) / (abs(jump) + 0.001) - 1.0, 0.0, 1.0);
+    return mix(pixel(at), pixel(at + across), max(stair, corner));
 }
 #else
 vec4 seen()

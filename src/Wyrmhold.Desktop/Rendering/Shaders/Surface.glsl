@@ -90,7 +90,7 @@ void main()
 #else
 uniform sampler2D picture;
 uniform sampler2DShadow secondPicture;
-uniform vec4 fogColor;   // w: 1 covers what is behind, 0 adds to it
+uniform vec4 fogColor;
 
 void main()
 {
@@ -102,7 +102,13 @@ void main()
 #ifdef TEXTURED
     color *= texture(picture, uv);
 #endif
-    color.a *= fogColor.w;
-    result = vec4(mix(color.rgb, fogColor.rgb * color.a, clamp(fogDepth, 0.0, 1.0)), color.a);
+    float fog = clamp(fogDepth, 0.0, 1.0);
+#ifdef GLOWING
+    // Bright light also hides a little of what is behind it, or every fire would be white on a sunny meadow.
+    color.rgb *= 1.0 - fog;
+    result = vec4(color.rgb, 0.45 * max(color.r, max(color.g, color.b)));
+#else
+    result = vec4(mix(color.rgb, fogColor.rgb * color.a, fog), color.a);
+#endif
 }
 #endif

@@ -4,7 +4,7 @@ namespace Wyrmhold.Engine;
 public sealed class Atmosphere : Component
 {
     /// <summary>Cool daylight, also used by cameras that see no atmosphere.</summary>
-    public static readonly Color DefaultAmbient = new(0.6f, 0.65f, 0.78f, 1);
+    public static readonly Color DefaultAmbient = new(0.64f, 0.69f, 0.86f, 1);
 
     static readonly List<Atmosphere> enabled = [];
 

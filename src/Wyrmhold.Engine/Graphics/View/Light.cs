@@ -9,7 +9,7 @@ public sealed class Light : Component
     static readonly List<Light> enabled = [];
 
     public LightKind Kind;
-    public Color Color = new(1, 0.95f, 0.84f, 1);
+    public Color Color = new(1, 0.94f, 0.76f, 1);
     public float Intensity = 1;
 
     /// <summary>How far a lamp reaches, in world units.</summary>
