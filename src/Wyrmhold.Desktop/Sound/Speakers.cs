@@ -16,6 +16,7 @@ sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        HushSoundLibrary();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -42,6 +43,21 @@ sealed unsafe class Speakers : IDisposable
         {
             Raylib.UnloadAudioStream(playing);
             Raylib.CloseAudioDevice();
+        }
+    }
+
+    /// <summary>Without a sound card, Linux's sound library would fill the terminal with its search for one.</summary>
+    static void HushSoundLibrary()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using Raylib_cs;
 
 namespace Wyrmhold.Desktop;
@@ -8,7 +9,7 @@ namespace Wyrmhold.Desktop;
 /// The native window that shows the world and feeds it the mouse and keys. It never steps the world, so its owner may draw
 /// as seldom as it likes. A process has one at a time, and uses it from the thread that opened it.
 /// </summary>
-public sealed class GameWindow : IDisposable
+public sealed partial class GameWindow : IDisposable
 {
     public const int DefaultWidth = 1280, DefaultHeight = 720;
 
@@ -80,11 +81,15 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
+    // The numbers stand for: no OpenGL, too old a version of it, no usable pixel format.
+    [GeneratedRegex("^GLFW: (Failed to|Error: (65542|65543|65545) )")]
+    private static partial Regex FatalWarning();
+
     // After failing to open a window the library carries on and crashes, and no exception can pass through its frames.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        if (!Raylib.IsWindowReady() && new string(format).StartsWith("GLFW: Failed to", StringComparison.Ordinal))
+        if (!Raylib.IsWindowReady() && FatalWarning().IsMatch(Logging.GetLogMessage((nint)format, (nint)arguments)))
         {
             Console.Error.WriteLine("Wyrmhold cannot open its window: it needs a display with OpenGL 3.3.");
             Environment.Exit(NoGraphicsExitCode);
