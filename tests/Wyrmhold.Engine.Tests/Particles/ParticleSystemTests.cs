@@ -1,0 +1,64 @@
+namespace Wyrmhold.Engine.Tests;
+
+public sealed class ParticleSystemTests : EngineTest
+{
+    [Theory]
+    [InlineData(0.4, 1, 0, true), InlineData(0.6, 1, 6, true), InlineData(1.6, 1, 15, false)]
+    [InlineData(0.8, 2, 15, false), InlineData(4, 1, 0, false)]
+    public void A_cycle_waits_emits_and_plays_out(double seconds, float speed, int particles, bool emitting)
+    {
+        var effect = Template.Copy(Template.Build(() => new SceneObject().Add(new ParticleSystem
+        {
+            StartDelay = 0.45f,
+            Bursts = [new(5)],
+            Rate = 10.2f,
+            Lifetime = 2,
+            SimulationSpeed = speed,
+        })));
+
+        Run(seconds);
+
+        Assert.Equal((particles, emitting, emitting || particles > 0), (effect.ParticleCount, effect.IsEmitting, effect.IsAlive));
+    }
+
+    [Fact]
+    public void Stopping_reaches_the_children_and_lets_their_particles_finish()
+    {
+        var parent = new SceneObject().Add(new ParticleSystem { Loops = true });
+        var child = new SceneObject(parent: parent.Transform).Add(new ParticleSystem { Loops = true, Rate = 30 });
+        Run(3);
+
+        parent.Stop();
+        Assert.Equal((false, true), (child.IsEmitting, parent.IsAlive));
+        Run(1.1);
+        Assert.False(parent.IsAlive);
+    }
+
+    [Fact]
+    public void In_a_pause_only_stepping_by_hand_moves_it()
+    {
+        Time.Scale = 0;
+        var effect = new SceneObject().Add(new ParticleSystem { Bursts = [new(3)] });
+        Run(1);
+        Assert.Equal(0, effect.ParticleCount);
+
+        effect.Simulate(0.1f);
+        Assert.Equal(3, effect.ParticleCount);
+    }
+
+    [Fact]
+    public void A_pooled_effect_starts_afresh_where_it_is_put_after_being_switched_on()
+    {
+        new SceneObject().Add(new Camera { Orthographic = true });
+        var effect = new SceneObject().Add(new ParticleSystem { Bursts = [new(1)], Speed = 0, WorldSpace = true });
+        Step();
+        effect.Object.SetActive(false);
+        effect.Object.SetActive(true);
+        effect.Transform.Position = new Vector3(9, 0, 5);
+        Step();
+
+        var list = new DrawList();
+        list.Build();
+        Assert.Equal(9, list.Passes[0].Vertices.ToArray().Average(corner => corner.Position.X), 0.001f);
+    }
+}

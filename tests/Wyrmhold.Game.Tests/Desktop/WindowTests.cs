@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using Wyrmhold.Content;
+using Wyrmhold.Desktop;
+using Wyrmhold.Dev;
+
+namespace Wyrmhold.Game.Tests;
+
+/// <summary>Runs in a real window. A graphics context belongs to its thread, so each test opens and closes its own.</summary>
+public sealed class WindowTests : IDisposable
+{
+    const string Title = "Wyrmhold test";
+
+    readonly List<string> errors = [];
+    readonly Meadow meadow;
+
+    public WindowTests()
+    {
+        VirtualScreen.EnsureDisplay();
+        World.Reset();
+        Log.Written += (kind, message) => errors.AddRange(kind >= LogKind.Error ? [message] : []);
+        GameContent.Install();
+        meadow = Meadow.Build();
+    }
+
+    public void Dispose()
+    {
+        World.Reset();
+        Assert.Empty(errors);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 0.75f), InlineData(700, 600, 1)]
+    public void The_land_is_lit_and_shadows_follow_what_moves(int width, int height, float resolution)
+    {
+        Quality.ResolutionFactor = resolution;
+        using var window = new GameWindow(Title, width, height);
+        var shadowAtStart = meadow.walker.Transform.Position + Vector3.UnitX * 1.1f;
+        var picture = window.Screenshot();
+
+        AssertShows(Meadow.Grass, picture, OnScreen(new Vector3(8, 0, 0)));
+        AssertShows(Meadow.Grass * Atmosphere.DefaultAmbient, picture, OnScreen(Meadow.Tree + Vector3.UnitX * 2));
+        AssertShows(Meadow.Road * Atmosphere.DefaultAmbient, picture, OnScreen(shadowAtStart));
+
+        Run(2);
+        AssertShows(Meadow.Road, window.Screenshot(), OnScreen(shadowAtStart));
+    }
+
+    [Fact]
+    public void The_popup_that_the_walker_opens_shows_its_portrait_and_answers_a_real_click()
+    {
+        using var window = new GameWindow(Title, 800, 600);
+        Run(8);
+        var picture = window.Screenshot();
+        var portrait = meadow.portrait.Rect.ScreenBounds.Center;
+        window.SaveScreenshot("/tmp/rs/popup.png");
+
+        AssertShows(Meadow.Banner, picture, portrait - new Vector2(0, 30));
+        AssertShows(Color.Hex("#F3E3C0"), picture, portrait + new Vector2(0, 30));
+        Assert.All(meadow.popup.GetAllInChildren<Text>(), text => Assert.Empty(text.MissingGlyphs));
+
+        // In this window the screen is 450 pixels tall, between bars of 75. The press and the release fall within one poll.
+        var clicks = 0;
+        meadow.button.Clicked.AddListener(() => clicks++);
+        var (x, y) = ToPixel(meadow.button.Rect.ScreenBounds.Center, picture);
+        using var mouse = Process.Start("xdotool", ["search", "--name", Title, "mousemove", "--window", "%1", $"{x}", $"{y + 75}", "click", "1"]);
+        mouse.WaitForExit();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            window.PollInput();
+            World.Step(0.1);
+            window.Draw();
+        }
+
+        Assert.Equal(1, clicks);
+    }
+
+    static void Run(int seconds)
+    {
+        for (var frame = 0; frame < seconds * Time.DefaultFrameRate; frame++)
+        {
+            World.Step(1.0 / Time.DefaultFrameRate);
+        }
+    }
+
+    static (int X, int Y) ToPixel(Vector2 point, Texture picture) =>
+        ((int)(point.X / Screen.Width * picture.Width), (int)((1 - point.Y / Screen.Height) * picture.Height));
+
+    static void AssertShows(Color expected, Texture picture, Vector2 point)
+    {
+        var (x, y) = ToPixel(point, picture);
+        var shown = picture.GetPixel(x, y);
+        Assert.True(Vector4.Distance(expected.ToVector(), shown.ToVector()) < 0.1f, $"Expected {expected} at {point}, not {shown}.");
+    }
+
+    Vector2 OnScreen(Vector3 point) => meadow.camera.WorldToScreen(point).XY;
+}
