@@ -82,14 +82,16 @@ sealed unsafe class FrameRenderer : IDisposable
             return;
         }
 
-        var destination = camera.Target is null ? window with { Area = area } : gpu.Of(camera.Target).AsTarget(area.SizeTimes(1)).Surface;
+        var destination = camera.Target is null
+            ? window with { Area = area }
+            : gpu.Of(camera.Target).AsTarget(area.SizeTimes(1)).Surface;
         var size = area.SizeTimes(Quality.ResolutionFactor / Quality.NativeResolution);
         var picture = gpu.Scene(size, samples);
         scenes.Draw(pass, picture.Surface);
         if (samples > 0)
         {
             var resolved = gpu.Scratch(size);
-            Gl.Blit(picture.Surface.Framebuffer, picture.Surface.Area, resolved.Surface.Framebuffer, resolved.Surface.Area, Gl.ColorBit);
+            Gl.Blit(picture.Surface, resolved.Surface, Gl.ColorBit);
             picture = resolved;
         }
 

@@ -43,13 +43,16 @@ sealed class Lighting
     public void Apply(Shader shader)
     {
         var air = pass.Atmosphere;
+
+        // Parallel sight lines come from far behind an orthographic camera; rim light needs them.
         var eye = pass.Camera.Orthographic ? pass.Eye - pass.Forward * pass.Camera.OrthographicSize * 100 : pass.Eye;
         var fogStart = (air?.FogStart ?? 0) + Vector3.Distance(eye, pass.Eye);
+        var fogRate = air is { Fog: true } ? 1 / Math.Max(air.FogEnd - air.FogStart, 0.01f) : 0;
         shader.Set("toClip", toClip);
         shader.Set("toShadow", Shadows?.ToClip ?? Matrix4x4.Identity);
         shader.Set("eye", eye, Time.Now);
         shader.Set("sight", pass.Forward);
-        shader.Set("fogRange", new Vector3(fogStart, air is { Fog: true } ? 1 / Math.Max(air.FogEnd - air.FogStart, 0.01f) : 0, 0));
+        shader.Set("fogRange", new Vector3(fogStart, fogRate, 0));
         shader.Set("fogColor", Rgb(air?.FogColor ?? default));
         shader.Set("toSun", ToSun, Shadows?.Lift ?? 0);
         shader.Set("sunColor", SunColor);

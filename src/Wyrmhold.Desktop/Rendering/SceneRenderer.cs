@@ -123,7 +123,8 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
             | (lighting.Shadows is not null && draw.ReceivesShadows ? ShaderOptions.Shadowed : 0)
             | (lighting.HasLamps ? ShaderOptions.Lamps : 0)
             | (material.GetFloat(Material.WavesKey) > 0 ? ShaderOptions.Waves : 0);
-        Prepare(material, material.MainTexture, options, draw.ToWorld, (hasBody ? material.Color.WithAlpha(1) : material.Color) * draw.Tint);
+        var color = hasBody ? material.Color.WithAlpha(1) : material.Color;
+        Prepare(material, material.MainTexture, options, draw.ToWorld, color * draw.Tint);
         Gl.Switch(Gl.CullFace, hasBody && !material.TwoSided);
         Gl.DepthMask(hasBody ? (byte)1 : (byte)0);
         gpu.Of(draw.Mesh).Draw(frustum, draw.ToWorld);

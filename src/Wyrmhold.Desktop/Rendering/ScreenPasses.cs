@@ -55,7 +55,7 @@ sealed unsafe class ScreenPasses(GpuResources gpu) : IDisposable
     public void Capture(Surface window, RenderTarget target)
     {
         var copy = gpu.Scratch(window.Area.SizeTimes(1));
-        Gl.Blit(window.Framebuffer, window.Area, copy.Surface.Framebuffer, copy.Surface.Area, Gl.ColorBit);
+        Gl.Blit(window, copy.Surface, Gl.ColorBit);
         Blur(copy, target, Vector3.Zero, flip: true);
     }
 

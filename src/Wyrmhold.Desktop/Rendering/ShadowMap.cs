@@ -6,8 +6,6 @@ namespace Wyrmhold.Desktop;
 /// </summary>
 sealed unsafe class ShadowMap : IDisposable
 {
-    const int Size = 2048;
-
     /// <summary>A mesh whose box has a longer diagonal counts as scenery, in world units.</summary>
     const float ScenerySize = 9;
 
@@ -17,11 +15,13 @@ sealed unsafe class ShadowMap : IDisposable
     /// <summary>The heights between which shadows must be right, in world units.</summary>
     const float Floor = -1.5f, Ceiling = 5;
 
-    /// <summary>A camera that looks at the horizon gets shadows for this many times its height, within limits in world units.</summary>
+    /// <summary>Towards the horizon, shadows reach this many times the camera's height, within limits.</summary>
     const float ReachPerHeight = 4, MinReach = 36, MaxReach = 120;
 
     /// <summary>The map covers this much more than is needed, and is fitted anew when it covers more than the limit.</summary>
     const float Slack = 1.3f, SlackLimit = 1.9f;
+
+    static readonly int Size = Gl.IsSoftware ? 2048 : 4096;
 
     /// <summary>The outermost pixels stay empty, so that everything beyond the map is in the sun.</summary>
     static readonly Rect Inside = new(1, 1, Size - 2, Size - 2);
@@ -58,7 +58,7 @@ sealed unsafe class ShadowMap : IDisposable
             DrawCasters(pass, shader, gpu, ofScenery: true);
         }
 
-        Gl.Blit(scenery.Surface.Framebuffer, soiled, everything.Surface.Framebuffer, soiled, Gl.DepthBit);
+        Gl.Blit(scenery.Surface with { Area = soiled }, everything.Surface with { Area = soiled }, Gl.DepthBit);
         everything.Surface.Use();
         soiled = DrawCasters(pass, shader, gpu, ofScenery: false);
         Gl.Disable(Gl.PolygonOffsetFill);
@@ -106,7 +106,8 @@ sealed unsafe class ShadowMap : IDisposable
 
         var half = needed.Size * (Slack / 2);
         (covered, fittedSun) = (Rect.Between(needed.Center - half, needed.Center + half), toSun);
-        ToClip = toSunSpace * Matrix4x4.CreateTranslation(-box.Center) * Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, 1 / HalfDepth);
+        ToClip = toSunSpace * Matrix4x4.CreateTranslation(-box.Center)
+            * Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, 1 / HalfDepth);
     }
 
     int HashScenery(CameraPass pass)
@@ -148,7 +149,9 @@ sealed unsafe class ShadowMap : IDisposable
 
         Gl.Disable(Gl.ScissorTest);
         var seen = Boxes.Moved(touched ?? default, ToClip);
-        var pixels = Rect.Between((seen.Min.XY + Vector2.One) * (Size / 2) - Vector2.One, (seen.Max.XY + Vector2.One) * (Size / 2) + Vector2.One);
+        var pixels = Rect.Between(ToPixel(seen.Min) - Vector2.One, ToPixel(seen.Max) + Vector2.One);
         return PixelArea.Nearest(pixels.Intersect(Inside));
+
+        static Vector2 ToPixel(Vector3 clip) => (clip.XY + Vector2.One) * (Size / 2);
     }
 }

@@ -1,6 +1,6 @@
 namespace Wyrmhold.Desktop;
 
-/// <summary>Adds the engine's voices up into one stereo stream. The game's thread updates it, the sound device's reads it.</summary>
+/// <summary>Adds the voices up into one stereo stream. The game's thread updates it, the sound device's reads it.</summary>
 public sealed class Mixer(int sampleRate)
 {
     /// <summary>Changes of volume take this long, in seconds, so that stopping or muting never clicks.</summary>

@@ -48,7 +48,8 @@ sealed class InputFeed
 
     static bool ClickedWithinPoll() =>
         Raylib.GetGestureDetected() != Untouched
-        && !Enum.GetValues<MouseButton>().Any(static button => Raylib.IsMouseButtonDown(button) || Raylib.IsMouseButtonReleased(button));
+        && !Enum.GetValues<MouseButton>().Any(
+            static button => Raylib.IsMouseButtonDown(button) || Raylib.IsMouseButtonReleased(button));
 
     static Vector2 PointerOnScreen()
     {

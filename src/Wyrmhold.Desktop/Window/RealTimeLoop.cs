@@ -6,12 +6,12 @@ namespace Wyrmhold.Desktop;
 /// <summary>Plays the world in a window by the wall clock, with sound, at the frame rate that the game asks for.</summary>
 public static class RealTimeLoop
 {
-    /// <summary>What the game is told when its processor has to draw too, so that it does not choose the highest quality.</summary>
+    /// <summary>What the game is told when its processor has to draw too, so that it picks a modest quality.</summary>
     const int BusyProcessorMegahertz = 2000;
 
     static readonly TimeSpan MinimisedPollInterval = TimeSpan.FromMilliseconds(100);
 
-    /// <summary>Returns after the world has quit: the window was closed, the game asked for it, or the process was told to end.</summary>
+    /// <summary>Quits the world and returns when the window closes, the game asks, or the process is told to end.</summary>
     public static void Run(GameWindow window)
     {
         using var ending = new CancellationTokenSource();

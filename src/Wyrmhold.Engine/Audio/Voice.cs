@@ -5,6 +5,7 @@ public sealed class Voice
 {
     readonly AudioSource source;
     readonly float volume;
+    readonly int startFrame = Time.FrameCount;
 
     internal Voice(AudioSource source, AudioClip clip, bool isOneShot, float volume, float delay) =>
         (this.source, Clip, IsOneShot, this.volume, Position) = (source, clip, isOneShot, volume, -delay);
@@ -30,7 +31,8 @@ public sealed class Voice
     /// <summary>Moves on by real seconds and says whether there is more to play.</summary>
     internal bool Advance(float seconds)
     {
-        if (!IsPaused)
+        // The frame that starts a voice lay before it. Counting that would end a short sound before the host has seen it.
+        if (!IsPaused && Time.FrameCount != startFrame)
         {
             Position += seconds * (Position < 0 ? 1 : Pitch);
         }

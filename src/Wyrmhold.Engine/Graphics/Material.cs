@@ -3,7 +3,7 @@ namespace Wyrmhold.Engine;
 /// <summary>The look of a surface: a kind of shading, a texture, and named colours and numbers.</summary>
 public sealed class Material : Asset
 {
-    /// <summary>Multiplies the surface's colours. Under lit shading its alpha belongs to the flash, not to transparency.</summary>
+    /// <summary>Multiplies the surface's colours. Under lit shading its alpha is the flash, not transparency.</summary>
     public const string ColorKey = "_Color";
 
     /// <summary>When above 0, a lit surface whose colour is pure white flashes by that colour's alpha. 3 is a hard hit.</summary>
@@ -39,7 +39,7 @@ public sealed class Material : Asset
 
     public Vector2 TextureScale { get; set; } = Vector2.One;
 
-    /// <summary>Lower queues are drawn first. Blended surfaces always come after solid ones, far before near within a queue.</summary>
+    /// <summary>Lower queues are drawn first. Blended surfaces come after all solid ones, and far before near.</summary>
     public int RenderQueue { get; set; }
 
     /// <summary>Whether triangles are also seen from behind. Blended unlit ones always are.</summary>

@@ -21,7 +21,8 @@ public static class SpriteFile
         }
 
         byte[] body = [.. ChunkType, .. MemoryMarshal.AsBytes([border])];
-        return [.. png.AsSpan(0, HeaderBytes), .. BigEndian(BorderBytes), .. body, .. BigEndian(Crc(body)), .. png.AsSpan(HeaderBytes)];
+        byte[] chunk = [.. BigEndian(BorderBytes), .. body, .. BigEndian(Crc(body))];
+        return [.. png.AsSpan(0, HeaderBytes), .. chunk, .. png.AsSpan(HeaderBytes)];
     }
 
     public static SpriteBorder ReadBorder(ReadOnlySpan<byte> png)

@@ -38,7 +38,7 @@ public sealed class Texture : Asset
     /// <summary>Whether the host may draw from reduced copies. They blur a picture that is squeezed along one axis only.</summary>
     public bool Mipmapped { get; set; } = true;
 
-    /// <summary>Whether the host draws this texture (a camera's picture, a screen capture), so that it has no pixels here.</summary>
+    /// <summary>Whether the host draws this texture (a camera's picture, a screen capture), which then has no pixels.</summary>
     public bool IsTarget { get; private init; }
 
     /// <summary>Grows with every change, so that the host knows when its copy is out of date.</summary>
@@ -62,22 +62,23 @@ public sealed class Texture : Asset
     public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt)
     {
         var texture = new Texture(width, height);
+        var colors = texture.Colors;
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
             {
-                texture.SetPixel(x, y, colorAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height)));
+                colors[y * width + x] = colorAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height));
             }
         }
 
         return texture;
     }
 
-    public Color GetPixel(int x, int y) => MemoryMarshal.Cast<byte, PackedColor>(Pixels.AsSpan())[y * Width + x].Unpack();
+    public Color GetPixel(int x, int y) => Colors[y * Width + x].Unpack();
 
     public void SetPixel(int x, int y, Color color)
     {
-        MemoryMarshal.Cast<byte, PackedColor>(Pixels.AsSpan())[y * Width + x] = color;
+        Colors[y * Width + x] = color;
         MarkChanged(y, 1);
     }
 
@@ -108,6 +109,8 @@ public sealed class Texture : Asset
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
+
+    Span<PackedColor> Colors => MemoryMarshal.Cast<byte, PackedColor>(Pixels.AsSpan());
 
     SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 

@@ -101,7 +101,7 @@ public sealed partial class ParticleSystem
         }
     }
 
-    /// <summary>From a particle's centre to the right and top edges of its square, within the plane of two unit vectors.</summary>
+    /// <summary>From a particle's centre to the right and top edges of its square, in the plane of two unit vectors.</summary>
     (Vector3 Right, Vector3 Up) Axes(in Particle particle, in Matrix4x4 toWorld, float scale, Vector3 right, Vector3 up)
     {
         var half = new Vector2(SizeOf(particle) * scale / 2);

@@ -41,6 +41,23 @@ public sealed class AudioSourceTests : EngineTest
     }
 
     [Fact]
+    public void A_sound_started_in_a_long_frame_is_still_there_for_the_host()
+    {
+        var source = new SceneObject().Add<AudioSource>();
+        source.StartRoutine(PlayNextFrame());
+
+        World.Step(5);
+
+        Assert.Single(AudioSource.Sounding);
+
+        IEnumerator PlayNextFrame()
+        {
+            yield return Wait.RealSeconds(1);
+            source.PlayOneShot(OneSecond);
+        }
+    }
+
+    [Fact]
     public void A_listener_that_is_off_mutes_until_it_is_switched_on()
     {
         new SceneObject().Add(new AudioSource { Clip = OneSecond }).Play();

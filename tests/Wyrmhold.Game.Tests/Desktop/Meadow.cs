@@ -38,8 +38,8 @@ sealed class Meadow : Component
     void BuildLand()
     {
         var pine = Cylinder(Color.Hex("#6B4226"), 0.25f, 1) + Cone(Color.Hex("#3E8E4E"), 1.3f, 3).At(0, 1, 0);
-        (Box(Grass, 80, 1, 80).At(0, -0.5f, 0) + Box(Road, 14.6f, 0.04f, 2.6f).At(-2, 0, 3) + Box(Road, 2.6f, 0.04f, 8).At(4, 0, -2)
-            + pine.At(Tree)).ToObject("Land");
+        (Box(Grass, 80, 1, 80).At(0, -0.5f, 0) + Box(Road, 14.6f, 0.04f, 2.6f).At(-2, 0, 3)
+            + Box(Road, 2.6f, 0.04f, 8).At(4, 0, -2) + pine.At(Tree)).ToObject("Land");
         new SceneObject("Road").Add(new NavSurface { Mesh = new NavMeshBuilder().AddStrip(Way, 2.6f).Build() });
         new SceneObject("Sun").Add<Light>().Transform.EulerAngles = new Vector3(45, 90, 0);
         camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 40, Layers = LayerMask.Only(Layers.Default) });
@@ -54,7 +54,8 @@ sealed class Meadow : Component
         Goblin().Transform.SetParent(unit.Transform, false);
         unit.Add<SphereCollider>();
         unit.Add(new Body { IsKinematic = true });
-        var bounce = new Clip("walk", 0.4f, Wrap.Loop).Move("Goblin", (0, Vector3.Zero), (0.2f, Vector3.UnitY / 5), (0.4f, Vector3.Zero));
+        var bounce = new Clip("walk", 0.4f, Wrap.Loop)
+            .Move("Goblin", (0, Vector3.Zero), (0.2f, Vector3.UnitY / 5), (0.4f, Vector3.Zero));
         unit.Add<ClipPlayer>().With(bounce).Play();
         walker = unit.Add<NavAgent>();
         walker.SetDestination(Way[^1].OnGround());

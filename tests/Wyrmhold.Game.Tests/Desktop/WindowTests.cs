@@ -52,7 +52,6 @@ public sealed class WindowTests : IDisposable
         Run(8);
         var picture = window.Screenshot();
         var portrait = meadow.portrait.Rect.ScreenBounds.Center;
-        window.SaveScreenshot("/tmp/rs/popup.png");
 
         AssertShows(Meadow.Banner, picture, portrait - new Vector2(0, 30));
         AssertShows(Color.Hex("#F3E3C0"), picture, portrait + new Vector2(0, 30));
@@ -62,7 +61,8 @@ public sealed class WindowTests : IDisposable
         var clicks = 0;
         meadow.button.Clicked.AddListener(() => clicks++);
         var (x, y) = ToPixel(meadow.button.Rect.ScreenBounds.Center, picture);
-        using var mouse = Process.Start("xdotool", ["search", "--name", Title, "mousemove", "--window", "%1", $"{x}", $"{y + 75}", "click", "1"]);
+        using var mouse = Process.Start(
+            "xdotool", ["search", "--name", Title, "mousemove", "--window", "%1", $"{x}", $"{y + 75}", "click", "1"]);
         mouse.WaitForExit();
         for (var frame = 0; frame < 10; frame++)
         {
@@ -89,7 +89,7 @@ public sealed class WindowTests : IDisposable
     {
         var (x, y) = ToPixel(point, picture);
         var shown = picture.GetPixel(x, y);
-        Assert.True(Vector4.Distance(expected.ToVector(), shown.ToVector()) < 0.1f, $"Expected {expected} at {point}, not {shown}.");
+        Assert.True(Vector4.Distance(expected.ToVector(), shown.ToVector()) < 0.1f, $"{shown} at {point} is not {expected}.");
     }
 
     Vector2 OnScreen(Vector3 point) => meadow.camera.WorldToScreen(point).XY;

@@ -32,6 +32,7 @@ public sealed class VirtualScreen : IDisposable
 
         // The window library reads the C library's environment, which .NET's own setter does not reach.
         _ = setenv("DISPLAY", screen.Display, overwrite: 1);
+        Environment.SetEnvironmentVariable("DISPLAY", screen.Display);
     }
 
     public void Dispose()

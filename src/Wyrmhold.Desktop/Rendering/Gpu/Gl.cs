@@ -69,10 +69,11 @@ static unsafe partial class Gl
         Clear(mask);
     }
 
-    public static void Blit(uint from, PixelArea source, uint to, PixelArea destination, int mask)
+    public static void Blit(Surface from, Surface to, int mask)
     {
-        BindFramebuffer(ReadFramebuffer, from);
-        BindFramebuffer(DrawFramebuffer, to);
+        var (source, destination) = (from.Area, to.Area);
+        BindFramebuffer(ReadFramebuffer, from.Framebuffer);
+        BindFramebuffer(DrawFramebuffer, to.Framebuffer);
         BlitFramebuffer(
             source.X, source.Y, source.Right, source.Top,
             destination.X, destination.Y, destination.Right, destination.Top, mask, Nearest);

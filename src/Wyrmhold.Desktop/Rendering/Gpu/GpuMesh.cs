@@ -49,7 +49,7 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
 
     void Upload()
     {
-        var triangles = Enumerable.Range(0, mesh.TriangleCount).Select(index => (Centre: CentreOf(index), Index: index)).ToArray();
+        var triangles = Enumerable.Range(0, mesh.TriangleCount).Select(index => (CentreOf(index), index)).ToArray();
         var order = new List<int>(mesh.Indices.Length);
         pieces.Clear();
         Cut(triangles, order);

@@ -13,7 +13,7 @@ sealed unsafe class Shader : IDisposable
     public Shader(string name, ShaderOptions options)
     {
         var macros = Enum.GetValues<ShaderOptions>().Where(option => options.HasFlag(option));
-        var source = string.Concat(macros.Select(static option => $"#define {option.ToString().ToUpperInvariant()}\n")) + Read(name);
+        var source = string.Concat(macros.Select(static macro => $"#define {$"{macro}".ToUpperInvariant()}\n")) + Read(name);
         var log = Attach(Gl.VertexShader, "#define VERTEX\n#define pass out\n" + source)
             + Attach(Gl.FragmentShader, "#define pass in\nout vec4 result;\n" + source);
         Gl.LinkProgram(program);
@@ -21,7 +21,8 @@ sealed unsafe class Shader : IDisposable
         Gl.GetProgramiv(program, Gl.LinkStatus, &linked);
         if (linked == 0)
         {
-            throw new InvalidOperationException($"The shader {name} ({options}) is broken: {log}{LogOf(Gl.GetProgramInfoLog, program)}");
+            log += LogOf(Gl.GetProgramInfoLog, program);
+            throw new InvalidOperationException($"The shader {name} ({options}) is broken: {log}");
         }
 
         Use();
@@ -53,8 +54,10 @@ sealed unsafe class Shader : IDisposable
     static string Read(string name)
     {
         using var reader = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream($"{name}.glsl")!);
-        return string.Join('\n', reader.ReadToEnd().Split('\n').Select(
-            static line => line.Split('"') is ["#include ", var other, _] ? Read(Path.GetFileNameWithoutExtension(other)) : line));
+        return string.Join('\n', reader.ReadToEnd().Split('\n').Select(Expand));
+
+        static string Expand(string line) =>
+            line.Split('"') is ["#include ", var other, _] ? Read(Path.GetFileNameWithoutExtension(other)) : line;
     }
 
     static string? LogOf(delegate* unmanaged<uint, int, int*, byte*, void> read, uint name)

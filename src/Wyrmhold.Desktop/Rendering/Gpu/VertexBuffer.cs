@@ -8,7 +8,7 @@ sealed unsafe class VertexBuffer : IDisposable
     readonly uint indices = Gl.Create(Gl.GenBuffers);
     readonly int usage;
 
-    /// <summary>A vertex is a position, a texture coordinate, a packed colour and, if asked for, a normal, in this order.</summary>
+    /// <summary>A vertex holds a position, a texture coordinate, a packed colour and perhaps a normal, in that order.</summary>
     public VertexBuffer(int usage, int dimensions, bool hasNormal = false)
     {
         this.usage = usage;

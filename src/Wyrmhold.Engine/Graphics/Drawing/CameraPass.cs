@@ -46,7 +46,7 @@ public sealed class CameraPass
         quads[^1] = quads[^1] with { VertexCount = quads[^1].VertexCount + 4 };
     }
 
-    /// <summary>Adds a quad that shows the whole texture, by its centre and the vectors from there to its right and top edges.</summary>
+    /// <summary>Adds a quad of the whole texture, by its centre and the ways from there to its right and top edges.</summary>
     public void AddSquare(Vector3 centre, Vector3 right, Vector3 up, PackedColor color) => AddQuad(
         new(centre - right - up, new(0, 1), color),
         new(centre - right + up, new(0, 0), color),

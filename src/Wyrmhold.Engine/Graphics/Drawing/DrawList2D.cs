@@ -37,7 +37,7 @@ public sealed class DrawList2D
     }
 
     /// <summary>
-    /// Copies what has been drawn so far, blurred, into a <see cref="Texture.Target"/>; the smaller that is, the stronger the blur.
+    /// Copies what has been drawn so far, blurred, into a <see cref="Texture.Target"/>; a smaller one blurs more.
     /// Ask in every frame that shows the texture, since a host may skip frames: it captures once, and again only after
     /// <see cref="Texture.MarkChanged()"/>.
     /// </summary>

@@ -14,7 +14,7 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Stretches the sprite to this size in local units.</summary>
     public Vector2? Size;
 
-    /// <summary>Repeats the sprite's texture at its native size over <see cref="Size"/> instead; the texture must repeat.</summary>
+    /// <summary>Tiles the sprite at its native size over <see cref="Size"/> instead; the texture must repeat.</summary>
     public bool Tiled;
 
     public bool FacesCamera;

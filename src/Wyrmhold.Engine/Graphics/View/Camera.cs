@@ -45,7 +45,7 @@ public sealed class Camera : Component
 
     /// <summary>Where its picture lies, in screen units or in those of its target.</summary>
     public Rect PixelRect => Target is null
-        ? new(Viewport.X * Screen.Width, Viewport.Y * Screen.Height, Viewport.Width * Screen.Width, Viewport.Height * Screen.Height)
+        ? new(Viewport.Min * Screen.Size, Viewport.Size * Screen.Size)
         : new(0, 0, Target.Width, Target.Height);
 
     public float PixelWidth => PixelRect.Width;
@@ -55,8 +55,8 @@ public sealed class Camera : Component
     public float Aspect => PixelWidth / PixelHeight;
 
     /// <summary>From the world to a space with the camera at the origin, looking along +Z.</summary>
-    public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Transform.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     /// <summary>Half the width and height of what is seen at a distance along the view.</summary>
     public Vector2 HalfSizeAt(float distance)
