@@ -3,7 +3,6 @@ namespace TowerDefense.Parts;
 /// <summary>One piece of the main hero's equipment. On waking it works out its bonuses for the level at which it is owned.</summary>
 public class Part : Component
 {
-    const string TexturePack = "parts/varek";
 
     public PartData partData;
     public AnimationController? animationController;
@@ -33,7 +32,7 @@ public class Part : Component
 
     protected override void OnWake()
     {
-        ModelMaterialsMainTextureLibrary.FillTextures(partData.Name, TexturePack);
+        ModelMaterialsMainTextureLibrary.FillTextures(partData.Name, ModelMaterialsMainTextureLibraryLoader.EquipmentPack);
         if (UnitTables.PartRow(partData.Name) is { } row) TakeStats(row);
     }
 

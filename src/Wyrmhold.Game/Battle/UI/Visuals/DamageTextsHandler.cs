@@ -1,10 +1,13 @@
-// SHELL
-
 namespace TowerDefense.UI;
 
-public class DamageTextsHandler : Component
+/// <summary>Floats a number over a unit for each hit that it takes.</summary>
+public class DamageTextsHandler : SceneService<DamageTextsHandler>
 {
-    public static DamageTextsHandler? GetInstance() => null;
+    public DamageText? damageTextTemplate;
 
-    public void ShowDamageText(Transform anchor, float tmpDamageValue, bool tmpIsCritical) { }
+    public void ShowDamageText(Transform anchor, float tmpDamageValue, bool tmpIsCritical)
+    {
+        if (damageTextTemplate is not null)
+            Template.Copy(damageTextTemplate, Transform).Init(anchor, tmpDamageValue, tmpIsCritical);
+    }
 }

@@ -1,0 +1,35 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace TowerDefense.Utilities;
+
+/// <summary>
+/// A component of which a battle scene has one. Unlike a <see cref="Singleton{T}"/>, a duplicate never takes its object
+/// with it, and the service may be absent.
+/// </summary>
+public abstract class SceneService<T> : Component where T : SceneService<T>
+{
+    static T? registered;
+
+    /// <summary>None once it has been destroyed, so each battle brings its own.</summary>
+    public static T? instance => registered.OrNull();
+
+    [MemberNotNullWhen(true, nameof(instance))]
+    public static bool instanceExists => instance is not null;
+
+    /// <summary>Whether a newcomer takes over. Otherwise it removes itself.</summary>
+    protected virtual bool ReplacesEarlier => false;
+
+    public static T? GetInstance() => instance;
+
+    protected override void OnWake()
+    {
+        if (!instanceExists || ReplacesEarlier)
+        {
+            registered = (T)this;
+            return;
+        }
+
+        Enabled = false;
+        DestroyComponent();
+    }
+}
