@@ -33,6 +33,14 @@ public sealed class NavMeshBuilder
 
     public NavMeshBuilder CutDisc(Vector2 centre, float radius) => Apply(Disc(centre, radius), cuts: true);
 
+    /// <summary>Keeps only the largest connected part of what has been drawn so far.</summary>
+    public NavMeshBuilder DropIslands()
+    {
+        Flush();
+        area = Enumerable.Range(0, area.NumGeometries).Select(area.GetGeometryN).MaxBy(part => part.Area) ?? area;
+        return this;
+    }
+
     public NavMesh Build()
     {
         Flush();

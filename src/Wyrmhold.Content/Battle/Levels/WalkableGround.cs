@@ -1,0 +1,31 @@
+namespace Wyrmhold.Content.Levels;
+
+/// <summary>A level's two navigation meshes: the roads for enemies, and the whole field for heroes and whoever chases them.</summary>
+public static class WalkableGround
+{
+    /// <summary>A unit's centre keeps this far from an edge or an obstacle.</summary>
+    const float Elbowroom = 0.3f;
+
+    public static int HeroType => Navigation.AgentTypeNamed("WalkingHero");
+
+    public static SceneObject Build(Site site, Planting planting)
+    {
+        var root = new SceneObject("NavMeshes");
+        var roads = AddRoads(new NavMeshBuilder(), site, RoadNetwork.Width - 2 * Elbowroom).Build();
+        new SceneObject("Roads", root.Transform).Add(new NavSurface { Mesh = roads });
+        new SceneObject("Field", root.Transform).Add(new NavSurface { Mesh = Field(site, planting), AgentType = HeroType });
+        return root;
+    }
+
+    static NavMesh Field(Site site, Planting planting)
+    {
+        var field = new NavMeshBuilder().AddPolygon(site.FieldOutline());
+        foreach (var (line, width) in site.Waters) field.CutStrip(line.Points, width + 2 * (Site.BankWidth + Elbowroom));
+        foreach (var plot in planting.Standing.Select(placed => placed.Plot))
+            if (site.IntoHills(plot.Centre) < plot.Radius) field.CutDisc(plot.Centre, MathF.Max(plot.Radius * 0.8f, 0.4f) + Elbowroom);
+        return AddRoads(field, site, RoadNetwork.Width).DropIslands().Build();
+    }
+
+    static NavMeshBuilder AddRoads(NavMeshBuilder builder, Site site, float width) =>
+        site.Roads.Stretches.Aggregate(builder, (sofar, stretch) => sofar.AddStrip(stretch.Points, width));
+}
