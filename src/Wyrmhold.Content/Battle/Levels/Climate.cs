@@ -1,4 +1,4 @@
-namespace Wyrmhold.Content.Levels;
+namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>A level's sun, air and weather.</summary>
 public static class Climate
@@ -15,8 +15,8 @@ public static class Climate
             Ambient = land.Ambient,
             Fog = true,
             FogColor = land.Fog,
-            FogStart = 47,
-            FogEnd = float.Lerp(95, 70, land.Darkness),
+            FogStart = 56,
+            FogEnd = float.Lerp(115, 82, land.Darkness),
             Sky = Material.Sky(land.Fog, land.Fog),
         });
         new SceneObject("Sun", climate.Transform).Add(new Light { Color = land.Sun })

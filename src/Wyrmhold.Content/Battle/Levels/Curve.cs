@@ -1,4 +1,4 @@
-namespace Wyrmhold.Content.Levels;
+namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>A smooth line on the ground, kept as short straight pieces.</summary>
 public sealed class Curve

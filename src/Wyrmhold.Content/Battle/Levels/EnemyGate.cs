@@ -1,7 +1,7 @@
 using static Wyrmhold.Content.SceneryColors;
 using static Wyrmhold.Content.Solids;
 
-namespace Wyrmhold.Content.Levels;
+namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>The horned arch that enemies come out of, facing +z.</summary>
 public static class EnemyGate

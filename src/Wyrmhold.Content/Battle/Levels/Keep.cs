@@ -2,7 +2,7 @@ using static Wyrmhold.Content.Buildings;
 using static Wyrmhold.Content.SceneryColors;
 using static Wyrmhold.Content.Solids;
 
-namespace Wyrmhold.Content.Levels;
+namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>The castle that the player defends, with its gate towards +z.</summary>
 public static class Keep

@@ -1,4 +1,4 @@
-namespace Wyrmhold.Content.Levels;
+namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>The look of one kind of country: its colours, its light, and what grows and stands in it.</summary>
 public sealed record Land

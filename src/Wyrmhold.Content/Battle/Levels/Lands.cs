@@ -4,7 +4,7 @@ using static Wyrmhold.Content.Plants;
 using static Wyrmhold.Content.SceneryColors;
 using static Wyrmhold.Content.Stones;
 
-namespace Wyrmhold.Content.Levels;
+namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>Every land of the game, each made on first use.</summary>
 public static class Lands

@@ -1,4 +1,4 @@
-namespace Wyrmhold.Content.Levels;
+namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>Registers a level for each layout file, and builds one from its layout when a battle first needs it.</summary>
 public sealed class LevelContent : IContentModule
@@ -6,31 +6,43 @@ public sealed class LevelContent : IContentModule
     public const string Folder = "Settings/Levels";
 
     /// <summary>The ground, as x and z, that the camera may look at. Scenery fills every view that stays on it.</summary>
-    public static readonly Rect MapSize = Rect.Between(new(-25, -18), new(25, 25));
+    public static readonly Rect MapSize = Rect.Between(new(-21, -17), new(21, 23));
+
+    string? latest;
 
     public void Register()
     {
-        foreach (var key in LevelLayout.Keys)
-            Resources.Register($"{Folder}/{key}", () => new LevelTemplates { Builder = level => Build(LevelLayout.Read(key), level) });
+        foreach (var key in LevelLayout.Keys) Offer(key);
     }
 
-    static void Build(LevelLayout layout, LevelTemplates level)
+    void Offer(string key) => Resources.Register($"{Folder}/{key}", () =>
+    {
+        // A level's meshes take megabytes, so only the latest is kept: offering one anew makes the engine let go of it.
+        if (latest is not null && latest != key) Offer(latest);
+        latest = key;
+        return Build(LevelLayout.Read(key));
+    });
+
+    static LevelTemplates Build(LevelLayout layout)
     {
         var site = new Site(layout);
         var planting = new Planting(site);
-        level.objects =
-        [
-            MapBase(site, planting),
-            Scenery(site, planting),
-            TowerPads.BuildSlots(layout.Pads),
-            WalkableGround.Build(site, planting),
-            Climate.Build(site),
-        ];
-        level.pathNodes = PathNodes.Build(site.Roads);
-        level.gameCamera = LevelCamera.Build(MapSize);
-
-        var hero = level.heroSpawnPointTransform = new SceneObject("HeroSpawnPoint").Transform;
+        var hero = new SceneObject("HeroSpawnPoint").Transform;
         (hero.Position, hero.Forward) = (layout.Hero.OnGround(), Vector3.Back);
+        return new LevelTemplates
+        {
+            objects =
+            [
+                MapBase(site, planting),
+                Scenery(site, planting),
+                TowerPads.BuildSlots(layout.Pads),
+                WalkableGround.Build(site, planting),
+                Climate.Build(site),
+            ],
+            pathNodes = PathNodes.Build(site.Roads),
+            gameCamera = LevelCamera.Build(MapSize),
+            heroSpawnPointTransform = hero,
+        };
     }
 
     static SceneObject MapBase(Site site, Planting planting)
@@ -44,9 +56,9 @@ public sealed class LevelContent : IContentModule
 
         const float depth = 2;
         var expanse = (MapSize.Size * 3).OnGround();
-        new SceneObject("Floor", map) { Layer = LevelLayers.Ground }
+        new SceneObject("Floor", map) { Layer = Layers.Named(BattleLayers.Ground) }
             .Add(new BoxCollider { Size = expanse.WithY(depth), Center = Vector3.Down * depth / 2 });
-        new SceneObject("OpenGround", map) { Layer = LevelLayers.OpenGround }
+        new SceneObject("OpenGround", map) { Layer = Layers.Named(BattleLayers.OpenGround) }
             .Add(new BoxCollider { Size = expanse, Meets = LayerMask.None }).Object.Add<AnywhereTowerPlacementArea>();
         return map.Object;
     }

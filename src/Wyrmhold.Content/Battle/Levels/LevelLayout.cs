@@ -2,7 +2,7 @@ using System.IO;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Wyrmhold.Content.Levels;
+namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>A level as its file in content/levels describes it. Points are [x, z] on the ground; docs/levels.md has the rules.</summary>
 public sealed record LevelLayout

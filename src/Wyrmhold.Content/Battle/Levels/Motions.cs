@@ -1,4 +1,4 @@
-namespace Wyrmhold.Content.Levels;
+namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>The parts of scenery that move: sails, flags, smoke and birds.</summary>
 public static class Motions

@@ -1,6 +1,6 @@
 using TowerDefense.MeshCreator;
 
-namespace Wyrmhold.Content.Levels;
+namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>Turns roads into the chains of nodes that enemies follow, with a home base at each end.</summary>
 public static class PathNodes
@@ -53,7 +53,7 @@ public static class PathNodes
             IsTrigger = true,
             Radius = TriggerRadius,
             Height = TriggerHeight,
-            Meets = ~LayerMask.Only(LevelLayers.Ground),
+            Meets = BattleLayers.Enemies,
         });
         return node.Add(new Node { areaMesh = node.Add(new AreaMeshCreator { meshObject = Area() }) });
     }
@@ -72,6 +72,7 @@ public static class PathNodes
         node.Name = "HomeBase";
         var homeBase = node.Add(new CustomPlayerHomeBase { chargePfx = Alarm(node.Transform), attackPfx = Rubble(node.Transform) });
         homeBase.configuration.maxHealth = homeBase.configuration.startingHealth = BaseHealth;
+        homeBase.configuration.alignment = Sides.Player;
         return homeBase;
     }
 

@@ -1,4 +1,4 @@
-namespace Wyrmhold.Content.Levels;
+namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>A prop where it stands in a level. The yaw is in degrees.</summary>
 public readonly record struct Placed(Prop Prop, Vector3 Position, float Yaw, float Scale)

@@ -1,4 +1,4 @@
-namespace Wyrmhold.Content.Levels;
+namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>Stands a land's props about a site, from the largest to the smallest, so that none hides a road, pad or keep.</summary>
 public sealed class Planting

@@ -1,4 +1,4 @@
-namespace Wyrmhold.Content.Levels;
+namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>A round patch of ground that something stands on.</summary>
 public readonly record struct Plot(Vector2 Centre, float Radius)

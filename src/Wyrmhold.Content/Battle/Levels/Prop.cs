@@ -1,4 +1,4 @@
-namespace Wyrmhold.Content.Levels;
+namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>A piece of scenery that is ready to be stood about a level many times over.</summary>
 public sealed class Prop

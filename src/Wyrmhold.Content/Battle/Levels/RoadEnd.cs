@@ -1,4 +1,4 @@
-namespace Wyrmhold.Content.Levels;
+namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>Where a road stops at a gate or a keep.</summary>
 /// <param name="Position">The road's last point.</param>

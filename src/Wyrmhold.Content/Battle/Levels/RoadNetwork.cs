@@ -1,4 +1,4 @@
-namespace Wyrmhold.Content.Levels;
+namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>A layout's roads, cut into stretches at every fork and join. Loose beginnings are entrances, loose ends are bases.</summary>
 public sealed class RoadNetwork

@@ -1,6 +1,6 @@
 using static Wyrmhold.Content.Solids;
 
-namespace Wyrmhold.Content.Levels;
+namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>The look of a site's roads: trodden earth in a few thin layers, and a bridge wherever there is water.</summary>
 public sealed class Roadworks(Site site)

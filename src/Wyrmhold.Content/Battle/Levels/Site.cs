@@ -1,4 +1,4 @@
-namespace Wyrmhold.Content.Levels;
+namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>The lie of a level's land: a flat field that holds the roads, with water cut into it and hills all round.</summary>
 public sealed class Site

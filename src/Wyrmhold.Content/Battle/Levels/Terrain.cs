@@ -1,4 +1,4 @@
-namespace Wyrmhold.Content.Levels;
+namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>The meshes of a site's ground and water. The light of lamps and lava is painted into the ground's colours.</summary>
 public sealed class Terrain

@@ -1,7 +1,7 @@
 using static Wyrmhold.Content.SceneryColors;
 using static Wyrmhold.Content.Solids;
 
-namespace Wyrmhold.Content.Levels;
+namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>The stone pads that towers stand on, and the slots that let the player put them there.</summary>
 public static class TowerPads
@@ -22,7 +22,7 @@ public static class TowerPads
         var tile = BuildTile();
         foreach (var (index, pad) in pads.Index())
         {
-            var slot = new SceneObject($"Slot{index + 1}", slots.Transform) { Layer = LevelLayers.Slots };
+            var slot = new SceneObject($"Slot{index + 1}", slots.Transform) { Layer = Layers.Named(BattleLayers.Pads) };
             slot.Transform.Position = pad.OnGround(Height);
 
             // Wider than the stone, to forgive a hasty finger.

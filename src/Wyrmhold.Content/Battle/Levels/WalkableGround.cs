@@ -1,4 +1,4 @@
-namespace Wyrmhold.Content.Levels;
+namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>A level's two navigation meshes: the roads for enemies, and the whole field for heroes and whoever chases them.</summary>
 public static class WalkableGround
