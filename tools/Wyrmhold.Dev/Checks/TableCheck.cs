@@ -24,6 +24,10 @@ public sealed partial class TableCheck(string contentFolder) : ICheck
 
     readonly SortedDictionary<string, object?> tables = new(StringComparer.Ordinal);
     readonly List<string> problems = [];
+
+    /// <summary>The materials that can be won again and again: on stages, in dungeons and from chests.</summary>
+    readonly HashSet<string> drops = [];
+
     HashSet<string> cards = [], materials = [];
 
     public TableCheck() : this(Content.Package.ContentFolder)
@@ -80,6 +84,8 @@ public sealed partial class TableCheck(string contentFolder) : ICheck
     void CheckId(string table, string member, string id)
     {
         var isReward = member is "id" or "materialID" && table != "GiftEvents";
+        if (isReward) NoteDrop(table, id);
+
         if (member == "enemy")
             Require(Rows("Enemy").ContainsKey(id), table, $"there is no enemy \"{id}\"");
         else if (member is "cardID" or "cardid" || CardId().IsMatch(id))
@@ -92,6 +98,15 @@ public sealed partial class TableCheck(string contentFolder) : ICheck
             Require(CardGrades.All.Contains(id), table, $"there is no grade \"{id}\"");
         else if (table.StartsWith("books/", StringComparison.Ordinal) && member != "")
             Require(tables.ContainsKey("maps/" + id), table, $"there is no stage \"{id}\"");
+    }
+
+    void NoteDrop(string table, string id)
+    {
+        var source = table.Split('/')[0];
+        if (source is "maps" or "dungeons" or "Chest") drops.Add(id);
+
+        // Hard mode pays the next grade.
+        if (source == "maps") drops.Add(MaterialIds.OneGradeUp(id));
     }
 
     void CheckWaves(string table, JsonObject waves)
@@ -127,7 +142,10 @@ public sealed partial class TableCheck(string contentFolder) : ICheck
             CardCosts.UpgradeMaterials(upgrade, topGrade, level).Keys.Concat(
                 CardCosts.EvolveMaterials(level % CardGrades.LevelsPerStar == 0 ? evolve : [], topGrade, level).Keys));
         foreach (var id in needed)
-            Require(materials.Contains(id), "upgrade", $"card \"{card}\" needs \"{id}\", which is no material");
+        {
+            if (materials.Contains(id)) Require(drops.Contains(id), "upgrade", $"cards need \"{id}\", which nothing drops");
+            else Require(false, "upgrade", $"card \"{card}\" needs \"{id}\", which is no material");
+        }
     }
 
     void CheckTexts()

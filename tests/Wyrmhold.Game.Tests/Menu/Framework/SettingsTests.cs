@@ -1,0 +1,108 @@
+namespace Wyrmhold.Game.Tests;
+
+/// <summary>The settings, worked with the pointer.</summary>
+public sealed class SettingsTests : MenuTest
+{
+    public static TheoryData<Locale> Locales => [.. Enum.GetValues<Locale>().Where(locale => locale != Locale.NONE)];
+
+    [Fact]
+    public void Sound_music_and_quality_take_effect_and_outlast_a_restart()
+    {
+        Open();
+        Tap("music");
+        Assert.Equal((true, false), (Core.audio.GetIsMuteBGM(), Core.audio.GetIsMuteSFX()));
+        Tap("sound");
+        Tap("graphic");
+        Assert.Equal((1, true), (Quality.ResolutionFactor, Quality.Shadows));
+        Tap("graphic");
+        AssertQuietAndLow();
+
+        Restart();
+
+        AssertQuietAndLow();
+
+        static void AssertQuietAndLow()
+        {
+            Assert.Equal((0, 0), (Core.audio.bgmChannel.audioSource.Volume, Core.audio.soundFxChannel.audioSource.Volume));
+            Assert.Equal((GameQuality.LOW, false), (Core.userPrefs.gameSetting.gameQuality, Quality.Shadows));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void Each_language_can_be_chosen_and_outlasts_a_restart(Locale locale)
+    {
+        var language = Core.config.GetLanguage((int)locale);
+        var title = Content.Languages.Read(language.androidLanguageCode).GetDictValue("menu.settings", "Settings");
+        Open();
+        Tap("language");
+        Tap($"language:{(int)locale}");
+        Assert.False(Popups.isPopupExising);
+        Assert.EndsWith("main leaves, main idle 0", Heard);
+
+        Restart();
+
+        Open();
+        Assert.Contains(language.localeName, Game.Texts);
+        Assert.Contains(title, Game.Texts);
+    }
+
+    [Theory]
+    [InlineData("back", true), InlineData("quit", false)]
+    public void A_choice_returns_to_the_settings_or_closes_them_too(string button, bool returns)
+    {
+        Open().SetQuality();
+        Tap("quality:1");
+        Tap($"Choose graphic/{button}");
+        Assert.Equal((1, returns, returns), (Core.userPrefs.playerData.qualityLv, Popups.isPopupExising, Game.CanTap("music")));
+    }
+
+    [Fact]
+    public void Switching_notifications_on_twice_leaves_them_on()
+    {
+        Open().SetNotification();
+        Tap("on");
+        Tap("on");
+        Assert.True(Core.userPrefs.gameSetting.notification);
+        Tap("off");
+        Assert.False(Core.userPrefs.gameSetting.notification);
+    }
+
+    [Fact]
+    public void The_id_can_be_copied_and_the_tenth_press_on_the_sound_reloads_the_game()
+    {
+        Open();
+        Tap("userid");
+        Assert.Equal(Core.userPrefs.userData.ID, Device.Clipboard);
+
+        for (var press = 0; press < 10; press++) Game.Tap("sound");
+        Game.Until(() => SceneNames.IsLoadingActive, "the start-up scene", 1);
+        AwaitScreen(FragmentID.MAIN);
+    }
+
+    [Theory]
+    [InlineData(4000, 3000, GameQuality.LOW), InlineData(4001, 2200, GameQuality.NORMAL), InlineData(4001, 2201, GameQuality.HIGH)]
+    public void The_first_quality_suits_the_machine(int megabytes, int megahertz, GameQuality quality)
+    {
+        (Device.MemoryMegabytes, Device.ProcessorMegahertz) = (megabytes, megahertz);
+        QualityController.GetInstance();
+        Game.Step();
+        Assert.Equal((int)quality, Core.userPrefs.playerData.qualityLv);
+    }
+
+    UIPopup_Setting Open()
+    {
+        var popup = Core.ui.popup.ShowPopup<UIPopup_Setting>(Core.coreTemplates.settingPopupTemplate, PopupType.DESTROY);
+        Game.Wait(1);
+        return popup;
+    }
+
+    void Restart()
+    {
+        // It saves when the game is closed. The real main screen would have made it.
+        EnergyController.GetInstance();
+        Game.Step();
+        Game.Restart();
+        AwaitScreen(FragmentID.MAIN);
+    }
+}
