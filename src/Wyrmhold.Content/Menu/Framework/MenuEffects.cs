@@ -36,7 +36,7 @@ sealed class MenuEffects : IContentModule
             .Tint<Picture>(
                 "",
                 static (picture, color) => picture.Color = color,
-                (0, night.WithAlpha(0)), (0.15f, night), (0.22f, night), (0.33f, night.WithAlpha(0)))
+                (0, night.WithAlpha(0)), (0.12f, night), (0.18f, night), (0.29f, night.WithAlpha(0)))
             .Event(0.18f, nameof(UITransition.CallEvent));
         var cover = Catcher().Named("Cover").Fill();
         var player = cover.Object.Add(new ClipPlayer { PlayAutomatically = false }).With(clip);

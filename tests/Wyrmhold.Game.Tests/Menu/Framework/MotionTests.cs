@@ -7,7 +7,9 @@ public sealed class MotionTests : DataTest
 {
     static readonly Clip Grow = new Clip("grow", 0.5f).Scale("", (0, 1), (0.5f, 2, Ease.Linear));
 
-    readonly SceneObject thing = new();
+    readonly SceneObject thing;
+
+    public MotionTests() => thing = new SceneObject();
 
     [Fact]
     public void A_tween_waits_runs_to_one_and_completes_once()

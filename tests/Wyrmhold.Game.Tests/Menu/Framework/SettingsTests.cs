@@ -52,6 +52,7 @@ public sealed class SettingsTests : MenuTest
     public void A_choice_returns_to_the_settings_or_closes_them_too(string button, bool returns)
     {
         Open().SetQuality();
+        Game.Wait(1);
         Tap("quality:1");
         Tap($"Choose graphic/{button}");
         Assert.Equal((1, returns, returns), (Core.userPrefs.playerData.qualityLv, Popups.isPopupExising, Game.CanTap("music")));
@@ -61,6 +62,7 @@ public sealed class SettingsTests : MenuTest
     public void Switching_notifications_on_twice_leaves_them_on()
     {
         Open().SetNotification();
+        Game.Wait(1);
         Tap("on");
         Tap("on");
         Assert.True(Core.userPrefs.gameSetting.notification);

@@ -6,4 +6,6 @@ namespace Corvane.Wyrmhold.UI;
 public sealed class EnergyController : Singleton<EnergyController>
 {
     public int RecoverEnergyAmount() => 0;
+
+    protected override void OnFocus(bool hasFocus) => Core.events.OnUpdated.Invoke();
 }
