@@ -38,8 +38,8 @@ sealed class PackagedSettings : IContentModule
     {
         settings =
         [
-            new() { walletType = CurrencyType.COIN, valueColor = Palette.Gold },
-            new() { walletType = CurrencyType.ENERGY, valueColor = Palette.Energy },
+            new() { walletType = CurrencyType.COIN, iconSmall = Icons.Coin, iconLarge = Icons.CoinPile, valueColor = Palette.Gold },
+            new() { walletType = CurrencyType.ENERGY, iconSmall = Icons.Energy, iconLarge = Icons.Energy, valueColor = Palette.Energy },
         ],
     };
 
