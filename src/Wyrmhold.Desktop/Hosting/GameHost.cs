@@ -8,8 +8,6 @@ namespace Wyrmhold.Desktop;
 /// <summary>One run of the game: engine, content and server put together. Whoever owns it steps the world.</summary>
 public sealed class GameHost : IDisposable
 {
-    const string FirstScene = "loading";
-
     readonly HostOptions options;
     Task<GameServer>? server;
     int port;
@@ -31,7 +29,7 @@ public sealed class GameHost : IDisposable
     public void Launch()
     {
         Connect();
-        Scenes.Load(FirstScene);
+        Scenes.Load(SceneNames.Loading);
     }
 
     /// <summary>Tells the game where its server is, and gives an embedded one back any account that it has lost.</summary>
@@ -41,10 +39,7 @@ public sealed class GameHost : IDisposable
         port = embedded?.Port ?? 0;
         embedded?.RestoreAccount(EncryptedPlayerPrefs.GetString(UserPrefsData.KEY));
 
-        var address = embedded?.Address ?? options.Server!.AbsoluteUri.TrimEnd('/');
-        Core.config.apiPath = $"{address}/api";
-        Core.config.dlcConfigPath = $"{address}/config.json";
-        Core.config.geoPath = $"{address}/country";
+        Core.config.UseServer(embedded?.Address ?? options.Server!.AbsoluteUri);
     }
 
     /// <summary>Takes the embedded server down, or brings it back at the same address.</summary>

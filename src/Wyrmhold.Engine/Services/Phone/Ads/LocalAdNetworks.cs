@@ -6,6 +6,7 @@ namespace Wyrmhold.Engine;
 /// </summary>
 sealed class LocalAdNetworks : IAdService, IPlacementAds, IPreloadedAds, IVideoPlayer
 {
+    readonly HashSet<int> loadingPlacements = [];
     readonly HashSet<int> loadedPlacements = [];
     Action<int, PreloadedAdEvent>? placementListener;
 
@@ -30,11 +31,17 @@ sealed class LocalAdNetworks : IAdService, IPlacementAds, IPreloadedAds, IVideoP
 
     bool IPreloadedAds.HasAd(int placement) => loadedPlacements.Contains(placement);
 
-    void IPreloadedAds.Load(int placement) => MainThread.Post(() =>
+    void IPreloadedAds.Load(int placement)
     {
-        loadedPlacements.Add(placement);
-        placementListener?.Invoke(placement, PreloadedAdEvent.Loaded);
-    });
+        if (!loadingPlacements.Add(placement))
+            return;
+        MainThread.Post(() =>
+        {
+            loadingPlacements.Remove(placement);
+            loadedPlacements.Add(placement);
+            placementListener?.Invoke(placement, PreloadedAdEvent.Loaded);
+        });
+    }
 
     void IPreloadedAds.Play(int placement)
     {

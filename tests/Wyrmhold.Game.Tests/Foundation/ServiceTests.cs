@@ -1,0 +1,104 @@
+namespace Wyrmhold.Game.Tests;
+
+public sealed class ServiceTests : GameTest
+{
+    [Fact]
+    public void A_listener_added_twice_is_called_twice_and_removed_at_once()
+    {
+        var ticks = Core.events.OnCountEnergy;
+        var heard = new List<int>();
+        ticks.AddListener(heard.Add);
+        ticks.AddListener(_ => ticks.RemoveListener(heard.Add));
+        ticks.AddListener(heard.Add);
+        ticks.Invoke(1);
+        ticks.Invoke(2);
+        Assert.Equal([1, 1], heard);
+    }
+
+    [Fact]
+    public void A_controller_outlives_scenes_ousts_duplicates_and_is_gone_after_quitting()
+    {
+        var first = Controller.GetInstance();
+        var duplicate = new SceneObject().Add<Controller>();
+        Step();
+        Assert.False(duplicate.Object.Exists());
+        LoadEmptyScene();
+        Assert.Same(first, Controller.GetInstance());
+
+        World.Quit();
+        Assert.Null(Controller.GetInstance());
+    }
+
+    [Fact]
+    public void A_controller_announces_its_coming_and_going()
+    {
+        var heard = new List<string>();
+        Controller.GetInstance(autoCreate: true);
+        Controller.OnInstanceReady += _ => heard.Add("ready");
+        Controller.OnInstancePreRemoved += _ => heard.Add("going");
+        Controller.OnInstanceRemoved += () => heard.Add($"gone {Controller.HasInstance()}");
+        LoadEmptyScene();
+        Controller.GetInstance();
+        Assert.Equal(["ready", "going", "gone False", "ready"], heard);
+    }
+
+    [Fact]
+    public void A_service_object_is_made_anew_after_its_scene_has_gone()
+    {
+        var first = Core.abLoader;
+        Assert.Same(first, Core.abLoader);
+        LoadEmptyScene();
+        Assert.True(Core.abLoader.Exists() && Core.abLoader != first);
+    }
+
+    [Fact]
+    public void A_template_is_built_only_when_it_is_asked_for()
+    {
+        var built = 0;
+        Content.MenuTemplates.AddScreen(FragmentID.UNDEFINED, () => LayoutRect.Create($"Screen {++built}").Object.Add<BaseFragment>());
+        var setting = Core.coreTemplates.fragmentSettings.Single(screen => screen.fragmentID == FragmentID.UNDEFINED);
+        Assert.Empty(Template.All);
+        Assert.NotSame(setting.GetFragment(), setting.GetFragment());
+        Assert.Equal(1, built);
+    }
+
+    [Fact]
+    public void A_delayed_action_runs_on_real_time_and_dies_with_its_object()
+    {
+        Time.Scale = 0;
+        var ran = new List<string>();
+        var doomed = new SceneObject().Add<UIMono>();
+        doomed.DelayAction(2, () => ran.Add("doomed"));
+        new SceneObject().Add<UIMono>().DelayAction(2, () => ran.Add("kept"));
+        Run(1.9);
+        doomed.Destroy(() => ran.Add("destroyed"));
+        Run(0.2);
+        Assert.Equal(["destroyed", "kept"], ran);
+    }
+
+    [Fact]
+    public void A_clips_end_is_announced_after_the_length_of_the_default_clip()
+    {
+        var player = new SceneObject().Add<ClipPlayer>().With(new Clip("default", 1, Wrap.Once), new Clip("short", 0.1f, Wrap.Once));
+        var controller = Corvane.Wyrmhold.AnimationController.GetInstance();
+        string? ended = null;
+        controller.OnAninmationFinish.AddListener((_, name) => ended = name);
+        controller.Play(player, "short");
+        Run(0.9);
+        Assert.Null(ended);
+        Run(0.2);
+        Assert.Equal("short", ended);
+    }
+
+    [Fact]
+    public void A_logger_writes_only_its_chosen_level()
+    {
+        var logger = new Logger<Controller>();
+        Logger<Controller>.log_level = LOGLEVEL.ERROR;
+        logger.w("hidden");
+        logger.e("{0} left", 1.5);
+        Assert.Equal(["Error - [Controller]: 1.5 left"], Logged);
+    }
+
+    sealed class Controller : Corvane.Wyrmhold.Singleton<Controller>;
+}

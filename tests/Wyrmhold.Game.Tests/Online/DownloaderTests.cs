@@ -1,0 +1,74 @@
+using System.IO;
+using static Wyrmhold.Game.Tests.ScriptedServer;
+
+namespace Wyrmhold.Game.Tests;
+
+public sealed class DownloaderTests : OnlineTest
+{
+    static readonly byte[] Bytes = Archive.Of(("folder/note.txt", "hello"));
+
+    public DownloaderTests() => Remote.Answers["/pack"] = new(Bytes);
+
+    [Fact]
+    public void A_bundle_is_fetched_again_only_when_its_digest_or_its_file_has_changed()
+    {
+        Assert.Equal([200, -1], [Fetch("a.zip").responseCode, Fetch("a.zip").responseCode]);
+        Assert.Equal(Bytes.CheckMD5Sum(), DownloadRecordData.Collection.ReadFromDisk().Find("pack")!.hash);
+        Assert.Equal(200, Fetch("renamed.zip").responseCode);
+        Assert.Equal([200, -1], [Fetch("renamed.zip", hash: "").responseCode, Fetch("renamed.zip", hash: "").responseCode]);
+        Assert.Equal(3, Remote.CallsTo("/pack"));
+        Assert.Empty(Scenes.FindAll<Downloader>());
+    }
+
+    [Theory]
+    [InlineData(500, Fault.None, null, 500), InlineData(200, Fault.None, "0123", Downloader.DigestMismatch)]
+    [InlineData(200, Fault.CutOff, "", 0), InlineData(200, Fault.Stall, "", 0), InlineData(200, Fault.Silence, "", 0)]
+    public void A_bad_transfer_fails_its_job_and_leaves_nothing(int status, Fault fault, string? hash, int code)
+    {
+        Remote.Answers["/pack"] = new(Bytes, status, fault);
+        if (fault is Fault.Stall or Fault.Silence)
+            Http.TimeoutScale = 0.01f;
+        var job = Fetch("a.zip", hash);
+        Assert.Equal((true, code), (job.isError, job.responseCode));
+        Assert.False(File.Exists(job.assetData.diskPath) || Core.db.downloadRecordTable.IsExists("pack"));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_written_is_not_recorded()
+    {
+        Directory.CreateDirectory(new IO.File("a.zip", DLCData.Folder).fullPath);
+        Assert.Equal((Downloader.SaveFailure, 0), (Fetch("a.zip").responseCode, Core.db.downloadRecordTable.Count()));
+    }
+
+    [Fact]
+    public void Assets_load_from_a_registered_bundle_or_a_file_and_are_null_when_missing()
+    {
+        Archive.Register("notes", ("folder/note.txt", "hello"));
+        Core.db.SetDLCs([new(1, Parse("""{"filename":"notes"}""")), new(2, Parse("""{"filename":"lost"}"""))]);
+        Assert.Equal(("hello", ""), (new TextAbAsset("notes", "folder/", "note.txt").LoadText(), new ConfigAsset("x").LoadText()));
+
+        var heard = new List<string>();
+        new TextAbAsset("notes", null, "note").LoadTextAsync(text => heard.Add($"bundle {text}"));
+        new CardImageAsset("c011").LoadSpriteAsync(sprite => heard.Add($"no pack {sprite}"));
+        foreach (var file in new[] { "unlisted", "lost", "notes" })
+            Core.abLoader.LoadAsyncFromPack<TextAsset>(file, "note", asset => heard.Add($"{file} {asset?.Text}"));
+        Step(3);
+        Assert.Equal(["no pack ", "unlisted ", "bundle hello", "lost ", "notes hello"], heard);
+    }
+
+    Handler Fetch(string fileName, string? hash = null)
+    {
+        var job = new Handler(new AssetData
+        {
+            payload = "pack",
+            wwwPath = $"{Remote.Address}/pack",
+            diskPath = new IO.File(fileName, DLCData.Folder).fullPath,
+            hash = hash ?? Bytes.CheckMD5Sum(),
+        });
+        var downloader = Downloader.CreateAt(null);
+        downloader.Setup(job);
+        downloader.StartDownload();
+        Until(() => job.isFinished);
+        return job;
+    }
+}
