@@ -24,7 +24,8 @@ sealed class PackagedTables : IContentModule
         List<BaseSetting> InPack(string pack) => [.. entries.Where(entry => entry.Pack == pack).Select(entry => entry.Load())];
     }
 
-    internal static void RegisterText(string path, string file) => Resources.Register(path, () => new TextAsset(Package.ReadText(file)));
+    internal static void RegisterText(string path, string file) =>
+        Resources.Register(path, () => new TextAsset(Package.ReadText(file)));
 
     static EnergyItemSetting EnergyItems() => new()
     {

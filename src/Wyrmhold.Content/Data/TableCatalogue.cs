@@ -13,7 +13,8 @@ public static class TableCatalogue
     /// Shortest name first. A downloaded text goes to the first table whose name contains its own, so "1-1-1" has to come
     /// before "1-1-10", and the reward table before that of the endless final rewards.
     /// </summary>
-    public static IEnumerable<TableEntry> All => General().Concat(Stages()).Concat(Dungeons()).OrderBy(entry => entry.Name.Length);
+    public static IEnumerable<TableEntry> All =>
+        General().Concat(Stages()).Concat(Dungeons()).OrderBy(entry => entry.Name.Length);
 
     /// <summary>The data file of a table, from the content folder.</summary>
     public static string FileOf(BaseSetting table)

@@ -119,8 +119,10 @@ public sealed class SavePartTests : DataTest
 
         Assert.Equal(["box003", "box005"], chests.FindChestRemainding().Keys.Order());
         Assert.True(chests.FindChest("box003") is { count: 2, remainderTime: 86400 });
-        Assert.Equal(ChestSetting.Current.FindChestConfig("box005").generator!.cooldown, chests.FindChest("box005").remainderTime);
-        Assert.Equal((false, true, 0), (chests.SubtractChest("box003", 3), chests.SubtractChest("box003", 2), chests.GetAllChestCount()));
+        Assert.Equal(ChestSetting.Current.FindChestConfig("box005").generator!.cooldown,
+            chests.FindChest("box005").remainderTime);
+        Assert.Equal((false, true, 0),
+            (chests.SubtractChest("box003", 3), chests.SubtractChest("box003", 2), chests.GetAllChestCount()));
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public sealed class SaveTests : DataTest
     static string Stored => EncryptedPlayerPrefs.GetString(UserPrefsData.KEY);
 
     string[] SideCopies =>
-        [.. Folder.GetDirectories(UserPrefs.REJECTED_FOLDER).SelectMany(copies => copies.GetFiles()).Select(copy => File.ReadAllText(copy.FullName))];
+        [.. Folder.GetDirectories(UserPrefs.REJECTED_FOLDER).SelectMany(copies => copies.GetFiles())
+            .Select(copy => File.ReadAllText(copy.FullName))];
 
     [Fact]
     public void A_new_player_is_written_at_once_in_the_form_that_the_cloud_shares()
@@ -26,7 +27,8 @@ public sealed class SaveTests : DataTest
             "exp level energy coin gem lastEnergyRecoverTS remainderEnergyTS quitTS adsCount tertiaryAdsCount lastLoginTime "
             + "adsRemainderTime loginBonusTime currentLoginYear currentLoginMonth currentLoginDay isGetTodayLoginBonus "
             + "currentLoginBonusIndex firstDate downloadDataTime playCount premiumChestOpened isNewUser isNewUser2 isTutorial "
-            + "geoCountry birthYear isDwnloadAsset QualityLv welcomeGiftFinish welcomeGiftGet stage1Start stage2Start stage3Start "
+            + "geoCountry birthYear isDwnloadAsset QualityLv welcomeGiftFinish welcomeGiftGet "
+            + "stage1Start stage2Start stage3Start "
             + "stage4Start stage5Start stage1WavesCompleted stage2WavesCompleted stage3WavesCompleted debugFunnelEvents "
             + "stage1Clear stage2Clear stage3Clear stage4Clear stage5Clear tutorialMagicTriggered lastBookIndex isLaunched "
             + "goToLoadingFirstTime playerName modifyTime orbRemainderTime orbCount playerTeam1 playerTeam2 playerTeam3 lastTeam "
@@ -35,7 +37,8 @@ public sealed class SaveTests : DataTest
             string.Join(' ', player.Keys));
         Assert.All(
             [
-                "{'music':true,'sound':true,'quality':'NORMAL','localeId':3,'speedUp':1,'notification':false,'isShowNotification':false}",
+                "{'music':true,'sound':true,'quality':'NORMAL','localeId':3,'speedUp':1,"
+                + "'notification':false,'isShowNotification':false}",
                 "'firstDate':'2027-03-07 09:05'",
                 "'debugFunnelEvents':null",
                 "'playerTeam3':{'0':{'id':'c005','grade':'C'},'1':{'id':'c018','grade':'C'},'2':{'id':'s001','grade':'C'}}",
@@ -58,7 +61,8 @@ public sealed class SaveTests : DataTest
     {
         CultureInfo.CurrentCulture = new CultureInfo(locale);
         var player = Save.playerData;
-        (player.Exp, player.orbRemainderTime, player.playerName, player.debugFunnelEvents) = (61.5f, 1234.25f, "Işık \"I\"", ["a"]);
+        (player.Exp, player.orbRemainderTime, player.playerName, player.debugFunnelEvents) =
+            (61.5f, 1234.25f, "Işık \"I\"", ["a"]);
         player.stage2WavesCompleted = [true, false];
         player.SetLoginBonus();
         Save.gameSetting.gameQuality = GameQuality.HIGH;
@@ -142,7 +146,8 @@ public sealed class SaveTests : DataTest
 
         Restart();
 
-        Assert.Equal((left, left, 4), (Save.playerData.secondaryAdsCount, Save.playerData.freeEnergyToday, Save.playerData.rewardedAdsCount));
+        Assert.Equal((left, left, 4),
+            (Save.playerData.secondaryAdsCount, Save.playerData.freeEnergyToday, Save.playerData.rewardedAdsCount));
         Assert.Equal(lastLogin, Core.cache.lastLoginTS);
     }
 
@@ -154,7 +159,8 @@ public sealed class SaveTests : DataTest
         EncryptedPlayerPrefs.SetString("empty", "");
         Assert.Equal((-7, 1.2345f), (EncryptedPlayerPrefs.GetInt("whole", 5), EncryptedPlayerPrefs.GetFloat("part")));
         Assert.Equal(("", "x"), (EncryptedPlayerPrefs.GetString("empty", "x"), EncryptedPlayerPrefs.GetString("never", "x")));
-        Assert.Equal(EncryptedPlayerPrefs.Md5($"float_{Core.config.privateKey}_1234"), KeyValueStore.GetText("part_encryption_check"));
+        Assert.Equal(EncryptedPlayerPrefs.Md5($"float_{Core.config.privateKey}_1234"),
+            KeyValueStore.GetText("part_encryption_check"));
 
         KeyValueStore.SetInt("whole", 7);
         Assert.Equal((5, 5), (EncryptedPlayerPrefs.GetInt("whole", 5), EncryptedPlayerPrefs.GetInt("empty", 5)));

@@ -32,10 +32,12 @@ public sealed class TableCheckTests : IDisposable
     public void A_material_that_cards_need_must_drop_somewhere()
     {
         CopyContent();
-        foreach (var file in copy.GetFiles("*.json", SearchOption.AllDirectories).Where(file => file.Name is not ("Material.json" or "en.json")))
+        foreach (var file in copy.GetFiles("*.json", SearchOption.AllDirectories)
+            .Where(file => file.Name is not ("Material.json" or "en.json")))
             File.WriteAllText(file.FullName, File.ReadAllText(file.FullName).Replace("item101", "item102"));
 
-        Assert.Contains("tables/upgrade.json: cards need \"item101\", which nothing drops", new TableCheck(copy.FullName).Problems());
+        Assert.Contains("tables/upgrade.json: cards need \"item101\", which nothing drops",
+            new TableCheck(copy.FullName).Problems());
     }
 
     void CopyContent()

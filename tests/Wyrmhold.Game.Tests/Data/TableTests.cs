@@ -56,8 +56,10 @@ public sealed class TableTests : DataTest
         var mana = stage.Mana;
 
         Download(stage, """
-            {'energy': 77, 'mana': 1, '1': {'nextWave': -1, 'enemys': [{'enemy': 'e001', 'min': 0.5, 'max': 2, 'spawn': 1, 'lv': 3}]},
-             'rewards': {'starReward': {'2': {'reward': [{'id': 'Coin', 'count': 2, 'amount': 50}, {'id': 'item101', 'count': 1, 'amount': 9}]}}}}
+            {'energy': 77, 'mana': 1, '1': {'nextWave': -1,
+                'enemys': [{'enemy': 'e001', 'min': 0.5, 'max': 2, 'spawn': 1, 'lv': 3}]},
+             'rewards': {'starReward': {'2': {'reward': [{'id': 'Coin', 'count': 2, 'amount': 50},
+                 {'id': 'item101', 'count': 1, 'amount': 9}]}}}}
             """);
 
         Assert.Equal((77, mana, "1-1-2"), (stage.Energy, stage.Mana, stage.Waves.mapID));
@@ -130,7 +132,8 @@ public sealed class TableTests : DataTest
     [Fact]
     public void The_lobby_is_mostly_lit_by_day_and_has_a_sky_at_every_hour()
     {
-        var lobby = Template.Build(() => new SceneObject().Add(new MainSceneSetting { light = new(), bloom = new(), atmosphere = new() }));
+        var lobby = Template.Build(() =>
+            new SceneObject().Add(new MainSceneSetting { light = new(), bloom = new(), atmosphere = new() }));
         Template.Copy(lobby);
         lobby = Scenes.Find<MainSceneSetting>()!;
 

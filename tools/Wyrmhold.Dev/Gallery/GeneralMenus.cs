@@ -13,9 +13,12 @@ sealed class GeneralMenus : IExhibit
         var (popups, templates) = (Core.ui.popup, Core.coreTemplates);
         var question = new UIPopupSetting(Translate.T("u033")) { message2 = "50", currencySprite = Core.assets.gemSprite };
         question.SetButton(Translate.T("u017"), null, PopupActionType.BACK);
-        Show("information", () => popups.ShowPopup<UIPopup>(templates.infoPopupTemplate, new UIPopupSetting(Translate.T("u326")), PopupType.DESTROY));
-        Show("question", () => popups.ShowPopup<UIPopup>(templates.yesNoPopupTemplate, question, new("hasCurrency", true), PopupType.DESTROY));
-        Show("lock", () => popups.ShowPopup<UIPopup_Lock>(templates.lockPopup, PopupType.DESTROY).Setup(Translate.T("menu.notice"), Translate.T("u033")));
+        Show("information", () =>
+            popups.ShowPopup<UIPopup>(templates.infoPopupTemplate, new UIPopupSetting(Translate.T("u326")), PopupType.DESTROY));
+        Show("question", () =>
+            popups.ShowPopup<UIPopup>(templates.yesNoPopupTemplate, question, new("hasCurrency", true), PopupType.DESTROY));
+        Show("lock", () => popups.ShowPopup<UIPopup_Lock>(templates.lockPopup, PopupType.DESTROY)
+            .Setup(Translate.T("menu.notice"), Translate.T("u033")));
         Show("loading-popup", () => popups.ShowPopup<UIPopup>(templates.loadingPopup, PopupType.DESTROY));
         Show("settings", () => Settings());
         Show("language", () => Settings().ShowLangeuage());

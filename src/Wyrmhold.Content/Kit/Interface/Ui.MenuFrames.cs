@@ -3,7 +3,9 @@ namespace Wyrmhold.Content;
 // Screens and popups. Register them with MenuTemplates.
 public static partial class Ui
 {
-    /// <summary>The strip along the top that belongs to the header bar. Screens lie in front of it, and must keep out of it.</summary>
+    /// <summary>
+    /// The strip along the top that belongs to the header bar. Screens lie in front of it, and must keep out of it.
+    /// </summary>
     public const float HeaderHeight = 72;
 
     const string PanelName = "Panel";
@@ -28,7 +30,9 @@ public static partial class Ui
     public static T Popup<T>(string name, Func<T, Component> panel)
         where T : UIPopup, new() => Node<T>(name, popup => [panel(popup).Named(PanelName)]).Fill().Popping();
 
-    /// <summary>The usual panel of a popup: a window under a ribbon with its title. Add a <see cref="CloseButton"/> if it closes.</summary>
+    /// <summary>
+    /// The usual panel of a popup: a window under a ribbon with its title. Add a <see cref="CloseButton"/> if it closes.
+    /// </summary>
     public static Picture Dialog(Component title, float width, float height, params IEnumerable<Component> children) =>
         Window(children).Sized(width, height).With(Ribbon(title).At(Align.Top, 0, -26));
 
@@ -54,7 +58,9 @@ public static partial class Ui
         return popup;
     }
 
-    /// <summary>Gives anything the popups' two clips. It pops in as soon as it is switched on, so it never shows unposed.</summary>
+    /// <summary>
+    /// Gives anything the popups' two clips. It pops in as soon as it is switched on, so it never shows unposed.
+    /// </summary>
     public static T Popping<T>(this T subject)
         where T : Component => subject.Faded().Having(new ClipPlayer().With(PopIn, PopOut));
 

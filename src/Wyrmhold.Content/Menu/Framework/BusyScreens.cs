@@ -67,12 +67,14 @@ sealed class BusyScreens : IContentModule
         });
 
         // It blocks at once but shows late, because most calls are over before anyone could see it.
-        var appear = new Clip("appear", 0.45f).Float<FadeGroup>("", static (group, alpha) => group.Alpha = alpha, (0.25f, 0), (0.45f, 1));
+        var appear =
+            new Clip("appear", 0.45f).Float<FadeGroup>("", static (group, alpha) => group.Alpha = alpha, (0.25f, 0), (0.45f, 1));
         return Node<NetworkLoading>("Network", spinner =>
         [
             Catcher().Fill(),
             Layer("Look", Dim(0.3f), Plate(Node("Dots", dots).As(out spinner.loadingDotRt)).Sized(112))
-                .Faded(0).Having(new ClipPlayer().With(appear)).Having(new AnimationComponentController { ignoreTimeScale = true }),
+                .Faded(0).Having(new ClipPlayer().With(appear))
+                .Having(new AnimationComponentController { ignoreTimeScale = true }),
         ]).Sized(Screen.Width, Screen.Height);
     }
 }

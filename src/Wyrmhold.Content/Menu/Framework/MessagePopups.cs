@@ -24,7 +24,8 @@ sealed class MessagePopups : IContentModule
         Phrase("menu.question", 26), Width, Height,
         Column(
             Message().Sized(Width - 96, 96).As(out popup.messageText),
-            Row(Icon(null, 40).Hidden().As(out popup.currencyImage), Blank(28, Lettering.Ink).Hidden().As(out popup.messageText2)))
+            Row(Icon(null, 40).Hidden().As(out popup.currencyImage),
+                Blank(28, Lettering.Ink).Hidden().As(out popup.messageText2)))
             .Gap(0).Fill(new Insets(48, 56, 48, 108)),
         Row(
             MenuButton("Back", Tone.Quiet, Phrase("menu.cancel", 24)).Wide(208),

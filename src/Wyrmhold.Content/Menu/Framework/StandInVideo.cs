@@ -2,7 +2,9 @@ using static Wyrmhold.Content.Ui;
 
 namespace Wyrmhold.Content;
 
-/// <summary>Takes the place of a rewarded video: a short interlude that pays when it has run out, and can be closed before.</summary>
+/// <summary>
+/// Takes the place of a rewarded video: a short interlude that pays when it has run out, and can be closed before.
+/// </summary>
 sealed class StandInVideo : IContentModule, IVideoPlayer
 {
     /// <summary>Real seconds, because a battle is paused under it.</summary>

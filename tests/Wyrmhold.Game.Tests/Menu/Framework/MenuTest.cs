@@ -63,8 +63,10 @@ public abstract class MenuTest : IDisposable
 
         public override void OnButton_Hold(UIButton button, string name, int value, string message) => Heard.Add("hold");
 
-        public override void OnButton_Clicked(UIButton button, string name, int value, string message) => Heard.Add($"{name} {value}");
+        public override void OnButton_Clicked(UIButton button, string name, int value, string message) =>
+            Heard.Add($"{name} {value}");
 
-        public override void OnButton_FinishAnimation(UIButton button, string name, int value, string message) => Heard.Add("finish");
+        public override void OnButton_FinishAnimation(UIButton button, string name, int value, string message) =>
+            Heard.Add("finish");
     }
 }

@@ -55,14 +55,21 @@ public sealed class MotionTests : DataTest
         controller.PlayAnimationAndDeactivateObjectAfterPlaying(Grow);
         Run(1);
 
-        Assert.Equal((finished, ignoreTimeScale ? 2 : 1, !ignoreTimeScale), (heard, thing.Transform.LocalScale.X, thing.ActiveSelf));
+        Assert.Equal((finished, ignoreTimeScale ? 2 : 1, !ignoreTimeScale),
+            (heard, thing.Transform.LocalScale.X, thing.ActiveSelf));
     }
 
     [Theory]
     [InlineData(false, 1), InlineData(true, 2)]
     public void A_delayed_clip_that_is_interrupted_is_lost_unless_it_restarts(bool restarts, float scale)
     {
-        thing.Add(new animationDelay { animationName = Grow, timeDelay = 1, setToFirstFrameAtStart = true, restartAnimationIfReenable = restarts });
+        thing.Add(new animationDelay
+        {
+            animationName = Grow,
+            timeDelay = 1,
+            setToFirstFrameAtStart = true,
+            restartAnimationIfReenable = restarts,
+        });
         Run(0.5f);
         thing.SetActive(false);
         thing.SetActive(true);
@@ -80,7 +87,8 @@ public sealed class MotionTests : DataTest
         var changer = thing.Add<MaskIDChanger>();
         changer.ChangeMaskID();
         changer.ChangeMaskID();
-        Assert.Equal((3, shared.RenderQueue + 20, 1), (renderer.Material.GetFloat("_ID"), renderer.Material.RenderQueue, shared.GetFloat("_ID")));
+        Assert.Equal((3, shared.RenderQueue + 20, 1),
+            (renderer.Material.GetFloat("_ID"), renderer.Material.RenderQueue, shared.GetFloat("_ID")));
     }
 
     [Theory]
@@ -89,14 +97,16 @@ public sealed class MotionTests : DataTest
     public void A_text_takes_its_size_and_font_from_the_language(Locale locale, string words, int size, bool isHeavy)
     {
         Save.gameSetting.localeId = (int)locale;
-        var text = Template.Copy(Template.Build(() => Ui.Blank(30, Lettering.Prose, words).Set(text => text.otherLangFontSize = 20)));
+        var text =
+            Template.Copy(Template.Build(() => Ui.Blank(30, Lettering.Prose, words).Set(text => text.otherLangFontSize = 20)));
         Assert.Equal((size, isHeavy), (text.FontSize, text.Font == Font.Heavy));
     }
 
     [Fact]
     public void A_text_that_is_squeezed_to_fit_does_not_grow_back()
     {
-        var text = Template.Copy(Template.Build(() => Ui.Blank(text: "A long line").Set(text => text.fittingType = TextFittingType.SCALE_DOWN_X)));
+        var text = Template.Copy(Template.Build(() =>
+            Ui.Blank(text: "A long line").Set(text => text.fittingType = TextFittingType.SCALE_DOWN_X)));
         text.Wide(text.PreferredWidth / 2).text = "A";
         Assert.Equal(new Vector3(0.5f, 1, 1), text.Transform.LocalScale);
     }

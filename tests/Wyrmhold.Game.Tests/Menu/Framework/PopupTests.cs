@@ -5,7 +5,8 @@ namespace Wyrmhold.Game.Tests;
 /// <summary>The popup stack and the general popups.</summary>
 public sealed class PopupTests : MenuTest
 {
-    static string Stack => string.Join(", ", Popups.existingPopupFlows.Select(flow => $"{flow.popup.popupSetting.message} {flow.flowStatus}"));
+    static string Stack =>
+        string.Join(", ", Popups.existingPopupFlows.Select(flow => $"{flow.popup.popupSetting.message} {flow.flowStatus}"));
 
     [Theory]
     [InlineData(PopupType.DESTROY, "second IDLE", "")]
@@ -65,7 +66,8 @@ public sealed class PopupTests : MenuTest
         var wasAccepted = false;
         var setting = new UIPopupSetting("Buy?") { message2 = "50" };
         setting.SetButton("Buy", () => wasAccepted = true, PopupActionType.TERMINATE);
-        Core.ui.popup.ShowPopup<UIPopup_YesNo>(Core.coreTemplates.yesNoPopupTemplate, setting, new("hasCurrency", true), PopupType.DESTROY);
+        Core.ui.popup.ShowPopup<UIPopup_YesNo>(Core.coreTemplates.yesNoPopupTemplate, setting, new("hasCurrency", true),
+            PopupType.DESTROY);
         Game.Settle();
         Assert.Contains("50", Game.Texts);
 

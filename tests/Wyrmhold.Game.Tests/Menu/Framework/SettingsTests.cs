@@ -83,7 +83,8 @@ public sealed class SettingsTests : MenuTest
     }
 
     [Theory]
-    [InlineData(4000, 3000, GameQuality.LOW), InlineData(4001, 2200, GameQuality.NORMAL), InlineData(4001, 2201, GameQuality.HIGH)]
+    [InlineData(4000, 3000, GameQuality.LOW), InlineData(4001, 2200, GameQuality.NORMAL)]
+    [InlineData(4001, 2201, GameQuality.HIGH)]
     public void The_first_quality_suits_the_machine(int megabytes, int megahertz, GameQuality quality)
     {
         (Device.MemoryMegabytes, Device.ProcessorMegahertz) = (megabytes, megahertz);

@@ -19,7 +19,8 @@ public sealed class CardData : ISerializable<JsonObject>
         AddAll(start.Texts("equips").ConvertAll(id => new CardKey(id, "")), CARD_TYPE.EQUIPMENT);
         AddAll(start.Rows("towers", ReadGraded), CARD_TYPE.TOWER);
 
-        static CardKey ReadGraded(Row entry) => entry.Members.Select(card => new CardKey(card.Key, card.Value.AsString())).First();
+        static CardKey ReadGraded(Row entry) =>
+            entry.Members.Select(card => new CardKey(card.Key, card.Value.AsString())).First();
 
         void AddAll(List<CardKey> keys, CARD_TYPE type) => keys.ForEach(key => Cards[key] = new Card { type = type });
     }

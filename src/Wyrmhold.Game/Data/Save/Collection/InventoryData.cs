@@ -62,5 +62,6 @@ public sealed class InventoryData : ISerializable<JsonObject>
 
     static MATERIAL_TYPE TypeOf(string id) => MaterialSetting.Current.FindTypeByID(id);
 
-    static bool IsGraded(string id) => TypeOf(id) is MATERIAL_TYPE.LEVELUP or MATERIAL_TYPE.EVOLVE && MaterialIds.GradeOf(id) >= 0;
+    static bool IsGraded(string id) =>
+        TypeOf(id) is MATERIAL_TYPE.LEVELUP or MATERIAL_TYPE.EVOLVE && MaterialIds.GradeOf(id) >= 0;
 }

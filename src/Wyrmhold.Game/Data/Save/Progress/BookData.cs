@@ -44,7 +44,8 @@ public sealed class BookData : ISerializable<JsonObject>
         for (var book = 1; book <= bookSettings.Length; book++)
         {
             var chapters = ChildOf(bookDict, $"{BOOK_PREFIX}{book}{(level.Length == 0 ? "" : "-")}{level}");
-            foreach (var chapter in bookSettings[book - 1].BookDict.Keys.Where(key => !chapters.ContainsKey(CHAPTER_PREFIX + key)))
+            var missing = bookSettings[book - 1].BookDict.Keys.Where(key => !chapters.ContainsKey(CHAPTER_PREFIX + key));
+            foreach (var chapter in missing)
             {
                 var lists = ChildOf(chapters, CHAPTER_PREFIX + chapter);
                 foreach (var name in ListNames)

@@ -47,7 +47,8 @@ public sealed class DailyDungeonData : ISerializable<JsonObject>
 
     public JsonObject Save() => new()
     {
-        ["dungeons"] = DungeonDict.ToDocument(dungeon => new() { ["playCount"] = dungeon.playCount, ["isUnlock"] = dungeon.isUnlock }),
+        ["dungeons"] =
+            DungeonDict.ToDocument(dungeon => new() { ["playCount"] = dungeon.playCount, ["isUnlock"] = dungeon.isUnlock }),
     };
 
     static bool HasLevel(DAILY_DUNGEON_MODE mode, DAILY_DUNGEON_LEVEL level) =>

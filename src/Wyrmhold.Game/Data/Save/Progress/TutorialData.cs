@@ -9,7 +9,9 @@ public sealed class TutorialData : ISerializable<JsonObject>
 
     public TUTORIAL_STEP tutorialStep = TUTORIAL_STEP.TUTORIAL_START;
 
-    /// <summary>Called by <see cref="SetStep"/>. Not an event, because the main screen replays the current step through it.</summary>
+    /// <summary>
+    /// Called by <see cref="SetStep"/>. Not an event, because the main screen replays the current step through it.
+    /// </summary>
     public Action<TUTORIAL_STEP>? OnTutorialStepChange;
 
     public void SetStep(TUTORIAL_STEP step, bool forceSave)

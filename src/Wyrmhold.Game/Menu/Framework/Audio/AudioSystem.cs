@@ -39,7 +39,8 @@ public sealed class AudioSystem : iMono
         if (!AudioId.AudioMap.audioMap.TryGetValue(id, out var name))
             return;
 
-        var downloaded = Scenes.Active.Name is SceneNames.Tutorial or SceneNames.FirstDraw ? null : new SoundAsset(name).LoadAudio();
+        var downloaded =
+            Scenes.Active.Name is SceneNames.Tutorial or SceneNames.FirstDraw ? null : new SoundAsset(name).LoadAudio();
         soundFxChannel.PlayOneShot(downloaded ?? Resources.Load<AudioClip>("SFX/" + name));
     }
 

@@ -6,7 +6,8 @@ public sealed class ObjectsInstantiateCaller : Component
     public bool instantiateWhenAwake;
     public List<SceneObject> objects = [];
 
-    public void InstantiateObjects() => objects.ForEach(template => Template.Copy(template, Transform.Position, Transform.Rotation));
+    public void InstantiateObjects() =>
+        objects.ForEach(template => Template.Copy(template, Transform.Position, Transform.Rotation));
 
     protected override void OnWake()
     {

@@ -36,7 +36,7 @@ public sealed class UICharacterMovement : Component
         progress += Time.Delta / SecondsPerPass;
         var curve = new CubicBezier(points);
         characterParent.LocalPosition = curve.PointAt(progress);
-        characterParent.Rotation =
-            Quaternion.SlerpClamped(characterParent.Rotation, Quaternion.Look(curve.TangentAt(progress)), Time.Delta * rotation_speed);
+        var ahead = Quaternion.Look(curve.TangentAt(progress));
+        characterParent.Rotation = Quaternion.SlerpClamped(characterParent.Rotation, ahead, Time.Delta * rotation_speed);
     }
 }

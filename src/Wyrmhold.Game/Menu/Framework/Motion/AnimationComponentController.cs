@@ -1,6 +1,8 @@
 namespace Corvane.Wyrmhold.UI;
 
-/// <summary>Plays the clips of its object's player and reports their end. It can keep them going while the game is paused.</summary>
+/// <summary>
+/// Plays the clips of its object's player and reports their end. It can keep them going while the game is paused.
+/// </summary>
 public sealed class AnimationComponentController : Component
 {
     /// <summary>The clips always run in real time.</summary>

@@ -1,6 +1,8 @@
 namespace Corvane.Wyrmhold.UI;
 
-/// <summary>Evaluates the tween curves. Each family is given by its ease-in form; the other two are made by mirroring it.</summary>
+/// <summary>
+/// Evaluates the tween curves. Each family is given by its ease-in form; the other two are made by mirroring it.
+/// </summary>
 public static class Easing
 {
     const int FormsPerFamily = 3;

@@ -11,6 +11,7 @@ public sealed class UIPopupShow
     public T ShowPopup<T>(ISceneMember template, UIPopupSetting setting, PopupType type) where T : UIPopup =>
         ShowPopup<T>(template, setting, null, type);
 
-    public T ShowPopup<T>(ISceneMember template, UIPopupSetting? setting, UIPopupParam? param, PopupType type) where T : UIPopup =>
+    public T ShowPopup<T>(ISceneMember template, UIPopupSetting? setting, UIPopupParam? param, PopupType type)
+        where T : UIPopup =>
         Core.ui.popupController.AddPendingPopUp<T>(template, setting, param, type);
 }

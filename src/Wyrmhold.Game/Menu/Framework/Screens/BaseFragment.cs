@@ -99,7 +99,9 @@ public class BaseFragment : UIMono, UIButtonHandler
     public T? GetParam<T>(string? key = null) =>
         string.IsNullOrEmpty(key) ? fragmentParam.GetParam<T>() : fragmentParam.GetParam<T>(key);
 
-    /// <summary>The anchored position that puts the pivot of <paramref name="to"/> over that of <paramref name="from"/>.</summary>
+    /// <summary>
+    /// The anchored position that puts the pivot of <paramref name="to"/> over that of <paramref name="from"/>.
+    /// </summary>
     public Vector2 SwitchToRectTransform(LayoutRect from, LayoutRect to) => to.AnchoredPosition + to.ToLocal(from.Position.XY);
 
     protected override void OnFrame()

@@ -41,7 +41,9 @@ public sealed partial class UIFragmentController
     public bool isFragmentInteractive => InteractiveFragment != null;
 
     BaseFragment? InteractiveFragment =>
-        !isProcessing && currentFragmentFlow is { fragmentSetting.fragmentID: not FragmentID.UNDEFINED } flow ? flow.fragment : null;
+        !isProcessing && currentFragmentFlow is { fragmentSetting.fragmentID: not FragmentID.UNDEFINED } flow
+            ? flow.fragment
+            : null;
 
     public FragmentFlow? GetCurrentFragementFlow() => currentFragmentFlow;
 
@@ -72,7 +74,8 @@ public sealed partial class UIFragmentController
             Take(pending);
     }
 
-    static bool FadesIn(UIFragmentSetting setting) => !setting.isInstantShow && setting.animationType != FragmentAnimationType.NONE;
+    static bool FadesIn(UIFragmentSetting setting) =>
+        !setting.isInstantShow && setting.animationType != FragmentAnimationType.NONE;
 
     static bool FadesOut(UIFragmentSetting setting) =>
         !setting.isInstantDismiss && setting.animationType != FragmentAnimationType.NONE;

@@ -59,7 +59,8 @@ public sealed partial class UIFragmentController : UIMono
         return true;
     }
 
-    public void ShowBackground(FragmentBgID background) => backgroundImage.Color = IsShown(background) ? Color.White : Color.Black;
+    public void ShowBackground(FragmentBgID background) =>
+        backgroundImage.Color = IsShown(background) ? Color.White : Color.Black;
 
     /// <summary>Shows one of the lobby's markers for every five cleared stages.</summary>
     public void UnlockStageObj(int stage)

@@ -18,7 +18,8 @@ public sealed class UIPopup_Language : UIPopup_SettingChoice
     /// <summary>Marks a button as the chosen one.</summary>
     public void SetDim(int index) => languageButtons[index].buttonImage.Sprite = Core.assets.languageSelectedSprite;
 
-    public void ResetButton() => languageButtons.ForEach(button => button.buttonImage.Sprite = Core.assets.languageSelectedUnSprite);
+    public void ResetButton() =>
+        languageButtons.ForEach(button => button.buttonImage.Sprite = Core.assets.languageSelectedUnSprite);
 
     public override void OnButton_FinishAnimation(UIButton button, string eventName, int eventValue)
     {

@@ -1,6 +1,8 @@
 namespace Corvane.Wyrmhold.UI;
 
-/// <summary>A popup that stands in for the settings while one choice is made: "back" returns to them, "quit" closes both.</summary>
+/// <summary>
+/// A popup that stands in for the settings while one choice is made: "back" returns to them, "quit" closes both.
+/// </summary>
 public abstract class UIPopup_SettingChoice : UIPopup
 {
     UIPopup? settingPopup;
