@@ -21,7 +21,9 @@ public static class Languages
     public static JsonObject Read(string code) =>
         Package.Has($"texts/{code}.json") ? Json.Parse(Package.ReadText($"texts/{code}.json")).RequireObject() : [];
 
-    /// <summary>The packaged table. A key that a language lacks is packaged in English rather than left to show its marker.</summary>
+    /// <summary>
+    /// The packaged table. A key that a language lacks is packaged in English rather than left to show its marker.
+    /// </summary>
     internal static TranslateData Texts()
     {
         var source = Read(SourceCode);

@@ -38,10 +38,13 @@ sealed class PackagedSettings : IContentModule
     {
         settings =
         [
-            new() { walletType = CurrencyType.COIN, iconSmall = Icons.Coin, iconLarge = Icons.CoinPile, valueColor = Palette.Gold },
-            new() { walletType = CurrencyType.ENERGY, iconSmall = Icons.Energy, iconLarge = Icons.Energy, valueColor = Palette.Energy },
+            Look(CurrencyType.COIN, Icons.Coin, Icons.CoinPile, Palette.Gold),
+            Look(CurrencyType.ENERGY, Icons.Energy, Icons.Energy, Palette.Energy),
         ],
     };
+
+    static GameWalletSetting.CurrencySetting Look(CurrencyType type, Sprite small, Sprite large, Color color) =>
+        new() { walletType = type, iconSmall = small, iconLarge = large, valueColor = color };
 
     // The stand-in services ask for no keys; they only need to tell the placements apart.
     static SDKSetting ServiceIdentifiers() => new()

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Wyrmhold.Engine;
 
-/// <summary>The resources registered in a folder, by name. Unlike <see cref="Resources.LoadAll"/> it builds only what is read.</summary>
+/// <summary>
+/// The resources registered in a folder, by name. Unlike <see cref="Resources.LoadAll"/> it builds only what is read.
+/// </summary>
 public sealed class ResourceFolder<T>(string folder) : IReadOnlyDictionary<string, T> where T : class
 {
     readonly string prefix = folder + "/";
@@ -20,7 +22,8 @@ public sealed class ResourceFolder<T>(string folder) : IReadOnlyDictionary<strin
 
     public bool ContainsKey(string key) => Keys.Contains(key, StringComparer.OrdinalIgnoreCase);
 
-    public bool TryGetValue(string key, [MaybeNullWhen(false)] out T value) => (value = Resources.Load<T>(prefix + key)) is not null;
+    public bool TryGetValue(string key, [MaybeNullWhen(false)] out T value) =>
+        (value = Resources.Load<T>(prefix + key)) is not null;
 
     public IEnumerator<KeyValuePair<string, T>> GetEnumerator() =>
         Keys.Select(name => KeyValuePair.Create(name, this[name])).GetEnumerator();

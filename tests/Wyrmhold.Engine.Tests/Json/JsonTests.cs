@@ -25,14 +25,16 @@ public sealed class JsonTests
     {
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("de-DE");
-        var text = Json.Write(new object[] { 3600f, 0.1f, float.NaN, DayOfWeek.Monday, new Dictionary<int, int[]> { [1] = [2] } });
+        var text =
+            Json.Write(new object[] { 3600f, 0.1f, float.NaN, DayOfWeek.Monday, new Dictionary<int, int[]> { [1] = [2] } });
         CultureInfo.CurrentCulture = before;
         Assert.Equal("""[3600,0.1,null,"Monday",{"1":[2]}]""", text);
     }
 
     [Fact]
     public void A_record_is_written_base_first_and_without_nulls() =>
-        Assert.Equal("""{"name":"","params":7,"day":2,"items":[],"flags":[true]}""", RecordJson.Write(new Derived { flags = [true] }));
+        Assert.Equal(
+            """{"name":"","params":7,"day":2,"items":[],"flags":[true]}""", RecordJson.Write(new Derived { flags = [true] }));
 
     [Fact]
     public void A_record_keeps_its_defaults_for_absent_members()

@@ -67,8 +67,8 @@ public sealed class KeyValueStoreTests : EngineTest
     {
         for (var kill = 0; kill < 12; kill++)
         {
-            using var writer = Process.Start(
-                new ProcessStartInfo("dotnet", [typeof(StoreWriter).Assembly.Location, Device.DataFolder]) { RedirectStandardOutput = true })!;
+            string[] arguments = [typeof(StoreWriter).Assembly.Location, Device.DataFolder];
+            using var writer = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
             var committed = int.Parse(writer.StandardOutput.ReadLine()!);
             Thread.Sleep(kill * 3);
             writer.Kill();

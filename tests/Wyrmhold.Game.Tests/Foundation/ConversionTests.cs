@@ -13,7 +13,8 @@ public sealed class ConversionTests : IDisposable
 
     [Theory]
     [InlineData(null, "", 0, 0), InlineData(true, "True", 0, 0), InlineData(3.0, "3", 3, 3), InlineData(2.5, "2.5", 0, 2.5)]
-    [InlineData(0.1 + 0.2, "0.3", 0, 0.3), InlineData(1e20, "1E+20", 0, 1e20), InlineData(99999999999L, "99999999999", 0, 99999999999)]
+    [InlineData(0.1 + 0.2, "0.3", 0, 0.3), InlineData(1e20, "1E+20", 0, 1e20)]
+    [InlineData(99999999999L, "99999999999", 0, 99999999999)]
     [InlineData(" +12 ", " +12 ", 12, 12), InlineData("1,000.5", "1,000.5", 0, 1000.5), InlineData("abc", "abc", 0, 0)]
     public void Json_values_read_as_texts_and_numbers(object? value, string text, int whole, float number) =>
         Assert.Equal((text, whole, number), (value.AsString(), value.AsInt(), value.AsFloat()));
@@ -41,7 +42,8 @@ public sealed class ConversionTests : IDisposable
     [Fact]
     public void Fractions_show_seven_digits_and_round_down()
     {
-        Assert.Equal(["1.5k", "1.234567M", "50%", " 2"], [1500f.ConvertNumber(), 1234567f.ConvertNumber(), 0.5f.ToPercentageString(0), 2.5f.ToNumberString()]);
+        Assert.Equal(["1.5k", "1.234567M"], [1500f.ConvertNumber(), 1234567f.ConvertNumber()]);
+        Assert.Equal(["50%", " 2"], [0.5f.ToPercentageString(0), 2.5f.ToNumberString()]);
         Assert.Equal((1.23f, -1.24f), (1.239f.RoundUp(2), (-1.231f).RoundUp(2)));
     }
 

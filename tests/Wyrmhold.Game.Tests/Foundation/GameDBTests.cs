@@ -5,7 +5,8 @@ public sealed class GameDBTests : GameTest
     [Fact]
     public void Broken_downloads_are_passed_over_and_start_up_goes_on()
     {
-        Archive.Register("config", ("localisation.json", "[{"), ("Tower.json", "<html>"), ("other.json", "?"), ("Age.json", """{"XX":21}"""));
+        Archive.Register(
+            "config", ("localisation.json", "[{"), ("Tower.json", "<html>"), ("other.json", "?"), ("Age.json", """{"XX":21}"""));
         var finished = 0;
         Core.db.SetupByAsssetBundles(() => finished++);
         Assert.Equal((1, 21), (finished, GeoAgeController.GetInstance().AgeLimitOf("XX")));

@@ -66,7 +66,8 @@ public sealed class PageAndScopeTests : GameTest
         Assert.Equal((before, new Vector2(0, 4)), (State(), scroll));
 
         object State() => (
-            Gui.Color, Gui.BackgroundColor, Gui.ContentColor, Gui.GizmoColor, Gui.Enabled, style.FontSize, label.Tooltip, Gui.Groups.Count);
+            Gui.Color, Gui.BackgroundColor, Gui.ContentColor, Gui.GizmoColor,
+            Gui.Enabled, style.FontSize, label.Tooltip, Gui.Groups.Count);
     }
 
     [Fact]

@@ -56,7 +56,8 @@ public sealed class SaverTests : GameTest
     [Fact]
     public void A_level_list_finds_by_id_and_scene_and_refuses_changes()
     {
-        Resources.Register("levels", () => new LevelList { levels = [new() { id = "a" }, new() { id = "b", sceneName = "Cave" }] });
+        Resources.Register(
+            "levels", () => new LevelList { levels = [new() { id = "a" }, new() { id = "b", sceneName = "Cave" }] });
         var list = Resources.Require<LevelList>("levels");
         Assert.Equal((list[1], list[1], null), (list["b"], list.GetLevelByScene("Cave"), list.GetLevelByScene("Sea")));
         Assert.Equal("Level List is read only", Assert.Throws<NotSupportedException>(() => list.Add(new LevelItem())).Message);

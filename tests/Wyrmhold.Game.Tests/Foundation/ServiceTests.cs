@@ -55,7 +55,8 @@ public sealed class ServiceTests : GameTest
     public void A_template_is_built_only_when_it_is_asked_for()
     {
         var built = 0;
-        Content.MenuTemplates.AddScreen(FragmentID.UNDEFINED, () => LayoutRect.Create($"Screen {++built}").Object.Add<BaseFragment>());
+        Content.MenuTemplates.AddScreen(
+            FragmentID.UNDEFINED, () => LayoutRect.Create($"Screen {++built}").Object.Add<BaseFragment>());
         var setting = Core.coreTemplates.fragmentSettings.Single(screen => screen.fragmentID == FragmentID.UNDEFINED);
         Assert.Empty(Template.All);
         Assert.NotSame(setting.GetFragment(), setting.GetFragment());
@@ -79,7 +80,8 @@ public sealed class ServiceTests : GameTest
     [Fact]
     public void A_clips_end_is_announced_after_the_length_of_the_default_clip()
     {
-        var player = new SceneObject().Add<ClipPlayer>().With(new Clip("default", 1, Wrap.Once), new Clip("short", 0.1f, Wrap.Once));
+        var player =
+            new SceneObject().Add<ClipPlayer>().With(new Clip("default", 1, Wrap.Once), new Clip("short", 0.1f, Wrap.Once));
         var controller = Corvane.Wyrmhold.AnimationController.GetInstance();
         string? ended = null;
         controller.OnAninmationFinish.AddListener((_, name) => ended = name);

@@ -4,7 +4,8 @@ public sealed class TranslateTests : GameTest
 {
     public TranslateTests()
     {
-        Package(Locale.EN_US, ("yes", "Yes"), ("no", "No"), ("pair", "{0}/{1}"), ("one", "<{0}>"), ("refs", "a (@7) b (@99) (@)"));
+        Package(
+            Locale.EN_US, ("yes", "Yes"), ("no", "No"), ("pair", "{0}/{1}"), ("one", "<{0}>"), ("refs", "a (@7) b (@99) (@)"));
         Package(Locale.EN_US, [.. Enumerable.Range(1, 6).Select(n => ($"{n}", $"(@{n + 1})")), ("7", "end")]);
         Package(Locale.RU, ("yes", "Да"), ("no", "Нет"));
     }
@@ -25,7 +26,8 @@ public sealed class TranslateTests : GameTest
     [Fact]
     public void A_change_of_language_reaches_packaged_and_downloaded_texts()
     {
-        Archive.Register("config", ("texts/localisation.json", """[{"id":"yes","enus":"Aye","ru":"Ага"},{"id":"new","enus":"New"}]"""));
+        Archive.Register(
+            "config", ("texts/localisation.json", """[{"id":"yes","enus":"Aye","ru":"Ага"},{"id":"new","enus":"New"}]"""));
         Core.db.SetupByAsssetBundles(() => { });
         Assert.Equal(("Aye", "No", true), (Translate.T("yes"), Translate.T("no"), Translate.IsAvailable("new")));
 

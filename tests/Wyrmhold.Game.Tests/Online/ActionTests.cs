@@ -15,23 +15,29 @@ public sealed class ActionTests : OnlineTest
 
     static readonly JsonObject Set = new() { ["k"] = 1 };
 
-    /// <summary>By name: how to make each action, its parameters on the wire, and which data sets it takes from a reply.</summary>
+    /// <summary>
+    /// By name: how to make each action, its parameters on the wire, and which data sets it takes from a reply.
+    /// </summary>
     static readonly Dictionary<string, (Func<Action, Action, Base> Make, string Params, string Merges)> Actions = new()
     {
-        ["createUser"] = ((ok, fail) => new Auth(_ => ok(), (_, _) => fail()), "'platform':'android'", "currency inventory chest card"),
+        ["createUser"] =
+            ((ok, fail) => new Auth(_ => ok(), (_, _) => fail()), "'platform':'android'", "currency inventory chest card"),
         ["gameData"] = ((ok, fail) => new GetGameData(ok, fail), "'lastLoginTS':99", ""),
         ["getCurrency"] = ((ok, fail) => new GetCurrency(ok, fail, 1, 2), "'id':'P','energygen':1,'orbgen':2", "currency"),
         ["getCard"] = ((ok, fail) => new GetCard(ok, fail), "'id':'P'", "card"),
         ["getChest"] = ((ok, fail) => new GetChest(ok, fail), "'id':'P'", "chest"),
         ["getInventory"] = ((ok, fail) => new GetInventory(ok, fail), "'id':'P'", "inventory"),
-        ["updateCardFromClient"] = ((ok, fail) => new UpdateCardFromClient(Set, _ => ok(), fail), $"'id':'P','cards':'{Data}'", "card"),
-        ["updateChestFromClient"] = ((ok, fail) => new UpdateChestFromClient(Set, _ => ok(), fail), $"'id':'P','chests':'{Data}'", ""),
+        ["updateCardFromClient"] =
+            ((ok, fail) => new UpdateCardFromClient(Set, _ => ok(), fail), $"'id':'P','cards':'{Data}'", "card"),
+        ["updateChestFromClient"] =
+            ((ok, fail) => new UpdateChestFromClient(Set, _ => ok(), fail), $"'id':'P','chests':'{Data}'", ""),
         ["updateInventoryFromClient"] =
             ((ok, fail) => new UpdateInventoryFromClient(Set, _ => ok(), fail), $"'id':'P','inventorys':'{Data}'", ""),
         ["updateCurrencyFromClient"] = (
             (ok, fail) => new UpdateCurrencyFromClient(Set, _ => ok(), fail),
             $"'id':'P','currency':'{Data}','name':'Åsa','country':'','appVersion':'1.0.0'", ""),
-        ["createPlayer"] = ((ok, fail) => new CreatePlayer(ok, fail), $"'id':'P','name':'Åsa','currency':'{Currency}','country':''", ""),
+        ["createPlayer"] =
+            ((ok, fail) => new CreatePlayer(ok, fail), $"'id':'P','name':'Åsa','currency':'{Currency}','country':''", ""),
         ["classic"] = ((ok, fail) => new Classic("1-1-2", _ => ok(), fail), "'id':'P','selectMap':'1-1-2'", "currency"),
         ["classicreward"] = (
             (ok, fail) => new ClassicReward(5, 3, "1-1-2", "classic", _ => ok(), fail),
@@ -41,8 +47,9 @@ public sealed class ActionTests : OnlineTest
             "'id':'P','selectMap':'1-1-2','mode':'hard','count':4", "currency inventory"),
         ["lose"] = ((ok, fail) => new Lose(ok, fail), "'id':'P'", "currency"),
         ["getWelcomeChest"] = ((ok, fail) => new GetWelcomeChest(ok, fail), "'id':'P'", "chest"),
-        ["dailydungeon"] =
-            ((ok, fail) => new DailyDungeon(true, "RED", _ => ok(), fail), "'id':'P','needGem':true,'dungeonType':'RED'", "currency"),
+        ["dailydungeon"] = (
+            (ok, fail) => new DailyDungeon(true, "RED", _ => ok(), fail),
+            "'id':'P','needGem':true,'dungeonType':'RED'", "currency"),
         ["dailydungeonreward"] = (
             (ok, fail) => new DailyDungeonReward(false, "RED_EASY", _ => ok(), fail),
             "'id':'P','needGem':false,'dungeonType':'RED_EASY'", "currency"),
@@ -53,9 +60,11 @@ public sealed class ActionTests : OnlineTest
         ["claimPerosonalReward"] =
             ((ok, fail) => new EndlessPersonalReward(50, ok, fail), "'id':'P','personalCount':50", "currency inventory"),
         ["claimFinalReward"] = ((ok, fail) => new EndlessFinalReward((_, _, _) => ok(), fail), "'id':'P'", "currency card"),
-        ["rewardEvent2"] = ((ok, fail) => new RewardEvent(_ => ok(), fail), "'id':'P','platform':'android'", "currency inventory chest card"),
-        ["drawChest"] =
-            ((ok, fail) => new DrawChest("box001", 10, _ => ok(), fail), "'id':'P','chestid':'box001','drawcount':10", "currency inventory card"),
+        ["rewardEvent2"] =
+            ((ok, fail) => new RewardEvent(_ => ok(), fail), "'id':'P','platform':'android'", "currency inventory chest card"),
+        ["drawChest"] = (
+            (ok, fail) => new DrawChest("box001", 10, _ => ok(), fail),
+            "'id':'P','chestid':'box001','drawcount':10", "currency inventory card"),
         ["upgradeOrEvolve"] = (
             (ok, fail) => new UpgradeOrEvolve("c011-C", 30, "evolve", Set, ok, fail),
             $"'id':'P','cardid':'c011-C','items':'{Data}','coinamount':30,'type':'evolve'", "currency inventory card"),
@@ -83,7 +92,8 @@ public sealed class ActionTests : OnlineTest
     {
         var (make, parameters, merges) = Actions[name];
         var heard = "";
-        Remote.Reply(name, $$""" "id":"P","state":"success","reward":false,"result":{},{{Everything}},"update":{{{Everything}}} """);
+        Remote.Reply(
+            name, $$""" "id":"P","state":"success","reward":false,"result":{},{{Everything}},"update":{{{Everything}}} """);
         make(() => heard += "success", () => heard += "failure").Request();
         Exchange();
 
@@ -114,7 +124,8 @@ public sealed class ActionTests : OnlineTest
 
     [Theory]
     [InlineData("createUser", "{}", "failure"), InlineData("getCard", """{"card":[{}]}""", "failure")]
-    [InlineData("classic", "{}", "failure"), InlineData("upgradeOrEvolve", """{"update":{"inventory":{"item101":77}}}""", "failure")]
+    [InlineData("classic", "{}", "failure")]
+    [InlineData("upgradeOrEvolve", """{"update":{"inventory":{"item101":77}}}""", "failure")]
     [InlineData("gameData", """{"result":[]}""", "failure"), InlineData("classicreward", """{"update":3}""", "success")]
     public void A_malformed_reply_merges_nothing_and_runs_exactly_one_callback(string name, string reply, string expected)
     {
@@ -127,14 +138,16 @@ public sealed class ActionTests : OnlineTest
     [InlineData("createUser", true), InlineData("getInventory", true), InlineData("getWelcomeChest", false)]
     public void Only_a_whole_inventory_counts_as_fetched(string name, bool fetched)
     {
-        Actions[name].Make(() => { }, () => { }).OnResponseSuccess(Parse($$"""{"id":"P",{{Everything}},"update":{{{Everything}}} }"""));
+        Actions[name].Make(() => { }, () => { })
+            .OnResponseSuccess(Parse($$"""{"id":"P",{{Everything}},"update":{{{Everything}}} }"""));
         Assert.Equal(fetched, Core.cache.inventoryGot);
     }
 
     [Fact]
     public void A_later_reply_moves_the_clock_on_but_does_not_take_back_the_new_day()
     {
-        new Upload("", null, null).OnResponseSuccess(Parse("""{"networkTime":"5000000000","isNewDay":true,"dayOfWeek":3,"endlessID":2}"""));
+        new Upload("", null, null).OnResponseSuccess(
+            Parse("""{"networkTime":"5000000000","isNewDay":true,"dayOfWeek":3,"endlessID":2}"""));
         new GetGameData(null, null).OnResponseSuccess(Parse("""{"result":{"networkTime":5000000009,"isNewDay":false}}"""));
         var cache = Core.cache;
         Assert.Equal((true, 3, 2), (cache.isNewDay, cache.dayOfWeek, cache.currentEndlessID));
@@ -145,7 +158,10 @@ public sealed class ActionTests : OnlineTest
     {
         var save = Core.userPrefs;
         (string Name, object Content)[] sets =
-            [("currency", Player.Coin), ("inventory", save.inventroyData.Save()), ("chest", save.chestData.Save()), ("card", save.cardData.Save())];
+        [
+            ("currency", Player.Coin), ("inventory", save.inventroyData.Save()),
+            ("chest", save.chestData.Save()), ("card", save.cardData.Save()),
+        ];
         return string.Join(' ', sets.Where(set => Json.Write(set.Content).Contains("77")).Select(set => set.Name));
     }
 }

@@ -45,7 +45,8 @@ public sealed class DownloaderTests : OnlineTest
     {
         Archive.Register("notes", ("folder/note.txt", "hello"));
         Core.db.SetDLCs([new(1, Parse("""{"filename":"notes"}""")), new(2, Parse("""{"filename":"lost"}"""))]);
-        Assert.Equal(("hello", ""), (new TextAbAsset("notes", "folder/", "note.txt").LoadText(), new ConfigAsset("x").LoadText()));
+        Assert.Equal(
+            ("hello", ""), (new TextAbAsset("notes", "folder/", "note.txt").LoadText(), new ConfigAsset("x").LoadText()));
 
         var heard = new List<string>();
         new TextAbAsset("notes", null, "note").LoadTextAsync(text => heard.Add($"bundle {text}"));

@@ -10,13 +10,18 @@ public sealed class OlderProtocolTests : OnlineTest
     [Fact]
     public void The_older_actions_build_the_mirrored_user()
     {
-        const string Worn = """{"helmet":{"id":1},"weapon":{"id":2},"accessory":{"id":3},"armor":{"id":4},"shield":{"id":5},"boots":{"id":6}}""";
+        const string Worn =
+            """{"helmet":{"id":1},"weapon":{"id":2},"accessory":{"id":3},"armor":{"id":4},"shield":{"id":5},"boots":{"id":6}}""";
         Remote.Reply("userGet", """ "name":"Ann","id":"7","exp":175,"coins":30,"gems":5,"energy":1,"max_energy":9 """);
         Remote.Reply("characterGetAll", $"\"12\":{Worn}");
         Remote.Reply("characterUpdate", """ "id":12,"weapon":20 """);
         Remote.Reply("chestsGet", """ "chests":[{"id":"a","slot":2},{"id":"b","slot":1}] """);
         Remote.Reply("chestGet", """ "chest":{"id":"a","boxid":800200,"timing":3600000,"maturity":600000} """);
-        Base[] actions = [new UserGet(null, null), new CharacterList(null, null), new CharacterUpdate(null, null), new ChestList(null, null), new ChestGet(null, null)];
+        Base[] actions =
+        [
+            new UserGet(null, null), new CharacterList(null, null), new CharacterUpdate(null, null),
+            new ChestList(null, null), new ChestGet(null, null),
+        ];
         Array.ForEach(actions, action => action.Request());
         Exchange();
 

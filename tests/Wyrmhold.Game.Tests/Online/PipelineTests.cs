@@ -63,7 +63,9 @@ public sealed class PipelineTests : OnlineTest
         Exchange();
         var headers = Remote.Calls.Single().Headers;
         Assert.Equal(("failure", null), (heard, PopupText));
-        Assert.Equal(["application/json; charset=UTF-8", "secret", "1.0.0"], [headers["Content-Type"], headers["Authorization"], headers["Version"]]);
+        Assert.Equal(
+            ["application/json; charset=UTF-8", "secret", "1.0.0"],
+            [headers["Content-Type"], headers["Authorization"], headers["Version"]]);
         Assert.DoesNotContain(Logged, line => line.Contains("secret"));
     }
 

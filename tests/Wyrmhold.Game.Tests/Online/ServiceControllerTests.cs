@@ -85,7 +85,8 @@ public sealed class ServiceControllerTests : GameTest, IAdsInterface, IVideoPlay
     }
 
     [Theory]
-    [InlineData("AA", 13, true), InlineData("AA", 14, false), InlineData("ZZ", 0, false), InlineData("", 0, true), InlineData("", 17, false)]
+    [InlineData("AA", 13, true), InlineData("AA", 14, false), InlineData("ZZ", 0, false), InlineData("", 0, true)]
+    [InlineData("", 17, false)]
     public void A_player_is_a_child_until_the_year_after_reaching_the_limit(string country, int yearsAgo, bool isChild)
     {
         var ages = GeoAgeController.GetInstance();

@@ -34,11 +34,13 @@ public sealed class StartUpTests : OnlineTest
         Assert.Equal("hello", new TextAbAsset("notes", "", "note").LoadText());
 
         Start();
-        Assert.Equal((1, 1, 1, true), (Remote.CallsTo("createUser"), Remote.CallsTo("/dlc.json"), Remote.CallsTo("/pack"), HasArrived));
+        Assert.Equal(
+            (1, 1, 1, true), (Remote.CallsTo("createUser"), Remote.CallsTo("/dlc.json"), Remote.CallsTo("/pack"), HasArrived));
     }
 
     [Theory]
-    [InlineData("/config.json", "", 500), InlineData("/config.json", "<html>", 200), InlineData("/config.json", """{"faq":3}""", 200)]
+    [InlineData("/config.json", "", 500), InlineData("/config.json", "<html>", 200)]
+    [InlineData("/config.json", """{"faq":3}""", 200)]
     [InlineData("/dlc.json", "[]", 200), InlineData("/dlc.json", "", 404)]
     public void A_bad_configuration_falls_back_on_the_packaged_one(string path, string body, int status)
     {
@@ -48,7 +50,8 @@ public sealed class StartUpTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("/country", """{"x-appengine-country":"us"}""", 500), InlineData("/country", "<html>", 200), InlineData("/country", "{}", 200)]
+    [InlineData("/country", """{"x-appengine-country":"us"}""", 500), InlineData("/country", "<html>", 200)]
+    [InlineData("/country", "{}", 200)]
     [InlineData("createUser", "", 500), InlineData("createUser", """{"method":"createUser"}""", 200)]
     public void A_failed_account_or_country_does_not_stop_the_road(string name, string body, int status)
     {
@@ -89,7 +92,8 @@ public sealed class StartUpTests : OnlineTest
     {
         var opened = 0;
         Device.AddressOpened += _ => opened++;
-        Remote.Answers["/config.json"] = new($$"""{"androidNewAppVersion":{{Core.config.versionNumber + 1}},"androidUrl":"{{address}}"}""");
+        Remote.Answers["/config.json"] =
+            new($$"""{"androidNewAppVersion":{{Core.config.versionNumber + 1}},"androidUrl":"{{address}}"}""");
         Start();
         Assert.Equal(Translate.T("u033"), PopupText);
         ConfirmPopup();
@@ -155,8 +159,10 @@ public sealed class StartUpTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("aa", 2020, true, 2020), InlineData("aa", 1990, false, 1990), InlineData("zz", 2020, false, 2020), InlineData("", 2020, false, 2010)]
-    public void Ads_are_personalised_unless_the_player_is_a_child_in_a_listed_country(string country, int born, bool isChild, int stored)
+    [InlineData("aa", 2020, true, 2020), InlineData("aa", 1990, false, 1990), InlineData("zz", 2020, false, 2020)]
+    [InlineData("", 2020, false, 2010)]
+    public void Ads_are_personalised_unless_the_player_is_a_child_in_a_listed_country(
+        string country, int born, bool isChild, int stored)
     {
         GeoAgeController.GetInstance().GetAgeSetting()!.AgeDict["AA"] = 13;
         Remote.Answers["/country"] = new($$"""{"x-appengine-country":"{{country}}"}""");
@@ -184,6 +190,7 @@ public sealed class StartUpTests : OnlineTest
     {
         var table = Encoding.UTF8.GetBytes(Json.Write(entries));
         Remote.Answers["/dlc.json"] = new Answer(table);
-        Remote.Answers["/config.json"] = new($$"""{"path":"{{Remote.Address}}/dlc.json","hash":"{{table.CheckMD5Sum().ToUpperInvariant()}}"}""");
+        Remote.Answers["/config.json"] =
+            new($$"""{"path":"{{Remote.Address}}/dlc.json","hash":"{{table.CheckMD5Sum().ToUpperInvariant()}}"}""");
     }
 }

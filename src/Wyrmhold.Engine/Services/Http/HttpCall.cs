@@ -37,7 +37,8 @@ public sealed class HttpCall(string address) : Operation
 
     public long ReceivedBytes { get; private set; }
 
-    public override float Progress => IsDone ? 1 : Volatile.Read(ref expected) is > 0 and var total ? (float)ReceivedBytes / total : 0;
+    public override float Progress =>
+        IsDone ? 1 : Volatile.Read(ref expected) is > 0 and var total ? (float)ReceivedBytes / total : 0;
 
     /// <summary>What went wrong; empty when nothing did.</summary>
     public string Error { get; private set; } = "";
@@ -84,7 +85,8 @@ public sealed class HttpCall(string address) : Operation
         {
             stall.CancelAfter(patience);
             using var request = BuildRequest(uri);
-            using var response = await Http.ClientFor(uri).SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stall.Token);
+            using var response =
+                await Http.ClientFor(uri).SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stall.Token);
             var bytes = await ReadBody(response.Content, stall, patience);
             var status = (int)response.StatusCode;
             return (status, bytes, status >= 400 ? $"HTTP {status} {response.ReasonPhrase}" : "");
@@ -123,5 +125,6 @@ public sealed class HttpCall(string address) : Operation
         return body.ToArray();
     }
 
-    static TimeSpan Span(float seconds) => seconds > 0 ? TimeSpan.FromSeconds(seconds) : System.Threading.Timeout.InfiniteTimeSpan;
+    static TimeSpan Span(float seconds) =>
+        seconds > 0 ? TimeSpan.FromSeconds(seconds) : System.Threading.Timeout.InfiniteTimeSpan;
 }

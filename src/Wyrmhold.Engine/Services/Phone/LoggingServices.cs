@@ -1,7 +1,8 @@
 namespace Wyrmhold.Engine;
 
 /// <summary>Stands in for every reporting and messaging service by writing a line to the log. Keys are never written.</summary>
-sealed class LoggingServices : IAnalytics, IUsageAnalytics, ICrashReports, IAttribution, ISupportDesk, IPushService, INotifications
+sealed class LoggingServices
+    : IAnalytics, IUsageAnalytics, ICrashReports, IAttribution, ISupportDesk, IPushService, INotifications
 {
     ISupportListener? supportListener;
     int lastNotificationId;

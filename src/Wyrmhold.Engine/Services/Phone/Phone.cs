@@ -31,7 +31,8 @@ public static class Phone
     internal static void Reset()
     {
         var log = new LoggingServices();
-        (Analytics, UsageAnalytics, CrashReports, Attribution, Support, Push, Notifications) = (log, log, log, log, log, log, log);
+        (Analytics, UsageAnalytics, CrashReports, Attribution, Support, Push, Notifications) =
+            (log, log, log, log, log, log, log);
         var ads = new LocalAdNetworks();
         (Ads, SecondaryAds, TertiaryAds, VideoPlayer) = (ads, ads, ads, ads);
     }

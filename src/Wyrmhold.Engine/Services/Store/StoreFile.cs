@@ -75,7 +75,8 @@ sealed class StoreFile
     {
         var document = new OrderedDictionary<string, string[]>();
         foreach (var (key, value) in entries)
-            document[key] = [value is int ? IntTag : value is float ? FloatTag : TextTag, FormattableString.Invariant($"{value}")];
+            document[key] =
+                [value is int ? IntTag : value is float ? FloatTag : TextTag, FormattableString.Invariant($"{value}")];
 
         using var draft = File.Create(draftPath);
         draft.Write(Encoding.UTF8.GetBytes(Json.Write(document)));

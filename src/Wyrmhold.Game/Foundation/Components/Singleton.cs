@@ -14,7 +14,10 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     static InstanceReadyDelegate? _OnInstanceReady;
 
     static Singleton() => World.OnReset(() =>
-        (_instance, _isApplicationQuitting, _OnInstanceReady, OnInstancePreRemoved, OnInstanceRemoved) = (null, false, null, null, null));
+    {
+        (_instance, _isApplicationQuitting) = (null, false);
+        (_OnInstanceReady, OnInstancePreRemoved, OnInstanceRemoved) = (null, null, null);
+    });
 
     public delegate void InstanceReadyDelegate(T instance);
 

@@ -2,7 +2,8 @@
 public partial class iMono
 {
     /// <summary>A new object with a <typeparamref name="T"/>, at the origin of a parent if one is given.</summary>
-    public static T CreateObject<T>(string name, Transform? parentT) where T : Component, new() => NewObject(name, parentT).Add<T>();
+    public static T CreateObject<T>(string name, Transform? parentT) where T : Component, new() =>
+        NewObject(name, parentT).Add<T>();
 
     /// <summary>Copies a template under a parent; see <see cref="SetParent(LayoutRect, bool)"/>.</summary>
     public static T InstantiateAt<T>(SceneObject template, LayoutRect? parentRT, bool shouldFixRectOffset) where T : iMono

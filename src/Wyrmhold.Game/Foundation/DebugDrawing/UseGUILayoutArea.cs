@@ -3,7 +3,8 @@ namespace Corvane.Wyrmhold;
 /// <summary>Lays the scope's controls out in a rectangle of the screen.</summary>
 public sealed class UseGUILayoutArea : UsingBlockOperationBase
 {
-    public UseGUILayoutArea(Rect rect, GuiContent? content, GuiStyle? style = null) => Gui.Begin(new GuiGroup.Area(rect, content, style));
+    public UseGUILayoutArea(Rect rect, GuiContent? content, GuiStyle? style = null) =>
+        Gui.Begin(new GuiGroup.Area(rect, content, style));
 
     public UseGUILayoutArea(Rect rect, GuiStyle? style = null) : this(rect, content: null, style)
     {
@@ -13,7 +14,8 @@ public sealed class UseGUILayoutArea : UsingBlockOperationBase
     {
     }
 
-    public UseGUILayoutArea(Rect rect, Texture image, GuiStyle? style = null) : this(rect, new GuiContent { Image = image }, style)
+    public UseGUILayoutArea(Rect rect, Texture image, GuiStyle? style = null)
+        : this(rect, new GuiContent { Image = image }, style)
     {
     }
 

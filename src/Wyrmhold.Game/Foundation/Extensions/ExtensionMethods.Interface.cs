@@ -7,5 +7,6 @@ public static partial class ExtensionMethods
     public static List<LayoutRect> Children(this LayoutRect rect) =>
         [.. rect.Transform.Children.Select(child => child.Object.Get<LayoutRect>()).OfType<LayoutRect>()];
 
-    public static void SetAlpha(this Graphic graphic, float alpha) => graphic.Color = graphic.Color with { A = Math.Clamp(alpha, 0, 1) };
+    public static void SetAlpha(this Graphic graphic, float alpha) =>
+        graphic.Color = graphic.Color with { A = Math.Clamp(alpha, 0, 1) };
 }

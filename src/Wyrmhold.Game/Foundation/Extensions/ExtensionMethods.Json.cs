@@ -21,7 +21,8 @@ public static partial class ExtensionMethods
     public static long AsLong(this object? jsonNode) =>
         long.TryParse(jsonNode.AsString(), NumberStyles.Integer, Invariant, out var number) ? number : 0;
 
-    public static float AsFloat(this object? jsonNode) => float.TryParse(jsonNode.AsString(), Invariant, out var number) ? number : 0;
+    public static float AsFloat(this object? jsonNode) =>
+        float.TryParse(jsonNode.AsString(), Invariant, out var number) ? number : 0;
 
     public static double AsDouble(this object? jsonNode) =>
         double.TryParse(jsonNode.AsString(), Invariant, out var number) ? number : 0;
@@ -60,7 +61,8 @@ public static partial class ExtensionMethods
     public static JsonList RequireList(this object? jsonNode) => jsonNode.AsList() ?? throw WrongKind(null, "a list");
 
     /// <summary>Like <see cref="AsDictionary"/>, but null is an error too.</summary>
-    public static JsonObject RequireObject(this object? jsonNode) => jsonNode.AsDictionary() ?? throw WrongKind(null, "an object");
+    public static JsonObject RequireObject(this object? jsonNode) =>
+        jsonNode.AsDictionary() ?? throw WrongKind(null, "an object");
 
     /// <summary>A member that must be there and be a list.</summary>
     public static JsonList ListAt(this JsonObject dict, string key) => dict[key].RequireList();

@@ -23,7 +23,8 @@ public static partial class ExtensionMethods
 
     public static string ToKiloNumberString(this int value) => ((long)value).ToKiloNumberString();
 
-    public static string ToKiloOnlyNumberString(this int value) => value < 1000 ? value.ToNumberString() : WholeUnits(value, 1e3f, "K");
+    public static string ToKiloOnlyNumberString(this int value) =>
+        value < 1000 ? value.ToNumberString() : WholeUnits(value, 1e3f, "K");
 
     /// <summary>"999", "1k", "2M": the remainder is dropped.</summary>
     public static string ConvertNumber(this int num) => num switch

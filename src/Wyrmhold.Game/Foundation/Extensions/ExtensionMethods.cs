@@ -15,7 +15,8 @@ public static partial class ExtensionMethods
     public static DateTime ToDateTime(this long timestamp) => DateTime.UnixEpoch.AddSeconds(timestamp);
 
     /// <summary>The earliest date when the text is not one.</summary>
-    public static DateTime ToDateTime(this string text) => DateTime.TryParse(text, Invariant, out var date) ? date : DateTime.MinValue;
+    public static DateTime ToDateTime(this string text) =>
+        DateTime.TryParse(text, Invariant, out var date) ? date : DateTime.MinValue;
 
     /// <summary>The MD5 digest as 32 lower-case hexadecimal digits.</summary>
     public static string CheckMD5Sum(this byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));

@@ -16,7 +16,9 @@ public static class IListExtensions
     public static T WeightedSelection<T>(this IList<T> elements, float weightSum, Func<T, float> getElementWeight) =>
         elements[elements.WeightedSelectionIndex(weightSum, getElementWeight)];
 
-    /// <summary>Steps an index forwards; false, with the index on the last element, when the list ends and does not wrap.</summary>
+    /// <summary>
+    /// Steps an index forwards; false, with the index on the last element, when the list ends and does not wrap.
+    /// </summary>
     public static bool Next<T>(this IList<T> elements, ref int currentIndex, bool wrap = false)
     {
         if (elements.Count == 0)
@@ -38,7 +40,9 @@ public static class IListExtensions
         return wrap;
     }
 
-    /// <summary>A shuffled copy. Not an extension method, so that it cannot be mistaken for the one that works in place.</summary>
+    /// <summary>
+    /// A shuffled copy. Not an extension method, so that it cannot be mistaken for the one that works in place.
+    /// </summary>
     public static T[] Shuffle<T>(IList<T> elements)
     {
         var copy = elements.ToArray();

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Corvane;
 
-/// <summary>Writes lines tagged with a class's name. Whatever their level, they are ordinary entries of the engine's log.</summary>
+/// <summary>
+/// Writes lines tagged with a class's name. Whatever their level, they are ordinary entries of the engine's log.
+/// </summary>
 public sealed class Logger<T>
 {
     public static LOGLEVEL log_level = LOGLEVEL.ALL;

@@ -1,6 +1,8 @@
 namespace TowerDefense.Utilities;
 
-/// <summary>Items for reuse. The one returned last is handed out first; an empty pool grows by one, and none ever shrinks.</summary>
+/// <summary>
+/// Items for reuse. The one returned last is handed out first; an empty pool grows by one, and none ever shrinks.
+/// </summary>
 public class Pool<T> where T : class
 {
     protected readonly Action<T>? m_Reset;
@@ -40,7 +42,8 @@ public class Pool<T> where T : class
     public virtual void Return(T pooledItem)
     {
         if (!m_All.Contains(pooledItem) || m_Available.Contains(pooledItem))
-            throw new InvalidOperationException($"Trying to return an item to a pool that does not contain it: {pooledItem}, {this}");
+            throw new InvalidOperationException(
+                $"Trying to return an item to a pool that does not contain it: {pooledItem}, {this}");
         ReturnToPoolInternal(pooledItem);
     }
 

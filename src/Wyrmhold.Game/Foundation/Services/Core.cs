@@ -34,7 +34,9 @@ public static class Core
 
     public static ABLoader abLoader => ABLoader.GetInstance();
 
-    /// <summary>The menu system puts itself here when it wakes. Test it with <c>Exists()</c> where no menu may be loaded.</summary>
+    /// <summary>
+    /// The menu system puts itself here when it wakes. Test it with <c>Exists()</c> where no menu may be loaded.
+    /// </summary>
     public static UISystem ui
     {
         get => slots.ui!;

@@ -1,6 +1,8 @@
 namespace TowerDefense.Utilities;
 
-/// <summary>Runs a callback when its owner has ticked it for long enough. Until it is reset, it fires on every further tick.</summary>
+/// <summary>
+/// Runs a callback when its owner has ticked it for long enough. Until it is reset, it fires on every further tick.
+/// </summary>
 public class Timer
 {
     /// <summary>Seconds that stand in for a duration of zero or less.</summary>

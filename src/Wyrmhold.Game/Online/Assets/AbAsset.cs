@@ -1,6 +1,8 @@
 namespace Corvane.Wyrmhold.Online;
 
-/// <summary>Names one asset in a downloaded bundle. Loading gives null, silently, when the bundle or the asset is missing.</summary>
+/// <summary>
+/// Names one asset in a downloaded bundle. Loading gives null, silently, when the bundle or the asset is missing.
+/// </summary>
 public class AbAsset(string assetBundlePackName, string? assetPath, string assetName)
 {
     /// <summary>The bundle's payload name.</summary>
@@ -13,9 +15,11 @@ public class AbAsset(string assetBundlePackName, string? assetPath, string asset
 
     public string FullName => assetPath + assetName;
 
-    public T? LoadAsset<T>() where T : class => GameCache.assetBundlePacks.GetValueOrDefault(assetBundlePackName)?.Load<T>(FullName);
+    public T? LoadAsset<T>() where T : class =>
+        GameCache.assetBundlePacks.GetValueOrDefault(assetBundlePackName)?.Load<T>(FullName);
 
-    public void LoadAssetAsync<T>(Action<T?> callback) where T : class => Core.abLoader.LoadAsync(assetBundlePackName, FullName, callback);
+    public void LoadAssetAsync<T>(Action<T?> callback) where T : class =>
+        Core.abLoader.LoadAsync(assetBundlePackName, FullName, callback);
 
     public SceneObject? LoadModelAsset() => LoadAsset<SceneObject>();
 }

@@ -7,7 +7,8 @@ public class AudioAsset(string pack, string name, string? fallbackResourcePath) 
 
     public AudioClip? LoadAudio() => LoadAsset<AudioClip>() ?? LoadPackaged();
 
-    public void LoadAudioAsync(Action<AudioClip?> callback) => LoadAssetAsync<AudioClip>(clip => callback(clip ?? LoadPackaged()));
+    public void LoadAudioAsync(Action<AudioClip?> callback) =>
+        LoadAssetAsync<AudioClip>(clip => callback(clip ?? LoadPackaged()));
 
     AudioClip? LoadPackaged() =>
         string.IsNullOrEmpty(fallbackResourcePath) ? null : Resources.Load<AudioClip>(fallbackResourcePath + assetName);

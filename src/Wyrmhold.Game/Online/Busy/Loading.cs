@@ -1,6 +1,8 @@
 namespace Corvane.Wyrmhold.Online;
 
-/// <summary>The screen that covers the load of a battle. Its bar waits for the load to be ready and then fills, ever faster.</summary>
+/// <summary>
+/// The screen that covers the load of a battle. Its bar waits for the load to be ready and then fills, ever faster.
+/// </summary>
 public sealed class Loading : UIMono
 {
     public const string BookClip = "loading-book";

@@ -27,7 +27,8 @@ sealed class ContentTableSource(JsonObject configuration, string address, string
         Log.Info("GetConfigResultFlow");
         return new(configuration, Member("path", "debugPath"), Member("hash", "debugHash"));
 
-        string Member(string usual, string debug) => configuration[preferDebug && configuration.ContainsKey(debug) ? debug : usual].AsString();
+        string Member(string usual, string debug) =>
+            configuration[preferDebug && configuration.ContainsKey(debug) ? debug : usual].AsString();
     }
 
     public bool TakeCached()
@@ -64,5 +65,6 @@ sealed class ContentTableSource(JsonObject configuration, string address, string
     bool Matches(byte[] bytes) => bytes.CheckMD5Sum().Equals(digest, StringComparison.OrdinalIgnoreCase);
 
     // A table that is not JSON becomes null here, which the action reports as a failure.
-    void Adopt(byte[] bytes) => configuration[TableKey] = Json.TryParse(Encoding.UTF8.GetString(bytes), out var table) ? table : null;
+    void Adopt(byte[] bytes) =>
+        configuration[TableKey] = Json.TryParse(Encoding.UTF8.GetString(bytes), out var table) ? table : null;
 }

@@ -20,7 +20,11 @@ public sealed class ServerRequest
 
     /// <summary>A routine for the caller to run. Without a readable answer of status 200 it calls neither callback.</summary>
     public IEnumerator Submit<ResultT>(
-        string? url, Request<ResultT>? request, Credential? credential, Action<ResultT>? callback, Action<ErrorResult>? errorCallback)
+        string? url,
+        Request<ResultT>? request,
+        Credential? credential,
+        Action<ResultT>? callback,
+        Action<ErrorResult>? errorCallback)
         where ResultT : Result
     {
         if (string.IsNullOrEmpty(url) || request is null || underWay is { IsDone: false })

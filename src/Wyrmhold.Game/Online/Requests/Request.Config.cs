@@ -7,7 +7,8 @@ public sealed partial class Request
 {
     public IEnumerator DownloadDLCConfig(Base api)
     {
-        var call = new HttpCall(Core.config.dlcConfigPath) { Timeout = Timeout, Headers = { ["Content-Type"] = JsonContentType } };
+        var call =
+            new HttpCall(Core.config.dlcConfigPath) { Timeout = Timeout, Headers = { ["Content-Type"] = JsonContentType } };
         yield return call.Send();
         if (call.HasFailed || ObjectIn(call) is not { } document)
         {
@@ -54,6 +55,7 @@ public sealed partial class Request
         cache.isShowFaq = document.GetValueOrDefault("faq") as bool? ?? cache.isShowFaq;
         cache.isShowContact = document.GetValueOrDefault("contact") as bool? ?? cache.isShowContact;
         cache.redeem = document.GetValueOrDefault("redeem") as bool? ?? cache.redeem;
-        cache.rewardedAdsTest = document.GetValueOrDefault("rewardedAdsTest").AsString().Trim().ToLowerInvariant() is not ("false" or "0");
+        cache.rewardedAdsTest =
+            document.GetValueOrDefault("rewardedAdsTest").AsString().Trim().ToLowerInvariant() is not ("false" or "0");
     }
 }

@@ -63,7 +63,8 @@ public sealed partial class Request : iMono
         var reply = ObjectIn(call) ?? [];
         if (call.HasFailed)
         {
-            Log.Warning($"Connection Fail2: {action} {call.Status} {call.Error} {call.IsTransportError} {call.IsHttpError} {call.Text}");
+            Log.Warning(
+                $"Connection Fail2: {action} {call.Status} {call.Error} {call.IsTransportError} {call.IsHttpError} {call.Text}");
             api.OnResponseError(new Error(0, null));
             if (api.CanShowError() && call.IsHttpError)
                 HandleKnownError(api, call.Status, reply);

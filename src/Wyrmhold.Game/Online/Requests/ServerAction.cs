@@ -27,7 +27,8 @@ public abstract class ServerAction(string action, Action? onFail) : Base
         {
             Handle(reply);
         }
-        catch (Exception error) when (error is KeyNotFoundException or InvalidCastException or FormatException or OverflowException)
+        catch (Exception error)
+            when (error is KeyNotFoundException or InvalidCastException or FormatException or OverflowException)
         {
             Log.Warning($"The reply to {action} is malformed: {error.Message}");
             if (!hasReportedSuccess)

@@ -103,7 +103,8 @@ public sealed partial class UIFragment_DLC
     {
         GameCache.assetBundlePacks.Clear();
         Funnel("LoadAssetBundle:Start");
-        var requests = dlcs.FindAll(entry => entry.payload != "").ConvertAll(entry => (entry, Bundle.OpenLater(entry.GetDiskPath())));
+        var requests =
+            dlcs.FindAll(entry => entry.payload != "").ConvertAll(entry => (entry, Bundle.OpenLater(entry.GetDiskPath())));
         var loaded = 0f;
         foreach (var (entry, opening) in requests)
         {

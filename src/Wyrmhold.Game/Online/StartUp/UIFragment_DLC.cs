@@ -112,7 +112,8 @@ public sealed partial class UIFragment_DLC : BaseFragment
         Request.ShowInfo(setting);
     }
 
-    void ShowConnectNetworkPopup() => Request.ShowInfo(new UIPopupSetting(Translate.T(Request.NetworkProblemText)))?.SetNetworkError(api);
+    void ShowConnectNetworkPopup() =>
+        Request.ShowInfo(new UIPopupSetting(Translate.T(Request.NetworkProblemText)))?.SetNetworkError(api);
 
     void Check()
     {

@@ -42,7 +42,8 @@ public sealed class LevelList : Settings, IList<LevelItem>, IDictionary<string, 
 
     public bool ContainsKey(string key) => m_LevelDictionary.ContainsKey(key);
 
-    public bool TryGetValue(string key, [MaybeNullWhen(false)] out LevelItem value) => m_LevelDictionary.TryGetValue(key, out value);
+    public bool TryGetValue(string key, [MaybeNullWhen(false)] out LevelItem value) =>
+        m_LevelDictionary.TryGetValue(key, out value);
 
     public void CopyTo(LevelItem[] array, int arrayIndex) => levels.CopyTo(array, arrayIndex);
 

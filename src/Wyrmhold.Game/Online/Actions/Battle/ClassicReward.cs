@@ -1,7 +1,8 @@
 namespace Corvane.Wyrmhold.API;
 
 /// <summary>Claims the rewards of a story stage that was won.</summary>
-public sealed class ClassicReward(int firstGemCount, int star, string mapName, string mode, Action<JsonObject>? onSuccess, Action? onFail)
+public sealed class ClassicReward(
+    int firstGemCount, int star, string mapName, string mode, Action<JsonObject>? onSuccess, Action? onFail)
     : ServerAction("classicreward", onFail)
 {
     protected override object Params =>

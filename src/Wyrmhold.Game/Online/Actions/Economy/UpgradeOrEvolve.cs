@@ -3,7 +3,8 @@ namespace Corvane.Wyrmhold.API;
 /// <summary>
 /// Spends coins and materials on a card. The type is "upgrade" or "evolve"; the items are counts by material id.
 /// </summary>
-public sealed class UpgradeOrEvolve(string cardid, int coinamount, string type, IDictionary items, Action? onSuccess, Action? onFail)
+public sealed class UpgradeOrEvolve(
+    string cardid, int coinamount, string type, IDictionary items, Action? onSuccess, Action? onFail)
     : ServerAction("upgradeOrEvolve", onFail)
 {
     protected override object Params =>

@@ -7,7 +7,8 @@ public sealed class ChestList(Action? onSuccess, Action? onFail) : ServerAction(
 
     protected override void Handle(JsonObject reply)
     {
-        Core.cache.RequiredUser.UpdateChest(reply.ListAt("chests").ConvertAll(chest => new GameData.ChestData(chest.RequireObject())));
+        Core.cache.RequiredUser.UpdateChest(
+            reply.ListAt("chests").ConvertAll(chest => new GameData.ChestData(chest.RequireObject())));
         Report(onSuccess);
     }
 }

@@ -16,8 +16,10 @@ public sealed class Inventory(int equipID) : JsonBase
     {
         selfID = selfID,
         parentID = slot["pid"].AsInt(),
-        statusType = slot.GetValueOrDefault("slotColor").AsInt() switch { 12510 => 1, 12520 => 2, 12530 => 3, 12540 => 4, _ => 0 },
+        statusType =
+            slot.GetValueOrDefault("slotColor").AsInt() switch { 12510 => 1, 12520 => 2, 12530 => 3, 12540 => 4, _ => 0 },
         requiredEvoLv = slot["evo"].AsInt(),
-        modifierID = slot.TryGetValue("mod", out var id) ? id.AsInt() : modifiers.Find(old => old.selfID == selfID)?.modifierID ?? 0,
+        modifierID =
+            slot.TryGetValue("mod", out var id) ? id.AsInt() : modifiers.Find(old => old.selfID == selfID)?.modifierID ?? 0,
     };
 }
