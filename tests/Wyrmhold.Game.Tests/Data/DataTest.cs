@@ -1,36 +1,29 @@
 using System.Globalization;
 using System.IO;
-using Microsoft.Extensions.Time.Testing;
 using Wyrmhold.Content;
 
 namespace Wyrmhold.Game.Tests;
 
-/// <summary>A world with the game's content and a data folder of its own, but no server. A logged error fails the test.</summary>
-public abstract class DataTest : IDisposable
+/// <summary>A game test whose data folder outlasts a restart, and which may change the machine's locale.</summary>
+public abstract class DataTest : GameTest
 {
     readonly CultureInfo culture = CultureInfo.CurrentCulture;
-    readonly List<string> errors = [];
 
-    protected DataTest() => Restart();
+    protected DataTest() => Device.DataFolder = Folder.FullName;
 
     protected static UserPrefs Save => Core.userPrefs;
 
     protected DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory("wyrmhold-data-");
 
-    protected FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2027, 3, 7, 9, 5, 0, TimeSpan.Zero));
-
-    public void Dispose()
+    public override void Dispose()
     {
         CultureInfo.CurrentCulture = culture;
-        World.Reset();
-        Log.Sink = null;
         Folder.Delete(recursive: true);
-        GC.SuppressFinalize(this);
-        Assert.Empty(errors);
+        base.Dispose();
     }
 
     /// <summary>Reads JSON that is written with single quotes.</summary>
-    protected static JsonObject Parse(string json) => Json.Parse(json.Replace('\'', '"')).RequireObject();
+    protected static JsonObject Document(string json) => Parse(json.Replace('\'', '"'));
 
     /// <summary>Hands a table a text, written with single quotes, as a download would.</summary>
     protected static T Download<T>(T table, string json)
@@ -44,10 +37,6 @@ public abstract class DataTest : IDisposable
     {
         KeyValueStore.Flush();
         World.Reset();
-        Log.Sink = (kind, message) =>
-        {
-            if (kind >= LogKind.Error) errors.Add(message);
-        };
         Clock.Provider = Calendar;
         Device.DataFolder = Folder.FullName;
         GameContent.Install();

@@ -10,7 +10,7 @@ public sealed class SavePartTests : DataTest
         var gems = player.Gem;
         Core.events.OnPlayerUpdated.AddListener((_, _) => heard++);
 
-        player.LoadFromServer(Parse("{'coin': 7, 'level': 3, 'energy': 13, 'orb': 5}"), false);
+        player.LoadFromServer(Document("{'coin': 7, 'level': 3, 'energy': 13, 'orb': 5}"), false);
 
         Assert.False(player.AddReward(REWARD_TYPE.COIN, 100));
         Assert.Equal((7, gems, 5, "13/12", 1), (player.Coin, player.Gem, player.orbCount, player.EnergyString, heard));
@@ -33,7 +33,7 @@ public sealed class SavePartTests : DataTest
         Assert.True(cards.AddCard(new("c005", "B"), new() { type = CARD_TYPE.TOWER }));
         Assert.True(cards.FindCardById("c005", "C") is { lv: 1, duplicateCount: 1 });
 
-        var reply = Parse("""
+        var reply = Document("""
             {'cards': [{'cardid': 'c005-C', 'cardlv': 3, 'star': 1, 'duplicatecount': 2, 'isnew': false},
                        {'cardid': 'tw001', 'cardlv': 1, 'star': 1, 'duplicatecount': 0, 'isnew': false}]}
             """).ListAt("cards");
@@ -65,7 +65,7 @@ public sealed class SavePartTests : DataTest
     {
         var inventory = Save.inventroyData;
         inventory.AddMaterial("item101", null, 9, false);
-        inventory.LoadFromServer(Parse("{'item101': 0, 'item199': 4}"), isClear: false);
+        inventory.LoadFromServer(Document("{'item101': 0, 'item199': 4}"), isClear: false);
         Assert.Empty(inventory.FindByType(MATERIAL_TYPE.LEVELUP));
 
         Download(MaterialSetting.Current, "{'new': [{'id': 'item199', 'type': 'LEVELUP'}]}");
@@ -92,7 +92,7 @@ public sealed class SavePartTests : DataTest
     public void Chapters_that_a_save_lacks_are_added_locked()
     {
         var books = Save.bookData;
-        books.Load(Parse("{'Book1': {'Ch1': {'star': [3]}}}"));
+        books.Load(Document("{'Book1': {'Ch1': {'star': [3]}}}"));
         books.GetDataByValue(1, 3, "star", isUpdateDict: false, "");
         Assert.Equal(1, books.GetCurrentBookChapterCount(1));
 
@@ -115,7 +115,7 @@ public sealed class SavePartTests : DataTest
         chests.OpenChest("box003");
         chests.OpenChest("box005");
         chests.OpenChest("box001");
-        chests.LoadFromServer(Parse("{'box003': {'count': 2}}"), isClear: true);
+        chests.LoadFromServer(Document("{'box003': {'count': 2}}"), isClear: true);
 
         Assert.Equal(["box003", "box005"], chests.FindChestRemainding().Keys.Order());
         Assert.True(chests.FindChest("box003") is { count: 2, remainderTime: 86400 });
@@ -129,7 +129,7 @@ public sealed class SavePartTests : DataTest
     public void Achievements_stop_at_their_target_and_follow_a_table_that_changes()
     {
         var achievements = Save.achievementData;
-        achievements.Load(Parse("{'dropped': {'id': 'dropped', 'count': 1, 'type': 'kill', 'claim': false}}"));
+        achievements.Load(Document("{'dropped': {'id': 'dropped', 'count': 1, 'type': 'kill', 'claim': false}}"));
         Download(AchievementSetting.Current, """
             {'few': {'type': 'kill', 'target': 10, 'rewards': []}, 'many': {'type': 'kill', 'target': 100, 'rewards': []}}
             """);
@@ -196,7 +196,7 @@ public sealed class SavePartTests : DataTest
         Save.tutorialData.SetStageStep(3);
         Save.tutorialData.SetStageStep(6);
         foreach (var broken in (string[])["{}", "{'tutorialStep': 'TUTORIAL_9'}", "{'tutorialStep': '99'}"])
-            Save.tutorialData.Load(Parse(broken));
+            Save.tutorialData.Load(Document(broken));
         Restart();
 
         Assert.Equal([TUTORIAL_STEP.TUTORIAL_3_COMPLETE], heard);

@@ -39,7 +39,7 @@ public sealed class SaveTests : DataTest
             [
                 "{'music':true,'sound':true,'quality':'NORMAL','localeId':3,'speedUp':1,"
                 + "'notification':false,'isShowNotification':false}",
-                "'firstDate':'2027-03-07 09:05'",
+                "'firstDate':'2027-03-06 10:00'",
                 "'debugFunnelEvents':null",
                 "'playerTeam3':{'0':{'id':'c005','grade':'C'},'1':{'id':'c018','grade':'C'},'2':{'id':'s001','grade':'C'}}",
                 "'Book1-hard':{'Ch1':{'unlocked':[1,0,0,0,0,0,0,0,0,0],'star':[0,",
@@ -113,7 +113,7 @@ public sealed class SaveTests : DataTest
     {
         var cloud = Json.Parse(Json.Write(Save.ToDocument())).RequireObject();
         cloud.ObjectAt("PLAYER_DATA")["coin"] = 1;
-        cloud["CHEST_DATA"] = Parse("{'box001': {'count': 1}}");
+        cloud["CHEST_DATA"] = Document("{'box001': {'count': 1}}");
         var before = Json.Write(Save.ToDocument());
 
         Assert.False(Save.Load(cloud));
@@ -136,7 +136,7 @@ public sealed class SaveTests : DataTest
     }
 
     [Theory]
-    [InlineData(14, 4), InlineData(15, 0)]
+    [InlineData(13, 4), InlineData(14, 0)]
     public void The_daily_counters_are_cleared_by_the_first_start_of_a_day(int hoursAway, int left)
     {
         Save.playerData.secondaryAdsCount = Save.playerData.freeEnergyToday = Save.playerData.rewardedAdsCount = 4;

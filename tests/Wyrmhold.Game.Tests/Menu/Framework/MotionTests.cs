@@ -3,7 +3,7 @@ using Wyrmhold.Content;
 namespace Wyrmhold.Game.Tests;
 
 /// <summary>Tweens, the clip controller and the self-running components, each alone in an empty scene.</summary>
-public sealed class MotionTests : DataTest
+public sealed class MotionTests : GameTest
 {
     static readonly Clip Grow = new Clip("grow", 0.5f).Scale("", (0, 1), (0.5f, 2, Ease.Linear));
 
@@ -96,7 +96,7 @@ public sealed class MotionTests : DataTest
     [InlineData(Locale.RU, "120", 30, true), InlineData(Locale.ZH_CN, "120", 20, true)]
     public void A_text_takes_its_size_and_font_from_the_language(Locale locale, string words, int size, bool isHeavy)
     {
-        Save.gameSetting.localeId = (int)locale;
+        Core.userPrefs.gameSetting.localeId = (int)locale;
         var text =
             Template.Copy(Template.Build(() => Ui.Blank(30, Lettering.Prose, words).Set(text => text.otherLangFontSize = 20)));
         Assert.Equal((size, isHeavy), (text.FontSize, text.Font == Font.Heavy));
@@ -109,10 +109,5 @@ public sealed class MotionTests : DataTest
             Ui.Blank(text: "A long line").Set(text => text.fittingType = TextFittingType.SCALE_DOWN_X)));
         text.Wide(text.PreferredWidth / 2).text = "A";
         Assert.Equal(new Vector3(0.5f, 1, 1), text.Transform.LocalScale);
-    }
-
-    static void Run(float seconds)
-    {
-        for (var frame = 0; frame < seconds * Time.DefaultFrameRate; frame++) World.Step(1.0 / Time.DefaultFrameRate);
     }
 }
