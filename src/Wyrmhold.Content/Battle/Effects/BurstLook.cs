@@ -17,6 +17,7 @@ public enum BurstLook
     Smoke,
     Death,
     Build,
+    Sale,
     Revival,
     Explosion,
     Shockwave,
