@@ -20,6 +20,7 @@ global using TowerDefense.Effects;
 global using TowerDefense.Extensions;
 global using TowerDefense.Health;
 global using TowerDefense.Heros;
+global using TowerDefense.Input;
 global using TowerDefense.Level;
 global using TowerDefense.Nodes;
 global using TowerDefense.Parts;

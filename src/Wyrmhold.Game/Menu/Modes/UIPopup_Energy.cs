@@ -1,4 +1,7 @@
 // SHELL
 namespace Corvane.Wyrmhold.UI;
 
-public class UIPopup_Energy : UIPopup;
+public class UIPopup_Energy : UIPopup
+{
+    public void Setup(Action? destroyAction, Action? notEnoughGemAction) { }
+}

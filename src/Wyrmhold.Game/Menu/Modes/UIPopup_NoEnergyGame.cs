@@ -1,4 +1,7 @@
 // SHELL
 namespace Corvane.Wyrmhold.UI;
 
-public class UIPopup_NoEnergyGame : UIPopup;
+public class UIPopup_NoEnergyGame : UIPopup
+{
+    public Action? closeAction;
+}

@@ -14,4 +14,16 @@ public sealed class UITutorialController : Singleton<UITutorialController>
     public void Tutorial3Avatar() { }
 
     public void Tutorial4Start() { }
+
+    public void Start2() { }
+
+    public void Tutorial2Upgrade(bool needWait) { }
+
+    public void Tutorial3Reward() { }
+
+    public void Tutorial4Reward() { }
+
+    public void Tutorial5Reward() { }
+
+    public void ShowAllInMain() { }
 }

@@ -1,0 +1,7 @@
+// SHELL
+namespace TowerDefense.Input;
+
+public class MouseButtonInfo : PointerInfo
+{
+    public int mouseButtonId;
+}

@@ -1,0 +1,4 @@
+// SHELL
+namespace TowerDefense.Input;
+
+public class MouseCursorInfo : PointerInfo;

@@ -1,0 +1,7 @@
+// SHELL
+namespace TowerDefense.Input;
+
+public abstract class PointerInfo
+{
+    public Vector2 currentPosition;
+}

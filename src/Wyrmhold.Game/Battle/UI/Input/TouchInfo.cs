@@ -1,0 +1,7 @@
+// SHELL
+namespace TowerDefense.Input;
+
+public class TouchInfo : PointerInfo
+{
+    public int touchId;
+}

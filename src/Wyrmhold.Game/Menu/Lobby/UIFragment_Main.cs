@@ -1,0 +1,7 @@
+// SHELL
+namespace Corvane.Wyrmhold.UI;
+
+public class UIFragment_Main : BaseFragment
+{
+    public void SetMainQuestActive() { }
+}

@@ -1,0 +1,7 @@
+// SHELL
+namespace Corvane.Wyrmhold.UI;
+
+public class UIFragment_DailyDungeon : BaseFragment
+{
+    public void RefreshAllDungeon(DAILY_DUNGEON mode) { }
+}

@@ -1,0 +1,7 @@
+// SHELL
+namespace Corvane.Wyrmhold.UI;
+
+public class UIFragment_NewBook : BaseFragment
+{
+    public void Refresh(int book, int chapter, int stageNum) { }
+}
