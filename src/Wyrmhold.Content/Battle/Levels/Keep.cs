@@ -24,7 +24,7 @@ public static class Keep
         Cylinder(Timber, 0.05f, MastTop, 4).At(0, 0, -0.3f),
         CampGear.Banner(Heraldic, Gilt).At(0, 1.75f, HalfSide + 0.45f).Turn(0, 90, 0).Paired(),
         Gatehouse().At(0, 0, HalfSide + 0.15f),
-        CampGear.Standard(Heraldic, Gilt).Scale(0.85f).At(1.75f, 0, HalfSide + 1.3f).Paired());
+        CampGear.Standard(Heraldic, Gilt).Scale(0.75f).At(2.1f, 0, HalfSide + 1.75f).Paired());
 
     public static void AddMotion(Transform keep) => Motions.AddFlag(keep, new Vector3(0, MastTop - 0.4f, -0.3f), Gilt, 1.15f);
 

@@ -19,10 +19,10 @@ public static class Lands
         LandKind.Autumn => Autumn(),
         LandKind.Snow => SnowPass(),
         LandKind.Volcanic => Volcanic(),
-        LandKind.GoldCavern => Cavern(Hex("#FFC83D"), Hex("#6E5F52"), new Prop(Hoard(), 0.9f) { Light = Gilt }),
-        LandKind.RedCavern => Cavern(Hex("#FF5A5F"), Hex("#66505C"), new Prop(Skull().Turn(-20, 0, 0).At(0, 0.3f, 0), 0.6f)),
-        LandKind.GreenCavern => Cavern(Hex("#62F08C"), Hex("#4A6460"), new Prop(Bush(Hex("#3C8A62")), 0.6f)),
-        LandKind.BlueCavern => Cavern(Hex("#58C4FF"), Hex("#4E5A7C"), new Prop(Pillar(Slate, 1.3f), 0.6f)),
+        LandKind.GoldCavern => Cavern(Hex("#FFB524"), Hex("#7A6A72"), new Prop(Hoard(), 0.9f) { Light = Gilt }),
+        LandKind.RedCavern => Cavern(Hex("#FF5A5F"), Hex("#6C5C74"), new Prop(Skull().Turn(-20, 0, 0).At(0, 0.3f, 0), 0.6f)),
+        LandKind.GreenCavern => Cavern(Hex("#62F08C"), Hex("#546A78"), new Prop(Bush(Hex("#3C8A62")), 0.6f)),
+        LandKind.BlueCavern => Cavern(Hex("#58C4FF"), Hex("#5C6690"), new Prop(Pillar(Slate, 1.3f), 0.6f)),
         _ => DuskArena(),
     };
 
@@ -75,7 +75,7 @@ public static class Lands
         var (grass, stone) = (Hex("#B5A84C"), Hex("#9A938A"));
         return new Land
         {
-            Ground = (Hex("#A06F36"), Hex("#B4B052")),
+            Ground = (Hex("#A47C3A"), Hex("#AAB856")),
             Cliff = Hex("#8F7460"),
             Shore = Hex("#C2AA78"),
             Road = Hex("#E0C497"),
@@ -157,25 +157,25 @@ public static class Lands
 
     static Land Volcanic()
     {
-        var (basalt, lava) = (Hex("#4D4350"), Hex("#FF7A1F"));
+        var (basalt, lava) = (Hex("#6A6074"), Hex("#FF7A1F"));
         return new Land
         {
-            Ground = (Hex("#463A42"), Hex("#75605A")),
-            Cliff = Hex("#4A3940"),
+            Ground = (Hex("#48404C"), Hex("#786A68")),
+            Cliff = Hex("#7A5552"),
             Shore = Hex("#3A2526"),
-            Road = Hex("#B8977A"),
+            Road = Hex("#C4A88C"),
             Water = (Hex("#E23D14").WithAlpha(0), Hex("#FFB92E").WithAlpha(0)),
             Bridge = (Hex("#8F8480"), basalt),
-            Sun = Hex("#FFDDBB"),
+            Sun = Hex("#FFE8D0"),
             SunElevation = 46,
-            Ambient = Hex("#A8909E"),
+            Ambient = Hex("#A698AE"),
             Fog = Hex("#8A4234"),
             Glow = lava,
             Darkness = 0.6f,
             Weather = WeatherKind.Embers,
             HillHeight = 4.6f,
             Gentleness = 0.1f,
-            TreeCover = 0.42f,
+            TreeCover = 0.5f,
             Landmarks =
             [
                 new(Vent(basalt, lava), 2.2f) { Light = lava, AddMotion = Motions.AddVentSmoke },
@@ -187,11 +187,11 @@ public static class Lands
             Trees =
             [
                 .. Kinds(2, 1, seed => Spire(basalt, seed)),
-                .. Kinds(2, 1.1f, seed => Columns(Hex("#575062"), seed)),
+                .. Kinds(2, 1.1f, seed => Columns(Hex("#77708A"), seed)),
                 .. Kinds(2, 0.7f, seed => DeadTree(Hex("#2F2426"), seed)),
             ],
-            Shrubs = [.. Kinds(4, 0.7f, seed => Boulder(Hex("#6B5B5E"), seed)), new(Crystals(lava).Scale(0.65f), 0.5f) { Light = lava }],
-            Wayside = [new(Palisade(Hex("#4A3430")).Scale(0.6f), 0.7f), new(Brazier(Flame).Scale(0.85f), 0.4f) { Light = Flame }],
+            Shrubs = [.. Kinds(4, 0.7f, seed => Boulder(Hex("#8A7C80"), seed)), new(Crystals(lava).Scale(0.65f), 0.5f) { Light = lava }],
+            Wayside = [new(Palisade(Hex("#7A5040")).Scale(0.6f), 0.7f), new(Brazier(Flame).Scale(0.85f), 0.4f) { Light = Flame }],
             Litter =
             [
                 .. Kinds(2, 0.3f, seed => Pebbles(basalt.Lighter(seed * 0.2f), seed)),
@@ -205,20 +205,20 @@ public static class Lands
     static Land Cavern(Color glow, Color rock, Prop curio) => new()
     {
         Ground = (rock.Darker(0.3f), rock.Lighter(0.04f)),
-        Cliff = rock.Darker(0.2f),
+        Cliff = rock.Lighter(0.12f),
         Shore = rock.Darker(0.3f),
-        Road = Color.Lerp(rock, Hex("#D8CBB8"), 0.62f),
+        Road = Color.Lerp(rock, Hex("#E4D4BA"), 0.7f),
         Water = (glow.Darker(0.4f).WithAlpha(0), glow.WithAlpha(0)),
-        Sun = Color.Lerp(Hex("#E0DCD8"), glow, 0.16f),
+        Sun = Color.Lerp(Hex("#ECE6E0"), glow, 0.1f),
         SunElevation = 62,
-        Ambient = Color.Lerp(Hex("#8488A8"), glow, 0.1f),
+        Ambient = Color.Lerp(Hex("#8C90B4"), glow, 0.06f),
         Fog = Color.Lerp(Hex("#12101E"), glow, 0.1f),
         Glow = glow,
         Darkness = 1,
         Weather = WeatherKind.Motes,
         HillHeight = 7,
         Gentleness = 0,
-        TreeCover = 0.5f,
+        TreeCover = 0.6f,
         Landmarks =
         [
             new(Crystals(glow).Scale(2.3f), 1.7f) { Light = glow },
@@ -228,11 +228,11 @@ public static class Lands
             new(Crystals(glow, 2).Scale(1.8f), 1.4f) { Light = glow },
             new(Supplies(), 1),
         ],
-        Trees = [.. Kinds(5, 1, seed => Spire(rock, seed)), new(Crystals(glow, 1).Scale(1.2f), 0.9f) { Light = glow }],
+        Trees = [.. Kinds(5, 1, seed => Spire(rock.Lighter(0.14f), seed)), new(Crystals(glow, 1).Scale(1.2f), 0.9f) { Light = glow }],
         Shrubs =
         [
-            .. Kinds(2, 0.7f, seed => Boulder(rock.Lighter(0.12f), seed)),
-            new(Spire(rock).Scale(0.45f), 0.5f),
+            .. Kinds(2, 0.7f, seed => Boulder(rock.Lighter(0.22f), seed)),
+            new(Spire(rock.Lighter(0.2f)).Scale(0.45f), 0.5f),
             new(Crystals(glow).Scale(0.65f), 0.5f) { Light = glow },
             curio,
         ],
@@ -246,15 +246,15 @@ public static class Lands
         var (marble, grass) = (Hex("#D8C5B4"), Hex("#6E8F5C"));
         return new Land
         {
-            Ground = (Hex("#47705E"), Hex("#82995E")),
-            Cliff = Hex("#8E7686"),
+            Ground = (Hex("#4A8266"), Hex("#8DB068")),
+            Cliff = Hex("#9A8888"),
             Shore = Hex("#B39C8C"),
-            Road = Hex("#DDBB94"),
+            Road = Hex("#E6D2A0"),
             Water = (Hex("#F0B4B0"), Hex("#6663B8")),
             Bridge = (marble, marble.Darker(0.25f)),
-            Sun = Hex("#FFB680"),
-            SunElevation = 29,
-            Ambient = Hex("#8F84C0"),
+            Sun = Hex("#FFD0A0"),
+            SunElevation = 33,
+            Ambient = Hex("#8C8CC4"),
             Fog = Hex("#8E5C92"),
             Darkness = 0.7f,
             Weather = WeatherKind.Motes,
@@ -271,12 +271,12 @@ public static class Lands
             ],
             Trees =
             [
-                .. Tints(0.8f, color => Birch(color), "#3F7058", "#4F7F58"),
+                .. Tints(0.8f, color => Birch(color), "#4A8A64", "#62985C"),
                 new(Oak(Hex("#A868B0")), 1),
                 .. Kinds(2, 0.7f, seed => Pillar(marble, 2 + seed, seed)),
-                new(Pine(Hex("#35625A")), 0.9f),
+                new(Pine(Hex("#3C7868")), 0.9f),
             ],
-            Shrubs = [.. Kinds(2, 0.6f, seed => Bush(Hex("#4F7F58"), seed)), new(Boulder(marble.Darker(0.15f)), 0.7f), new(Pillar(marble, 0.9f), 0.6f)],
+            Shrubs = [.. Kinds(2, 0.6f, seed => Bush(Hex("#5C9460"), seed)), new(Boulder(marble.Darker(0.15f)), 0.7f), new(Pillar(marble, 0.9f), 0.6f)],
             Wayside = [new(Brazier(Flame), 0.4f) { Light = Flame }, new(Standard(Brick, Gilt).Scale(0.7f), 0.4f)],
             Litter = [.. Kinds(2, 0.2f, seed => Tuft(grass.Darker(seed * 0.1f))), new(Flowers(Hex("#D9B8FF")), 0.3f), new(Pebbles(marble), 0.3f)],
             Waterside = [new(Reeds(grass), 0.2f)],

@@ -12,6 +12,8 @@ public sealed class Planting
     /// <summary>The depth of ground that something hides behind it, for each unit of its height.</summary>
     const float HiddenPerHeight = 0.8f;
 
+    const float CameraHeight = 40;
+
     readonly Site site;
     readonly Random random;
     readonly List<Plot> taken = [];
@@ -31,8 +33,8 @@ public sealed class Planting
         PlaceWayside();
         Strew(site.Land.Trees, Seen, spacing: 2.15f, TreeChance, TreeScale);
         Strew(site.Land.Shrubs, Near, spacing: 2, point => 0.14f + site.Woodedness(point) * 0.25f, _ => 1);
-        Strew(site.Land.Waterside, Near, spacing: 0.9f, point => site.ToWater(point) is > 0.1f and < 0.8f ? 0.35f : 0, _ => 1, isLitter: true);
-        Strew(site.Land.Litter, Near, spacing: 1.1f, point => 0.24f + site.Pattern(point, 4, channel: 7) * 0.45f, _ => 1, isLitter: true);
+        Strew(site.Land.Waterside, Near, spacing: 0.9f, WatersideChance, _ => 1, isLitter: true);
+        Strew(site.Land.Litter, Near, spacing: 1.1f, LitterChance, _ => 1, isLitter: true);
     }
 
     /// <summary>What has to be walked round.</summary>
@@ -43,9 +45,13 @@ public sealed class Planting
     float TreeChance(Vector2 point)
     {
         var beyondSight = MathF.Abs(point.X) > 31 + (point.Y - Seen.Y) * 0.22f;
-        var wildness = Maths.InverseLerp(-5, 2, site.IntoHills(point));
-        return beyondSight ? 0 : site.Land.TreeCover * Maths.Clamp01(site.Woodedness(point) * 1.7f + wildness * 0.85f);
+        var wildness = Maths.InverseLerp(-4, 2, site.IntoHills(point));
+        return beyondSight ? 0 : site.Land.TreeCover * Maths.Clamp01(site.Woodedness(point) * 1.7f + wildness * 1.15f);
     }
+
+    float WatersideChance(Vector2 point) => site.ToWater(point) is > 0.1f and < 0.8f ? 0.35f : 0;
+
+    float LitterChance(Vector2 point) => site.ToWater(point) < 1.2f ? 0 : 0.24f + site.Pattern(point, 4, channel: 7) * 0.45f;
 
     float TreeScale(Vector2 point) => Maths.Lerp(0.85f, 1.25f, Maths.InverseLerp(-2, 6, site.IntoHills(point)));
 
@@ -89,7 +95,9 @@ public sealed class Planting
                 if (MathF.Abs(side) < 0.2f || (prop.Radius < 0.5f && random.NextSingle() < 0.4f)) continue;
                 var spot = stretch.Beside(station, MathF.CopySign(RoadNetwork.Width / 2 + 0.65f, side));
                 if (site.Roads.DistanceTo(spot) < RoadNetwork.Width / 2 + 0.5f || site.ToWater(spot) < 1.6f) continue;
+                var hidden = spot + HiddenBehind(spot, prop.Height);
                 if (!IsFree(spot, prop.Radius) || site.Works.Any(plot => plot.DistanceTo(spot) < prop.Radius + 0.3f)) continue;
+                if (site.Works.Any(plot => plot.DistanceTo(hidden) < 0.3f)) continue;
                 Stand(new Placed(prop, spot.OnGround(Site.FieldLevel), Yaw(stretch.At(station) - spot), 1));
             }
         }
@@ -103,7 +111,7 @@ public sealed class Planting
             if (random.NextSingle() >= chanceAt(spot)) continue;
             var (prop, yaw, scale) = (PickInPatches(props, spot), Between(0, 360), scaleAt(spot) * Between(0.8f, 1.2f));
             if (!isLitter) TryStand(prop, spot, yaw, scale);
-            else if (site.ToWorks(spot) > prop.Radius && site.ToWater(spot) > 0.1f && !IsSteep(spot, 0.3f))
+            else if (site.ToWorks(spot) > prop.Radius && !IsSteep(spot, 0.3f))
                 Litter.Add(new Placed(prop, spot.OnGround(site.HeightAt(spot)), yaw, scale));
         }
     }
@@ -111,14 +119,18 @@ public sealed class Planting
     bool TryStand(Prop prop, Vector2 spot, float yaw, float scale)
     {
         var radius = prop.Radius * scale;
-        if (!IsFree(spot, radius * 0.8f) || site.ToWorks(spot) < radius + 0.5f || site.ToWater(spot) < radius * 0.7f + Site.BankWidth) return false;
+        if (!IsFree(spot, radius * 0.8f) || site.ToWorks(spot) < radius + 0.5f || site.ToWater(spot) < radius + Site.BankWidth) return false;
 
         var height = site.HeightAt(spot);
-        var hidden = Vector2.UnitY * (prop.Height * scale + height) * HiddenPerHeight;
-        if (site.ToWorks(spot + hidden) < 0 || site.ToWorks(spot + hidden / 2) < radius * 0.8f || IsSteep(spot, 0.6f)) return false;
+        var hidden = HiddenBehind(spot, prop.Height * scale + height);
+        if (site.ToWorks(spot + hidden) < radius * 0.3f || site.ToWorks(spot + hidden * 0.6f) < radius * 1.2f) return false;
+        if (IsSteep(spot, 0.6f)) return false;
         Stand(new Placed(prop, spot.OnGround(height), yaw, scale));
         return true;
     }
+
+    // The camera stands before the middle of the field, so what is off to one side leans outwards.
+    static Vector2 HiddenBehind(Vector2 spot, float height) => new Vector2(spot.X / CameraHeight, HiddenPerHeight) * height;
 
     void Stand(Placed placed)
     {

@@ -23,12 +23,14 @@ public sealed class Roadworks(Site site)
             (land.Road.Lighter(0.12f), Half * 0.45f, 0.45f),
         ];
         var courts = site.Roads.Entrances.Concat(site.Roads.Bases).Select(end => end.Position).ToArray();
+        var joints = site.Roads.Stretches.Select(stretch => stretch.Start).Except(courts).ToArray();
         return Shape.Repeat(layers.Length, i =>
         {
             var (color, halfWidth, wear) = layers[i];
             var strips = site.Roads.Stretches.Select(stretch => Strip(stretch, color, halfWidth, wear, i));
             var yards = courts.Select(court => Patch(color, court, halfWidth + 0.65f, 12).Roughen(0.12f).Warp(at => at.WithY(0)));
-            return Shape.Merge(strips.Concat(yards)).At(0, Site.FieldLevel + (i + 1) * LayerGap, 0);
+            var seams = joints.Select(joint => Patch(color, joint, halfWidth, 10));
+            return Shape.Merge([.. strips, .. yards, .. seams]).At(0, Site.FieldLevel + (i + 1) * LayerGap, 0);
         }) + Shape.Merge(site.Roads.Stretches.Select(Cobbles)).At(0, Site.FieldLevel + (layers.Length + 1) * LayerGap, 0);
     }
 
@@ -77,8 +79,8 @@ public sealed class Roadworks(Site site)
         const float reach = Half + 0.2f;
         var (deck, rail) = site.Land.Bridge;
         var planks = Shape.Repeat(stations.Length, i =>
-            Box(deck.Darker(i * 7 % 3 * 0.06f), reach * 2 + 0.2f + i % 2 * 0.14f, 0.2f, StationSpacing * 0.94f)
-                .Turn(Quaternion.Look(road.HeadingAt(stations[i]).OnGround())).At(road.At(stations[i]).OnGround(-0.1f - i % 2 * 0.006f)));
+            Box(deck.Darker(i * 7 % 3 * 0.06f), reach * 2 + 0.2f + i % 2 * 0.14f, 0.2f, StationSpacing * 1.2f)
+                .Turn(Quaternion.Look(road.HeadingAt(stations[i]).OnGround())).At(road.At(stations[i]).OnGround(-0.1f - i % 2 * 0.015f)));
         return planks + Railing(reach) + Railing(-reach);
 
         Shape Railing(float offset)

@@ -30,9 +30,10 @@ public sealed class Terrain
         for (var i = 0; i < corners.Length; i++)
         {
             var (first, normal) = (i - i % 3, mesh.Normals[i]);
-            var isCliff = normal.Y < 0.76f && mesh.Positions[first].Y + mesh.Positions[first + 1].Y + mesh.Positions[first + 2].Y > 0.3f;
-            var grain = 1 + Shape.Noise(mesh.Positions[first] + mesh.Positions[first + 1], 0) * (isCliff ? 0.08f : 0.014f);
-            colors[i] = Lit(((isCliff ? site.Land.Cliff : soil[corners[i]]) * grain).WithAlpha(1), light[corners[i]]);
+            var middle = (mesh.Positions[first] + mesh.Positions[first + 1] + mesh.Positions[first + 2]) / 3;
+            var bareRock = middle.Y > 0 ? Maths.InverseLerp(0.84f, 0.68f, normal.Y) : 0;
+            var grain = 1 + Shape.Noise(middle, 0) * float.Lerp(0.014f, 0.08f, bareRock);
+            colors[i] = Lit((Color.Lerp(soil[corners[i]], site.Land.Cliff, bareRock) * grain).WithAlpha(1), light[corners[i]]);
         }
 
         mesh.Colors = colors;

@@ -54,7 +54,7 @@ public static class Plants
     public static Shape Mushroom(Color cap, bool glows = false)
     {
         var top = Dome(cap, 0.6f, 0.42f, 7).Jitter();
-        var spots = Disc(cap.Lighter(0.8f), 0.09f, 0.09f, 5).Turn(-64, 0, 0).At(0, 0.34f, 0.27f).Around(3);
+        var spots = Cone(cap.Lighter(0.85f), 0.11f, 0.05f, 5).Turn(17, 0, 0).At(0, 0.345f, 0.25f).Around(3);
         var head = (top + spots).At(0, 0.58f, 0);
         return Lathe(Ivory, 5, (0.2f, 0), (0.13f, 0.62f)) + (glows ? head.Glowing() : head);
     }
