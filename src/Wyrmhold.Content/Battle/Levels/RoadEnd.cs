@@ -6,7 +6,7 @@ namespace Wyrmhold.Content.Battle.Levels;
 public readonly record struct RoadEnd(Vector2 Position, Vector2 Inward)
 {
     /// <summary>The way its building faces: down the road, but turned a little to the camera so that its front shows.</summary>
-    public Vector2 Facing => Vector2.Normalize(Vector2.Normalize(Inward with { Y = MathF.Min(Inward.Y, 0) }) - Vector2.UnitY * 0.7f);
+    public Vector2 Facing => Vector2.Normalize(Inward with { Y = MathF.Min(Inward.Y, 0) - 0.65f });
 
     /// <summary>The middle of a building whose door stands at the road's end.</summary>
     public Vector2 Behind(float distance) => Position - Facing * distance;
