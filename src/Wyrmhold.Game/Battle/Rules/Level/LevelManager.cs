@@ -178,13 +178,7 @@ public partial class LevelManager : Utilities.Singleton<LevelManager>
 
     // These battles are not entered through the stage screen, which is what hands the stage's MP over.
     static bool IsStartedWithoutStageMana() =>
-        Core.gameData.playMode is PLAY_MODE.DAILY_DUNGEON or PLAY_MODE.ENDLESS
-        || (Core.userPrefs.tutorialData.tutorialStep, Core.gameData.selectMap)
-            is (TUTORIAL_STEP.TUTORIAL_START, "1-1-1")
-            or (TUTORIAL_STEP.TUTORIAL_1_REWARD_GOT, "1-1-2")
-            or (TUTORIAL_STEP.TUTORIAL_3_FREE, "1-1-3")
-            or (TUTORIAL_STEP.TUTORIAL_4_FREE, "1-1-4")
-            or (TUTORIAL_STEP.TUTORIAL_4_REWARD_GOT, "1-1-5");
+        Core.gameData.playMode is PLAY_MODE.DAILY_DUNGEON or PLAY_MODE.ENDLESS || BattleContext.IsLessonDue;
 
     void MoveCameraToTheAction()
     {

@@ -3,7 +3,6 @@ namespace TowerDefense.Parts;
 /// <summary>One piece of the main hero's equipment. On waking it works out its bonuses for the level at which it is owned.</summary>
 public class Part : Component
 {
-
     public PartData partData;
     public AnimationController? animationController;
     public TMP_Trigger? trigger;

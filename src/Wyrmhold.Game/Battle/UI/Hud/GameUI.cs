@@ -81,7 +81,6 @@ public partial class GameUI : Utilities.Singleton<GameUI>
     public bool IsOverUI(PointerInfo pointerInfo) => Controls.IsOverInterface(pointerInfo switch
     {
         MouseCursorInfo => -1,
-        MouseButtonInfo button => -1 - button.mouseButtonId,
         TouchInfo touch => touch.touchId,
         _ => throw new ArgumentException("Passed pointerInfo is not a TouchInfo or MouseCursorInfo", nameof(pointerInfo)),
     });

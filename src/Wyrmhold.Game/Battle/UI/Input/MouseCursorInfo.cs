@@ -1,4 +1,4 @@
-// SHELL
 namespace TowerDefense.Input;
 
+/// <summary>The cursor, whether or not it is pressed.</summary>
 public class MouseCursorInfo : PointerInfo;

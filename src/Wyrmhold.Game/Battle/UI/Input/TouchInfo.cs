@@ -1,7 +1,7 @@
-// SHELL
 namespace TowerDefense.Input;
 
-public class TouchInfo : PointerInfo
+/// <summary>A finger on the screen.</summary>
+public class TouchInfo : PointerActionInfo
 {
     public int touchId;
 }

@@ -1,7 +1,0 @@
-// SHELL
-namespace TowerDefense.Input;
-
-public class MouseButtonInfo : PointerInfo
-{
-    public int mouseButtonId;
-}
