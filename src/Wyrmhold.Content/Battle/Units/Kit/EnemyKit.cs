@@ -1,0 +1,90 @@
+using Wyrmhold.Content.Models;
+
+namespace Wyrmhold.Content.Battle;
+
+/// <summary>Builds an enemy.</summary>
+public sealed class EnemyKit : Walker
+{
+    EnemyKit(Agent unit, string id, EnemyAttr row)
+        : base(unit, id, UnitModels.FigureOf(id), Side.Enemy, row.basicAttr, row.atkAttr)
+    {
+        var isBoss = id.EndsWith("Boss", StringComparison.Ordinal);
+        Holder.Layer = Layers.Named(BattleLayers.GroundEnemies);
+        Holder.Add(new Poolable { initialPoolCapacity = isBoss ? 1 : 6 });
+        Holder.Add<LootDrop>();
+        Holder.Add(isBoss ? new BossHomeBaseAttacker() : new HomeBaseAttacker());
+        AddModel(id, new AgentAnimationController { agentComponent = unit });
+        AddHealthBar(Palette.Danger, showWhenFull: isBoss);
+        Death.deathParticleSystemTemplate = Bursts.Pooled(BurstLook.Death, isBoss ? 2 : 1, "enemy_death");
+        Death.deathObjectTemplate = Corpse(id);
+    }
+
+    /// <summary>One that fights whoever stops it.</summary>
+    public static EnemyKit Fighting(string id, Weapon weapon)
+    {
+        var enemy = new EnemyKit(new AttackingAgent(), id, EnemySetting.Current.Enemies[id]);
+        enemy.Arm(weapon);
+        return enemy;
+    }
+
+    /// <summary>One that only wants to get past.</summary>
+    public static EnemyKit Harmless(string id) => new(new FlyingAgent(), id, EnemySetting.Current.Enemies[id]);
+
+    /// <summary>Stops to attack any hero in range, unprovoked.</summary>
+    public EnemyKit PickingFights()
+    {
+        MainAttack.targetter.canAgentAcquireTargetDirectly = true;
+        return this;
+    }
+
+    /// <summary>Out of the reach of swords, and in no one's way.</summary>
+    public EnemyKit Flying()
+    {
+        Holder.Layer = Layers.Named(BattleLayers.FlyingEnemies);
+        Holder.Require<NavAgent>().Radius = 0;
+        return this;
+    }
+
+    /// <summary>Its blows also do this.</summary>
+    public EnemyKit Also(Weapon weapon)
+    {
+        AddRider(weapon);
+        return this;
+    }
+
+    /// <summary>Every so many seconds it pauses to use this on its own side, or only on itself.</summary>
+    public EnemyKit Casting(Weapon weapon, float everySeconds, bool onItself = false)
+    {
+        var cast = new AttackWithAnimationAffector { durationOfWaitingForFiring = onItself ? 0 : Figure.Attack.Release };
+        var sensor = AddAttack(cast, weapon with { Helps = true }).targetter;
+        (sensor.canAgentAcquireTargetDirectly, sensor.onlyApplyToOwner, sensor.searchRate) = (true, onItself, everySeconds);
+        if (onItself)
+        {
+            sensor.attachedCollider!.Meets = LayerMask.None;
+            return this;
+        }
+
+        cast.animationControllers = MainAttack.animationControllers;
+        Animation!.attackWithAnimationAffectors.Add(cast);
+        return this;
+    }
+
+    /// <summary>Chips fly where it is hit.</summary>
+    public EnemyKit Chipping(BurstLook look)
+    {
+        var chips = Bursts.Loose(look);
+        chips.Object.Add(new SelfDestroyTimer { time = Bursts.LengthOf(chips) });
+        var spawner = Holder.Add(new SingleHitObjectSpawner { objectToSpawn = chips.Object });
+        Holder.Add(new DamageableListener { damageableBehaviour = Unit })
+            .hit.Bind(spawner, static (spawner, hit) => spawner.InstantiateHitObject(hit));
+        return this;
+    }
+
+    SceneObject Corpse(string id)
+    {
+        var corpse = UnitModels.Build(id);
+        corpse.GetInChildren<ClipPlayer>()!.Clip = Figure.Clips.Death;
+        corpse.Add(new SelfDestroyTimer { time = Figure.Clips.Death.Length });
+        return corpse;
+    }
+}

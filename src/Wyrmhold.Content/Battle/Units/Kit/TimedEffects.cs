@@ -1,0 +1,60 @@
+namespace Wyrmhold.Content.Battle;
+
+/// <summary>The templates of the effects that sit on a unit for a while.</summary>
+public static class TimedEffects
+{
+    /// <summary>The duration of an effect that lasts as long as its unit.</summary>
+    public const float ForGood = -1;
+
+    const float SecondsPerTick = 1;
+
+    /// <param name="rate">The share of its speed that the unit keeps.</param>
+    /// <param name="seconds">How long.</param>
+    public static SceneObject Slow(float rate, float seconds) =>
+        Of(new Slower { rate = rate, willAffectEffectsSpeed = true, damageColor = Color.Hex("#8CC8FF") }, seconds, AuraLook.Frost);
+
+    public static SceneObject Stun(float seconds) => Of(new Stunner { damageColor = Color.Hex("#FFEFA0") }, seconds, AuraLook.Stun);
+
+    public static SceneObject Net(float seconds) => Of(new Stopper(), seconds, AuraLook.Net);
+
+    public static SceneObject Hide(float seconds) => Of(new Hider(), seconds);
+
+    /// <summary>It stays on the unit as a mark, so that one sender cannot send the same unit back twice.</summary>
+    public static SceneObject SendBack() => Of(new Teleporter(), ForGood);
+
+    public static SceneObject Poison(Side side, float damagePerSecond, float seconds)
+    {
+        var poisoner = new Poisoner { intervalOfAttacks = SecondsPerTick, damageColor = Color.Hex("#A6F07A") };
+        var effect = Of(poisoner, seconds, AuraLook.Poison);
+        effect.Add(side.Damager()).damageInfos = [new() { defaultDamage = damagePerSecond, damageType = Damager.DamageType.POSION }];
+        return effect;
+    }
+
+    public static SceneObject Heal(Side side, float healthPerTick, float seconds, AuraLook? aura, float interval = SecondsPerTick) =>
+        Of(new Healer { HPRegeneration = healthPerTick, intervalOfAttacks = interval, alignment = side.Alignment() }, seconds, aura);
+
+    /// <summary>Swaps the unit's shot for another, with damage of its own.</summary>
+    public static SceneObject Ammunition(Weapon weapon, Damager.DamageType type, float damage, float seconds) => Of(
+        new NewProjectile { newProjectile = weapon.Shot, newDamageInfos = [new() { defaultDamage = damage, damageType = type }] },
+        seconds);
+
+    /// <summary>Lends the unit a second attack, which works at the given range and pace.</summary>
+    public static SceneObject SecondAttack(Weapon weapon, float range, float interval, float seconds)
+    {
+        var lender = new NewAffector();
+        var effect = Of(lender, seconds);
+        var attack = Armoury.Mount(new AttackAffector { fireInterval = interval }, weapon, effect, effect.Transform);
+        attack.targetter.attachedCollider.Range = range;
+        lender.newAffectorObjects = [attack.Object];
+        return effect;
+    }
+
+    public static SceneObject Of(Attache attache, float seconds, AuraLook? aura = null)
+    {
+        var effect = new SceneObject(attache.GetType().Name);
+        effect.Add(attache).duration = seconds;
+        effect.Add<AttachesActionListener>();
+        if (aura is { } look) BattleEffects.Aura(look).Object.Under(effect.Transform);
+        return effect;
+    }
+}

@@ -1,0 +1,40 @@
+using static Wyrmhold.Content.Battle.TimedEffects;
+
+namespace Wyrmhold.Content.Battle;
+
+/// <summary>What each spell does. The magic table gives the radii, and overwrites the timed effects' figures.</summary>
+public static class Spells
+{
+    const int ArrowVolleys = 8;
+
+    static readonly Dictionary<string, Func<SpellKit, SpellKit>> Designs = new()
+    {
+        ["s001"] = spell => spell.Drops(Us.Meteor(spell.Radius).Smoking(width: 0.9f) with { Sound = "shot_fire" }),
+        ["s003"] = spell => spell.Strikes(Us.Pulse(spell.Radius, BurstLook.Fire, spell.Lasting())).Showing(AreaLook.RingOfFire),
+        ["s004"] = spell => spell.Strikes(ArrowRain(spell)),
+        ["s005"] = spell => spell.Strikes(Us.Pulse(spell.Radius, BurstLook.Smoke, spell.Counted(1))
+            .Spreading(SendBack(), Bursts.Loose(BurstLook.Gust, spell.Radius, "gust"))),
+        ["s006"] = spell => spell.Affects(Us.Touch(Stun(3))).Affects(Us.Blow(BurstLook.Lightning))
+            .OpeningWith(BurstLook.Thunderclap, "thunder"),
+        ["s008"] = spell => spell.Affects(Us.Touch(Heal(Us, 40, 6, AuraLook.Heal)) with { Helps = true })
+            .Showing(AreaLook.Spring, "heal"),
+        ["s009"] = spell => spell.Affects(Us.Touch(Slow(0.45f, 5))).Affects(Us.Blow(BurstLook.Frost))
+            .Showing(AreaLook.Blizzard, "shot_frost"),
+        ["s010"] = spell => spell.Affects(Side.PlayerOnFoot.Blow(BurstLook.Slash)).Showing(AreaLook.Thorns),
+        ["s011"] = spell => spell.Affects(Us.Touch(Poison(Us, 16, 6))).Affects(Us.Blow(BurstLook.Acid))
+            .Showing(AreaLook.PlagueCloud),
+    };
+
+    public static IEnumerable<string> Ids => Designs.Keys;
+
+    static Side Us => Side.Player;
+
+    internal static SceneObject Build(string id) => Designs[id](new SpellKit(id)).Root;
+
+    static Weapon ArrowRain(SpellKit spell)
+    {
+        var volley = Us.Pulse(spell.Radius, BurstLook.Hit, spell.Counted(ArrowVolleys));
+        volley.Shot.Add(new CustomDestroyer { collisionParticles = Bursts.Pooled(BurstLook.ArrowVolley, spell.Radius) });
+        return volley with { Sound = "shot_bow" };
+    }
+}
