@@ -1,0 +1,125 @@
+using Wyrmhold.Content.Battle;
+using Wyrmhold.Dev;
+
+namespace Wyrmhold.Game.Tests.Battle;
+
+public sealed class TimedEffectTests : IDisposable
+{
+    readonly Arena arena = Arena.Fighting();
+
+    public void Dispose() => arena.Dispose();
+
+    [Fact]
+    public void Slows_multiply_and_a_unit_is_blind_until_its_last_stun_ends()
+    {
+        var enemy = (AttackingAgent)arena.Send("e001");
+        enemy.Give(() => TimedEffects.Stun(1));
+        enemy.Give(() => TimedEffects.Stun(2));
+        enemy.Give(() => TimedEffects.Slow(0.5f, 3));
+        enemy.Give(() => TimedEffects.Slow(0.8f, 4));
+
+        arena.Game.Wait(0.5f);
+        foreach (var (share, sees) in new[] { (0, false), (0, false), (0.4f, true), (0.8f, true), (1, true) })
+        {
+            Assert.Equal(share * enemy.originalMovementSpeed, enemy.Speed(), tolerance: 1e-5f);
+            Assert.Equal(sees, enemy.MainAttack().targetter.Enabled);
+            arena.Game.Wait(1);
+        }
+
+        Assert.Null(enemy.GetInChildren<Attache>());
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_speed_buff_leaves_the_base_speed_behind(bool isSlowedMeanwhile)
+    {
+        var enemy = arena.Send("e001");
+        enemy.Give(new Buffer { additionalSpeed = 4 }, seconds: 1);
+        Assert.Equal(enemy.originalMovementSpeed + 4, enemy.Speed());
+        if (isSlowedMeanwhile) enemy.Give(() => TimedEffects.Slow(0.5f, 0.2f));
+
+        arena.Game.Wait(1.2f);
+        Assert.Equal(enemy.originalMovementSpeed, enemy.Speed());
+    }
+
+    [Fact]
+    public void A_buff_is_undone_once_and_a_rejected_one_not_at_all()
+    {
+        var (enemy, income) = (arena.Dummy(), arena.Level.currencyGainer);
+        enemy.Give(Buff(), seconds: 5, source: null);
+        Assert.Equal((Sparring.Tough, 0), (enemy.configuration.maxHealth, income.constantCurrencyAddition));
+
+        enemy.Give(Buff(), seconds: 5, source: enemy);
+        Assert.Equal((Sparring.Tough + 100, 3), (enemy.configuration.currentHealth, income.constantCurrencyAddition));
+        enemy.Slay();
+        Assert.Equal((Sparring.Tough, 0), (enemy.configuration.maxHealth, income.constantCurrencyAddition));
+
+        static Buffer Buff() => new() { followTargetedByExistence = true, additionalHP = 100, additionalManaRegeneration = 3 };
+    }
+
+    [Fact]
+    public void A_poison_that_kills_with_its_last_tick_ends_once_and_pays()
+    {
+        var enemy = arena.Send("e001");
+        var endings = 0;
+        enemy.Give(() => TimedEffects.Poison(Side.Player, 1000, seconds: 1)).actionFinished += _ => endings++;
+        arena.Game.Wait(1.5f);
+        Assert.Equal((1, 1), (endings, arena.Level.killed));
+        Assert.True(arena.Level.currency.currentCurrency > 1000);
+    }
+
+    [Fact]
+    public void Of_two_replaced_shots_the_newer_decides_until_the_towers_own_returns()
+    {
+        var tower = arena.Place("c002");
+        var (attack, own) = (tower.MainAttack(), tower.MainAttack().GetProjectileDamage());
+        var (older, newer) = (Swap(1), Swap(2));
+        Assert.Equal(2, attack.GetProjectileDamage());
+        newer.RemoveAttache();
+        Assert.Equal(1, attack.GetProjectileDamage());
+        older.RemoveAttache();
+        Assert.Equal((own, attack.defaultProjectile), (attack.GetProjectileDamage(), attack.projectile));
+
+        Attache Swap(float damage) => tower.Give(() =>
+            TimedEffects.Ammunition(Side.Player.Homing(MissileLook.Spark, 9, BurstLook.Fire), Damager.DamageType.FIRE, damage, -1));
+    }
+
+    [Fact]
+    public void A_lent_attack_fires_while_it_is_lent()
+    {
+        var (tower, enemy) = (arena.Place("c002"), arena.Dummy());
+        tower.Give(() => TimedEffects.SecondAttack(Side.Player.Touch(TimedEffects.Net(0.5f)), range: 5, interval: 0.2f, seconds: 2));
+        arena.Game.Until(() => enemy.Carries(typeof(Stopper)), "the net", seconds: 2);
+
+        arena.Game.Wait(3);
+        Assert.Single(tower.currentTowerLevel!.Affectors);
+        Assert.False(enemy.Carries(typeof(Stopper)));
+    }
+
+    [Fact]
+    public void A_spell_cast_during_the_waves_lasts_as_its_row_says()
+    {
+        var row = MagicSetting.Current.Magics["s009"].values;
+        var enemy = arena.Send("e008", x: -2).Toughened();
+        var spell = arena.Place("s009", z: 0);
+        arena.Game.Wait(row[0] - 0.2f);
+        Assert.True(spell.Exists());
+        Assert.Equal(row[1] * enemy.originalMovementSpeed, enemy.Speed());
+
+        arena.Game.Wait(0.4f);
+        Assert.False(spell.Exists());
+    }
+
+    [Fact]
+    public void An_aura_slows_only_inside_and_overlapping_ones_do_not_multiply()
+    {
+        arena.Place("c014", x: -2);
+        arena.Place("c014", x: 2);
+        var enemy = arena.Send("e002", x: -9).Toughened();
+        arena.Game.Until(() => enemy.Transform.Position.X > 0, "the middle");
+        Assert.Equal(0.85f * enemy.originalMovementSpeed, enemy.Speed());
+
+        arena.Game.Until(() => enemy.Transform.Position.X > 8, "the far side");
+        Assert.Equal(enemy.originalMovementSpeed, enemy.Speed());
+    }
+}

@@ -1,0 +1,52 @@
+using System.Diagnostics;
+using Wyrmhold.Content.Battle;
+
+namespace Wyrmhold.Dev.Bench;
+
+/// <summary>What a full fight costs without drawing: every kind of tower against a crowd whose losses are made good at once.</summary>
+public static class CombatBench
+{
+    const int WarmUpFrames = 1500;
+    const int MeasuredFrames = 900;
+
+    /// <summary>High enough that a good part of the crowd gets past all the towers.</summary>
+    const int EnemyLevel = 35;
+
+    public static Result Run(int enemies, int towers = 30)
+    {
+        using var arena = Arena.Fighting();
+        arena.Level.totalHealth = arena.Level.currentHealth = float.MaxValue;
+        var cards = Towers.Ids.ToList();
+        for (var i = 0; i < towers; i++)
+            arena.Place(cards[i % cards.Count], x: float.Lerp(-15, 17, i / (float)towers), z: i % 2 == 0 ? 3 : -3);
+
+        var kinds = Enemies.Ids.Where(id => !id.EndsWith("Boss", StringComparison.Ordinal)).ToList();
+        var sent = 0;
+        for (var i = 0; i < WarmUpFrames; i++) Step();
+
+        var milliseconds = new double[MeasuredFrames];
+        var (allocated, gone) = (GC.GetAllocatedBytesForCurrentThread(), arena.Level.killed);
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Step();
+            milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Array.Sort(milliseconds);
+        return new Result(
+            arena.Level.numberOfEnemies, arena.Level.killed - gone, milliseconds[MeasuredFrames / 2],
+            milliseconds[MeasuredFrames * 99 / 100], allocated / MeasuredFrames);
+
+        // A few at a time, so that the crowd is spread along the road instead of arriving as one.
+        void Step()
+        {
+            for (var i = 0; i <= enemies / 400 && arena.Level.numberOfEnemies < enemies; i++)
+                arena.Send(kinds[sent++ % kinds.Count], lv: EnemyLevel);
+            World.Step(1.0 / Time.DefaultFrameRate);
+        }
+    }
+
+    public sealed record Result(int Enemies, int Replaced, double MedianMs, double P99Ms, long BytesPerFrame);
+}
