@@ -41,7 +41,7 @@ public sealed class FittingsTests : IDisposable
         var enemy = arena.Dummy();
         var slider = LayoutRect.Create("Bar", null).Object.Add<Slider>();
         slider.Object.Add(new CustomHealthVisualizer { damageableBehaviour = enemy, healthBarSlider = slider });
-        AudioClip soft = Silence("soft"), hard = Silence("hard");
+        AudioClip soft = Silence(), hard = Silence();
         var source = enemy.Object.Add<AudioSource>();
         var sounds = enemy.Object.Add(new HealthChangeAudioSource
         {
@@ -123,7 +123,7 @@ public sealed class FittingsTests : IDisposable
         Assert.Equal((second, first, false), (library[0], library["c002"], library.ContainsKey("c003")));
     }
 
-    static AudioClip Silence(string name) => new(new short[100], 22050) { Name = name };
+    static AudioClip Silence() => AudioClip.FromSamples(new float[100], 22050);
 
     sealed class Splat : HitObject
     {

@@ -118,7 +118,8 @@ public sealed class LevelTests
             return waves.waveNumber == 7;
         }
 
-        static EnemiesGroup Group(params string[] ids) => new() { enemyTemplates = [.. ids.Select(id => UnitTables.EnemyTemplate(id)!)] };
+        static EnemiesGroup Group(params string[] ids) =>
+            new() { enemyTemplates = [.. ids.Select(id => EnemySetting.Current.Enemies[id].template!)] };
     }
 
     [Theory]

@@ -20,7 +20,7 @@ public sealed class RosterTests
         ("s009", MAGIC, typeof(Slower)), ("s010", PHYSIC, null), ("s011", POSION, typeof(Poisoner)),
     ];
 
-    public static TheoryData<string, Damager.DamageType, Type?> HarmfulCards => [.. Cards];
+    public static IEnumerable<object?[]> HarmfulCards => Cards.Select(card => new object?[] { card.Id, card.Kind, card.Effect });
 
     public static TheoryData<string> EveryEnemy => [.. Enemies.Ids];
 
@@ -73,13 +73,13 @@ public sealed class RosterTests
     {
         using var arena = Arena.Fighting();
         var hero = arena.Summon("c009").Toughened();
-        hero.HPRegeneration = 0;
         var enemy = arena.Send(id, x: -7).Toughened();
+        var (dealt, taken) = (hero.Hits(), enemy.Hits());
         arena.Game.Wait(10);
 
         var flies = id is "e007" or "e015";
-        Assert.Equal(!flies, hero.Wounds() > 0);
-        Assert.Equal(!flies, enemy.Wounds() > 0 || enemy.Transform.Position.X < -3);
+        Assert.Equal(!flies, dealt.Count > 0);
+        Assert.Equal(!flies, taken.Count > 0 || enemy.Transform.Position.X < -3);
         hero.Remove();
         arena.Game.Until(() => !enemy.IsInPlay(), "the enemy at the base", seconds: 40);
     }

@@ -57,7 +57,7 @@ public sealed class Arena : IDisposable
     {
         if (id == Hero.MainHeroId)
         {
-            var main = Heroes.MainHero(Level);
+            var main = Template.Copy(Template.Build(() => Heroes.MainHero(Level)));
             main.Transform.Position = new Vector3(x, 0, z);
             main.SetActive(true);
             return main.Require<AttackingHero>();

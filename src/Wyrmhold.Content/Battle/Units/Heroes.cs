@@ -7,7 +7,7 @@ public static class Heroes
 {
     static readonly Dictionary<string, Func<string, HeroKit>> Designs = new()
     {
-        [Hero.MainHeroId] = id => new(id, Sword),
+        [Hero.MainHeroId] = id => new(id, OnFoot.Blow(BurstLook.Hit, "hit_sword")),
         ["c009"] = id => new HeroKit(id, Sword).ArrivingWith(Of(
             new Buffer { additionalHP = 200, additionalResistances = { [Damager.DamageType.PHYSIC] = 8 } }, seconds: 20, AuraLook.Skill)),
         ["c017"] = id => new HeroKit(id, Us.Homing(MissileLook.Arrow, speed: 20, BurstLook.Hit) with { Sound = "shot_bow" })
@@ -19,8 +19,9 @@ public static class Heroes
             .Releasing(Us.Cloud(Heal(Us, healthPerTick: 10, seconds: 1.2f, aura: null, interval: 0.5f), radius: 4, BurstLook.HealPulse)),
         ["c064"] = id => new(id, Us.Blow(BurstLook.Fire, "shot_fire") with { AtAll = true, Flash = BurstLook.FireBreath }),
         ["c065"] = id => new HeroKit(id, OnFoot.Blow(BurstLook.Hit, "hit_heavy")).Also(OnFoot.Touch(Stun(seconds: 1))),
-        ["c066"] = id => new HeroKit(id, Sword).ArrivingWith(
-            SecondAttack(OnFoot.Touch(Poison(Us, damagePerSecond: 10, seconds: 3.2f), BurstLook.Hex), range: 1.2f, interval: 3, ForGood)),
+        ["c066"] = id => new HeroKit(id, Sword).ArrivingWith(SecondAttack(
+            OnFoot.Touch(Poison(Us, damagePerSecond: 10, seconds: 3.2f), BurstLook.Hex),
+            HeroSetting.Current.Heroes[id].atkAttr.range, interval: 3, ForGood)),
     };
 
     public static IEnumerable<string> Ids => Designs.Keys;
@@ -34,7 +35,7 @@ public static class Heroes
 
     static Weapon Sword => OnFoot.Blow(BurstLook.Slash, "hit_sword");
 
-    /// <summary>The main hero for a battle scene, switched off until the scene has a place for him.</summary>
+    /// <summary>The main hero for a battle scene's builder, switched off until the scene has a place for him.</summary>
     public static SceneObject MainHero(LevelManager? level = null)
     {
         var hero = Template.Copy(Resources.Require<SceneObject>($"Templates/Heroes/{Hero.MainHeroId}"));

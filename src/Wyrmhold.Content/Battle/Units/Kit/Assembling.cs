@@ -23,9 +23,8 @@ static class Assembling
 
         public RandomAudioSource? Sounding(string? clipName)
         {
-            if (clipName is null || Resources.Load<AudioClip>($"gamesfx/{clipName}") is null) return null; // GATE
+            if (clipName is null || SoundLoader.FindClip(clipName) is null) return null; // GATE
 
-            holder.Add<AudioSource>();
             holder.Add(new SoundLoader { audioClipNames = [clipName] });
             return holder.Add(new RandomAudioSource { clips = new() { weightedItems = [new() { clipName = clipName }] } });
         }

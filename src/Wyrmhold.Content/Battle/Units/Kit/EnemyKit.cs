@@ -80,11 +80,10 @@ public sealed class EnemyKit : Walker
         return this;
     }
 
-    SceneObject Corpse(string id)
+    static SceneObject Corpse(string id)
     {
         var corpse = UnitModels.Build(id);
-        corpse.GetInChildren<ClipPlayer>()!.Clip = Figure.Clips.Death;
-        corpse.Add(new SelfDestroyTimer { time = Figure.Clips.Death.Length });
-        return corpse;
+        corpse.Player.Clip = corpse.Clips.Death;
+        return corpse.Object.Add(new SelfDestroyTimer { time = corpse.Clips.Death.Length }).Object;
     }
 }

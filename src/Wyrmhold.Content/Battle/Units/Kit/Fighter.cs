@@ -6,7 +6,6 @@ namespace Wyrmhold.Content.Battle;
 public abstract class Fighter
 {
     readonly AtkAttr row;
-    readonly Transform muzzle;
 
     /// <param name="holder">The object that gets the model and the attacks.</param>
     /// <param name="figure">The design of the model.</param>
@@ -16,7 +15,7 @@ public abstract class Fighter
         (Holder, Figure, this.row) = (holder, figure, row);
         Visuals = holder.Child("Visuals");
         Anchor = holder.Child("Anchor", Vector3.Up * figure.Height * 0.55f).Transform;
-        muzzle = Visuals.Child("Muzzle", figure.Muzzle).Transform;
+        Muzzle = Visuals.Child("Muzzle", figure.Muzzle).Transform;
         holder.Add(new BlobShadow { Radius = Girth * 1.5f });
     }
 
@@ -34,18 +33,17 @@ public abstract class Fighter
     /// <summary>The radius of its body.</summary>
     protected float Girth => Math.Clamp(Figure.Height * 0.24f, 0.3f, 0.8f);
 
+    protected Transform Muzzle { get; }
+
     protected AnimationController? Animation { get; private set; }
 
     /// <summary>Gives a model's root the controller that plays its clips.</summary>
-    public static T Animate<T>(SceneObject model, Figure figure, T controller)
+    public static T Animate<T>(UnitModel model, T controller)
         where T : AnimationController
     {
-        controller.animationComponent = model.GetInChildren<ClipPlayer>();
-        controller.animationComponent?.PoseWhenUnseen = false;
-        controller.animationClipIdle = figure.Clips.Idle;
-        controller.animationClipWalk = figure.Clips.Walk;
-        controller.animationClipAttack = figure.Clips.Attack;
-        return model.Add(controller);
+        controller.animationComponent = model.Player;
+        (controller.animationClipIdle, controller.animationClipWalk, controller.animationClipAttack, _) = model.Clips;
+        return model.Object.Add(controller);
     }
 
     /// <summary>A further attack, at the main one's range and pace, that is not acted out.</summary>
@@ -69,10 +67,10 @@ public abstract class Fighter
     }
 
     protected void AddModel(string id, AnimationController controller) =>
-        Animation = Animate(UnitModels.Build(id).Under(Visuals.Transform), Figure, controller);
+        Animation = Animate(UnitModels.Build(id, Visuals.Transform), controller);
 
     protected T AddAttack<T>(T attack, Weapon weapon)
-        where T : AttackAffector => Armoury.Mount(attack, weapon, Holder, muzzle).With(row);
+        where T : AttackAffector => Armoury.Mount(attack, weapon, Holder, Muzzle).With(row);
 
     protected void AddMainAttack(Weapon weapon, Transform turret)
     {

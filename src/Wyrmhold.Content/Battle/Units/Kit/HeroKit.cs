@@ -31,7 +31,7 @@ public sealed class HeroKit : Walker
         if (!isMain) AddModel(id, new HeroAnimationController { heroComponent = hero });
         Arm(weapon);
         MainAttack.targetter.stopTheTarget = weapon.Side.Foes == Side.PlayerOnFoot.Foes;
-        if (isMain) Visuals.Child("Equipment").Add(new PartsHandler { hero = hero, attackWithAnimationAffector = MainAttack });
+        if (isMain) AddEquipment(hero);
 
         AddHealthBar(Palette.Go, showWhenFull: true);
         Death.deathParticleSystemTemplate = Bursts.Pooled(BurstLook.Death, sound: "hero_death");
@@ -66,6 +66,18 @@ public sealed class HeroKit : Walker
         var body = new SceneObject("Touch") { Layer = Layers.Named(BattleLayers.GroundEnemies) };
         body.Add(new CapsuleCollider { Meets = LayerMask.None });
         return body;
+    }
+
+    void AddEquipment(Hero hero)
+    {
+        var swing = Bursts.Waiting(BurstLook.Slash, Muzzle);
+        Visuals.Child("Equipment").Add(new PartsHandler
+        {
+            hero = hero,
+            attackWithAnimationAffector = MainAttack,
+            attackEffectObject = swing.Object,
+            attackEffectParticle = swing,
+        });
     }
 
     SceneObject Grave(float seconds)

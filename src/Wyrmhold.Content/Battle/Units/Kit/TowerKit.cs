@@ -27,7 +27,6 @@ public sealed class TowerKit : Fighter
         Visuals.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         AddMainAttack(weapon, Visuals.Transform);
         MainAttack.targetter.idleRotationSpeed = 12;
-        MainAttack.doNotShowRadiusEffectAfterBuilt = false;
 
         var (a, b) = TowerSkills.Of(id)!.Value;
         var data = card.Level.levelData;

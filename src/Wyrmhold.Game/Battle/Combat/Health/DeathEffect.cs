@@ -45,6 +45,7 @@ public class DeathEffect : Component
     {
         var holder = new SceneObject("deathObject");
         holder.Transform.Position = Transform.Position;
+        holder.Transform.Rotation = Transform.Rotation;
         holder.Add<SelfDestroyTimer>();
 
         var remains = Template.Copy(template, holder.Transform).Transform;

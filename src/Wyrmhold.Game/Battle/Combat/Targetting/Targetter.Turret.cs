@@ -52,7 +52,8 @@ public partial class Targetter
         if (m_RotateTimer > 0)
         {
             m_RotateTimer = MathF.Max(m_RotateTimer - Time.Delta, 0);
-            angles.Y = Maths.Lerp(head.EulerAngles.Y, angles.Y, 1 - m_RotateTimer / rotateTime);
+            var yaw = head.EulerAngles.Y;
+            angles.Y = Maths.Lerp(yaw, yaw + Maths.DeltaAngle(yaw, angles.Y), 1 - m_RotateTimer / rotateTime);
         }
 
         head.EulerAngles = angles;

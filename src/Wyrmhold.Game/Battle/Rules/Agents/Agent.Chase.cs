@@ -66,7 +66,8 @@ public abstract partial class Agent
 
     protected virtual void AssignPreviousATKerAsTargetIfValid()
     {
-        if (m_PreviousATKer is null) return;
+        // An attacker's death is one of the things that free the unit for a chase.
+        if (!m_PreviousATKer.IsInPlay()) return;
 
         // The road's own surface is narrow; the other one reaches wherever a hero can stand.
         foreach (var surface in m_LevelManager.navMeshSurfaces)

@@ -54,6 +54,13 @@ public class AttackingHero : Hero, IAffectorOwner
         Follow(tmpTarget, tmpTargetTransform);
     }
 
+    public override void SetTargetPos(Vector3 pos)
+    {
+        // Otherwise the detector would keep the enemy at hand, and the hero would stop for it again at once.
+        targetDetector.SetCannotDetectTargetWhenNoTargetAssigned(pos);
+        base.SetTargetPos(pos);
+    }
+
     public override void MoveToPos()
     {
         attacks.StopCurrent();
