@@ -5,11 +5,11 @@ sealed class StudioLighting
 {
     const int ShadowCells = 384;
 
-    static readonly Vector3 ToLamp = Vector3.Normalize(new(-0.42f, -0.55f, 0.8f));
+    static readonly Vector3 ToLamp = Vector3.Normalize(new(-0.36f, -0.4f, 0.9f));
     static readonly Vector3 ToRim = Vector3.Normalize(new(0.85f, -0.4f, -0.25f));
-    static readonly Vector3 Lamp = new(0.52f, 0.47f, 0.34f);
-    static readonly Vector3 SkyFill = new(0.66f, 0.67f, 0.78f);
-    static readonly Vector3 GroundFill = new(0.54f, 0.48f, 0.58f);
+    static readonly Vector3 Lamp = new(0.47f, 0.43f, 0.34f);
+    static readonly Vector3 SkyFill = new(0.67f, 0.68f, 0.78f);
+    static readonly Vector3 GroundFill = new(0.68f, 0.58f, 0.62f);
     static readonly Vector3 Rim = new(0.2f, 0.24f, 0.3f);
 
     readonly (Vector4 Shaded, Vector4 Lit, Vector3 Clearance)[] tones;
@@ -43,7 +43,7 @@ sealed class StudioLighting
                 open += shadows.DepthAt((int)at.X + x, (int)at.Y + y) <= at.Z ? 1 : 0;
         }
 
-        return Vector4.Lerp(shaded, lit, 0.2f + 0.8f * open / 9);
+        return Vector4.Lerp(shaded, lit, 0.35f + 0.65f * open / 9);
     }
 
     static Vector4 Tone(Facet facet, float exposure)

@@ -17,12 +17,12 @@ public sealed class ModelPictures : IBakeSource
     /// <summary>What each subject stands out against.</summary>
     static readonly Dictionary<string, Color> Hues = new (string Hue, string[] Ids)[]
     {
-        ("#4FA3E8", ["c001", "c005", "c025", "c014", "c064", "c061", "s004"]),
+        ("#4FA3E8", ["c001", "e008", "c005", "c025", "c014", "c064", "c061", "s004"]),
         ("#63B857", ["c002", "c004", "c063", "s008"]),
         ("#F0A03C", ["c003", "c009", "c018", "c065", "s010"]),
         ("#D9594B", ["c006", "c026", "c066", "c062", "e001", "e005", "e003", "e011", "e012", "e015"]),
         ("#4B4FA8", ["c007", "c011", "c008", "s001", "s003", "s009", "e013", "e014", "e004"]),
-        ("#9A5CD0", ["c010", "c021", "c019", "c017", "s006", "s011", "c067", "e008", "e006", "e009"]),
+        ("#9A5CD0", ["c010", "c021", "c019", "c017", "s006", "s011", "c067", "e006", "e009"]),
         ("#2FA9A8", ["c012", "c013", "c020", "s005", UnitModels.Quill]),
         ("#C9773A", ["e002", "e007", "e010", "e016"]),
     }.SelectMany(group => group.Ids.Select(id => (id, Color.Hex(group.Hue)))).ToDictionary();
@@ -33,11 +33,11 @@ public sealed class ModelPictures : IBakeSource
     public IEnumerable<BakedFile> Files()
     {
         foreach (var id in UnitModels.Ids.Where(id => id.StartsWith('c')))
-            yield return File(() => Portrait(id, CardSize, heads: 2.35f), CardAndPackaged($"icon/character/{id}"));
+            yield return File(() => Portrait(id, CardSize, heads: 2.15f), CardAndPackaged($"icon/character/{id}"));
 
         // Bosses share the icon of their kind, and the last two characters fight for the other side.
         foreach (var id in UnitModels.Ids.Where(id => (id.StartsWith('e') && !id.EndsWith("Boss", StringComparison.Ordinal)) || id is "c066" or "c067"))
-            yield return File(() => Portrait(id, IconSize, heads: 1.9f), BakeTarget.Picture("enemy_icon", $"Enemy/icon-enemy-{id}"));
+            yield return File(() => Portrait(id, IconSize, heads: 1.7f), BakeTarget.Picture("enemy_icon", $"Enemy/icon-enemy-{id}"));
 
         foreach (var id in SpellModels.Ids)
         {
@@ -69,9 +69,9 @@ public sealed class ModelPictures : IBakeSource
     static Texture Portrait(string id, int size, float heads)
     {
         var figure = UnitModels.FigureOf(id);
-        var photo = new Photo(size, size) { Backdrop = Backdrops.Sunburst(Hues[id]) };
+        var photo = new Photo(size, size) { Pitch = 6, Backdrop = Backdrops.Sunburst(Hues[id]) };
         if (figure.Likeness is not { } face)
-            return (photo with { Yaw = -42, Pitch = 18, Fill = 0.94f }).Of(figure.Standing);
+            return (photo with { Yaw = -36, Pitch = 27, Fill = 0.94f }).Of(figure.Standing);
 
         var centre = figure.Locate(Bone.Head, face.Centre, figure.Waiting);
         return (photo with { Framing = (centre, face.Radius * 2 * heads * figure.Size) }).Of(figure.Standing);

@@ -45,7 +45,7 @@ public sealed record Attack(float Seconds, float Release, Bone From, Pose Stance
     /// <summary>The bow is in the left hand.</summary>
     public static Attack Shoot { get; } = new(
         0.5f, 0.3f, Bone.LeftHand,
-        new() { Right = Easy, Left = new(50, 30, 4, 8) },
+        new() { Right = Easy, Left = new(68, 42, 2, 6) },
         new() { Body = new(-5, 50, 0), Head = new(0, -46, 0), Right = new(85, -75), Left = new(92, 50) },
         new() { Shift = new(0, 0, -0.06f), Body = new(-9, 50, 0), Head = new(-4, -46, 0), Right = new(85, 40), Left = new(98, 50, -6) });
 

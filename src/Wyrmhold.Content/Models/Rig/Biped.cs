@@ -70,7 +70,7 @@ sealed record Biped(Attack Attack, Color Sleeves, Color Hands, Color Legs, Color
         ClipPrefix = ClipPrefix,
 
         // A broad figure is seen from further off, to take in its shoulders.
-        Likeness = new(NeckToHead * HeadSize, HeadRadius * MathF.Max(HeadSize, MathF.Pow(Girth, 0.3f))),
+        Likeness = new(NeckToHead * HeadSize, HeadRadius * MathF.Max(HeadSize, MathF.Pow(Girth, 0.25f))),
     };
 
     IEnumerable<Limb> Limbs()

@@ -6,6 +6,8 @@ public sealed class Figure
     /// <summary>The object between a model's root and its bones, which carries the figure's size.</summary>
     public const string RigName = "Rig";
 
+    const float LowestMuzzle = 0.3f;
+
     readonly Dictionary<Bone, Limb> byBone;
 
     public Figure(Gait gait, Attack attack, params IEnumerable<Limb> limbs)
@@ -51,8 +53,8 @@ public sealed class Figure
     /// <summary>The top of whatever it wears or carries.</summary>
     public float Height => Standing.Extent.Max.Y;
 
-    /// <summary>Where <see cref="Tip"/> is at the moment of release.</summary>
-    public Vector3 Muzzle => Locate(Attack.From, Tip, Attack.Strike);
+    /// <summary>Where <see cref="Tip"/> is at the moment of release, kept clear of the ground that would stop a shot.</summary>
+    public Vector3 Muzzle => Vector3.Max(Locate(Attack.From, Tip, Attack.Strike), Vector3.NegativeInfinity with { Y = LowestMuzzle });
 
     public Limb this[Bone bone] => byBone[bone];
 

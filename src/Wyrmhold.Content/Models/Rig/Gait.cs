@@ -4,29 +4,37 @@ namespace Wyrmhold.Content.Models;
 /// <remarks>Walks are timed for 2 units a second.</remarks>
 public sealed record Gait(Func<Pose, Motion> Idle, Func<Pose, Motion> Walk)
 {
+    static readonly Vector3 OntoItsSide = new(0, 20, 92);
+
     public static Gait Upright { get; } = new(Breathing, stance => March(stance, 0.56f, bounce: 0.09f, roll: 3));
 
     public static Gait Lumbering { get; } = new(Breathing, stance => March(stance, 0.72f, bounce: 0.05f, roll: 7));
 
-    public static Gait FourLegged { get; } = new(Breathing, stance => Trot(stance, 0.5f, swing: 38));
+    public static Gait FourLegged { get; } = new(Breathing, stance => Trot(stance, 0.5f, swing: 38)) { Fall = OntoItsSide };
 
-    public static Gait Scuttling { get; } = new(Breathing, stance => Trot(stance, 0.28f, swing: 24));
+    public static Gait Scuttling { get; } = new(Breathing, stance => Trot(stance, 0.28f, swing: 24)) { Fall = OntoItsSide };
 
-    public static Gait Flapping { get; } = new(stance => Flight(stance, 0.7f, lean: 0), stance => Flight(stance, 0.55f, lean: 14));
+    public static Gait Flapping { get; } = new(stance => Flight(stance, 0.7f, lean: 0), stance => Flight(stance, 0.55f, lean: 14)) { Fall = OntoItsSide };
 
     public static Gait Floating { get; } = new(stance => Drift(stance, 2, lean: 0), stance => Drift(stance, 1.1f, lean: 14));
 
-    public static Gait Mounted { get; } = new(Scanning, Scanning);
+    public static Gait Mounted { get; } = new(Scanning, Scanning) { Fall = new(-15, 20, 20) };
 
-    /// <summary>Knocked off its feet, it lands on its back, swells and pops.</summary>
-    public static Motion Death(Pose stance)
+    /// <summary>How it lies once it is beaten, in Euler degrees; most land on their backs.</summary>
+    Vector3 Fall { get; init; } = new(-88, 25, 0);
+
+    /// <summary>Knocked off its feet, it bounces, swells and pops.</summary>
+    public Motion Death(Pose stance)
     {
         var flung = new Pose { Right = new(130, 50), Left = new(130, 50), RightLeg = 45, LeftLeg = 15, Wings = 50 };
-        var fallen = flung with { Shift = new(0, 0.25f, -0.3f), Tumble = new(-88, 25, 0), RightLeg = 20, Wings = -10 };
+
+        // It turns about its feet, so they slide the other way to keep its middle over the spot.
+        var slide = (Quaternion.Euler(Fall) * new Vector3(0, -0.5f, 0)) with { Y = 0.25f };
+        var fallen = flung with { Shift = slide, Tumble = Fall, RightLeg = 20, Wings = -10 };
         return new(
             Wrap.Once,
             (0, stance),
-            (0.18f, flung with { Shift = new(0, 0.5f, -0.15f), Tumble = new(-45, 12, 0) }, Ease.Out),
+            (0.18f, flung with { Shift = new(0, 0.5f, 0), Tumble = Fall / 2 }, Ease.Out),
             (0.36f, fallen, Ease.In),
             (0.46f, fallen.Raised(0.1f), Ease.Out),
             (0.62f, fallen with { Scale = new(1.12f) }),

@@ -14,7 +14,7 @@ static class Beasts
         var head = face.Skull.Jitter() + face.WildEyes(Scarlet, 1, 0.07f) + Snout(pale, Ink, 0.36f)
             + Box(pale, 0.22f, 0.08f, 0.3f, 0.03f).Paint(facet => facet.Normal.Y > 0.9f ? Wine : facet.Color).Turn(20, 0, 0).At(0, -0.3f, 0.38f)
             + Cone(Snow, 0.035f, 0.13f, 4).Turn(180, 0, 0).At(0.08f, -0.19f, 0.5f).Paired()
-            + face.PointedEars(0.38f, 68).Scale(0.62f, 1, 1).At(0, 0.24f, -0.04f)
+            + PrickedEars(fur, pale, 0.4f)
             + Shape.Repeat(2, i => Cone(pale, 0.13f, 0.28f, 4).At(0, 0.3f, 0.04f).Turn(0, 0, -100 - i * 26)).Paired();
         var body = Tube(fur, 7, (0, 0.56f, -0.55f, 0.13f), (0, 0.56f, -0.38f, 0.23f), (0, 0.6f, 0.15f, 0.3f), (0, 0.68f, 0.38f, 0.2f)).Jitter()
             + Shape.Repeat(4, i => Cone(Plum, 0.14f, 0.32f - i * 0.04f, 4).Turn(-40, 0, 0).At(0, 0.84f - i * 0.04f, 0.16f - i * 0.16f))
@@ -56,9 +56,9 @@ static class Beasts
     {
         var face = new Face(Color.Hex("#6C4AA0"));
         var head = face.Skull + face.WildEyes(Scarlet, 1.15f, 0.03f, 0.7f) + face.Fangs(0.13f) + face.Stick(Ball(Rose, 0.06f, 0.045f, 0.04f, 5), 0, -0.08f)
-            + face.PointedEars(0.46f, 62).Scale(0.7f, 1, 1).At(0, 0.22f, 0);
+            + PrickedEars(face.Skin, Rose, 0.52f);
         var body = Ball(face.Skin, 0.22f, 0.26f, 0.2f, 7).Paint(Rose, at => at.Z > 0.12f).At(0, 0.6f, -0.05f) + Cone(Soot, 0.05f, 0.16f, 4).Turn(180, 0, 0).At(0.1f, 0.4f, -0.05f).Paired();
-        return Winged(Gait.Flapping, body, head, new(0, 1.05f, 0.04f), Clothes.BatWing(Color.Hex("#B0559C"), Plum, 1).Turn(35, 5, 0), new(0.16f, 0.72f, -0.08f), size: 0.8f);
+        return Winged(Gait.Flapping, body, head, new(0, 1.05f, 0.04f), Clothes.BatWing(Color.Hex("#B0559C"), Plum, 1.1f).Turn(48, 5, 0), new(0.16f, 0.72f, -0.08f), size: 0.95f);
     }
 
     /// <summary>The owl who keeps the records and explains the rules.</summary>
@@ -78,10 +78,15 @@ static class Beasts
             + Shape.Repeat(3, i => Ball(Flame, 0.04f, 0.04f, 0.1f, 5).At(0, 0, 0.08f).Turn(0, (i - 1) * 32, 0).At(0.15f, 0.04f, 0.12f)).Paired()
             + Blade(Royal, 0.08f, (0.1f, 0), (0, 0), (0.17f, 0.08f), (0.17f, -0.08f)).At(0, 0.66f, 0.35f).Paired()
             + (Cylinder(Ivory, 0.07f, 0.46f, 7) + Cylinder(Scarlet, 0.078f, 0.06f, 7).At(0, 0.2f, 0)).Turn(10, 0, 20).At(-0.33f, 0.24f, 0.27f)
-            + Headwear.Feather(Snow, 0.62f).Turn(0, 0, -18).At(0.53f, 0.42f, 0.2f);
-        var wing = Shape.Repeat(3, i => Headwear.Feather(i == 0 ? brown : Bark, 0.42f).Scale(1.5f, 1, 2).Turn(0, -25, -125 - i * 20).At(0, 0, -i * 0.02f));
+            + (Headwear.Feather(Snow, 0.6f).FadeUp(Sky).Scale(1.2f, 1, 1) + Cone(Gold, 0.03f, 0.2f, 4).Turn(180, 0, 0).At(0, 0.08f, 0)).Turn(0, 0, -14).At(0.6f, 0.52f, 0.26f);
+        var wing = Shape.Repeat(3, i => Headwear.Feather(i == 1 ? Leather : brown, 0.42f).Scale(1.5f, 1, 2).Turn(0, -25, -125 - i * 20).At(0, 0, -i * 0.02f));
         return Winged(Gait.Upright, body, head, new(0, 1, 0.02f), wing, new(0.32f, 0.66f, 0.06f), size: 0.8f);
     }
+
+    static Shape PrickedEars(Color fur, Color lining, float length) =>
+        (Blade(fur, 0.16f, (0, 0.1f), (-0.16f, 0), (0.16f, 0), (0.14f, 0.5f), (0, 1), (-0.14f, 0.45f))
+            + Flat(lining, (-0.08f, 0.2f), (0.08f, 0.2f), (0, 0.75f)).At(0, 0, 0.078f))
+        .Scale(1, length, 1).Turn(0, 10, -22).At(0.21f, 0.22f, 0).Paired();
 
     static Shape Snout(Color fur, Color nose, float length) =>
         Tube(fur, 6, (0, -0.12f, 0.22f, 0.2f), (0, -0.12f, 0.24f + length, 0.1f)) + Ball(nose, 0.075f, 6).At(0, -0.07f, 0.25f + length);

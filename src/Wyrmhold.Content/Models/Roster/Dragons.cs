@@ -39,16 +39,23 @@ static class Dragons
         }.Assemble();
     }
 
-    public static Figure Wyvern() => Flying(Color.Hex("#4E9E58"), Straw, Violet, Shape.Empty, size: 1.05f);
+    public static Figure Wyvern() => Flying(Color.Hex("#4E9E58"), Straw, Violet, Shape.Empty, Shape.Empty, span: 1.15f, size: 1.05f);
 
     public static Figure ElderWyrm()
     {
         var regalia = Headwear.Crown(Gold, Acid, 0.26f).Turn(-8, 0, 0).At(0, 0.29f, 0.03f) + Headwear.Horns(Ivory, 1.1f, y: 0.1f).At(0, 0, -0.1f)
             + Shape.Repeat(3, i => Cone(Ivory, 0.06f, 0.3f, 4).Turn(160, 0, (i - 1) * 20).At((i - 1) * -0.1f, -0.36f, 0.3f));
-        return Flying(Color.Hex("#6B2F63"), Flame, Rust, regalia, size: 1.65f);
+        var scales = Color.Hex("#5A2B5E");
+        var whiskers = Tube(Gold, 3, (0.2f, -0.1f, 0.5f, 0.035f), (0.45f, -0.12f, 0.5f, 0.03f), (0.6f, -0.45f, 0.4f, 0)).Paired();
+        var mane = Shape.Repeat(7, i => Cone(Ivory, 0.11f, 0.42f, 4).Turn(-35, 0, 0).At(0, 0.26f, -0.12f).Turn(0, 0, (i - 3) * 40));
+        var foreleg = Tube(scales, 5, (0.24f, 1, 0.1f, 0.15f), (0.42f, 0.8f, 0.24f, 0.1f), (0.36f, 0.86f, 0.5f, 0.1f))
+            + Shape.Repeat(3, i => Cone(Ivory, 0.04f, 0.2f, 4).Turn(110, (i - 1) * 30, 0).At(0.36f, 0.86f, 0.54f))
+            + SpikedPauldron(Gold, Ivory).Scale(1.25f).At(0.24f, 1.08f, 0.14f);
+        var hoard = foreleg.Paired() + Headwear.Gem(Spark, 0.16f).Turn(20, 0, 0).At(0, 0.9f, 0.38f);
+        return Flying(scales, Flame.WithAlpha(0.4f), Rust, regalia + whiskers + mane, hoard, span: 1.35f, size: 1.65f);
     }
 
-    static Figure Flying(Color scales, Color belly, Color wings, Shape regalia, float size)
+    static Figure Flying(Color scales, Color belly, Color wings, Shape onHead, Shape onBody, float span, float size)
     {
         var (middle, neck, shoulder) = (new Vector3(0, 0.85f, 0), new Vector3(0, 1.25f, 0.26f), new Vector3(0.2f, 1.05f, -0.05f));
         var body = Tube(scales, 8, (0, 0.55f, -0.3f, 0.16f), (0, 0.68f, -0.14f, 0.34f), (0, 0.95f, 0.06f, 0.33f), (0, 1.2f, 0.2f, 0.19f), (0, 1.4f, 0.3f, 0.17f))
@@ -56,13 +63,13 @@ static class Dragons
             + Shape.Repeat(3, i => Cone(wings, 0.1f, 0.26f, 4).Turn(-55, 0, 0).At(0, 1.24f - i * 0.16f, 0.02f - i * 0.19f))
             + (Tube(scales, 5, (0.22f, 0.68f, -0.1f, 0.16f), (0.3f, 0.46f, 0.06f, 0.11f), (0.28f, 0.3f, -0.02f, 0.08f))
                 + Shape.Repeat(3, i => Cone(Ivory, 0.04f, 0.17f, 4).Turn(125, (i - 1) * 30, 0).At(0.28f, 0.32f, 0.02f))).Paired();
-        var head = (Head(scales, belly, Ivory, Scarlet, squint: 1, gape: 18, snout: 1.1f) + regalia).Scale(0.9f).At(neck).At(0, 0.22f, 0.12f);
+        var head = (Head(scales, belly, Ivory, Scarlet, squint: 1, gape: 18, snout: 1.1f) + onHead).Scale(0.9f).At(neck).At(0, 0.22f, 0.12f);
         Limb[] limbs =
         [
-            new(Bone.Body, middle, body),
+            new(Bone.Body, middle, body + onBody),
             new(Bone.Head, neck, head),
             new(Bone.Tail, new(0, 0.6f, -0.26f), Tail(scales, wings).At(0, 0.6f, -0.26f)),
-            .. Limb.Pair(Bone.RightWing, Bone.LeftWing, shoulder, BatWing(wings, scales, 1.15f).Turn(40, 8, 0).At(shoulder)),
+            .. Limb.Pair(Bone.RightWing, Bone.LeftWing, shoulder, BatWing(wings, scales, span).Turn(48, 8, 0).At(shoulder)),
         ];
         return new(Gait.Flapping, Attack.Breathe, limbs) { Size = size, Tip = new(0, 0.05f, 0.7f), Likeness = new(new(0, 0.14f, 0.2f), 0.42f) };
     }

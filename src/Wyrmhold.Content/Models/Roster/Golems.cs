@@ -23,4 +23,12 @@ static class Golems
             + Rock(stone.Darker(0.15f), 0.1f, 8, 5).At(0.16f, -0.15f, 0),
         Leg = Rock(stone.Darker(0.15f), 0.13f, 10, 5).At(0.03f, 0.32f, 0) + Box(stone, 0.26f, 0.22f, 0.32f, 0.07f).Jitter().At(0.04f, 0.11f, 0.03f),
     };
+
+    /// <summary>Cracks a rock open: its facets shrink away from some of their corners, over glowing lava.</summary>
+    public static Shape Molten(Shape rock) =>
+        rock.Paint(Dyes.Flame).Glowing()
+        + new Shape(rock.Facets.Select(facet => facet with { A = Cooled(facet, facet.A), B = Cooled(facet, facet.B), C = Cooled(facet, facet.C) }));
+
+    static Vector3 Cooled(Facet facet, Vector3 corner) =>
+        Vector3.Lerp(corner, facet.Centre, Shape.Noise(corner, 3) > 0.1f ? 0.3f : 0) + facet.Normal * 0.006f;
 }

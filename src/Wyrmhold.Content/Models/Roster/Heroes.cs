@@ -28,7 +28,7 @@ static class Heroes
             Torso = Cuirass(Silver, Royal) + Belt(Navy, Gold),
             Shoulders = Pauldron(Silver, Gold).Scale(1.15f),
             Right = Shaft(Bark, 0.15f, 0.5f) + (Ball(Steel, 0.13f, 6) + Cone(Gold, 0.06f, 0.12f, 4).Turn(90, 0, 0).At(0, 0, 0.1f).Around(5) + Cone(Gold, 0.06f, 0.22f, 4)).At(0, 0.55f, 0),
-            Left = Carried(shield).At(0.04f, -0.02f, 0),
+            Left = Carried(shield).At(0.08f, 0.06f, 0),
         }.Assemble();
     }
 
@@ -68,7 +68,7 @@ static class Heroes
 
     public static Figure Shade()
     {
-        var cloth = Color.Hex("#34406B");
+        var cloth = Color.Hex("#3E4C85");
         var dagger = Shaft(Soot, 0.12f, 0.13f) + Box(Gold, 0.17f, 0.04f, 0.06f).At(0, 0.13f, 0)
             + Edge(Ice, 0.46f, (0.05f, 0), (0.09f, 0.55f), (-0.08f, 1), (-0.03f, 0.5f), (-0.05f, 0));
         return new Biped(Attack.Stab, cloth, Soot, Soot, cloth)

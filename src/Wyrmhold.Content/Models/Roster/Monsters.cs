@@ -43,7 +43,7 @@ static class Monsters
         }.Assemble();
     }
 
-    public static Figure Yeti() => YetiOf(Snow, Horns(Plum, 0.65f, y: 0.2f) + Shape.Repeat(3, i => Spike(Snow, 0.25f, 22, i * 120))).Assemble();
+    public static Figure Yeti() => YetiOf(Snow, Horns(Plum, 0.9f, y: 0.24f) + Shape.Repeat(3, i => Spike(Snow, 0.25f, 22, i * 120))).Assemble();
 
     public static Figure FrostJarl()
     {
@@ -99,7 +99,7 @@ static class Monsters
     public static Figure MagmaGolem()
     {
         var basalt = Color.Hex("#4A3F48");
-        var golem = Golems.Frame(basalt, Molten);
+        var golem = Golems.Frame(basalt, Golems.Molten);
         var head = Box(basalt, 0.7f, 0.58f, 0.66f, 0.13f).Roughen(0.015f).Jitter(0.1f)
             + (Flat(Spark, (0.04f, 0.04f), (0.23f, 0.14f), (0.21f, 0), (0.08f, -0.03f)).Paired()
                 + Flat(Flame, (-0.18f, -0.18f), (-0.1f, -0.09f), (-0.05f, -0.14f), (0, -0.08f), (0.05f, -0.14f), (0.1f, -0.09f), (0.18f, -0.18f))).Glowing().At(0, 0, 0.35f)
@@ -111,13 +111,6 @@ static class Monsters
             Torso = golem.Torso + Gem(Spark, 0.11f).At(0, 0.6f, 0.29f),
             Shoulders = Shape.Repeat(2, i => Cone(Soot, 0.07f, 0.26f, 4).Turn(0, 0, -10 - i * 40).At(0.1f + i * 0.04f, 0.1f, 0)),
         }).Assemble();
-
-        // Each plate of crust shrinks away from its neighbours over the lava beneath.
-        static Shape Molten(Shape rock) => rock.Paint(Flame).Glowing()
-            + new Shape(rock.Facets.Select(facet => new Facet(Cooled(facet, facet.A), Cooled(facet, facet.B), Cooled(facet, facet.C), facet.Color)));
-
-        static Vector3 Cooled(Facet facet, Vector3 corner) =>
-            Vector3.Lerp(corner, facet.Centre, Shape.Noise(corner, 3) > 0.1f ? 0.3f : 0) + facet.Normal * 0.004f;
     }
 
     static Shape ToadstoolCap(Color color, Color spots, float radius)
@@ -137,14 +130,15 @@ static class Monsters
             Girth = 1.5f,
             Stature = 1.25f,
             Brawn = 1.6f,
-            HeadSize = 0.92f,
+            HeadSize = 1.05f,
             Stoop = 0.16f,
             Gait = Gait.Lumbering,
             Tip = Vector3.Zero,
             Head = face.Skull + face.WildEyes(Navy, 0.85f, 0.04f) + face.Fangs(0.17f, -0.15f) + face.Stick(Ball(Navy, 0.055f, 0.035f, 0.035f, 5), 0, -0.05f)
                 + Hood(fur, fur).Warp(at => at with { Z = MathF.Max(at.Z, -0.4f) }).Roughen(0.02f) + ruff + headwear,
-            Torso = Belly(fur).Roughen(0.012f).Jitter() + Rags(fur, 0.3f),
-            Shoulders = Rock(fur, 0.14f, 2, 6).At(0.07f, -0.02f, 0),
+            Torso = Belly(fur).Roughen(0.012f).Jitter().Paint(Ice, at => at.Z > 0.2f) + Rags(fur, 0.27f).At(0, 0.04f, 0),
+            Shoulders = Rock(fur, 0.14f, 2, 6).At(0.07f, -0.02f, 0)
+                + Shape.Repeat(3, i => Cone(fur, 0.07f, 0.18f, 4).Turn(0, 0, -50 - i * 28).At(0.12f + i * 0.03f, 0.03f - i * 0.11f, 0)),
         };
     }
 }

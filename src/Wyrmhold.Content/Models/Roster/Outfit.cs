@@ -8,7 +8,7 @@ namespace Wyrmhold.Content.Models;
 
 /// <summary>One matching set of Varek's equipment. Every body has the same joints, so pieces of any sets go together.</summary>
 /// <param name="Body">Varek himself, bare-headed and empty-handed.</param>
-/// <param name="Helmet">About the centre of his head, with as much of his hair as it leaves to be seen.</param>
+/// <param name="Helmet">About the centre of his head, over his hair.</param>
 sealed record Outfit(Biped Body, Shape Helmet, Shape Weapon, Shape Shield, Shape Accessory, Shape Boot)
 {
     static readonly Color Chestnut = Color.Hex("#8A4B26");
@@ -16,21 +16,18 @@ sealed record Outfit(Biped Body, Shape Helmet, Shape Weapon, Shape Shield, Shape
     /// <summary>By the number that ends an equipment id.</summary>
     public static IReadOnlyList<Func<Outfit>> Sets { get; } = [Squire, Ranger, Knight, Frost, Sun, Wyrm];
 
-    /// <summary>What shows under every helmet.</summary>
-    public static Shape Locks => Hair(Chestnut) + Fringe(Chestnut, 0.08f);
-
     static Outfit Squire() => new(
         Varek(Linen, Fair, Bark, Leather, Tunic(Royal, Linen) + Belt(Leather, Gold) + Collar(Scarlet)) with { Cape = Cloak(Scarlet, 0.42f) },
-        Cap(Leather, Oak, 0.3f).At(0, 0.1f, -0.01f) + Feather(Snow, 0.42f).Turn(-25, 0, -22).At(0.33f, 0.26f, 0.08f) + Ball(Gold, 0.05f, 5).At(0.35f, 0.27f, 0.16f),
+        (Cap(Scarlet, Linen, 0.3f) + Tilted(Ball(Gold, 0.06f, 6).At(0, 0.36f, 0))).At(0, 0.1f, -0.01f) + Feather(Snow, 0.42f).Turn(-25, 0, -22).At(0.33f, 0.26f, 0.08f) + Ball(Gold, 0.05f, 5).At(0.35f, 0.27f, 0.16f),
         Sword(Silver, Oak, 0.58f),
         RoundShield(Oak, Iron, 0.27f).Jitter(0.07f) + OnShield(Dome(Steel, 0.09f, 0.07f, 7).Turn(90, 0, 0).At(0, 0, -0.03f)),
-        Pendant(Leather, Cylinder(Oak, 0.3f, 0.08f, 10).Turn(90, 0, 0) + Feather(Leaf, 0.24f).Scale(1.8f, 1, 1).Turn(90, 0, 0).Around(4).Turn(90, 0, 0).At(0, 0, 0.1f)),
+        Pendant(Leather, Cylinder(Oak, 0.3f, 0.08f, 10).Turn(90, 0, 0) + Ball(Acid, 0.095f, 0.095f, 0.04f, 7).Turn(-90, 0, 0).At(0, 0, 0.115f).Around(4).Turn(90, 0, 0).At(0, 0, 0.1f)),
         TallBoot(Leather, Oak));
 
     static Outfit Ranger() => new(
         Varek(Forest, Leather, Forest, Bark, Tunic(Leather, Leaf) + Belt(Bark, Copper) + Strap(Bark) + Collar(Leaf, 0.2f) + Pouch(Oak).At(0.24f, 0.42f, 0.16f))
             with { Cape = Cloak(Forest, 0.6f) },
-        Hood(Forest, Leaf).Scale(1.04f) + Feather(Scarlet, 0.48f).Turn(-25, 0, -25).At(0.36f, 0.24f, 0.08f),
+        Hood(Forest, Leaf).Scale(1.04f) + Spike(Forest, 0.42f, -32, 0).Scale(2, 1, 1.2f) + Feather(Scarlet, 0.48f).Turn(-25, 0, -25).At(0.36f, 0.24f, 0.08f),
         Hilt(Leaf, 0.13f) + Edge(Silver, 0.7f, (0.04f, 0), (0.13f, 0.6f), (-0.04f, 1), (-0.05f, 0.6f), (-0.05f, 0)),
         RoundShield(Forest, Leather, 0.3f) + OnShield(Feather(Acid, 0.38f).Scale(1.4f, 1, 1).At(0, -0.19f, 0)),
         Feather(Leaf, 1).Scale(1.7f, 1, 1.5f).Turn(0, 0, 30) + Feather(Forest, 0.75f).Scale(1.7f, 1, 1).Turn(0, 0, -30) + Ring(Copper, 0.15f, 0.09f).Turn(90, 0, 0).At(0, 0.14f, 0.08f)
@@ -47,9 +44,9 @@ sealed record Outfit(Biped Body, Shape Helmet, Shape Weapon, Shape Shield, Shape
         TallBoot(Silver, Royal) + Dome(Steel, 0.1f, 0.06f, 6).Turn(90, 0, 0).At(0, 0.28f, 0.1f));
 
     static Outfit Frost() => new(
-        Varek(Navy, Snow, Navy, Snow, Cuirass(Sky, Navy) + Rags(Snow) + FurCollar(Snow) + Gem(Ice, 0.08f).At(0, 0.66f, 0.24f))
+        Varek(Navy, Snow, Navy, Snow, Cuirass(Sky, Navy) + Round(Snow, (0.35f, 0.27f), (0.33f, 0.36f)) + FurCollar(Snow) + Gem(Ice, 0.08f).At(0, 0.66f, 0.24f))
             with { Shoulders = Pauldron(Ice, Snow) + Crystal(Sky, 0.26f, 0.06f).Turn(0, 0, -50).At(0.12f, 0.04f, 0), Cape = Cloak(Ice) },
-        Helm(Sky, Navy) + Tilted(Ring(Snow, 0.43f, 0.18f).Roughen(0.02f)).At(0, 0.1f, 0)
+        Helm(Sky, Navy) + Tilted(Ring(Snow, 0.45f, 0.18f).Roughen(0.012f)).At(0, 0.1f, 0)
             + Shape.Repeat(5, i => Crystal(Sky, 0.44f - Math.Abs(i - 2) * 0.05f, 0.08f).At(0, 0.44f, 0).Turn(-5, 0, (i - 2) * 25)),
         Hilt(Navy, 0.15f) + Edge(Sky, 0.85f, (0.05f, 0), (0.15f, 0.2f), (0.08f, 0.3f), (0.13f, 0.62f), (0, 1), (-0.13f, 0.62f), (-0.08f, 0.3f), (-0.15f, 0.2f), (-0.05f, 0)).FadeUp(Snow),
         RoundShield(Navy, Ice, 0.33f, 6) + OnShield(Spells.Snowflake(0.24f)),
@@ -67,7 +64,7 @@ sealed record Outfit(Biped Body, Shape Helmet, Shape Weapon, Shape Shield, Shape
         TallBoot(Gold, Snow) + Shape.Repeat(3, i => Feather(Snow, 0.24f).Turn(-35 - i * 25, 0, 0).Scale(0.4f, 1, 1).At(0.14f, 0.24f, 0)));
 
     static Outfit Wyrm() => new(
-        Varek(Soot, Wine, Soot, Scarlet, Cuirass(Scarlet, Soot).Jitter(0.12f) + Rags(Wine) + Belt(Soot, Gold, 0.31f) + Gem(Spark, 0.08f).At(0, 0.72f, 0.25f))
+        Varek(Soot, Wine, Soot, Scarlet, Cuirass(Scarlet, Soot).Jitter(0.12f) + Belt(Soot, Gold, 0.31f) + Gem(Spark, 0.08f).At(0, 0.72f, 0.25f))
             with { Shoulders = SpikedPauldron(Scarlet, Ivory).Scale(1.15f), Wing = BatWing(Wine, Soot, 0.7f).Turn(0, 25, 10) },
         Helm(Scarlet, Soot).Jitter(0.1f) + Horns(Ivory, 1.15f, y: 0.32f) + Shape.Repeat(4, i => Spike(Gold, 0.24f, 20 - i * 28, 0).At(0, 0.24f, -0.04f))
             + Flat(Spark, (0, 0), (0.13f, 0.07f), (0.12f, -0.02f)).Glowing().Turn(-30, 20, 0).At(0.07f, 0.37f, 0.345f).Paired(),
@@ -84,7 +81,7 @@ sealed record Outfit(Biped Body, Shape Helmet, Shape Weapon, Shape Shield, Shape
         {
             Size = 1.05f,
             ClipPrefix = "varek|",
-            Head = face.Person(Royal, Chestnut, 0.35f) + face.Smile + Locks,
+            Head = face.Person(Royal, Chestnut, 0.35f) + face.Smile + Hair(Chestnut) + Fringe(Chestnut, 0.08f),
             Torso = torso,
 
             // Present even when nothing hangs on them, so that one set of clips fits every body.

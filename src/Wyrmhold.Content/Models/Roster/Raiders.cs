@@ -96,14 +96,14 @@ static class Raiders
     public static Figure OgreKing()
     {
         var hide = Color.Hex("#8FA548");
-        var ogre = OgreOf(hide, Crown(Gold, Scarlet, 0.33f).Turn(-6, 0, 8).At(-0.02f, 0.24f, 0) + Beard(Rust, 0.3f).At(0, -0.1f, 0.05f));
+        var ogre = OgreOf(hide, Crown(Gold, Scarlet, 0.33f).Turn(-6, 0, 8).At(-0.02f, 0.24f, 0) + Moustache(Rust, -0.1f).Scale(1.5f, 1.2f, 1.1f).At(0, 0.05f, 0));
         return (ogre with
         {
-            Size = 1.8f,
-            Torso = Belly(hide) + Rags(Plum, 0.33f) + Belt(Bark, Gold, 0.35f) + FurCollar(Snow).Paint(Ink, at => Shape.Noise(at, 1) > 0.75f)
+            Size = 1.72f,
+            Torso = Belly(hide) + Rags(Plum, 0.33f) + Belt(Bark, Gold, 0.35f) + FurCollar(Snow).Scale(1, 1, 0.85f)
                 + Cylinder(Gold, 0.1f, 0.05f).Turn(80, 0, 0).At(0, 0.52f, 0.27f),
             Shoulders = SpikedPauldron(Gold, Ivory),
-            Cape = Cloak(Wine, 0.75f),
+            Cape = Cloak(Scarlet, 0.75f),
             Right = Club(Soot, Gold).Scale(1.25f),
         }).Assemble();
     }
@@ -143,16 +143,16 @@ static class Raiders
         var face = new Face(hide);
         return new Biped(Attack.Smash, hide, hide, hide, hide.Darker(0.2f))
         {
-            Size = 1.42f,
+            Size = 1.36f,
             Girth = 1.6f,
             Stature = 1.35f,
             Brawn = 1.5f,
-            HeadSize = 0.88f,
+            HeadSize = 1,
             Stoop = 0.16f,
             Gait = Gait.Lumbering,
-            Head = face.Skull + face.Ears + face.WildEyes(Rust, 0.72f, 0.05f) + face.Brows(hide.Darker(0.35f), 16, 0.07f, 0.14f)
+            Head = face.Skull + face.Ears + face.WildEyes(Rust, 0.85f, 0.05f) + face.Brows(hide.Darker(0.35f), 16, 0.07f, 0.14f)
                 + face.Nose(0.085f, -0.05f) + face.Jaw(0.22f) + headwear,
-            Torso = Belly(hide).Paint(hide.Lighter(0.25f), at => at.Z > 0.19f) + Rags(Rust, 0.33f) + Strap(Bark).Scale(1, 1, 1.12f),
+            Torso = Belly(hide).Paint(hide.Lighter(0.25f), at => at.Z > 0.19f) + Rags(Rust, 0.33f) + Strap(Bark).Scale(1.06f, 1, 1.2f),
             Right = Club(Leather, Ivory).Scale(1.15f),
         };
     }

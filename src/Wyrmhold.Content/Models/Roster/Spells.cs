@@ -9,7 +9,7 @@ static class Spells
 {
     public static Shape Meteor() =>
         (Fire(Scarlet, Spark, 2.1f).Scale(0.9f, 1, 0.5f).At(0, -0.62f, -0.25f)
-            + Rock(Color.Hex("#6A4A48"), 0.5f, 3, 9).Paint(Flame.WithAlpha(0), at => Shape.Noise(at, 4) > 0.62f).At(0, -0.05f, 0.1f)
+            + Golems.Molten(Rock(Color.Hex("#6A4A48"), 0.5f, 3, 8)).At(0, -0.05f, 0.1f)
             + Shape.Repeat(4, i => Fire(Flame, Spark, 0.4f).At(i % 2 * 1.5f - 0.75f, 0.3f + i * 0.22f, 0))).Turn(0, 0, 40);
 
     public static Shape RingOfFire() =>
@@ -37,7 +37,8 @@ static class Spells
 
     public static Shape HealingSpring() =>
         (Shape.Repeat(9, i => Rock(Stone, 0.24f, i, 6).At(0, 0, 0.8f).Turn(0, i * 40, 0)) + Cylinder(Sky, 0.78f, 0.08f, 10).Glowing()
-            + Tube(Sky, 5, (0, 0, 0, 0.14f), (0.08f, 0.6f, 0, 0.11f), (0.28f, 0.8f, 0, 0.11f), (0.5f, 0.64f, 0, 0.09f), (0.58f, 0.35f, 0, 0)).FadeUp(Snow).Around(4).Turn(0, 25, 0)).Turn(18, 0, 0)
+            + Lathe(Sky, 8, (0.32f, 0), (0.14f, 0.25f), (0.16f, 0.55f), (0.42f, 0.74f), (0.2f, 0.8f)).FadeUp(Ice).Glowing()
+            + Lathe(Ice, 5, (0, -0.09f), (0.09f, 0), (0, 0.2f)).Glowing().Turn(-25, 0, 0).At(0, 0.52f, 0.56f).Around(6)).Turn(18, 0, 0)
         + Extrude(Rose, 0.2f, (0, -0.34f), (0.36f, 0.04f), (0.36f, 0.22f), (0.24f, 0.33f), (0.1f, 0.33f), (0, 0.2f), (-0.1f, 0.33f), (-0.24f, 0.33f), (-0.36f, 0.22f), (-0.36f, 0.04f))
             .FadeUp(Scarlet).At(0, 1.2f, 0.35f)
         + Star(Acid, 0.17f, 0.06f, 4, 0.35f).Glowing().At(0.72f, 1.15f, 0.3f).Paired();

@@ -53,10 +53,10 @@ static class Towers
                 + Feather(Scarlet, 0.3f).Turn(0, 0, 110).At(-0.38f, 0.17f, -0.1f) + Feather(Scarlet, 0.3f).Turn(0, 0, 65).At(-0.38f, 0.17f, -0.1f)
                 + Shape.Repeat(7, i => Spike(hair, 0.34f, i == 0 ? 0 : 36, i * 60)).Jitter()
                 + Pale.Stick(Box(Linen, 0.12f, 0.045f, 0.01f).Turn(0, 0, 25), 0.24f, -0.15f),
-            Torso = Tunic(Snow, Royal).Paint(Royal, at => at.Y < 0.55f) + Tabard(Royal, 0.28f).Without(at => at.Y < 0.2f) + Strap(Leather).Mirrored()
+            Torso = Tunic(Snow, Royal).Paint(Royal, at => at.Y < 0.55f) + Strap(Leather).Mirrored() + Collar(Royal, 0.13f)
                 + Pouch(Oak, 0.2f).At(0.3f, 0.42f, -0.16f),
-            Right = Shaft(Oak, 0.12f, 0.2f, 0.04f) + Tube(Oak, 5, (0, 0.17f, 0, 0.04f), (0.13f, 0.3f, 0, 0.04f), (0.15f, 0.5f, 0, 0.035f)).Paired()
-                + Tube(Scarlet, 3, (0.15f, 0.46f, 0, 0.025f), (0, 0.4f, -0.08f, 0.035f)).Paired(),
+            Right = (Shaft(Oak, 0.12f, 0.2f, 0.04f) + Tube(Oak, 5, (0, 0.17f, 0, 0.04f), (0.13f, 0.3f, 0, 0.04f), (0.15f, 0.5f, 0, 0.035f)).Paired()
+                + Tube(Scarlet, 3, (0.15f, 0.46f, 0, 0.025f), (0, 0.4f, -0.08f, 0.035f)).Paired()).Scale(1.25f).Turn(0, 0, -10),
             Left = Rock(Stone, 0.13f, 3, 6).At(0, 0.12f, 0.06f),
         }.Assemble();
     }
@@ -83,8 +83,8 @@ static class Towers
     public static Figure Ember() => new Biped(Attack.Throw, Scarlet, Bronzed, Soot, Wine)
     {
         Head = Dark.Person(Gold, Wine, 0.5f) + Dark.Laugh + Hair(Scarlet) + Fringe(Scarlet).FadeUp(Flame)
-            + Fire(Spark, Flame, 0.8f).Scale(1.25f, 0.8f, 1.1f).Turn(-18, 0, 0).At(0, 0.16f, -0.04f) + Dark.Stick(Gem(Spark, 0.05f), 0, 0.13f, 0.05f),
-        Torso = Robe(Scarlet, Gold) + Tabard(Snow, 0.16f) + Belt(Navy, Gold) + Collar(Gold, 0.13f),
+            + Shape.Repeat(3, i => Fire(Spark, Scarlet, i == 1 ? 0.72f : 0.58f).At(0, 0.14f, 0).Turn(-14, 0, (i - 1) * 38)) + Ring(Gold, 0.06f, 0.03f, 6).Turn(90, 0, 0).At(0.4f, -0.16f, 0.03f),
+        Torso = Robe(Scarlet, Gold) + Belt(Navy, Gold) + Collar(Gold, 0.13f),
         Shoulders = Blade(Gold, 0.2f, (0.06f, 0), (-0.05f, -0.04f), (0.16f, -0.09f), (0.28f, 0.14f), (0, 0.1f)),
         Right = Fire(Flame, Spark, 0.55f).At(0.04f, 0.1f, 0.03f),
         Left = Fire(Flame, Spark, 0.22f).At(0, 0.1f, 0.03f),
@@ -195,7 +195,7 @@ static class Towers
             Head = Pale.Skull + Pale.PointedEars(0.2f, 10) + Pale.Laugh + Pale.Nose(0.045f) + Pale.Cheeks + Hair(hair)
                 + Lathe(Leather, 10, (0.41f, -0.03f), (0.41f, 0.06f)) + (Goggles(Copper, Acid) + Disc(Ink, 0.035f, 0.045f, 6).At(0.14f, 0, 0.11f).Paired()).Scale(1.15f).At(0, 0.03f, 0.31f)
                 + (Rock(hair, 0.21f, 1, 6).At(0.38f, 0.3f, -0.08f) + Spike(hair, 0.3f, 25, 50)).Paired() + Spike(hair, 0.36f, 10, 0),
-            Torso = Robe(Snow, Teal) + Tabard(Teal, 0.3f) + Belt(Leather, Copper) + Flask(Rose, 0.06f).At(0.17f, 0.46f, 0.27f) + Flask(Sky, 0.06f).At(-0.17f, 0.46f, 0.27f),
+            Torso = Robe(Snow, Teal) + Collar(Teal, 0.13f) + Belt(Leather, Copper) + Flask(Rose, 0.06f).At(0.17f, 0.46f, 0.27f) + Flask(Sky, 0.06f).At(-0.17f, 0.46f, 0.27f),
             Right = Flask(Acid, 0.19f).At(0.03f, 0.24f, 0.03f),
             Left = Flask(Violet, 0.1f).At(0, 0.14f, 0.05f),
         }.Assemble();
