@@ -52,7 +52,7 @@ public static class EquipmentModels
         return id[1] switch
         {
             'b' => EmptyArmour(BodyOf(SetOf(id))),
-            'h' => outfit.Helmet + HatStand,
+            'h' => outfit.Helmet + outfit.Body.Head,
             'w' => outfit.Weapon.Scale(1.25f, 1, 1.25f).Turn(0, 0, 42),
             's' => outfit.Shield,
             'a' => outfit.Accessory,
@@ -66,9 +66,6 @@ public static class EquipmentModels
         var (body, helmet, weapon, shield, _, _) = OutfitOf(set);
         return (body with { Head = body.Head + helmet, Right = weapon, Left = Weapons.Carried(shield) }).Assemble();
     }
-
-    static Shape HatStand =>
-        new Face(Dyes.Soot).Skull + Solids.Lathe(Dyes.Bark, 10, (0.3f, -0.52f), (0.28f, -0.46f), (0.14f, -0.42f), (0.14f, -0.3f));
 
     static int SetOf(string id) => int.Parse(id.AsSpan(2));
 

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Wyrmhold.Engine.Tests.Animation;
 
-public sealed class ClipPlayerTests
+public sealed class ClipPlayerTests : EngineTest
 {
     const float Frame = 0.0625f;
 
@@ -12,7 +12,6 @@ public sealed class ClipPlayerTests
 
     public ClipPlayerTests()
     {
-        World.Reset();
         var unit = new SceneObject("Unit");
         arm = new SceneObject("Arm").Transform;
         arm.SetParent(unit.Transform, false);
@@ -26,11 +25,11 @@ public sealed class ClipPlayerTests
     public void A_finished_clip_rests_at_its_end_and_plays_again_from_its_start()
     {
         player.With(Slide("swing", to: 8)).Play();
-        Run(2);
+        Pass(2);
         Assert.Equal((false, 1, 8), (player.IsPlaying, player["swing"]!.NormalizedTime, X));
 
         player.Play();
-        Run(0.25f);
+        Pass(0.25f);
         Assert.Equal(2, X);
     }
 
@@ -46,7 +45,7 @@ public sealed class ClipPlayerTests
         player.With(new Clip("beat", 1, wrap).Event(1, "Hear", "end").Event(0, "Hear", "start").Event(0.5f, "Hear", "middle"));
         player["beat"]!.Speed = speed;
         player.Play();
-        Run(seconds);
+        Pass(seconds);
         Assert.Equal(heard, string.Join(' ', receiver.heard));
     }
 
@@ -56,7 +55,7 @@ public sealed class ClipPlayerTests
         player.With(Slide("deal", to: 8).Event(0.5f, "Hear", "reveal")).Play();
         player["deal"]!.Speed = 0;
         player["deal"]!.Time = 1;
-        Run(1);
+        Pass(1);
         Assert.Equal((8, true, 0), (X, player.IsPlaying, receiver.heard.Count));
     }
 
@@ -67,7 +66,7 @@ public sealed class ClipPlayerTests
         player["swing"]!.AddEvent(0.5f, "Hear", "clang");
         player["swing"]!.AddEvent(0.5f, "Hear", "clang");
         var copy = Template.Copy(player.Object);
-        Run(1);
+        Pass(1);
         Assert.Equal(["clang"], receiver.heard);
         Assert.Empty(copy.Get<Receiver>()!.heard);
         Assert.Equal(8, copy.Transform.Find("Arm")!.LocalPosition.X);
@@ -77,13 +76,13 @@ public sealed class ClipPlayerTests
     public void A_cross_fade_blends_into_the_start_of_the_new_clip_and_a_queued_clip_waits_its_turn()
     {
         player.With(new Clip("idle", 1, Wrap.Loop).Move("Arm", (0, new Vector3(-4, 0, 0))), Slide("swing", to: 8)).Play();
-        Run(0.5f);
+        Pass(0.5f);
         player.CrossFade("swing", 0.5f);
         player.PlayQueued("idle");
-        Run(0.25f);
+        Pass(0.25f);
         Assert.Equal((-4 + 2) / 2f, X);
 
-        Run(1);
+        Pass(1);
         Assert.Equal((true, -4), (player.IsPlayingClip("idle"), X));
     }
 
@@ -92,9 +91,9 @@ public sealed class ClipPlayerTests
     {
         player.PoseWhenUnseen = false;
         player.With(Slide("walk", to: 8).Variant("walk", Wrap.Loop).Event(0.5f, "Step")).Play();
-        Run(4);
+        Pass(4);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(4.25f);
+        Pass(4.25f);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal((0, 8, 0), (allocated, receiver.steps, X));
 
@@ -110,22 +109,23 @@ public sealed class ClipPlayerTests
             .When("Sit", 0.1f, 0.5f, Slide("sit", to: 8).Event(1, "Hear", "seated"))
             .When("Speed", 0.5f, 1, Slide("walk", to: 4));
         animator.SetFloat("Speed", 0.6f);
-        Run(Frame);
+        Pass(Frame);
         Assert.Equal("walk", animator.CurrentClip!.Name);
 
         animator.SetFloat("Sit", 0.2f);
         animator.Speed = 0.5f;
-        Run(1);
+        Pass(1);
         Assert.Equal(4, X);
 
-        Run(4);
+        Pass(4);
         Assert.Equal(["seated"], receiver.heard);
     }
 
     static Clip Slide(string name, float to) =>
         new Clip(name, 1).Move("Arm", (0, Vector3.Zero), (1, new Vector3(to, 0, 0), Ease.Linear));
 
-    static void Run(float seconds)
+    // In frames that add up exactly, so that poses can be compared without a tolerance.
+    static void Pass(float seconds)
     {
         for (var elapsed = 0f; elapsed < seconds; elapsed += Frame)
             World.Step(Frame);

@@ -19,8 +19,8 @@ public sealed class ModelPictures : IBakeSource
     {
         ("#4FA3E8", ["c001", "e008", "c005", "c025", "c014", "c064", "c061", "s004"]),
         ("#63B857", ["c002", "c004", "c063", "s008"]),
-        ("#F0A03C", ["c003", "c009", "c018", "c065", "s010"]),
-        ("#D9594B", ["c006", "c026", "c066", "c062", "e001", "e005", "e003", "e011", "e012", "e015"]),
+        ("#F0A03C", ["c003", "c009", "c065", "s010"]),
+        ("#D9594B", ["c006", "c018", "c026", "c066", "c062", "e001", "e005", "e003", "e011", "e012", "e015"]),
         ("#4B4FA8", ["c007", "c011", "c008", "s001", "s003", "s009", "e013", "e014", "e004"]),
         ("#9A5CD0", ["c010", "c021", "c019", "c017", "s006", "s011", "c067", "e006", "e009"]),
         ("#2FA9A8", ["c012", "c013", "c020", "s005", UnitModels.Quill]),
@@ -33,7 +33,7 @@ public sealed class ModelPictures : IBakeSource
     public IEnumerable<BakedFile> Files()
     {
         foreach (var id in UnitModels.Ids.Where(id => id.StartsWith('c')))
-            yield return File(() => Portrait(id, CardSize, heads: 2.15f), CardAndPackaged($"icon/character/{id}"));
+            yield return File(() => Portrait(id, CardSize, heads: 2.28f), CardAndPackaged($"icon/character/{id}"));
 
         // Bosses share the icon of their kind, and the last two characters fight for the other side.
         foreach (var id in UnitModels.Ids.Where(id => (id.StartsWith('e') && !id.EndsWith("Boss", StringComparison.Ordinal)) || id is "c066" or "c067"))

@@ -73,12 +73,14 @@ static class Beasts
             + Tube(Gold, 4, (0, 0.18f, 0, 0.02f), (-0.34f, 0.18f, 0.14f, 0.015f), (-0.37f, 0.08f, 0.15f, 0.02f), (-0.37f, -0.04f, 0.15f, 0.05f));
         var head = face.Skull.Jitter(0.04f) + face.Pair(eye, 0) + face.Stick(Cone(Flame, 0.07f, 0.17f, 4).Turn(125, 0, 0), 0, -0.1f, 0.02f)
             + Headwear.Feather(Bark, 0.34f).Turn(0, 0, -52).At(0.27f, 0.2f, 0.14f).Paired() + cap.Turn(-4, 0, 8).At(0, 0.3f, 0);
+        var pen = Shape.Repeat(4, i => Headwear.Feather(Snow, 0.26f).Turn(0, 0, -32).At(0, 0.06f + i * 0.1f, i * -0.006f)).Paired()
+            + Headwear.Feather(Snow, 0.3f).At(0, 0.4f, 0) + Tube(Gold, 4, (0, -0.16f, 0.02f, 0), (0, -0.05f, 0.02f, 0.03f), (0, 0.55f, 0.02f, 0.008f));
         var body = Ball(brown, 0.42f, 0.42f, 0.37f, 10).Paint(Linen, at => at.Z > 0.22f).At(0, 0.45f, 0).Jitter(0.04f)
             + Shape.Repeat(3, i => Flat(Oak, (-0.05f, 0), (0, -0.02f), (0.05f, 0), (0, -0.06f)).At((i - 1) * 0.13f, 0.48f - i % 2 * 0.1f, 0.365f))
             + Shape.Repeat(3, i => Ball(Flame, 0.04f, 0.04f, 0.1f, 5).At(0, 0, 0.08f).Turn(0, (i - 1) * 32, 0).At(0.15f, 0.04f, 0.12f)).Paired()
             + Blade(Royal, 0.08f, (0.1f, 0), (0, 0), (0.17f, 0.08f), (0.17f, -0.08f)).At(0, 0.66f, 0.35f).Paired()
             + (Cylinder(Ivory, 0.07f, 0.46f, 7) + Cylinder(Scarlet, 0.078f, 0.06f, 7).At(0, 0.2f, 0)).Turn(10, 0, 20).At(-0.33f, 0.24f, 0.27f)
-            + (Headwear.Feather(Snow, 0.6f).FadeUp(Sky).Scale(1.2f, 1, 1) + Cone(Gold, 0.03f, 0.2f, 4).Turn(180, 0, 0).At(0, 0.08f, 0)).Turn(0, 0, -14).At(0.6f, 0.52f, 0.26f);
+            + pen.Turn(0, 0, -14).At(0.6f, 0.52f, 0.26f);
         var wing = Shape.Repeat(3, i => Headwear.Feather(i == 1 ? Leather : brown, 0.42f).Scale(1.5f, 1, 2).Turn(0, -25, -125 - i * 20).At(0, 0, -i * 0.02f));
         return Winged(Gait.Upright, body, head, new(0, 1, 0.02f), wing, new(0.32f, 0.66f, 0.06f), size: 0.8f);
     }

@@ -18,7 +18,7 @@ sealed record Outfit(Biped Body, Shape Helmet, Shape Weapon, Shape Shield, Shape
 
     static Outfit Squire() => new(
         Varek(Linen, Fair, Bark, Leather, Tunic(Royal, Linen) + Belt(Leather, Gold) + Collar(Scarlet)) with { Cape = Cloak(Scarlet, 0.42f) },
-        (Cap(Scarlet, Linen, 0.3f) + Tilted(Ball(Gold, 0.06f, 6).At(0, 0.36f, 0))).At(0, 0.1f, -0.01f) + Feather(Snow, 0.42f).Turn(-25, 0, -22).At(0.33f, 0.26f, 0.08f) + Ball(Gold, 0.05f, 5).At(0.35f, 0.27f, 0.16f),
+        Cap(Steel, Leather, 0.3f).At(0, 0.1f, -0.01f) + Feather(Scarlet, 0.52f).Scale(1.2f, 1, 1).Turn(-25, 0, -22).At(0.33f, 0.26f, 0.08f) + Ball(Gold, 0.05f, 5).At(0.35f, 0.27f, 0.16f),
         Sword(Silver, Oak, 0.58f),
         RoundShield(Oak, Iron, 0.27f).Jitter(0.07f) + OnShield(Dome(Steel, 0.09f, 0.07f, 7).Turn(90, 0, 0).At(0, 0, -0.03f)),
         Pendant(Leather, Cylinder(Oak, 0.3f, 0.08f, 10).Turn(90, 0, 0) + Ball(Acid, 0.095f, 0.095f, 0.04f, 7).Turn(-90, 0, 0).At(0, 0, 0.115f).Around(4).Turn(90, 0, 0).At(0, 0, 0.1f)),

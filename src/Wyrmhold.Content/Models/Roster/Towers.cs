@@ -173,15 +173,15 @@ static class Towers
     public static Figure Rook()
     {
         var hair = Color.Hex("#F0C34E");
-        return new Biped(Attack.Throw with { Stance = new() { Right = new(50, 22, 5, 12), Left = new(40, 22, 5, 12) } }, Fair, Leather, Bark, Stone)
+        return new Biped(Attack.Throw with { Stance = new() { Right = new(72, 2, 0, 2), Left = new(60, 8, 0, 4) } }, Fair, Leather, Bark, Stone)
         {
             Girth = 1.15f,
             Brawn = 1.15f,
             Head = Pale.Person(Royal, hair, 0.8f) + Hair(hair) + Beard(hair, 0.24f) + Moustache(hair.Lighter(0.15f), -0.1f)
                 + Cap(Steel, Gold).At(0, 0.04f, 0) + Horns(Ivory, 1.05f, y: 0.27f) + Pale.Stick(Box(Gold, 0.06f, 0.22f, 0.04f), 0, 0.09f, 0.04f),
             Torso = Tunic(Royal, Snow) + Belt(Bark, Gold) + FurCollar(Oak),
-            Right = Axe(Silver),
-            Left = Axe(Silver).Mirrored(),
+            Right = Axe(Silver).Scale(1.1f),
+            Left = Axe(Silver).Scale(1.1f).Mirrored(),
         }.Assemble();
     }
 
