@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Wyrmhold.Content.Models;
 
-/// <summary>Varek's equipment by id: "t", a letter for the slot (body, helmet, weapon, shield, accessory, feet), and the set.</summary>
+/// <summary>
+/// Varek's equipment by id: "t", a letter for the slot (body, helmet, weapon, shield, accessory, feet), and the set.
+/// </summary>
 public static class EquipmentModels
 {
     const string Slots = "bhwsaf";
@@ -74,5 +76,6 @@ public static class EquipmentModels
     static Figure BodyOf(int set) => Bodies.GetOrAdd(set, static set => OutfitOf(set).Body.Assemble());
 
     static Shape EmptyArmour(Figure body) =>
-        Shape.Merge(body.Limbs.Where(limb => limb.Bone is not (Bone.Head or Bone.RightLeg or Bone.LeftLeg)).Select(limb => limb.Shape));
+        Shape.Merge(body.Limbs.Where(limb => limb.Bone is not (Bone.Head or Bone.RightLeg or Bone.LeftLeg))
+            .Select(limb => limb.Shape));
 }

@@ -15,7 +15,8 @@ public static class LobbyControllers
         var figure = UnitModels.FigureOf(id);
         var stance = figure.Attack.Stance;
         var idle = figure.ClipOf("idle", figure.Gait.Idle(stance));
-        var attack = figure.ClipOf("attack", new(Wrap.Loop, [.. figure.Attack.Motion.Keys, (figure.Attack.Seconds + PauseSeconds, stance)]));
+        var blows = new Motion(Wrap.Loop, [.. figure.Attack.Motion.Keys, (figure.Attack.Seconds + PauseSeconds, stance)]);
+        var attack = figure.ClipOf("attack", blows);
         var controller = new AnimatorController($"{id}_Main", idle.Event(idle.Length, "Idle"));
         if (id == UnitModels.Varek)
             AddTraining(controller, figure, attack);

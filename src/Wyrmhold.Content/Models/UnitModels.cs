@@ -86,7 +86,7 @@ public static class UnitModels
             var joint = new SceneObject($"{limb.Bone}", limb.Parent is { } carrier ? bones[carrier] : rig);
             joint.Transform.LocalPosition = figure.RestOf(limb.Bone);
             if (limb.Shape.Facets.Count > 0)
-                joint.Add(new MeshRenderer { Mesh = Meshes.GetOrAdd(limb, static limb => limb.Shape.At(-limb.Pivot).ToMesh($"{limb.Bone}")) });
+                joint.Add(new MeshRenderer { Mesh = Meshes.GetOrAdd(limb, MeshAboutPivot) });
             bones[limb.Bone] = joint.Transform;
         }
 
@@ -97,4 +97,6 @@ public static class UnitModels
         var (idle, walk, attack, death) = figure.Clips;
         return new(figure, root, root.Add(new ClipPlayer { PoseWhenUnseen = false }.With(idle, walk, attack, death)), muzzle);
     }
+
+    static Mesh MeshAboutPivot(Limb limb) => limb.Shape.At(-limb.Pivot).ToMesh($"{limb.Bone}");
 }

@@ -20,7 +20,8 @@ public sealed class ModelTests : IDisposable
     {
         var baked = new ModelPictures().Files().SelectMany(file => file.Targets).Select(target => target.Path).ToHashSet();
         var ids = Json.Parse(Package.ReadText($"tables/{table}.json")).RequireObject().Keys;
-        Assert.All(ids, id => Assert.Contains($"assets/resourceassets/{string.Format(picture, id.Replace("Boss", ""))}.png", baked));
+        Assert.All(ids, id => Assert.Contains($"assets/resourceassets/{string.Format(picture, id.Replace("Boss", ""))}.png",
+            baked));
     }
 
     [Fact]
@@ -86,7 +87,8 @@ public sealed class ModelTests : IDisposable
         var picture = new Photo(40, 40) { Yaw = 0, Pitch = 0, Fill = 0.5f, Ink = 0 }.Of(blue + red);
 
         // The subject faces the viewer, so its right is the picture's left.
-        Assert.Equal([Color.Blue, Color.Red, Color.Red], [picture.GetPixel(15, 15), picture.GetPixel(25, 15), picture.GetPixel(15, 25)]);
+        Assert.Equal([Color.Blue, Color.Red, Color.Red],
+            [picture.GetPixel(15, 15), picture.GetPixel(25, 15), picture.GetPixel(15, 25)]);
         Assert.Equal(0, picture.GetPixel(5, 5).A);
     }
 

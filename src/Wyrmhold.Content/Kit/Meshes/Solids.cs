@@ -36,7 +36,8 @@ public static class Solids
     public static Shape Cylinder(Color color, float radius, float height, int sides = 8) =>
         Lathe(color, sides, (radius, 0), (radius, height));
 
-    public static Shape Cone(Color color, float radius, float height, int sides = 6) => Lathe(color, sides, (radius, 0), (0, height));
+    public static Shape Cone(Color color, float radius, float height, int sides = 6) =>
+        Lathe(color, sides, (radius, 0), (0, height));
 
     public static Shape Ball(Color color, float radius, int sides = 8) => Ball(color, radius, radius, radius, sides);
 
@@ -56,7 +57,8 @@ public static class Solids
     public static Shape Ring(Color color, float radius, float thickness, int sides = 10)
     {
         var half = thickness / 2;
-        (float Radius, float Y)[] section = [(radius, -half), (radius + half, 0), (radius, half), (radius - half, 0), (radius, -half)];
+        (float Radius, float Y)[] section =
+            [(radius, -half), (radius + half, 0), (radius, half), (radius - half, 0), (radius, -half)];
         return new Shape(Walls(color, [.. section.Select(point => Circle(point.Radius, point.Y, sides))]));
     }
 
@@ -81,7 +83,8 @@ public static class Solids
     }
 
     /// <summary>One face with any outline that does not cross itself, drawn either way round.</summary>
-    public static Shape Flat(Color color, params (float X, float Y)[] outline) => new(Contour.Fill(color, Contour.Of(outline, 0)));
+    public static Shape Flat(Color color, params (float X, float Y)[] outline) =>
+        new(Contour.Fill(color, Contour.Of(outline, 0)));
 
     public static Shape Disc(Color color, float radiusX, float radiusY, int sides = 8) =>
         Flat(color, [.. Circle(1, 0, sides).Select(point => (point.X * radiusX, point.Z * radiusY))]);
@@ -90,8 +93,8 @@ public static class Solids
     public static Shape Extrude(Color color, float depth, params (float X, float Y)[] outline)
     {
         var (back, front) = (Contour.Of(outline, -depth / 2), Contour.Of(outline, depth / 2));
-        return new Shape(
-            [.. Contour.Fill(color, front), .. Contour.Fill(color, back).Select(facet => facet.Flipped), .. Strip(color, back, front, true)]);
+        return new Shape([.. Contour.Fill(color, front), .. Strip(color, back, front, true)])
+            + new Shape(Contour.Fill(color, back)).InsideOut();
     }
 
     /// <summary>An outline with sharp edges that swells to a point on either side: blades, leaves, gems.</summary>

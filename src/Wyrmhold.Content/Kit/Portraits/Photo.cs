@@ -78,7 +78,8 @@ public sealed record Photo(int Width, int Height)
     /// <summary>The subject in samples: x to the right, y down, z towards the viewer.</summary>
     IReadOnlyList<Facet> Framed(Shape subject)
     {
-        var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(Yaw)) * Matrix4x4.CreateRotationX(float.DegreesToRadians(Pitch));
+        var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(Yaw))
+            * Matrix4x4.CreateRotationX(float.DegreesToRadians(Pitch));
         var turned = subject.Transformed(turn);
         var (min, max) = turned.Extent;
         var (centre, span) = Framing is { } framing

@@ -35,9 +35,8 @@ public sealed class ModelPictures : IBakeSource
         foreach (var id in UnitModels.Ids.Where(id => id.StartsWith('c')))
             yield return File(() => Portrait(id, CardSize, heads: 2.28f), CardAndPackaged($"icon/character/{id}"));
 
-        // Bosses share the icon of their kind, and the last two characters fight for the other side.
-        foreach (var id in UnitModels.Ids.Where(id => (id.StartsWith('e') && !id.EndsWith("Boss", StringComparison.Ordinal)) || id is "c066" or "c067"))
-            yield return File(() => Portrait(id, IconSize, heads: 1.7f), BakeTarget.Picture("enemy_icon", $"Enemy/icon-enemy-{id}"));
+        foreach (var id in UnitModels.Ids.Where(HasEnemyIcon))
+            yield return File(() => Portrait(id, IconSize, heads: 1.7f), EnemyIcon(id));
 
         foreach (var id in SpellModels.Ids)
         {
@@ -54,14 +53,17 @@ public sealed class ModelPictures : IBakeSource
         foreach (var (index, id) in Avatars.Index())
             yield return File(() => Portrait(id, IconSize, heads: 1.6f), BakeTarget.Packaged($"ui-player-icon0{index + 1}.png"));
 
-        yield return File(
-            () => new Photo(GuideSize, GuideSize) { Yaw = -14, Pitch = 4, Fill = 0.96f, Ink = 0.008f }.Of(UnitModels.FigureOf(UnitModels.Quill).Standing),
-            BakeTarget.Packaged("Images/guider-quill.png"));
+        yield return File(Guide, BakeTarget.Packaged("Images/guider-quill.png"));
     }
+
+    // Bosses share the icon of their kind, and two of the characters fight for the other side.
+    static bool HasEnemyIcon(string id) => id is ['e', _, _, _] or "c066" or "c067";
 
     static BakedFile File(Func<Texture> draw, params BakeTarget[] targets) => new(() => draw().ToPng(), targets);
 
     static BakeTarget Card(string name) => BakeTarget.Picture(CardPack, $"Card/{name}");
+
+    static BakeTarget EnemyIcon(string id) => BakeTarget.Picture("enemy_icon", $"Enemy/icon-enemy-{id}");
 
     static BakeTarget[] CardAndPackaged(string name) => [Card(name), BakeTarget.Packaged($"{name}.png")];
 
@@ -78,7 +80,13 @@ public sealed class ModelPictures : IBakeSource
     }
 
     static Texture Emblem(string id, int size) =>
-        new Photo(size, size) { Yaw = -8, Pitch = 6, Fill = 0.84f, Backdrop = Backdrops.Sunburst(Hues[id]) }.Of(SpellModels.EmblemOf(id));
+        new Photo(size, size) { Yaw = -8, Pitch = 6, Fill = 0.84f, Backdrop = Backdrops.Sunburst(Hues[id]) }
+            .Of(SpellModels.EmblemOf(id));
 
-    static Texture Item(string id, int size) => new Photo(size, size) { Ink = 0.018f, Fill = 0.86f }.Of(EquipmentModels.Display(id));
+    static Texture Guide() =>
+        new Photo(GuideSize, GuideSize) { Yaw = -14, Pitch = 4, Fill = 0.96f, Ink = 0.008f }
+            .Of(UnitModels.FigureOf(UnitModels.Quill).Standing);
+
+    static Texture Item(string id, int size) =>
+        new Photo(size, size) { Ink = 0.018f, Fill = 0.86f }.Of(EquipmentModels.Display(id));
 }

@@ -63,23 +63,27 @@ sealed record Face(Color Skin, float Width = 0.39f, float Height = 0.35f, float 
         Pair(Eye(iris, Spark.Lighter(0.35f), squint).Scale(size, size, 1), y);
 
     public Shape HappyEyes => Pair(
-        Flat(Ink, (-0.085f, -0.025f), (-0.045f, 0.04f), (0.045f, 0.04f), (0.085f, -0.025f), (0.03f, 0.008f), (-0.03f, 0.008f)), -0.02f);
+        Flat(Ink, (-0.085f, -0.025f), (-0.045f, 0.04f), (0.045f, 0.04f), (0.085f, -0.025f), (0.03f, 0.008f), (-0.03f, 0.008f)),
+        -0.02f);
 
     public Shape GlowingEyes(Color light, float size = 1, float y = 0) => Pair(
-        Flat(light, (-0.07f, 0.005f), (0.075f, 0.06f), (0.07f, -0.02f), (0.01f, -0.055f), (-0.05f, -0.04f)).Scale(size).Glowing(), y);
+        Flat(light, (-0.07f, 0.005f), (0.075f, 0.06f), (0.07f, -0.02f), (0.01f, -0.055f), (-0.05f, -0.04f)).Scale(size)
+            .Glowing(), y);
 
     /// <param name="frown">Degrees by which the inner ends dip.</param>
     public Shape Brows(Color color, float frown, float thickness = 0.03f, float y = 0.125f) =>
         Pair(Box(color, 0.13f + thickness, thickness, thickness).Turn(0, 0, frown), y);
 
-    public Shape Nose(float radius, float y = -0.1f) => Stick(Ball(Color.Lerp(Skin, Blush, 0.35f), radius, 6), 0, y, radius * 0.2f);
+    public Shape Nose(float radius, float y = -0.1f) =>
+        Stick(Ball(Color.Lerp(Skin, Blush, 0.35f), radius, 6), 0, y, radius * 0.2f);
 
     public Shape Mouth(params (float X, float Y)[] outline) => Stick(Flat(Wine.Darker(0.3f), outline), 0, -0.19f);
 
     /// <summary>A wide grin with two fangs.</summary>
     public Shape Fangs(float width = 0.15f, float y = -0.18f) => Stick(
         Layered(
-            Flat(Wine.Darker(0.4f), (-width, 0.045f), (0, 0.02f), (width, 0.045f), (width * 0.55f, -0.05f), (-width * 0.55f, -0.05f)),
+            Flat(Wine.Darker(0.4f), (-width, 0.045f), (0, 0.02f), (width, 0.045f), (width * 0.55f, -0.05f),
+                (-width * 0.55f, -0.05f)),
             Flat(Snow, (width * 0.25f, 0.027f), (width * 0.75f, 0.039f), (width * 0.48f, -0.035f)).Paired()),
         0, y);
 
@@ -90,7 +94,8 @@ sealed record Face(Color Skin, float Width = 0.39f, float Height = 0.35f, float 
 
     /// <param name="rise">Degrees by which they point up.</param>
     public Shape PointedEars(float length, float rise = 20) =>
-        (Blade(Skin, 0.08f, (0.06f, 0), (-0.04f, -0.08f), (length * 0.45f, -0.08f), (length, 0.05f), (0.05f, 0.1f), (-0.04f, 0.06f))
+        (Blade(Skin, 0.08f, (0.06f, 0), (-0.04f, -0.08f), (length * 0.45f, -0.08f), (length, 0.05f), (0.05f, 0.1f),
+            (-0.04f, 0.06f))
             + Flat(Color.Lerp(Skin, Blush, 0.6f), (0.04f, -0.04f), (length * 0.7f, 0.02f), (0.06f, 0.05f)).At(0, 0, 0.042f))
         .Turn(0, 10, rise).At(Width - 0.02f, 0, 0).Paired();
 

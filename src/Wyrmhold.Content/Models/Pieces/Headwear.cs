@@ -8,7 +8,8 @@ static class Headwear
 {
     /// <summary>Covers the crown and the back of the head.</summary>
     public static Shape Hair(Color color) =>
-        Lathe(color, 10, (0.38f, -0.06f), (0.43f, 0.08f), (0.36f, 0.27f), (0.2f, 0.38f), (0, 0.41f)).Turn(-48, 0, 0).Jitter(0.04f);
+        Lathe(color, 10, (0.38f, -0.06f), (0.43f, 0.08f), (0.36f, 0.27f), (0.2f, 0.38f), (0, 0.41f)).Turn(-48, 0, 0)
+            .Jitter(0.04f);
 
     /// <summary>Locks over the forehead, swept to one side.</summary>
     public static Shape Fringe(Color color, float sweep = 0.06f) => Shape.Repeat(5, i =>
@@ -17,7 +18,8 @@ static class Headwear
 
     /// <summary>Falls behind the shoulders.</summary>
     public static Shape LongHair(Color color, float length = 0.5f) =>
-        Lathe(color, 7, (0.28f, -length), (0.45f, 0.12f - length), (0.41f, 0.1f)).Scale(1, 1, 0.6f).At(0, 0, -0.17f).Jitter(0.04f);
+        Lathe(color, 7, (0.28f, -length), (0.45f, 0.12f - length), (0.41f, 0.1f)).Scale(1, 1, 0.6f).At(0, 0, -0.17f)
+            .Jitter(0.04f);
 
     /// <summary>A lock from the scalp to a point.</summary>
     public static Shape Spike(Color color, float length, float lean, float around) =>
@@ -25,7 +27,8 @@ static class Headwear
 
     /// <summary>Hangs beside the right cheek.</summary>
     public static Shape Braid(Color color, Color tie) =>
-        Tube(color, 5, (0.35f, 0, 0.04f, 0.07f), (0.39f, -0.16f, 0.12f, 0.1f), (0.36f, -0.27f, 0.17f, 0.06f), (0.35f, -0.36f, 0.21f, 0.09f),
+        Tube(color, 5, (0.35f, 0, 0.04f, 0.07f), (0.39f, -0.16f, 0.12f, 0.1f), (0.36f, -0.27f, 0.17f, 0.06f),
+            (0.35f, -0.36f, 0.21f, 0.09f),
             (0.33f, -0.47f, 0.25f, 0.04f), (0.32f, -0.54f, 0.26f, 0.07f), (0.31f, -0.66f, 0.27f, 0))
         .Paint(tie, at => at.Y is < -0.44f and > -0.52f);
 
@@ -39,7 +42,8 @@ static class Headwear
 
     /// <summary>A cowl whose rim frames the face.</summary>
     public static Shape Hood(Color color, Color rim) =>
-        Lathe(color, 10, (0, -0.68f), (0.3f, -0.38f), (0.46f, -0.12f), (0.48f, 0.12f), (0.44f, 0.22f), (0.39f, 0.27f), (0.34f, 0.2f))
+        Lathe(color, 10, (0, -0.68f), (0.3f, -0.38f), (0.46f, -0.12f), (0.48f, 0.12f), (0.44f, 0.22f), (0.39f, 0.27f),
+            (0.34f, 0.2f))
             .Paint(rim, at => at.Y > 0.22f).Scale(1, 1, 0.94f).Turn(84, 0, 0).At(0, 0.02f, -0.01f).Jitter(0.03f);
 
     /// <summary>A close cap or helmet with a band at the brow.</summary>
@@ -75,11 +79,13 @@ static class Headwear
 
     /// <summary>Stands on its quill.</summary>
     public static Shape Feather(Color color, float length) =>
-        Blade(color, 0.12f, (0, 0.5f), (0, 0), (0.15f, 0.35f), (0.2f, 0.72f), (0.1f, 1), (-0.1f, 0.8f), (-0.14f, 0.4f)).Scale(length);
+        Blade(color, 0.12f, (0, 0.5f), (0, 0), (0.15f, 0.35f), (0.2f, 0.72f), (0.1f, 1), (-0.1f, 0.8f), (-0.14f, 0.4f))
+            .Scale(length);
 
     /// <summary>A brush of horsehair from the top of a helmet down its back.</summary>
     public static Shape Plume(Color color) =>
-        Tube(color, 6, (0, 0.4f, -0.02f, 0.04f), (0, 0.62f, -0.04f, 0.12f), (0, 0.7f, -0.26f, 0.16f), (0, 0.54f, -0.52f, 0.12f), (0, 0.22f, -0.62f, 0))
+        Tube(color, 6, (0, 0.4f, -0.02f, 0.04f), (0, 0.62f, -0.04f, 0.12f), (0, 0.7f, -0.26f, 0.16f), (0, 0.54f, -0.52f, 0.12f),
+            (0, 0.22f, -0.62f, 0))
             .Jitter(0.06f);
 
     /// <summary>Two round lenses side by side, facing +z.</summary>

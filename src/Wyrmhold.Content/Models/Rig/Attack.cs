@@ -12,11 +12,23 @@ public sealed record Attack(float Seconds, float Release, Bone From, Pose Stance
     public static Attack Slash { get; } = new(
         0.6f, 0.3f, Bone.RightHand,
         new() { Right = new(35, 12, 14, 14), Left = Guard },
-        new() { Body = new(-10, 35, 0), Head = new(0, -25, 0), Right = new(140, 25, -55, 20), Left = new(65, -10), RightLeg = -12 },
         new()
         {
-            Shift = new(0, 0, 0.2f), Body = new(16, -35, 0), Head = new(-12, 28, 0),
-            Right = new(60, -5, 100), Left = new(5, 25), RightLeg = 28, LeftLeg = -25,
+            Body = new(-10, 35, 0),
+            Head = new(0, -25, 0),
+            Right = new(140, 25, -55, 20),
+            Left = new(65, -10),
+            RightLeg = -12,
+        },
+        new()
+        {
+            Shift = new(0, 0, 0.2f),
+            Body = new(16, -35, 0),
+            Head = new(-12, 28, 0),
+            Right = new(70, -5, 80),
+            Left = new(5, 25),
+            RightLeg = 28,
+            LeftLeg = -25,
         });
 
     public static Attack Smash { get; } = new(
@@ -24,22 +36,43 @@ public sealed record Attack(float Seconds, float Release, Bone From, Pose Stance
         new() { Right = new(40, 14, 4, 18), Left = Easy },
         new Pose
         {
-            Shift = new(0, 0.28f, -0.05f), Body = new(-18, 12, 0), Right = new(160, 10, -65, 10), Left = new(140, 15, -40),
-            RightLeg = -25, LeftLeg = 20, Wings = 30,
+            Shift = new(0, 0.28f, -0.05f),
+            Body = new(-18, 12, 0),
+            Right = new(160, 10, -65, 10),
+            Left = new(140, 15, -40),
+            RightLeg = -25,
+            LeftLeg = 20,
+            Wings = 30,
         }.Stretched(0.08f),
         new Pose
         {
-            Shift = new(0, 0, 0.15f), Body = new(26, -14, 0), Head = new(-20, 10, 0), Right = new(72, -18, 78), Left = new(65, -25, 60),
+            Shift = new(0, 0, 0.15f),
+            Body = new(26, -14, 0),
+            Head = new(-20, 10, 0),
+            Right = new(72, -18, 78),
+            Left = new(65, -25, 60),
         }.Stretched(-0.12f));
 
     public static Attack Stab { get; } = new(
         0.45f, 0.22f, Bone.RightHand,
         new() { Body = new(5, 0, 0), Head = new(-5, 0, 0), Right = new(42, 16, 28, 18), Left = new(42, 16, 28, 18) },
-        new() { Shift = new(0, 0, -0.1f), Body = new(0, 40, 0), Head = new(0, -32, 0), Right = new(-25, 15, 88), Left = new(75, 0, 40) },
         new()
         {
-            Shift = new(0, 0, 0.3f), Body = new(14, -38, 0), Head = new(-12, 32, 0),
-            Right = new(98, 18, 78), Left = new(-20, 20, 60), RightLeg = 32, LeftLeg = -32,
+            Shift = new(0, 0, -0.1f),
+            Body = new(0, 40, 0),
+            Head = new(0, -32, 0),
+            Right = new(-25, 15, 88),
+            Left = new(75, 0, 40),
+        },
+        new()
+        {
+            Shift = new(0, 0, 0.3f),
+            Body = new(14, -38, 0),
+            Head = new(-12, 32, 0),
+            Right = new(98, 18, 78),
+            Left = new(-20, 20, 60),
+            RightLeg = 32,
+            LeftLeg = -32,
         });
 
     /// <summary>The bow is in the left hand.</summary>
@@ -47,7 +80,14 @@ public sealed record Attack(float Seconds, float Release, Bone From, Pose Stance
         0.5f, 0.3f, Bone.LeftHand,
         new() { Right = Easy, Left = new(68, 42, 2, 6) },
         new() { Body = new(-5, 50, 0), Head = new(0, -46, 0), Right = new(85, -75), Left = new(92, 50) },
-        new() { Shift = new(0, 0, -0.06f), Body = new(-9, 50, 0), Head = new(-4, -46, 0), Right = new(85, 40), Left = new(98, 50, -6) });
+        new()
+        {
+            Shift = new(0, 0, -0.06f),
+            Body = new(-9, 50, 0),
+            Head = new(-4, -46, 0),
+            Right = new(85, 40),
+            Left = new(98, 50, -6),
+        });
 
     public static Attack Fire { get; } = new(
         0.8f, 0.45f, Bone.RightHand,
@@ -55,8 +95,12 @@ public sealed record Attack(float Seconds, float Release, Bone From, Pose Stance
         new() { Body = new(5, 0, 0), Head = new(4, 0, -10), Right = new(88, -8, 85), Left = new(85, -55), LeftLeg = 18 },
         new()
         {
-            Shift = new(0, 0.04f, -0.18f), Body = new(-14, 8, 0), Head = new(-8, 0, 0),
-            Right = new(100, -12, 82), Left = new(105, -40), LeftLeg = 35,
+            Shift = new(0, 0.04f, -0.18f),
+            Body = new(-14, 8, 0),
+            Head = new(-8, 0, 0),
+            Right = new(100, -12, 82),
+            Left = new(105, -40),
+            LeftLeg = 35,
         });
 
     public static Attack Cast { get; } = new(
@@ -64,22 +108,43 @@ public sealed record Attack(float Seconds, float Release, Bone From, Pose Stance
         new() { Right = new(45, 22, 2, 8), Left = new(30, 20) },
         new Pose
         {
-            Shift = new(0, 0.1f, 0), Body = new(-12, 18, 0), Head = new(-10, -12, 0),
-            Right = new(125, 35, -20, 12), Left = new(100, 45), Wings = 30,
+            Shift = new(0, 0.1f, 0),
+            Body = new(-12, 18, 0),
+            Head = new(-10, -12, 0),
+            Right = new(125, 35, -20, 12),
+            Left = new(100, 45),
+            Wings = 30,
         }.Stretched(0.05f),
-        new() { Shift = new(0, 0, 0.1f), Body = new(14, -22, 0), Head = new(-10, 18, 0), Right = new(92, 8, 42), Left = new(-10, 30) });
+        new()
+        {
+            Shift = new(0, 0, 0.1f),
+            Body = new(14, -22, 0),
+            Head = new(-10, 18, 0),
+            Right = new(92, 8, 42),
+            Left = new(-10, 30),
+        });
 
     public static Attack Throw { get; } = new(
         0.6f, 0.33f, Bone.RightHand,
         new() { Right = new(62, 28, 0, 10), Left = Easy },
         new()
         {
-            Body = new(-14, 45, 0), Head = new(6, -38, 0), Right = new(185, 10, -70, 15), Left = new(80, 20), LeftLeg = 35, Wings = 30,
+            Body = new(-14, 45, 0),
+            Head = new(6, -38, 0),
+            Right = new(185, 10, -70, 15),
+            Left = new(80, 20),
+            LeftLeg = 35,
+            Wings = 30,
         },
         new()
         {
-            Shift = new(0, 0.04f, 0.14f), Body = new(18, -35, 0), Head = new(-14, 30, 0),
-            Right = new(100, 15, 65), Left = new(-25, 20), RightLeg = -35, Wings = -15,
+            Shift = new(0, 0.04f, 0.14f),
+            Body = new(18, -35, 0),
+            Head = new(-14, 30, 0),
+            Right = new(100, 15, 65),
+            Left = new(-25, 20),
+            RightLeg = -35,
+            Wings = -15,
         });
 
     /// <summary>Both fists come down together.</summary>
@@ -93,11 +158,25 @@ public sealed record Attack(float Seconds, float Release, Bone From, Pose Stance
     public static Attack Bite { get; } = new(
         0.5f, 0.27f, Bone.Head,
         new(),
-        new Pose { Shift = new(0, 0, -0.16f), Head = new(-25, 0, 0), Right = new(20), Left = new(20), Wings = 45 }.Stretched(-0.1f),
+        new Pose
+        {
+            Shift = new(0, 0, -0.16f),
+            Head = new(-25, 0, 0),
+            Right = new(20),
+            Left = new(20),
+            Wings = 45,
+        }.Stretched(-0.1f),
         new()
         {
-            Shift = new(0, 0.14f, 0.38f), Body = new(-8, 0, 0), Head = new(22, 0, 0), Right = new(55), Left = new(45),
-            RightLeg = -40, LeftLeg = -35, Wings = -30, Tail = new(25, 0, 0),
+            Shift = new(0, 0.14f, 0.38f),
+            Body = new(-8, 0, 0),
+            Head = new(22, 0, 0),
+            Right = new(55),
+            Left = new(45),
+            RightLeg = -40,
+            LeftLeg = -35,
+            Wings = -30,
+            Tail = new(25, 0, 0),
         });
 
     public static Attack Breathe { get; } = new(
@@ -105,7 +184,12 @@ public sealed record Attack(float Seconds, float Release, Bone From, Pose Stance
         new() { Right = new(35), Left = new(35) },
         new Pose
         {
-            Body = new(-16, 0, 0), Head = new(-24, 0, 0), Right = new(85, 30), Left = new(85, 30), Wings = 40, Tail = new(-10, 0, 0),
+            Body = new(-16, 0, 0),
+            Head = new(-24, 0, 0),
+            Right = new(85, 30),
+            Left = new(85, 30),
+            Wings = 40,
+            Tail = new(-10, 0, 0),
         }.Stretched(0.08f),
         new() { Shift = new(0, 0, 0.12f), Body = new(22, 0, 0), Head = new(-16, 0, 0), Wings = -20, Tail = new(20, 0, 0) });
 
@@ -131,4 +215,8 @@ public sealed record Attack(float Seconds, float Release, Bone From, Pose Stance
         (Release, Strike, Ease.In),
         (float.Lerp(Release, Seconds, 0.3f), Strike),
         (Seconds, Stance));
+
+    /// <summary>The same attack made in the air.</summary>
+    public Attack Aloft(float height) =>
+        this with { Stance = Stance.Raised(height), WindUp = WindUp.Raised(height), Strike = Strike.Raised(height) };
 }

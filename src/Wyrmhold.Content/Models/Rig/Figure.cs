@@ -54,7 +54,8 @@ public sealed class Figure
     public float Height => Standing.Extent.Max.Y;
 
     /// <summary>Where <see cref="Tip"/> is at the moment of release, kept clear of the ground that would stop a shot.</summary>
-    public Vector3 Muzzle => Vector3.Max(Locate(Attack.From, Tip, Attack.Strike), Vector3.NegativeInfinity with { Y = LowestMuzzle });
+    public Vector3 Muzzle =>
+        Vector3.Max(Locate(Attack.From, Tip, Attack.Strike), Vector3.NegativeInfinity with { Y = LowestMuzzle });
 
     public Limb this[Bone bone] => byBone[bone];
 

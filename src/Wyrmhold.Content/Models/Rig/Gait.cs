@@ -14,7 +14,8 @@ public sealed record Gait(Func<Pose, Motion> Idle, Func<Pose, Motion> Walk)
 
     public static Gait Scuttling { get; } = new(Breathing, stance => Trot(stance, 0.28f, swing: 24)) { Fall = OntoItsSide };
 
-    public static Gait Flapping { get; } = new(stance => Flight(stance, 0.7f, lean: 0), stance => Flight(stance, 0.55f, lean: 14)) { Fall = OntoItsSide };
+    public static Gait Flapping { get; } =
+        new(stance => Flight(stance, 0.7f, lean: 0), stance => Flight(stance, 0.55f, lean: 14)) { Fall = OntoItsSide };
 
     public static Gait Floating { get; } = new(stance => Drift(stance, 2, lean: 0), stance => Drift(stance, 1.1f, lean: 14));
 
@@ -46,7 +47,12 @@ public sealed record Gait(Func<Pose, Motion> Idle, Func<Pose, Motion> Walk)
     {
         var seated = stance with
         {
-            Shift = new(0, 0.08f, -0.12f), Body = new(-6, 0, 0), Right = new(30, 25, 60, 20), Left = new(20, 30), RightLeg = 85, LeftLeg = 62,
+            Shift = new(0, 0.08f, -0.12f),
+            Body = new(-6, 0, 0),
+            Right = new(30, 25, 60, 20),
+            Left = new(20, 30),
+            RightLeg = 85,
+            LeftLeg = 62,
         };
         return Motion.Cycle(2, seated, seated with { Head = new(-10, 16, 4), RightLeg = 62, LeftLeg = 85 });
     }
@@ -72,13 +78,16 @@ public sealed record Gait(Func<Pose, Motion> Idle, Func<Pose, Motion> Walk)
 
     static Motion March(Pose stance, float seconds, float bounce, float roll)
     {
-        var passing = stance with { Shift = new(0, bounce, 0), Body = new(6, 0, 0), Wings = 20, Tail = new(18, 0, 0) };
+        // The battle is seen from above, where a level head shows only its hat.
+        const float ChinUp = -17;
+        var passing =
+            stance.Raised(bounce) with { Body = new(6, 0, 0), Head = new(ChinUp, 0, 0), Wings = 20, Tail = new(18, 0, 0) };
         return Motion.Stride(seconds, Step(1), passing.Stretched(0.03f), Step(-1), passing.Stretched(0.03f));
 
         Pose Step(int side) => stance.Stretched(-0.03f) with
         {
             Body = new(8, 9 * side, roll * side),
-            Head = new(-6, -7 * side, -roll * side),
+            Head = new(ChinUp, -7 * side, -roll * side),
             Right = stance.Right.Swung(-24 * side),
             Left = stance.Left.Swung(24 * side),
             RightLeg = 42 * side,
@@ -107,7 +116,14 @@ public sealed record Gait(Func<Pose, Motion> Idle, Func<Pose, Motion> Walk)
     static Motion Flight(Pose stance, float seconds, float lean) => Motion.Cycle(
         seconds,
         stance with { Tumble = new(lean, 0, 0), Head = new(-lean, 0, 0), Wings = 30, Tail = new(10, 0, 0) },
-        stance with { Shift = new(0, 0.16f, 0), Tumble = new(lean - 4, 0, 0), Head = new(6 - lean, 0, 0), Wings = -38, Tail = new(-10, 0, 0) });
+        stance with
+        {
+            Shift = stance.Shift + new Vector3(0, 0.16f, 0),
+            Tumble = new(lean - 4, 0, 0),
+            Head = new(6 - lean, 0, 0),
+            Wings = -38,
+            Tail = new(-10, 0, 0),
+        });
 
     static Motion Drift(Pose stance, float seconds, float lean) => Motion.Cycle(
         seconds,

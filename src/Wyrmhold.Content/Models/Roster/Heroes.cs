@@ -14,20 +14,26 @@ static class Heroes
 
     public static Figure Aldric()
     {
-        var visor = Lathe(Steel, 10, (0.45f, 0), (0.47f, 0.08f), (0.42f, 0.17f)).Without(at => at.Z < 0).TwoSided().Turn(-28, 0, 0).At(0, 0.08f, 0.04f);
+        var visor = Lathe(Steel, 10, (0.45f, 0), (0.47f, 0.08f), (0.42f, 0.17f)).Without(at => at.Z < 0).TwoSided()
+            .Turn(-28, 0, 0).At(0, 0.08f, 0.04f);
         var shield = Shield(Royal, Gold, (0, 0.52f), (0.33f, 0.44f), (0.33f, -0.36f), (0, -0.5f))
-            + OnShield(Extrude(Snow, 0.04f, (-0.11f, -0.22f), (0.11f, -0.22f), (0.09f, 0.08f), (0.15f, 0.12f), (0.15f, 0.26f), (0.08f, 0.26f), (0.08f, 0.2f),
-                (0.035f, 0.2f), (0.035f, 0.26f), (-0.035f, 0.26f), (-0.035f, 0.2f), (-0.08f, 0.2f), (-0.08f, 0.26f), (-0.15f, 0.26f), (-0.15f, 0.12f), (-0.09f, 0.08f)));
+            + OnShield(Extrude(Snow, 0.04f, (-0.11f, -0.22f), (0.11f, -0.22f), (0.09f, 0.08f), (0.15f, 0.12f), (0.15f, 0.26f),
+                (0.08f, 0.26f), (0.08f, 0.2f),
+                (0.035f, 0.2f), (0.035f, 0.26f), (-0.035f, 0.26f), (-0.035f, 0.2f), (-0.08f, 0.2f), (-0.08f, 0.26f),
+                (-0.15f, 0.26f), (-0.15f, 0.12f), (-0.09f, 0.08f)));
         return new Biped(Attack.Slash, Steel, Silver, Iron, Silver)
         {
             Size = 1.08f,
             Girth = 1.25f,
             Brawn = 1.1f,
-            Head = Pale.Skull + Pale.Eyes(Royal, 0.5f, 0.85f) + Pale.Nose(0.06f) + Moustache(Snow, 0.08f).Scale(1.25f, 1.1f, 1.02f) + Pale.Brows(Snow, 8, 0.05f, 0.1f)
+            Head = Pale.Skull + Pale.Eyes(Royal, 0.5f, 0.85f) + Pale.Nose(0.06f)
+                + Moustache(Snow, 0.08f).Scale(1.25f, 1.1f, 1.02f) + Pale.Brows(Snow, 8, 0.05f, 0.1f)
                 + Hood(Silver, Gold).Warp(at => at with { Z = MathF.Max(at.Z, -0.42f) }) + visor + Plume(Royal).At(0, 0.04f, 0),
             Torso = Cuirass(Silver, Royal) + Belt(Navy, Gold),
             Shoulders = Pauldron(Silver, Gold).Scale(1.15f),
-            Right = Shaft(Bark, 0.15f, 0.5f) + (Ball(Steel, 0.13f, 6) + Cone(Gold, 0.06f, 0.12f, 4).Turn(90, 0, 0).At(0, 0, 0.1f).Around(5) + Cone(Gold, 0.06f, 0.22f, 4)).At(0, 0.55f, 0),
+            Right = Shaft(Bark, 0.15f, 0.5f)
+                + (Ball(Steel, 0.13f, 6) + Cone(Gold, 0.06f, 0.12f, 4).Turn(90, 0, 0).At(0, 0, 0.1f).Around(5)
+                    + Cone(Gold, 0.06f, 0.22f, 4)).At(0, 0.55f, 0),
             Left = Carried(shield).At(0.08f, 0.06f, 0),
         }.Assemble();
     }
@@ -36,14 +42,17 @@ static class Heroes
     {
         var hair = Color.Hex("#F7E9B8");
         var antler = Tube(Oak, 4, (0.2f, 0.3f, 0.1f, 0.04f), (0.36f, 0.5f, 0.08f, 0.035f), (0.34f, 0.74f, 0.04f, 0))
-            + Tube(Oak, 4, (0.34f, 0.47f, 0.08f, 0.03f), (0.55f, 0.58f, 0.08f, 0)) + Feather(Leaf, 0.24f).Turn(0, 20, -60).At(0.26f, 0.27f, 0.24f);
+            + Tube(Oak, 4, (0.34f, 0.47f, 0.08f, 0.03f), (0.55f, 0.58f, 0.08f, 0))
+            + Feather(Leaf, 0.24f).Turn(0, 20, -60).At(0.26f, 0.27f, 0.24f);
         return new Biped(Attack.Shoot, Teal, Leather, Linen, Forest)
         {
             Stature = 1.1f,
             Girth = 0.92f,
-            Head = Pale.Skull + Pale.Eyes(Teal, 0.45f) + Pale.Brows(Straw, 8) + Pale.Nose(0.03f) + Pale.Smile + Pale.Cheeks + Pale.PointedEars(0.3f)
+            Head = Pale.Skull + Pale.Eyes(Teal, 0.45f) + Pale.Brows(Straw, 8) + Pale.Nose(0.03f) + Pale.Smile + Pale.Cheeks
+                + Pale.PointedEars(0.3f)
                 + Hair(hair) + Fringe(hair, -0.1f) + LongHair(hair, 0.6f) + antler.Paired(),
-            Torso = Tunic(Snow, Gold) + Belt(Leather, Gold) + Collar(Teal, 0.2f) + Gem(Acid, 0.06f).At(0, 0.82f, 0.3f) + Quiver(Leaf),
+            Torso = Tunic(Snow, Gold) + Belt(Leather, Gold) + Collar(Teal, 0.2f) + Gem(Acid, 0.06f).At(0, 0.82f, 0.3f)
+                + Quiver(Leaf),
             Cape = Cloak(Teal),
             Left = Bow(Snow, Gold, 0.66f),
             Tip = new(0, 0, 0.1f),
@@ -58,11 +67,17 @@ static class Heroes
             Size = 1.05f,
             Girth = 1.1f,
             Brawn = 1.25f,
-            Head = Ruddy.Skull + Ruddy.Ears + Ruddy.Eyes(Leaf, 1) + Ruddy.Brows(hair, 24, 0.04f, 0.1f) + Ruddy.Nose(0.04f) + Ruddy.Laugh
-                + Ruddy.Stick(Shape.Repeat(2, i => Flat(Royal, (-0.07f, 0), (0.07f, 0.03f), (0.07f, -0.005f)).At(0, i * -0.045f, 0)), 0.24f, -0.14f).Paired()
-                + Hair(hair) + Braid(hair, Gold).Paired() + Shape.Repeat(5, i => Spike(hair, 0.44f - i * 0.03f, 32 - i * 28, 0)).Scale(1.2f, 1, 1),
-            Torso = Tunic(Tanned, Tanned).Paint(Royal, at => at.Y > 0.6f) + Rags(Stone) + Belt(Bark, Gold, 0.31f) + FurCollar(Silver),
-            Right = Shaft(Bark, 0.3f, 0.85f, 0.045f) + (AxeHead(Silver).Scale(1.2f, 1.4f, 1).Paired() + Box(Gold, 0.14f, 0.26f, 0.14f, 0.03f)).Turn(0, 30, 0).At(0, 0.68f, 0),
+            Head = Ruddy.Skull + Ruddy.Ears + Ruddy.Eyes(Leaf, 1) + Ruddy.Brows(hair, 24, 0.04f, 0.1f) + Ruddy.Nose(0.04f)
+                + Ruddy.Laugh
+                + Ruddy.Stick(Shape.Repeat(2, i =>
+                    Flat(Royal, (-0.07f, 0), (0.07f, 0.03f), (0.07f, -0.005f)).At(0, i * -0.045f, 0)), 0.24f, -0.14f).Paired()
+                + Hair(hair) + Braid(hair, Gold).Paired()
+                + Shape.Repeat(5, i => Spike(hair, 0.44f - i * 0.03f, 32 - i * 28, 0)).Scale(1.2f, 1, 1),
+            Torso = Tunic(Tanned, Tanned).Paint(Royal, at => at.Y > 0.6f) + Rags(Stone) + Belt(Bark, Gold, 0.31f)
+                + FurCollar(Silver),
+            Right = Shaft(Bark, 0.3f, 0.85f, 0.045f)
+                + (AxeHead(Silver).Scale(1.2f, 1.4f, 1).Paired() + Box(Gold, 0.14f, 0.26f, 0.14f, 0.03f)).Turn(0, 30, 0)
+                    .At(0, 0.68f, 0),
         }.Assemble();
     }
 
@@ -78,7 +93,8 @@ static class Heroes
             Head = Pale.Skull + Pale.Eyes(Violet, 0.9f) + Hood(cloth, Royal) + Fringe(Silver, 0.12f).Scale(0.95f)
                 + Lathe(Sky, 10, (0.2f, -0.4f), (0.37f, -0.26f), (0.395f, -0.125f)),
             Torso = Tunic(cloth, Soot) + Belt(Soot, Silver) + Strap(Leather) + Collar(Sky),
-            Cape = Tube(Sky, 4, (0, 0.88f, -0.16f, 0.08f), (-0.25f, 0.84f, -0.42f, 0.1f), (-0.5f, 0.92f, -0.56f, 0.09f), (-0.8f, 0.8f, -0.7f, 0)),
+            Cape = Tube(Sky, 4, (0, 0.88f, -0.16f, 0.08f), (-0.25f, 0.84f, -0.42f, 0.1f), (-0.5f, 0.92f, -0.56f, 0.09f),
+                (-0.8f, 0.8f, -0.7f, 0)),
             Right = dagger,
             Left = dagger.Mirrored(),
         }.Assemble();
@@ -87,16 +103,21 @@ static class Heroes
     public static Figure Tam()
     {
         var habit = Color.Hex("#B07A4A");
-        var lantern = Lathe(Acid.Lighter(0.5f), 6, (0.09f, 0), (0.13f, 0.2f)).Glowing() + Cone(Gold, 0.16f, 0.12f).At(0, 0.2f, 0) + Cylinder(Gold, 0.11f, 0.04f, 6).At(0, -0.03f, 0);
+        var lantern = Lathe(Acid.Lighter(0.5f), 6, (0.09f, 0), (0.13f, 0.2f)).Glowing() + Cone(Gold, 0.16f, 0.12f).At(0, 0.2f, 0)
+            + Cylinder(Gold, 0.11f, 0.04f, 6).At(0, -0.03f, 0);
         return new Biped(Attack.Cast, habit, Fair, Fair, Leather)
         {
             Girth = 1.35f,
-            Head = Pale.Skull + Pale.Ears + Pale.HappyEyes + Pale.Brows(Bark, -12, 0.04f, 0.1f) + Pale.Laugh + Pale.Cheeks + Pale.Nose(0.06f, -0.07f)
+            Head = Pale.Skull + Pale.Ears + Pale.HappyEyes + Pale.Brows(Bark, -12, 0.04f, 0.1f) + Pale.Laugh + Pale.Cheeks
+                + Pale.Nose(0.06f, -0.07f)
                 + Ring(Bark, 0.34f, 0.17f).Roughen(0.015f).Turn(-20, 0, 0).At(0, 0.15f, -0.03f).Jitter(),
-            Torso = Round(habit, (0.36f, 0.14f), (0.34f, 0.56f), (0.27f, 0.8f), (0.15f, 0.94f)) + Belt(Linen, Linen, 0.355f) + Collar(Royal, 0.2f)
+            Torso = Round(habit, (0.36f, 0.14f), (0.34f, 0.56f), (0.27f, 0.8f), (0.15f, 0.94f)) + Belt(Linen, Linen, 0.355f)
+                + Collar(Royal, 0.2f)
                 + (Box(Leaf, 0.13f, 0.05f, 0.03f) + Box(Leaf, 0.04f, 0.16f, 0.032f)).Turn(-14, 0, 0).At(0, 0.68f, 0.245f),
-            Right = Tube(Oak, 5, (0, -0.5f, 0, 0.035f), (0, 0.75f, 0, 0.035f), (0.1f, 0.92f, 0, 0.035f), (0.24f, 0.84f, 0, 0.03f)) + lantern.At(0.24f, 0.5f, 0),
-            Left = (Box(Forest, 0.26f, 0.32f, 0.1f) + Box(Linen, 0.25f, 0.33f, 0.06f).At(-0.015f, 0, 0) + Gem(Gold, 0.08f).At(0, 0, 0.05f)).At(0, 0.1f, 0.1f),
+            Right = Tube(Oak, 5, (0, -0.5f, 0, 0.035f), (0, 0.75f, 0, 0.035f), (0.1f, 0.92f, 0, 0.035f), (0.24f, 0.84f, 0, 0.03f))
+                + lantern.At(0.24f, 0.5f, 0),
+            Left = (Box(Forest, 0.26f, 0.32f, 0.1f) + Box(Linen, 0.25f, 0.33f, 0.06f).At(-0.015f, 0, 0)
+                + Gem(Gold, 0.08f).At(0, 0, 0.05f)).At(0, 0.1f, 0.1f),
             Tip = new(0.24f, 0.6f, 0),
         }.Assemble();
     }
@@ -108,8 +129,10 @@ static class Heroes
         var sapling = Shaft(Bark, 0, 0.22f) + Feather(Leaf, 0.28f).Turn(0, 0, -50).At(0, 0.18f, 0).Paired();
         return (Golems.Frame(Stone, Mossy) with
         {
-            Head = Mossy(Box(Stone, 0.74f, 0.62f, 0.68f, 0.16f).Roughen(0.015f).Jitter()) + Dome(moss, 0.4f, 0.18f).Roughen(0.03f).At(0, 0.22f, 0).Jitter()
-                + (Face.Layered(Disc(Soot, 0.11f, 0.11f), Disc(Ice, 0.07f, 0.075f).Glowing()).At(0.15f, 0.02f, 0.36f)).Paired() + face.Smile.Scale(1.8f, 1, 1).At(0, 0.03f, 0.06f)
+            Head = Mossy(Box(Stone, 0.74f, 0.62f, 0.68f, 0.16f).Roughen(0.015f).Jitter())
+                + Dome(moss, 0.4f, 0.18f).Roughen(0.03f).At(0, 0.22f, 0).Jitter()
+                + (Face.Layered(Disc(Soot, 0.11f, 0.11f), Disc(Ice, 0.07f, 0.075f).Glowing()).At(0.15f, 0.02f, 0.36f)).Paired()
+                + face.Smile.Scale(1.8f, 1, 1).At(0, 0.03f, 0.06f)
                 + sapling.At(-0.05f, 0.36f, 0),
             Shoulders = Toadstool(0.1f).At(0.12f, 0.14f, 0.04f),
         }).Assemble();
@@ -120,9 +143,11 @@ static class Heroes
     public static Figure Grimm()
     {
         var helm = Lathe(Soot, 8, (0.42f, -0.34f), (0.39f, -0.2f), (0.42f, 0.16f), (0.3f, 0.38f), (0, 0.44f)).Jitter()
-            + Extrude(Ink, 0.1f, (-0.3f, 0.11f), (0, 0.05f), (0.3f, 0.11f), (0.28f, -0.07f), (0.05f, -0.1f), (0.04f, -0.3f), (-0.04f, -0.3f), (-0.05f, -0.1f), (-0.28f, -0.07f)).At(0, 0, 0.34f)
+            + Extrude(Ink, 0.1f, (-0.3f, 0.11f), (0, 0.05f), (0.3f, 0.11f), (0.28f, -0.07f), (0.05f, -0.1f), (0.04f, -0.3f),
+                (-0.04f, -0.3f), (-0.05f, -0.1f), (-0.28f, -0.07f)).At(0, 0, 0.34f)
             + Flat(Flame, (0.07f, 0.015f), (0.24f, 0.06f), (0.21f, -0.04f), (0.1f, -0.05f)).Glowing().At(0, 0, 0.396f).Paired()
-            + Extrude(Steel, 0.1f, (-0.33f, 0.18f), (0, 0.13f), (0.33f, 0.18f), (0.32f, 0.11f), (0, 0.04f), (-0.32f, 0.11f)).At(0, 0, 0.36f);
+            + Extrude(Steel, 0.1f, (-0.33f, 0.18f), (0, 0.13f), (0.33f, 0.18f), (0.32f, 0.11f), (0, 0.04f), (-0.32f, 0.11f))
+                .At(0, 0, 0.36f);
         return new Biped(Attack.Slash with { Seconds = 0.75f, Release = 0.4f }, Soot, Iron, Soot, Iron)
         {
             Size = 1.12f,
@@ -137,5 +162,6 @@ static class Heroes
         }.Assemble();
     }
 
-    static Shape Toadstool(float radius) => (Cylinder(Linen, 0.35f, 1, 4) + Dome(Scarlet, 1, 0.8f, 6).At(0, 0.9f, 0)).Scale(radius);
+    static Shape Toadstool(float radius) =>
+        (Cylinder(Linen, 0.35f, 1, 4) + Dome(Scarlet, 1, 0.8f, 6).At(0, 0.9f, 0)).Scale(radius);
 }
