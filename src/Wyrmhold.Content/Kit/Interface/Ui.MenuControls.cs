@@ -70,4 +70,17 @@ public static partial class Ui
     /// <summary>The red cross on the corner of a window. "cancel" closes any popup, at the touch.</summary>
     public static UIButton CloseButton(string eventName = "cancel") =>
         RoundMenuButton(eventName, Tone.Danger, Skin.Cross).At(Align.TopRight, -12, -12);
+
+    /// <summary>Lets the menu tutorial show, hide and point at a control. It needs fixed anchors and a scale of 1.</summary>
+    public static T Marked<T>(this T control, string tutorialName)
+        where T : Component => control.Having(new TutorialButton { buttonName = tutorialName });
+
+    /// <summary>The red count on the corner of a button; hidden until it is set up.</summary>
+    public static T CountBadge<T>()
+        where T : NotificationIcon, new()
+    {
+        var count = Blank(16);
+        var badge = Badge(Tone.Danger, count).Named("notification").At(Align.TopRight, -2, -2).Faded().Hidden();
+        return badge.Object.Add(new T { numText = count });
+    }
 }

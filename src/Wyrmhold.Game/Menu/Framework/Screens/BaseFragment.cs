@@ -6,9 +6,6 @@ namespace Corvane.Wyrmhold.UI;
 /// </summary>
 public class BaseFragment : UIMono, UIButtonHandler
 {
-    static readonly Vector2 HeaderOffset = new(0, 2);
-    static readonly Vector2 HeaderInsets = new(502, 260);
-
     [NotCopied] public UIFragmentController fragmentController;
     [NotCopied] public UIFragmentParam fragmentParam;
     [NotCopied] public UIFragmentSetting fragmentSetting;
@@ -32,8 +29,7 @@ public class BaseFragment : UIMono, UIButtonHandler
             Core.audio.Play(AudioId.BGM.UI_STAGE);
 
         header = Core.ui.Header;
-        if (header != null)
-            ShowHeader(header, id);
+        header?.Setup(id);
 
         SetupAnimationController();
         OnSetupComplete();
@@ -111,23 +107,5 @@ public class BaseFragment : UIMono, UIButtonHandler
         {
             backAction?.Invoke();
         }
-    }
-
-    static void ShowHeader(UIFragment_Header header, FragmentID id)
-    {
-        header.Setup(id);
-        if (!header.Object.ActiveSelf)
-        {
-            header.SetActive(true);
-            header.rectTransform.SetOffsets(HeaderOffset, HeaderOffset);
-            if (header.Transform.Find("Header") is LayoutRect bar)
-            {
-                bar.SetAnchors(Vector2.Zero, Vector2.One);
-                bar.SetOffsets(HeaderInsets, -HeaderInsets);
-            }
-        }
-
-        Layout.Settle();
-        header.SetActive(id is not (FragmentID.AGE or FragmentID.NAME));
     }
 }
