@@ -40,7 +40,8 @@ sealed class SharedIcons : ISharedArt
         assets.cardTypeSprites = [hero, tower, spell];
         assets.newCardType = [hero, spell, tower];
 
-        assets.cardFrameSprites = assets.newCardFramesWithIcon = Array.ConvertAll(Grades, Skin.CardFrame);
+        assets.cardFrameSprites = Array.ConvertAll(Grades, Skin.CardFrame);
+        assets.newCardFramesWithIcon = Array.ConvertAll(Grades, Skin.Tile);
         assets.newCardFrame = [.. assets.cardFrameSprites, Icons.Named("empty-card")];
         assets.equipmentCardFrame = assets.avatarNullSprite = Icons.Named("plain-tile");
 

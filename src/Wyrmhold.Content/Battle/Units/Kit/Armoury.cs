@@ -3,7 +3,7 @@ namespace Wyrmhold.Content.Battle;
 /// <summary>Wires a weapon into an attack: affector, launcher, range sensor, sound and flash.</summary>
 static class Armoury
 {
-    static readonly Color RangeColor = Color.Hex("#7FD0FF59");
+    static readonly Color RangeColor = Color.Hex("#8FDCFFE6");
 
     public static T Mount<T>(T attack, Weapon weapon, SceneObject parent, Transform muzzle)
         where T : AttackAffector
