@@ -105,7 +105,7 @@ public sealed class Arena : IDisposable
         var road = land.Add(new NavSurface { Mesh = options.Road ?? new NavMeshBuilder().AddStrip(line, RoadWidth).Build() });
         var field = land.Add(new NavSurface
         {
-            AgentType = Navigation.AgentTypeNamed("WalkingHero"),
+            AgentType = Navigation.AgentTypeNamed(BattleLayers.HeroAgentType),
             Mesh = new NavMeshBuilder().AddStrip(line, FieldWidth).Build(),
         });
 

@@ -21,6 +21,7 @@ public sealed class HeroKit : Walker
     {
         var isMain = id == Hero.MainHeroId;
         Holder.Layer = Layers.Named(BattleLayers.Heroes);
+        Holder.Require<NavAgent>().AgentType = Navigation.AgentTypeNamed(BattleLayers.HeroAgentType);
         hero.detectionTemplate = TouchBody();
         hero.targetIndicatorTemplate = Resources.Load<SceneObject>(OrderMarkerPath);
 

@@ -46,6 +46,9 @@ public class AttackingAgent : Agent, IAffectorOwner
 
     public override void CallToStopMoving(Targetable? caller)
     {
+        // A fallen hero lingers until the frame's end, and would never let go again.
+        if (caller is { isDead: true }) return;
+
         Engage(caller);
         if (caller.Exists())
         {
