@@ -13,6 +13,13 @@ public sealed class RewardedAdsController : Singleton<RewardedAdsController>
     /// <summary>Replaces whoever listened under the key; null silences it.</summary>
     public void SetListener(string uniqueStr, IAdsInterface? listener) => mListeners[uniqueStr] = listener;
 
+    /// <summary>Silences the key, unless a successor has taken it over already.</summary>
+    public void RemoveListener(string uniqueStr, IAdsInterface listener)
+    {
+        if (mListeners.GetValueOrDefault(uniqueStr) == listener)
+            SetListener(uniqueStr, null);
+    }
+
     public bool IsLoaded(VIDEO_TYPE videoType)
     {
         if (rewardAds.TryGetValue(videoType, out var ad))

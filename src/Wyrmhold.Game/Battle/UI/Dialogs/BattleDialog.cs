@@ -15,7 +15,7 @@ public abstract class BattleDialog : Component
 
     protected static PlayerData Player => Core.userPrefs.playerData;
     protected static ToGame Battle => Core.gameData;
-    protected static bool HasEnergyItem => Core.userPrefs.inventroyData.FindByType(MATERIAL_TYPE.ITEM).Count > 0;
+    protected static bool HasEnergyItem => UIPopup_NoEnergy.BestOwnedItem != null;
 
     protected static DungeonItem DungeonRecord(DAILY_DUNGEON_MODE mode) => Core.userPrefs.dailyDungeonData.FindModeData(mode);
 

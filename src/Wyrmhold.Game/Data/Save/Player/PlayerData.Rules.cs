@@ -84,6 +84,13 @@ public sealed partial class PlayerData
 
     public bool IsSameDate(long stamp) => stamp.ToDateTime().Date == Clock.Now.Date;
 
+    void RestartOrbCountdown()
+    {
+        orbRemainderTime = Constants.OrbConfig.ORB_RECOVER;
+        if (OrbRemainderController.HasInstance())
+            OrbRemainderController.GetInstance().StartCounting();
+    }
+
     void LogIn()
     {
         Core.cache.lastLoginTS = lastLoginTime;

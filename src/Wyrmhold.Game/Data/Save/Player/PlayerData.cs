@@ -119,6 +119,7 @@ public sealed partial class PlayerData : ISerializable<JsonObject>
     /// <summary>Takes over the currencies that a reply of the server names; they replace, and are not added.</summary>
     public void LoadFromServer(JsonObject dict, bool isFirstLoad)
     {
+        var (hadFullEnergy, hadFullOrbs) = (IsFullEnergy(), IsFullOrb());
         var reply = new Row(dict);
         Exp = reply.Has("exp") ? reply.Float("exp") : Exp;
         Level = reply.Int("level", Level);
@@ -126,6 +127,13 @@ public sealed partial class PlayerData : ISerializable<JsonObject>
         Coin = reply.Int("coin", Coin);
         Gem = reply.Int("gem", Gem);
         orbCount = reply.Int("orb", orbCount);
+
+        // The countdowns run on while their store is full, so the first spending has to start them afresh.
+        if (hadFullEnergy && !IsFullEnergy())
+            RemainderEnergyTS = Constants.EnergyConfig.ENERGY_RECOVERY;
+        if (hadFullOrbs && !IsFullOrb())
+            RestartOrbCountdown();
+
         Core.events.OnPlayerUpdated.Invoke(this, isFirstLoad);
     }
 

@@ -1,11 +1,103 @@
-// SHELL
+using Corvane.Wyrmhold.API;
+using static Corvane.Wyrmhold.Constants.EnergyConfig;
 
 namespace Corvane.Wyrmhold.UI;
 
-/// <summary>Counts down to the next point of energy.</summary>
+/// <summary>Counts down to the next point of energy, and notes when the player leaves so that every clock can catch up.</summary>
 public sealed class EnergyController : Singleton<EnergyController>
 {
-    public int RecoverEnergyAmount() => 0;
+    /// <summary>Real seconds between two ticks.</summary>
+    public const float REMAINDER_TIME = 1;
 
-    protected override void OnFocus(bool hasFocus) => Core.events.OnUpdated.Invoke();
+    Routine? tick;
+
+    /// <summary>When the ticking was interrupted, or 0 when no time is owed.</summary>
+    long focusTime;
+
+    static PlayerData Player => Core.userPrefs.playerData;
+
+    /// <summary>Starts ticking, unless it already does.</summary>
+    public void Start() => tick ??= StartRoutine(Tick());
+
+    /// <summary>The points earned while the game was closed, uncapped. It moves the countdown on but adds no energy.</summary>
+    public int RecoverEnergyAmount()
+    {
+        var elapsed = Metronome.Now - Player.QuitTS;
+        if (elapsed < Player.RemainderEnergyTS)
+        {
+            Player.RemainderEnergyTS -= (int)elapsed;
+            return 0;
+        }
+
+        Player.RemainderEnergyTS = ENERGY_RECOVERY;
+        return (int)Math.Max(1, elapsed / ENERGY_RECOVERY);
+    }
+
+    public void RecoverEnergyFromServer() => new GetCurrency(null, null, energygen: 1, orbgen: 0).Request();
+
+    public void OnOutOfBackground()
+    {
+        if (tick == null)
+            return;
+
+        StopRoutine(tick);
+        tick = null;
+        focusTime = Metronome.Now;
+    }
+
+    public void OnRunBackground() => Start();
+
+    protected override void OnStart() => Start();
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus)
+        {
+            OnRunBackground();
+            return;
+        }
+
+        Player.QuitTS = Metronome.Now;
+        Core.events.OnUpdated.Invoke();
+        OnOutOfBackground();
+    }
+
+    IEnumerator Tick()
+    {
+        CatchUp();
+        var metronome = new Metronome(REMAINDER_TIME);
+        while (true)
+        {
+            if (--Player.RemainderEnergyTS <= 0 && !Player.IsFullEnergy())
+                Recover(overdue: 0);
+
+            Core.events.OnCountEnergy.Invoke(Player.RemainderEnergyTS);
+            yield return metronome.NextBeat();
+        }
+    }
+
+    void CatchUp()
+    {
+        if (focusTime == 0)
+            return;
+
+        Player.RemainderEnergyTS -= (int)(Metronome.Now - focusTime);
+        focusTime = 0;
+        while (Player.RemainderEnergyTS <= 0 && !Player.IsFullEnergy())
+            Recover(overdue: -Player.RemainderEnergyTS);
+
+        if (Player.RemainderEnergyTS > 0)
+            return;
+
+        Player.RemainderEnergyTS = ENERGY_RECOVERY;
+        Core.events.OnPlayerUpdated.Invoke(Player, false);
+    }
+
+    void Recover(int overdue)
+    {
+        RecoverEnergyFromServer();
+        Player.Energy++;
+        Player.RemainderEnergyTS = ENERGY_RECOVERY - overdue;
+        Core.events.OnPlayerUpdated.Invoke(Player, false);
+    }
 }

@@ -1,0 +1,51 @@
+namespace Corvane.Wyrmhold.UI;
+
+/// <summary>The market. It sells energy only, and tells where gems are earned.</summary>
+public sealed class UIFragment_Shop : BaseFragment
+{
+    public override void Setup()
+    {
+        base.Setup();
+        UITutorialController.GetInstance().SetHandActive(false);
+    }
+
+    public override void Back()
+    {
+        base.Back();
+        switch (GetParam<string>("back"))
+        {
+            case "book":
+                Core.ui.SwitchFragment(FragmentID.BOOK);
+                break;
+            case "main" or "" or null:
+                fragmentController.PlayTransition(new UIFragmentParam(FragmentID.MAIN));
+                break;
+            case "chest":
+                var chests = new UIFragmentParam(FragmentID.CHEST);
+                chests.AddParam("backScene", "main");
+                chests.AddParam("select", GetParam<int>("select"));
+                chests.AddParam("x", GetParam<float>("x"));
+                fragmentController.PlayTransition(chests);
+                break;
+            case "dailydungeon":
+                fragmentController.PlayTransition(new UIFragmentParam(FragmentID.DAILY_DUNGEON));
+                break;
+        }
+    }
+
+    public override void OnButton_Clicked(UIButton button, string eventName, int eventValue, string eventMessage)
+    {
+        base.OnButton_Clicked(button, eventName, eventValue, eventMessage);
+        if (eventName == "energy")
+            UIPopup_Energy.Open();
+    }
+
+    public override void OnButton_FinishAnimation(UIButton button, string eventName, int eventValue, string eventMessage)
+    {
+        base.OnButton_FinishAnimation(button, eventName, eventValue, eventMessage);
+        if (eventName == "home")
+            fragmentController.PlayTransition(new UIFragmentParam(FragmentID.MAIN));
+        else if (eventName == "back")
+            Back();
+    }
+}
