@@ -3,6 +3,10 @@ namespace Corvane.Wyrmhold.UI;
 /// <summary>Opens popups, as <c>Core.ui.popup</c>. The caller may go on setting a popup up until the next fixed step.</summary>
 public sealed class UIPopupShow
 {
+    /// <summary>A notice with an OK button, in place of any open popup.</summary>
+    public UIPopup_Info ShowMessage(string message) =>
+        ShowPopup<UIPopup_Info>(Core.coreTemplates.infoPopupTemplate, new UIPopupSetting(message), PopupType.DESTROY);
+
     public T ShowPopup<T>(ISceneMember template, PopupType type) where T : UIPopup => ShowPopup<T>(template, null, null, type);
 
     public T ShowPopup<T>(ISceneMember template, UIPopupParam param, PopupType type) where T : UIPopup =>

@@ -10,5 +10,10 @@ sealed class Metronome(float seconds)
     /// <summary>The wall clock in unix seconds, by which time away from the game is measured.</summary>
     public static long Now => Clock.Now.ToUnixTimestamp();
 
-    public object NextBeat() => Wait.RealSeconds((float)((due += seconds) - Time.RealTime));
+    public object NextBeat()
+    {
+        // Missed beats are not made up for: they are time away, which the wall clock has accounted for.
+        due = (Time.RealTime - due > seconds ? Time.RealTime : due) + seconds;
+        return Wait.RealSeconds((float)(due - Time.RealTime));
+    }
 }
