@@ -63,7 +63,8 @@ sealed class CombatEffects : IExhibit
         missile.Transform.SetParent(range.Transform, keepWorldPose: false);
         range.Transform.EulerAngles = new Vector3(0, 70, 0);
         var start = new Vector3(0, 1, -2.5f);
-        missile.Add<ClipPlayer>().With(new Clip("fly", 1).Move("", (0, start), (1, start + Vector3.UnitZ * MissileSpeed, Ease.Linear)));
+        missile.Add<ClipPlayer>().With(new Clip("fly", 1)
+            .Move("", (0, start), (1, start + Vector3.UnitZ * MissileSpeed, Ease.Linear)));
         return range;
     }
 }

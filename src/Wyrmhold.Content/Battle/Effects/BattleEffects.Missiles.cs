@@ -44,7 +44,8 @@ public static partial class BattleEffects
             MissileLook.Bee => (Bee(), Spark.WithAlpha(0.6f), 0.1f),
             MissileLook.HexBolt => (Comet(Hex.Lighter(0.3f), 0.22f), Hex, 0.46f),
             MissileLook.PoisonWisp => (Comet(Acid, 0.14f), Acid, 0.26f),
-            MissileLook.IceShard => (Forward(Lathe(Storm, 4, (0, -0.4f), (0.2f, -0.1f), (0, 0.55f)).FadeUp(White).Glowing()), Ice, 0.32f),
+            MissileLook.IceShard => (Forward(Lathe(Storm, 4, (0, -0.4f), (0.2f, -0.1f), (0, 0.55f)).FadeUp(White).Glowing()),
+                Ice, 0.32f),
             MissileLook.Snowflake => (Star(White, 0.32f, 0.1f, points: 6, waist: 0.3f).Glowing().Turn(90, 0, 0), Ice, 0.2f),
             MissileLook.Fireball => (Comet(Spark, 0.3f), Flame, 0.7f),
             MissileLook.Spark => (Comet(Flame, 0.17f), Ember, 0.34f),
@@ -77,7 +78,8 @@ public static partial class BattleEffects
     static Shape Forward(Shape upright) => upright.Turn(90, 0, 0);
 
     static Shape Comet(Color color, float radius) =>
-        Forward(Lathe(color, 6, (0, -2.4f), (0.8f, -0.6f), (1, 0), (0.7f, 0.7f), (0, 1)).FadeUp(color.Lighter(0.6f))).Scale(radius).Glowing();
+        Forward(Lathe(color, 6, (0, -2.4f), (0.8f, -0.6f), (1, 0), (0.7f, 0.7f), (0, 1)).FadeUp(color.Lighter(0.6f)))
+            .Scale(radius).Glowing();
 
     static Shape Arrow(Color shaft, Color feathers) => Forward(
         Cylinder(shaft, 0.045f, 0.9f, 4).At(0, -0.55f, 0)
@@ -97,7 +99,8 @@ public static partial class BattleEffects
         + Tube(Rope, 3, (0, 0.36f, 0, 0.035f), (0.03f, 0.48f, 0, 0.035f), (0.14f, 0.54f, 0, 0.035f));
 
     static Shape Flask() =>
-        Ball(Acid, 0.25f).Glowing() + Cylinder(Steel, 0.09f, 0.22f, 6).At(0, 0.2f, 0) + Cylinder(Timber, 0.11f, 0.1f, 6).At(0, 0.4f, 0);
+        Ball(Acid, 0.25f).Glowing() + Cylinder(Steel, 0.09f, 0.22f, 6).At(0, 0.2f, 0)
+            + Cylinder(Timber, 0.11f, 0.1f, 6).At(0, 0.4f, 0);
 
     static Shape Bee() =>
         Forward(Lathe(Gold, 6, (0, -0.28f), (0.13f, -0.14f), (0.16f, -0.04f), (0.16f, 0.04f), (0.13f, 0.14f), (0, 0.25f))

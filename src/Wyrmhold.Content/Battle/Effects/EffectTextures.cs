@@ -22,7 +22,8 @@ static class EffectTextures
     });
 
     /// <summary>The jagged star of a blow.</summary>
-    public static Texture Bang => field ??= Shape(point => 0.95f - 0.55f * MathF.Abs(MathF.Sin(3.5f * AngleOf(point))) - point.Length());
+    public static Texture Bang =>
+        field ??= Shape(point => 0.95f - 0.55f * MathF.Abs(MathF.Sin(3.5f * AngleOf(point))) - point.Length());
 
     /// <summary>The sweep of a blade.</summary>
     public static Texture Crescent => field ??= Shape(point =>

@@ -28,7 +28,8 @@ sealed class Emitter
         new(new ParticleSystem { Mesh = shape.ToMesh(), Spin = (-400, 400), SizeOverLife = [1, 1, 1, 1, 0] }, size, seconds);
 
     public static Emitter Glow(Color color, float size, float seconds) =>
-        new(new ParticleSystem { SharedMaterial = Material.Additive(Color.White, StockTextures.Glow), Color = color }, size, seconds);
+        new(new ParticleSystem { SharedMaterial = Material.Additive(Color.White, StockTextures.Glow), Color = color }, size,
+            seconds);
 
     public static Emitter Puffs(Color color, Spread size, float seconds) =>
         Specks(EffectTextures.Cloud, color, size, seconds).Sizing(0.5f, 1, 1, 0.8f, 0.3f).Turning(40);

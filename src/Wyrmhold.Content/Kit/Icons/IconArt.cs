@@ -85,7 +85,7 @@ sealed class IconArt : IBakeSource
         Icon("gem", SmallItem, Small("icon-gem"), Large("icon-gem"), Local($"{Icons.Folder}gem-small")),
         Icon("orb", SmallItem, Local($"{Icons.Folder}orb-small")),
         Icon("energy", SmallItem, Local("Images/icon/icon-energy"), Local($"{Icons.Folder}energy-small")),
-        Icon("coin", SmallItem, Local($"{Icons.Folder}coin-grey")) with { Make = () => IconPainter.Bake("coin", SmallItem, grey: true) },
+        GreyIcon("coin", SmallItem, Local($"{Icons.Folder}coin-grey")),
         Icon("hero-card", KindBadge, Local($"{Icons.Folder}hero-badge")),
         Icon("tower-card", KindBadge, Local($"{Icons.Folder}tower-badge")),
         Icon("spell-card", KindBadge, Local($"{Icons.Folder}spell-badge")),
@@ -108,6 +108,9 @@ sealed class IconArt : IBakeSource
 
     static BakedFile Icon(string drawing, int side, params BakeTarget[] targets) =>
         new(() => IconPainter.Bake(drawing, side), targets) { Input = $"content/icons/{drawing}.svg" };
+
+    static BakedFile GreyIcon(string drawing, int side, BakeTarget target) =>
+        Icon(drawing, side, target) with { Make = () => IconPainter.Bake(drawing, side, grey: true) };
 
     static BakedFile StatIcon(string drawing, string name) =>
         Icon(drawing, Stat, Picture("attribute_icon", $"attribute/{name}"), Local($"Images/attribute/{name}"));

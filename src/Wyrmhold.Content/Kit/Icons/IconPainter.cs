@@ -7,7 +7,9 @@ namespace Wyrmhold.Content;
 /// <summary>Turns a drawing of content/icons into a sprite, adding the light and the bold outline that all icons share.</summary>
 static class IconPainter
 {
-    /// <summary>The side of the square that the icons are drawn in, and the room that is added round it for the outline.</summary>
+    /// <summary>
+    /// The side of the square that the icons are drawn in, and the room that is added round it for the outline.
+    /// </summary>
     const float Drawing = 64, Margin = 1.5f;
 
     const float OutlineWidth = 1.7f;

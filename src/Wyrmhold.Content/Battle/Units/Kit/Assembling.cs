@@ -23,10 +23,12 @@ static class Assembling
 
         public RandomAudioSource? Sounding(string? clipName)
         {
-            if (clipName is null || SoundLoader.FindClip(clipName) is null) return null; // GATE
+            if (clipName is null) return null;
 
-            holder.Add(new SoundLoader { audioClipNames = [clipName] });
-            return holder.Add(new RandomAudioSource { clips = new() { weightedItems = [new() { clipName = clipName }] } });
+            var takes = Sounds.TakesOf(clipName);
+            holder.Add(new SoundLoader { audioClipNames = [.. takes] });
+            var choices = Array.ConvertAll(takes, take => new WeightedAudioClip { clipName = take });
+            return holder.Add(new RandomAudioSource { clips = new() { weightedItems = choices } });
         }
     }
 }
