@@ -1,6 +1,8 @@
 namespace Wyrmhold.Engine;
 
-/// <summary>Tells each walker which way its neighbours press it. Each minds only a few, so a throng costs no more per head.</summary>
+/// <summary>
+/// Tells each walker which way its neighbours press it. Each minds only a few, so a throng costs no more per head.
+/// </summary>
 sealed class Crowd
 {
     const int Side = 64;
@@ -34,7 +36,8 @@ sealed class Crowd
         var push = Vector2.Zero;
         for (var corner = 0; corner < 4; corner++)
         {
-            var other = firstInCell[CellAt(self.Position + new Vector2(corner % 2 == 0 ? -half : half, corner < 2 ? -half : half))];
+            var other =
+                firstInCell[CellAt(self.Position + new Vector2(corner % 2 == 0 ? -half : half, corner < 2 ? -half : half))];
             for (var minded = 0; other >= 0 && minded < MindedPerCell; minded++, other = members[other].Next)
                 if (other != index) push += Pressure(self, members[other], index - other);
         }

@@ -39,7 +39,9 @@ public sealed partial class NavAgent : Component
     [field: Authored]
     public bool TurnsObject { get; set; } = true;
 
-    /// <summary>An id from <see cref="Navigation.AgentTypeNamed"/>. One that stands off its new surface walks back to it.</summary>
+    /// <summary>
+    /// An id from <see cref="Navigation.AgentTypeNamed"/>. One that stands off its new surface walks back to it.
+    /// </summary>
     [field: Authored]
     public int AgentType { get; set; }
 
@@ -99,7 +101,9 @@ public sealed partial class NavAgent : Component
         ResetPath();
     }
 
-    /// <summary>Takes in what happened behind the agent's back: a moved object, another agent type, a surface come or gone.</summary>
+    /// <summary>
+    /// Takes in what happened behind the agent's back: a moved object, another agent type, a surface come or gone.
+    /// </summary>
     internal void CatchUp()
     {
         if (!IsRunning) return;

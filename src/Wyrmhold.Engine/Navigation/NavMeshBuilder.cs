@@ -46,7 +46,8 @@ public sealed class NavMeshBuilder
         Flush();
         if (area.IsEmpty) throw new InvalidOperationException("A navigation mesh needs some walkable area.");
 
-        var triangles = ConstrainedDelaunayTriangulator.Triangulate(TopologyPreservingSimplifier.Simplify(area, OutlineTolerance));
+        var triangles = ConstrainedDelaunayTriangulator.Triangulate(
+            TopologyPreservingSimplifier.Simplify(area, OutlineTolerance));
         var corners = new List<Vector2>();
         for (var i = 0; i < triangles.NumGeometries; i++)
         {

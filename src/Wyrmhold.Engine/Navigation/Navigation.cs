@@ -34,7 +34,9 @@ public static class Navigation
     /// <summary>The mask that admits one agent type's ground.</summary>
     public static int AreaOf(int agentType) => 1 << agentType;
 
-    /// <summary>Finds the closest walkable point of the given areas that is at most <paramref name="maxDistance"/> away.</summary>
+    /// <summary>
+    /// Finds the closest walkable point of the given areas that is at most <paramref name="maxDistance"/> away.
+    /// </summary>
     public static bool Sample(Vector3 point, out Vector3 nearest, float maxDistance, int areas = AllAreas)
     {
         var found = false;

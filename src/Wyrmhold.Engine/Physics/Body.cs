@@ -14,7 +14,9 @@ public sealed class Body : Component
     [field: Authored]
     public bool UsesGravity { get; set; } = true;
 
-    /// <summary>True for an object that something else moves. Such a body only marks whom the colliders below it belong to.</summary>
+    /// <summary>
+    /// True for an object that something else moves. Such a body only marks whom the colliders below it belong to.
+    /// </summary>
     [field: Authored]
     public bool IsKinematic { get; set; }
 
@@ -62,7 +64,9 @@ public sealed class Body : Component
         foreach (var collider in colliders ?? []) collider.Travel = travel;
     }
 
-    /// <summary>Goes as far as it can. True when it was stopped; the step is then what is left of it, along the surface.</summary>
+    /// <summary>
+    /// Goes as far as it can. True when it was stopped; the step is then what is left of it, along the surface.
+    /// </summary>
     bool Advance(ref Vector3 step, out Collider? own, out Hit hit)
     {
         var (direction, length) = (step.Normalized, step.Length());
@@ -87,7 +91,8 @@ public sealed class Body : Component
         var volume = collider.Measure();
         var (ray, radius) = (new Ray(volume.Centre, direction), volume.InnerRadius);
         var (end, reach) = (ray.PointAt(length), new Vector3(radius + Volume.Skin));
-        ColliderIndex.CollectPartners(collider, Vector3.Min(ray.Origin, end) - reach, Vector3.Max(ray.Origin, end) + reach, Nearby);
+        ColliderIndex.CollectPartners(
+            collider, Vector3.Min(ray.Origin, end) - reach, Vector3.Max(ray.Origin, end) + reach, Nearby);
 
         var found = false;
         foreach (var other in Nearby)

@@ -31,7 +31,9 @@ static class ColliderIndex
         Stale.Clear();
     }
 
-    /// <summary>Replaces the contents of <paramref name="found"/> with the solids near the bounds that a collider may meet.</summary>
+    /// <summary>
+    /// Replaces the contents of <paramref name="found"/> with the solids near the bounds that a collider may meet.
+    /// </summary>
     public static void CollectPartners(Collider collider, Vector3 min, Vector3 max, List<Collider> found)
     {
         found.Clear();

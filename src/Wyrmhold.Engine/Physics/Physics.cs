@@ -38,7 +38,9 @@ public static class Physics
     public static Collider[] OverlapSphere(Vector3 centre, float radius, LayerMask layers) =>
         [.. Overlap(Volume.Sphere(centre, radius), layers)];
 
-    /// <summary>Writes as many of them as fit into <paramref name="buffer"/> and returns that number. Allocates nothing.</summary>
+    /// <summary>
+    /// Writes as many of them as fit into <paramref name="buffer"/> and returns that number. Allocates nothing.
+    /// </summary>
     public static int OverlapSphere(Vector3 centre, float radius, Span<Collider> buffer, LayerMask layers)
     {
         var count = Math.Min(Overlap(Volume.Sphere(centre, radius), layers).Count, buffer.Length);

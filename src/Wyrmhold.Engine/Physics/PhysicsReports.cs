@@ -12,7 +12,8 @@ static class PhysicsReports
     /// <param name="second">Is told next.</param>
     /// <param name="point">For a contact, where it was.</param>
     /// <param name="normal">For a contact, the direction away from <paramref name="second"/>.</param>
-    public static void Add(PhysicsCallback callback, Collider first, Collider second, Vector3 point = default, Vector3 normal = default)
+    public static void Add(
+        PhysicsCallback callback, Collider first, Collider second, Vector3 point = default, Vector3 normal = default)
     {
         if (((first.Object.PhysicsCallbacks | second.Object.PhysicsCallbacks) & callback) == 0) return;
         Pending.Add(new Report(callback, new Sighting(first), new Sighting(second), point, normal));

@@ -15,7 +15,7 @@ static class Triggers
 
     static void Survey(Collider trigger)
     {
-        var inside = trigger.Inside ??= [];
+        var inside = trigger.Inside ??= new(capacity: 8);
         var (wasInside, isInside) = (++lastMark, ++lastMark);
         foreach (var sighting in inside)
             if (sighting.Life == sighting.Collider.Life) sighting.Collider.Mark = wasInside;
@@ -49,5 +49,6 @@ static class Triggers
 
     static bool PassedThrough(Collider mover, Collider other) =>
         mover.Travel != Vector3.Zero
-        && Volume.Capsule(mover.Volume.Centre - mover.Travel, mover.Volume.Centre, mover.Volume.InnerRadius).Overlaps(other.Volume);
+        && Volume.Capsule(mover.Volume.Centre - mover.Travel, mover.Volume.Centre, mover.Volume.InnerRadius)
+            .Overlaps(other.Volume);
 }

@@ -101,7 +101,8 @@ readonly struct Volume
         if (skew > 1e-6f * mine * theirs)
         {
             var apart = Centre - other.Centre;
-            start += half * Math.Clamp((shared * Vector3.Dot(other.half, apart) - theirs * Vector3.Dot(half, apart)) / skew, -1, 1);
+            var nearest = (shared * Vector3.Dot(other.half, apart) - theirs * Vector3.Dot(half, apart)) / skew;
+            start += half * Math.Clamp(nearest, -1, 1);
         }
 
         var onOther = other.ClosestOnCore(start);
@@ -148,5 +149,6 @@ readonly struct Volume
 
     Vector3 IntoBox(Vector3 direction) => Vector3.Transform(direction, Quaternion.Conjugate(rotation));
 
-    Vector3 Axis(int index) => Vector3.Transform(index == 0 ? Vector3.UnitX : index == 1 ? Vector3.UnitY : Vector3.UnitZ, rotation);
+    Vector3 Axis(int index) =>
+        Vector3.Transform(index == 0 ? Vector3.UnitX : index == 1 ? Vector3.UnitY : Vector3.UnitZ, rotation);
 }

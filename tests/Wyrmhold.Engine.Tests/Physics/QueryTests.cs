@@ -50,7 +50,8 @@ public sealed class QueryTests : EngineTest
         var place = new Vector3(x, 0, 0);
 
         Assert.Equal(touches, Physics.OverlapSphere(place, 0.5f, LayerMask.All).Length > 0);
-        Assert.Equal(touches, Physics.OverlapCapsule(place + Vector3.Back * 9, place + Vector3.Forward, 0.5f, LayerMask.All).Length > 0);
+        Assert.Equal(
+            touches, Physics.OverlapCapsule(place + Vector3.Back * 9, place + Vector3.Forward, 0.5f, LayerMask.All).Length > 0);
         Assert.Equal(touches, Physics.OverlapBox(place, new Vector3(0.5f), Quaternion.Identity, LayerMask.All).Length > 0);
     }
 
@@ -58,7 +59,8 @@ public sealed class QueryTests : EngineTest
     public void The_grid_finds_what_a_search_of_everything_finds_right_after_things_move()
     {
         var all = Enumerable.Range(0, 400)
-            .Select(i => At(0, 0, 0, new CapsuleCollider { Radius = i % 50 == 0 ? 9 : 0.6f, Axis = i % 3, IsTrigger = i % 4 == 0 }))
+            .Select(i => new CapsuleCollider { Radius = i % 50 == 0 ? 9 : 0.6f, Axis = i % 3, IsTrigger = i % 4 == 0 })
+            .Select(capsule => At(0, 0, 0, capsule))
             .ToArray();
         for (var round = 0; round < 60; round++)
         {
@@ -69,7 +71,8 @@ public sealed class QueryTests : EngineTest
             }
 
             var (centre, radius) = (Rng.InsideUnitSphere * 6, Rng.Range(1f, 9f));
-            var expected = all.Where(one => one.Enabled && Vector3.Distance(one.ClosestPoint(centre), centre) <= radius).ToArray();
+            var expected = all.Where(one => one.Enabled
+                && Vector3.Distance(one.ClosestPoint(centre), centre) <= radius).ToArray();
             Assert.Equal(expected, Physics.OverlapSphere(centre, radius, LayerMask.All).OrderBy(found => found.InstanceId));
             Assert.Equal(Math.Min(expected.Length, 8), Physics.OverlapSphere(centre, radius, new Collider[8], LayerMask.All));
         }

@@ -34,7 +34,8 @@ public static class CrowdBench
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         World.Reset();
         Array.Sort(milliseconds);
-        return new Result(walkers, milliseconds[MeasuredFrames / 2], milliseconds[MeasuredFrames * 99 / 100], allocated / MeasuredFrames);
+        return new Result(
+            walkers, milliseconds[MeasuredFrames / 2], milliseconds[MeasuredFrames * 99 / 100], allocated / MeasuredFrames);
     }
 
     static void Step() => World.Step(1.0 / Time.DefaultFrameRate);
@@ -60,7 +61,13 @@ public static class CrowdBench
     static void AddSensor(SceneObject owner, float range, int group)
     {
         var sensor = new SceneObject("Sensor", owner.Transform);
-        sensor.Add(new SphereCollider { IsTrigger = true, Radius = range, Group = group, Meets = LayerMask.Of("GroundEnemies", "Towers") });
+        sensor.Add(new SphereCollider
+        {
+            IsTrigger = true,
+            Radius = range,
+            Group = group,
+            Meets = LayerMask.Of("GroundEnemies", "Towers"),
+        });
         sensor.Add<Sensor>();
     }
 

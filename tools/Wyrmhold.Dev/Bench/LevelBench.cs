@@ -16,10 +16,12 @@ public static class LevelBench
             var start = Stopwatch.GetTimestamp();
             var level = levels[key];
             milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            triangles.Add(level.objects.SelectMany(root => root.GetAllInChildren<MeshRenderer>()).Sum(part => part.Mesh!.TriangleCount));
+            triangles.Add(level.objects.SelectMany(root => root.GetAllInChildren<MeshRenderer>())
+                .Sum(part => part.Mesh!.TriangleCount));
         }
 
-        return new Result(milliseconds[0], milliseconds.Order().ElementAt(milliseconds.Count / 2), milliseconds.Skip(1).Max(), triangles.Max());
+        var median = milliseconds.Order().ElementAt(milliseconds.Count / 2);
+        return new Result(milliseconds[0], median, milliseconds.Skip(1).Max(), triangles.Max());
     }
 
     /// <summary>The first level of a process also pays for compiling the code.</summary>

@@ -35,7 +35,8 @@ public static class Climate
         var weather = new SceneObject(kind.ToString()).Add(kind switch
         {
             WeatherKind.Petals => Falling(9, new(1.3f, -0.8f, 0.2f), (0.1f, 0.17f), Color.White, Color.Hex("#FFC2D8")),
-            WeatherKind.Leaves => Falling(13, new(1.5f, -1.1f, -0.2f), (0.16f, 0.27f), Color.Hex("#F7B530"), Color.Hex("#D2452A")),
+            WeatherKind.Leaves =>
+                Falling(13, new(1.5f, -1.1f, -0.2f), (0.16f, 0.27f), Color.Hex("#F7B530"), Color.Hex("#D2452A")),
             WeatherKind.Snow => Falling(55, new(0.6f, -1.5f, 0), (0.1f, 0.22f), Color.White, Color.White),
             WeatherKind.Blizzard => Falling(190, new(7, -3.2f, -1), (0.1f, 0.24f), Color.White, Color.White),
             WeatherKind.Rain => Rain(),

@@ -7,7 +7,9 @@ public sealed class Curve
 
     readonly float[] distances;
 
-    /// <summary>Runs through the control points, leaving each in the direction that <paramref name="headingAt"/> gives for it.</summary>
+    /// <summary>
+    /// Runs through the control points, leaving each in the direction that <paramref name="headingAt"/> gives for it.
+    /// </summary>
     public Curve(IReadOnlyList<Vector2> controls, Func<int, Vector2> headingAt)
     {
         var points = new List<Vector2> { controls[0] };
@@ -31,6 +33,8 @@ public sealed class Curve
     public Vector2 End => Points[^1];
     public float Length => distances[^1];
 
+    public static Curve Through(IReadOnlyList<Vector2> controls) => new(controls, i => NaturalHeading(controls, i));
+
     /// <summary>The direction in which a line would naturally pass one of its control points.</summary>
     public static Vector2 NaturalHeading(IReadOnlyList<Vector2> controls, int index)
     {
@@ -46,7 +50,8 @@ public sealed class Curve
         return Vector2.Lerp(Points[next - 1], Points[next], Maths.InverseLerp(distances[next - 1], distances[next], distance));
     }
 
-    public Vector2 HeadingAt(float distance) => Vector2.Normalize(At(distance + PieceLength / 2) - At(distance - PieceLength / 2));
+    public Vector2 HeadingAt(float distance) =>
+        Vector2.Normalize(At(distance + PieceLength / 2) - At(distance - PieceLength / 2));
 
     /// <summary>The point that lies <paramref name="offset"/> to the left of the line.</summary>
     public Vector2 Beside(float distance, float offset) => At(distance) + Plan.LeftOf(HeadingAt(distance)) * offset;

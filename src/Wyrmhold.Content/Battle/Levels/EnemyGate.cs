@@ -44,7 +44,8 @@ public static class EnemyGate
     static Shape Arch() => Shape.Merge(
         Box(Stone.Darker(0.12f), 1.2f, 0.9f, 1.4f, 0.12f).At(1.75f, 0.3f, 0),
         Box(Stone, 0.9f, 1.7f, 1.1f, 0.1f).At(1.72f, 1.5f, 0),
-        Shape.Repeat(2, i => Box(Stone.Lighter(i * 0.07f), 0.85f, 1.3f, 1.2f, 0.1f).At(1.6f, 0, 0).Turn(0, 0, 28 + i * 41).At(0, 1.8f, 0)),
+        Shape.Repeat(2, i => Box(Stone.Lighter(i * 0.07f), 0.85f, 1.3f, 1.2f, 0.1f).At(1.6f, 0, 0).Turn(0, 0, 28 + i * 41)
+            .At(0, 1.8f, 0)),
         Cone(Ivory, 0.25f, 1.1f, 5).Turn(0, 0, -35).At(1.7f, 2.8f, 0)).Roughen(0.04f).Paired().Jitter(0.06f);
 
     static Shape Portal() => Shape.Repeat(4, ring =>

@@ -42,13 +42,13 @@ public sealed record Land
     /// <summary>From 0 to 1.</summary>
     public float TreeCover { get; init; } = 0.7f;
 
-    /// <summary>Each is put once, in this order, into the roomiest clearing that is left.</summary>
+    /// <summary>Each is put once, into the roomiest clearing that is left for it.</summary>
     public required Prop[] Landmarks { get; init; }
 
     public required Prop[] Trees { get; init; }
     public required Prop[] Shrubs { get; init; }
 
-    /// <summary>Stands along the roads, facing them.</summary>
+    /// <summary>Stands along the roads.</summary>
     public required Prop[] Wayside { get; init; }
 
     /// <summary>Small enough to walk over.</summary>

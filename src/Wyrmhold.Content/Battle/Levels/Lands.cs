@@ -58,7 +58,12 @@ public static class Lands
                 new(Birch(Hex("#A3CF4E")), 0.8f),
                 .. Kinds(2, 0.9f, seed => Pine(Hex("#2F8350"), seed)),
             ],
-            Shrubs = [.. Kinds(3, 0.6f, seed => Bush(leaves, seed)), .. Kinds(2, 0.7f, seed => Boulder(stone, seed)), new(Stump(), 0.4f)],
+            Shrubs =
+            [
+                .. Kinds(3, 0.6f, seed => Bush(leaves, seed)),
+                .. Kinds(2, 0.7f, seed => Boulder(stone, seed)),
+                new(Stump(), 0.4f),
+            ],
             Wayside = [new(Fence(), 0.9f), new(Fence(), 0.9f), new(Fence(), 0.9f), new(Signpost(), 0.4f)],
             Litter =
             [
@@ -92,8 +97,8 @@ public static class Lands
                 new(Henge(stone, Hex("#7FE8D0")), 2.2f),
                 Knoll(Hex("#8F7460"), grass, Oak(Hex("#D2402E"))),
                 Camp(Hex("#4E8A4B")),
-                new(Shape.Repeat(6, i => Pumpkin().Scale(0.9f + i % 3 * 0.3f).At(0.3f + i * 0.2f, 0, 0).Turn(0, i * 137, 0)), 1.5f),
-                new(Mushroom(Hex("#D9483B")).Scale(2) + Mushroom(Hex("#D9483B")).At(1.2f, 0, 0.5f), 1.4f),
+                new(PumpkinPatch(), 1.5f),
+                new(Toadstools(Hex("#D9483B"), glows: false), 1.4f),
             ],
             Trees =
             [
@@ -110,7 +115,11 @@ public static class Lands
                 new(Mushroom(Hex("#D9483B")).Scale(0.65f), 0.4f),
             ],
             Wayside = [new(Fence(), 0.9f), new(Fence(), 0.9f), new(Lantern(), 0.4f), new(Pumpkin(), 0.4f)],
-            Litter = [.. Tints(0.4f, color => FallenLeaves(color), "#E8832A", "#C9472B", "#F2BE3C"), new(Tuft(grass.Darker(0.12f)), 0.2f)],
+            Litter =
+            [
+                .. Tints(0.4f, color => FallenLeaves(color), "#E8832A", "#C9472B", "#F2BE3C"),
+                new(Tuft(grass.Darker(0.12f)), 0.2f),
+            ],
             Waterside = [new(Reeds(Hex("#A39A45")), 0.2f), new(Pebbles(stone).Scale(1.8f), 0.4f)],
         };
     }
@@ -141,7 +150,11 @@ public static class Lands
                 new(Ruin(Hex("#A9B6CC")), 2.3f),
                 new(Snowman(), 0.7f),
             ],
-            Trees = [.. Kinds(4, 0.9f, seed => Pine(Hex("#2E6B5C").Lighter(seed * 0.03f), seed, snowy: seed > 0)), new(Spire(stone), 1)],
+            Trees =
+            [
+                .. Kinds(4, 0.9f, seed => Pine(Hex("#2E6B5C").Lighter(seed * 0.03f), seed, snowy: seed > 0)),
+                new(Spire(stone), 1),
+            ],
             Shrubs =
             [
                 .. Kinds(3, 0.7f, seed => Boulder(stone, seed, snow)),
@@ -150,7 +163,12 @@ public static class Lands
                 new(DeadTree(Bark).Scale(0.55f), 0.4f),
             ],
             Wayside = [new(Fence(), 0.9f), new(Fence(), 0.9f), new(Lantern(), 0.4f)],
-            Litter = [new(Pebbles(stone.Lighter(0.2f)), 0.3f), new(Tuft(Hex("#B5A98C")), 0.2f), new(Solids.Dome(snow, 0.5f, 0.14f, 6), 0.4f)],
+            Litter =
+            [
+                new(Pebbles(stone.Lighter(0.2f)), 0.3f),
+                new(Tuft(Hex("#B5A98C")), 0.2f),
+                new(Solids.Dome(snow, 0.5f, 0.14f, 6), 0.4f),
+            ],
             Waterside = [new(Solids.Cylinder(snow, 0.45f, 0.18f, 5).Roughen(0.06f), 0.4f)],
         };
     }
@@ -190,7 +208,11 @@ public static class Lands
                 .. Kinds(2, 1.1f, seed => Columns(Hex("#77708A"), seed)),
                 .. Kinds(2, 0.7f, seed => DeadTree(Hex("#2F2426"), seed)),
             ],
-            Shrubs = [.. Kinds(4, 0.7f, seed => Boulder(Hex("#8A7C80"), seed)), new(Crystals(lava).Scale(0.65f), 0.5f) { Light = lava }],
+            Shrubs =
+            [
+                .. Kinds(4, 0.7f, seed => Boulder(Hex("#8A7C80"), seed)),
+                new(Crystals(lava).Scale(0.65f), 0.5f) { Light = lava },
+            ],
             Wayside = [new(Palisade(Hex("#7A5040")).Scale(0.6f), 0.7f), new(Brazier(Flame).Scale(0.85f), 0.4f) { Light = Flame }],
             Litter =
             [
@@ -208,7 +230,7 @@ public static class Lands
         Cliff = rock.Lighter(0.12f),
         Shore = rock.Darker(0.3f),
         Road = Color.Lerp(rock, Hex("#E4D4BA"), 0.7f),
-        Water = (glow.Darker(0.4f).WithAlpha(0), glow.WithAlpha(0)),
+        Water = (glow.Darker(0.25f).WithAlpha(0), glow.Lighter(0.3f).WithAlpha(0)),
         Sun = Color.Lerp(Hex("#ECE6E0"), glow, 0.1f),
         SunElevation = 62,
         Ambient = Color.Lerp(Hex("#8C90B4"), glow, 0.06f),
@@ -222,13 +244,17 @@ public static class Lands
         Landmarks =
         [
             new(Crystals(glow).Scale(2.3f), 1.7f) { Light = glow },
-            new(Mushroom(glow.Darker(0.15f), glows: true).Scale(2.4f) + Mushroom(glow, glows: true).At(1.4f, 0, 0.5f), 1.7f) { Light = glow },
+            new(Toadstools(glow, glows: true).Scale(1.2f), 1.7f) { Light = glow },
             new(Henge(rock.Lighter(0.2f), glow), 2.2f) { Light = glow },
             new(Carcass(), 2.4f),
             new(Crystals(glow, 2).Scale(1.8f), 1.4f) { Light = glow },
             new(Supplies(), 1),
         ],
-        Trees = [.. Kinds(5, 1, seed => Spire(rock.Lighter(0.14f), seed)), new(Crystals(glow, 1).Scale(1.2f), 0.9f) { Light = glow }],
+        Trees =
+        [
+            .. Kinds(5, 1, seed => Spire(rock.Lighter(0.14f), seed)),
+            new(Crystals(glow, 1).Scale(1.2f), 0.9f) { Light = glow },
+        ],
         Shrubs =
         [
             .. Kinds(2, 0.7f, seed => Boulder(rock.Lighter(0.22f), seed)),
@@ -237,7 +263,11 @@ public static class Lands
             curio,
         ],
         Wayside = [new(Brazier(Flame).Scale(0.85f), 0.4f) { Light = Flame }, new(Lantern(), 0.4f) { Light = Lamplight }],
-        Litter = [.. Kinds(4, 0.3f, seed => Pebbles(rock.Lighter(0.05f * seed), seed)), new(Mushroom(glow, glows: true).Scale(0.28f), 0.2f)],
+        Litter =
+        [
+            .. Kinds(4, 0.3f, seed => Pebbles(rock.Lighter(0.05f * seed), seed)),
+            new(Mushroom(glow, glows: true).Scale(0.28f), 0.2f),
+        ],
         Waterside = [new(Pebbles(rock).Scale(2.2f), 0.4f)],
     };
 
@@ -276,21 +306,40 @@ public static class Lands
                 .. Kinds(2, 0.7f, seed => Pillar(marble, 2 + seed, seed)),
                 new(Pine(Hex("#3C7868")), 0.9f),
             ],
-            Shrubs = [.. Kinds(2, 0.6f, seed => Bush(Hex("#5C9460"), seed)), new(Boulder(marble.Darker(0.15f)), 0.7f), new(Pillar(marble, 0.9f), 0.6f)],
+            Shrubs =
+            [
+                .. Kinds(2, 0.6f, seed => Bush(Hex("#5C9460"), seed)),
+                new(Boulder(marble.Darker(0.15f)), 0.7f),
+                new(Pillar(marble, 0.9f), 0.6f),
+            ],
             Wayside = [new(Brazier(Flame), 0.4f) { Light = Flame }, new(Standard(Brick, Gilt).Scale(0.7f), 0.4f)],
-            Litter = [.. Kinds(2, 0.2f, seed => Tuft(grass.Darker(seed * 0.1f))), new(Flowers(Hex("#D9B8FF")), 0.3f), new(Pebbles(marble), 0.3f)],
+            Litter =
+            [
+                .. Kinds(2, 0.2f, seed => Tuft(grass.Darker(seed * 0.1f))),
+                new(Flowers(Hex("#D9B8FF")), 0.3f),
+                new(Pebbles(marble), 0.3f),
+            ],
             Waterside = [new(Reeds(grass), 0.2f)],
         };
     }
 
-    static Prop Knoll(Color stone, Color top, Shape tree) =>
-        new(Crag(stone, top, 1.5f) + tree.Scale(0.85f).At(-0.4f, 1.5f, -0.2f) + Boulder(stone).Scale(0.6f).At(1, 1.5f, 0.7f), 2.7f);
+    static Prop Knoll(Color stone, Color top, Shape tree) => new(
+        Crag(stone, top, 1.5f) + tree.Scale(0.85f).At(-0.4f, 1.5f, -0.2f) + Boulder(stone).Scale(0.6f).At(1, 1.5f, 0.7f), 2.7f);
 
-    static Prop Camp(Color cloth) =>
-        new(Tent(cloth).Scale(0.9f).At(-0.7f, 0, -0.5f) + Campfire().At(1.1f, 0, 1.2f) + Barrel().At(1.3f, 0, -0.6f), 2.2f) { Light = Flame };
+    static Prop Camp(Color cloth)
+    {
+        var camp = Tent(cloth).Scale(0.9f).At(-0.7f, 0, -0.5f) + Campfire().At(1.1f, 0, 1.2f) + Barrel().At(1.3f, 0, -0.6f);
+        return new(camp, 2.2f) { Light = Flame };
+    }
 
-    static Shape Fissure(Color fire) => Solids
-        .Flat(fire, (-0.7f, 0), (-0.2f, 0.2f), (0.2f, -0.02f), (0.75f, 0.22f), (0.2f, -0.15f), (-0.2f, 0.08f)).Turn(-90, 0, 0).At(0, 0.02f, 0).Glowing();
+    static Shape PumpkinPatch() =>
+        Shape.Repeat(6, i => Pumpkin().Scale(0.9f + i % 3 * 0.3f).At(0.3f + i * 0.2f, 0, 0).Turn(0, i * 137, 0));
+
+    static Shape Toadstools(Color cap, bool glows) => Mushroom(cap, glows).Scale(2) + Mushroom(cap, glows).At(1.2f, 0, 0.5f);
+
+    static Shape Fissure(Color fire) =>
+        Solids.Flat(fire, (-0.7f, 0), (-0.2f, 0.2f), (0.2f, -0.02f), (0.75f, 0.22f), (0.2f, -0.15f), (-0.2f, 0.08f))
+            .Turn(-90, 0, 0).At(0, 0.02f, 0).Glowing();
 
     static IEnumerable<Prop> Kinds(int count, float radius, Func<int, Shape> make) =>
         Enumerable.Range(0, count).Select(seed => new Prop(make(seed), radius));

@@ -51,8 +51,13 @@ public sealed class LevelContent : IContentModule
         var terrain = new Terrain(site, planting);
         var ground = Show(terrain.Ground(), map);
         var road = Show(terrain.Weathered(new Roadworks(site).Surface().ToMesh("Road")), map, castsShadows: false);
-        map.Object.Add(new MapLayersHandler { groundRendererData = new() { targetRenderer = ground }, road2DRendererData = [new() { targetRenderer = road }] });
-        if (site.Waters.Count > 0) Show(terrain.Water(), map, castsShadows: false).SharedMaterial = Material.Lit().SetFloat(Material.WavesKey, 0.05f);
+        map.Object.Add(new MapLayersHandler
+        {
+            groundRendererData = new() { targetRenderer = ground },
+            road2DRendererData = [new() { targetRenderer = road }],
+        });
+        if (site.Waters.Count > 0)
+            Show(terrain.Water(), map, castsShadows: false).SharedMaterial = Material.Lit().SetFloat(Material.WavesKey, 0.05f);
 
         const float depth = 2;
         var expanse = (MapSize.Size * 3).OnGround();

@@ -4,7 +4,9 @@ using System.Text.Json.Serialization;
 
 namespace Wyrmhold.Content.Battle.Levels;
 
-/// <summary>A level as its file in content/levels describes it. Points are [x, z] on the ground; docs/levels.md has the rules.</summary>
+/// <summary>
+/// A level as its file in content/levels describes it. Points are [x, z] on the ground; docs/levels.md has the rules.
+/// </summary>
 public sealed record LevelLayout
 {
     const string Folder = "levels";
@@ -43,7 +45,8 @@ public sealed record LevelLayout
         var path = $"{Folder}/{key}.json";
         try
         {
-            return JsonSerializer.Deserialize<LevelLayout>(Package.ReadText(path), Format) ?? throw new JsonException("It is empty.");
+            return JsonSerializer.Deserialize<LevelLayout>(Package.ReadText(path), Format)
+                ?? throw new JsonException("It is empty.");
         }
         catch (JsonException fault)
         {

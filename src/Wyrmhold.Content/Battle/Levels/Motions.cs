@@ -24,20 +24,23 @@ public static class Motions
     public static void AddChimneySmoke(Transform cottage) =>
         AddSmoke(cottage, new Vector3(-0.65f, 3.2f, -0.4f), new Color(1, 1, 1, 0.55f), 0.55f);
 
-    public static void AddVentSmoke(Transform vent) => AddSmoke(vent, Vector3.Up * 1.9f, new Color(0.3f, 0.25f, 0.27f, 0.6f), 1.1f);
+    public static void AddVentSmoke(Transform vent) =>
+        AddSmoke(vent, Vector3.Up * 1.9f, new Color(0.3f, 0.25f, 0.27f, 0.6f), 1.1f);
 
     /// <summary>A flock that crosses the field once, soon after the level is made.</summary>
     public static void AddFlock(Transform parent, Color feathers)
     {
         const float crossingSeconds = 16;
-        var wing = Solids.Triangle(feathers, new(0, 0, 0.2f), new(0.55f, 0.18f, -0.15f), new(0, 0, -0.2f)).TwoSided();
+        var wing = Solids.Flat(feathers, (0, 0.12f), (0.25f, 0.2f), (0.6f, -0.1f), (0.25f, 0), (0, -0.06f)).Turn(90, 0, 0)
+            .Turn(0, 0, 22);
+        var model = wing.TwoSided().Paired() + Solids.Ball(feathers, 0.07f, 0.07f, 0.25f, sides: 5);
         var flock = new SceneObject("Flock", parent);
         flock.Transform.LocalEulerAngles = new Vector3(0, 75, 0);
         var flap = new Clip("flap", 0.5f, Wrap.Loop);
         for (var i = -2; i <= 2; i++)
         {
-            var bird = wing.Paired().ToObject($"Bird{i + 2}", flock.Transform);
-            bird.Transform.LocalPosition = new Vector3(i * 1.1f, 0, -Math.Abs(i));
+            var bird = model.ToObject($"Bird{i + 2}", flock.Transform);
+            bird.Transform.LocalPosition = new Vector3(i * 0.85f, 0, -Math.Abs(i));
             var (up, down) = (Vector3.One, new Vector3(0.85f, -1, 1));
             flap.Stretch(bird.Name, (0, i % 2 == 0 ? up : down), (0.25f, i % 2 == 0 ? down : up), (0.5f, i % 2 == 0 ? up : down));
         }
@@ -58,21 +61,26 @@ public static class Motions
         }
     }
 
-    static void AddSmoke(Transform parent, Vector3 place, Color color, float size) => new SceneObject("Smoke", parent).Add(new ParticleSystem
+    static void AddSmoke(Transform parent, Vector3 place, Color color, float size)
     {
-        Loops = true,
-        Prewarmed = true,
-        Rate = 2.2f,
-        Shape = EmitterShape.Cone,
-        ConeAngle = 10,
-        Lifetime = 3,
-        Speed = 0.7f,
-        Wander = 0.2f,
-        Size = size,
-        SizeOverLife = [0.6f, 2],
-        Color = color,
-        FadeIn = 0.1f,
-        FadeOut = 0.7f,
-        SharedMaterial = Material.Transparent(Color.White, StockTextures.Puff),
-    }).Transform.LocalPosition = place;
+        var smoke = new SceneObject("Smoke", parent);
+        smoke.Transform.LocalPosition = place;
+        smoke.Add(new ParticleSystem
+        {
+            Loops = true,
+            Prewarmed = true,
+            Rate = 2.2f,
+            Shape = EmitterShape.Cone,
+            ConeAngle = 10,
+            Lifetime = 3,
+            Speed = 0.7f,
+            Wander = 0.2f,
+            Size = size,
+            SizeOverLife = [0.6f, 2],
+            Color = color,
+            FadeIn = 0.1f,
+            FadeOut = 0.7f,
+            SharedMaterial = Material.Transparent(Color.White, StockTextures.Puff),
+        });
+    }
 }

@@ -25,8 +25,12 @@ public static class PathNodes
         var links = new Dictionary<Node, List<Node>>();
         foreach (var stretch in roads.Stretches)
         {
-            var stations = stretch.Stations(Spacing);
-            var chain = stations.Select((station, i) => NodeAt(i == stations.Length - 1 ? stretch.End : stretch.At(station), stretch.HeadingAt(station))).ToArray();
+            // The last node is found by the stretch's very end, which the next stretch shares.
+            Node[] chain =
+            [
+                .. stretch.Stations(Spacing)[..^1].Select(station => NodeAt(stretch.At(station), stretch.HeadingAt(station))),
+                NodeAt(stretch.End, stretch.HeadingAt(stretch.Length)),
+            ];
             foreach (var (node, next) in chain.Zip(chain.Skip(1))) links[node] = [.. links.GetValueOrDefault(node, []), next];
         }
 
@@ -41,7 +45,7 @@ public static class PathNodes
         return root;
 
         Node NodeAt(Vector2 place, Vector2 heading) =>
-            nodes.TryGetValue(place, out var node) ? node : nodes[place] = BuildNode($"Node{nodes.Count}", root.Transform, place, heading);
+            nodes.GetValueOrDefault(place) ?? (nodes[place] = BuildNode($"Node{nodes.Count}", root.Transform, place, heading));
     }
 
     static Node BuildNode(string name, Transform parent, Vector2 place, Vector2 heading)
@@ -70,7 +74,11 @@ public static class PathNodes
     static PlayerHomeBase AddHomeBase(SceneObject node)
     {
         node.Name = "HomeBase";
-        var homeBase = node.Add(new CustomPlayerHomeBase { chargePfx = Alarm(node.Transform), attackPfx = Rubble(node.Transform) });
+        var homeBase = node.Add(new CustomPlayerHomeBase
+        {
+            chargePfx = Alarm(node.Transform),
+            attackPfx = Rubble(node.Transform),
+        });
         homeBase.configuration.maxHealth = homeBase.configuration.startingHealth = BaseHealth;
         homeBase.configuration.alignment = Sides.Player;
         return homeBase;

@@ -8,5 +8,6 @@ public readonly record struct Placed(Prop Prop, Vector3 Position, float Yaw, flo
     public Quaternion Rotation => Quaternion.Euler(0, Yaw, 0);
 
     public Shape ToShape() =>
-        Prop.Shape.Transformed(Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position));
+        Prop.Shape.Transformed(
+            Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position));
 }

@@ -1,6 +1,8 @@
 namespace Wyrmhold.Content.Battle.Levels;
 
-/// <summary>Stands a land's props about a site, from the largest to the smallest, so that none hides a road, pad or keep.</summary>
+/// <summary>
+/// Stands a land's props about a site, from the largest to the smallest, so that none hides a road, pad or keep.
+/// </summary>
 public sealed class Planting
 {
     /// <summary>The ground that the camera can see at its furthest, and a little more.</summary>
@@ -22,19 +24,19 @@ public sealed class Planting
     {
         (this.site, random) = (site, new Random(site.Layout.Seed));
         taken.Add(new Plot(site.Layout.Hero, 1.5f));
-        foreach (var end in site.Roads.Bases)
-            Put(new Prop(Keep.Shape, Keep.Radius) { AddMotion = Keep.AddMotion, Light = SceneryColors.Lamplight }, end, Keep.Setback);
-        foreach (var end in site.Roads.Entrances)
-            Put(new Prop(EnemyGate.Shape, EnemyGate.Radius) { AddMotion = EnemyGate.AddMotion, Light = EnemyGate.Magic }, end, EnemyGate.Setback);
+        var keep = new Prop(Keep.Shape, Keep.Radius) { AddMotion = Keep.AddMotion, Light = SceneryColors.Lamplight };
+        var gate = new Prop(EnemyGate.Shape, EnemyGate.Radius) { AddMotion = EnemyGate.AddMotion, Light = EnemyGate.Magic };
+        foreach (var end in site.Roads.Bases) Put(keep, end, Keep.Setback);
+        foreach (var end in site.Roads.Entrances) Put(gate, end, EnemyGate.Setback);
         var pad = new Prop(TowerPads.Shape, TowerPads.Radius);
         foreach (var place in site.Layout.Pads) Standing.Add(new Placed(pad, place.OnGround(), 0, 1));
 
         PlaceLandmarks();
         PlaceWayside();
-        Strew(site.Land.Trees, Seen, spacing: 2.15f, TreeChance, TreeScale);
-        Strew(site.Land.Shrubs, Near, spacing: 2, point => 0.14f + site.Woodedness(point) * 0.25f, _ => 1);
-        Strew(site.Land.Waterside, Near, spacing: 0.9f, WatersideChance, _ => 1, isLitter: true);
-        Strew(site.Land.Litter, Near, spacing: 1.1f, LitterChance, _ => 1, isLitter: true);
+        Strew(site.Land.Trees, Seen, spacing: 2.15f, TreeChance, PutTree);
+        Strew(site.Land.Shrubs, Near, spacing: 2, point => 0.14f + site.Woodedness(point) * 0.25f, PutShrub);
+        Strew(site.Land.Waterside, Near, spacing: 0.9f, WatersideChance, PutLitter);
+        Strew(site.Land.Litter, Near, spacing: 1.1f, LitterChance, PutLitter);
     }
 
     /// <summary>What has to be walked round.</summary>
@@ -53,8 +55,6 @@ public sealed class Planting
 
     float LitterChance(Vector2 point) => site.ToWater(point) < 1.2f ? 0 : 0.24f + site.Pattern(point, 4, channel: 7) * 0.45f;
 
-    float TreeScale(Vector2 point) => Maths.Lerp(0.85f, 1.25f, Maths.InverseLerp(-2, 6, site.IntoHills(point)));
-
     void Put(Prop building, RoadEnd end, float setback)
     {
         Standing.Add(new Placed(building, end.Behind(setback).OnGround(Site.FieldLevel), Yaw(end.Facing), 1));
@@ -68,12 +68,13 @@ public sealed class Planting
         var clearings = Spots(Rect.Between(new(-21, -11), new(21, 15)), spacing: 1)
             .OrderByDescending(spot => MathF.Min(site.ToWorks(spot), roomEnough) + Between(0, 1.5f) - spot.Length() * 0.04f)
             .ToArray();
-        foreach (var prop in site.Land.Landmarks.OrderBy(_ => random.Next()).OrderByDescending(prop => prop.AddMotion is not null))
+        var liveliestFirst = site.Land.Landmarks.OrderBy(_ => random.Next()).OrderBy(prop => prop.AddMotion is null);
+        foreach (var prop in liveliestFirst)
         {
             foreach (var spot in clearings)
             {
-                if (landmarks.Exists(other => Vector2.Distance(other, spot) < apart) || site.IntoHills(spot) > -prop.Radius * 0.7f) continue;
-                if (!TryStand(prop, spot, 180 + Between(-35, 35), 1)) continue;
+                if (landmarks.Exists(other => Vector2.Distance(other, spot) < apart)) continue;
+                if (site.IntoHills(spot) > -prop.Radius * 0.7f || !TryStand(prop, spot, 180 + Between(-35, 35), 1)) continue;
                 landmarks.Add(spot);
 
                 // A yard in front, so that no tree grows between it and the camera.
@@ -92,34 +93,42 @@ public sealed class Planting
                 // The same pattern along a side makes runs of fence instead of lone pieces.
                 var side = site.Pattern(stretch.At(station), 7, channel: 8);
                 var prop = Pick(site.Land.Wayside);
-                if (MathF.Abs(side) < 0.2f || (prop.Radius < 0.5f && random.NextSingle() < 0.4f)) continue;
+                var isPost = prop.Radius < 0.5f;
+                if (MathF.Abs(side) < 0.2f || (isPost && random.NextSingle() < 0.4f)) continue;
                 var spot = stretch.Beside(station, MathF.CopySign(RoadNetwork.Width / 2 + 0.65f, side));
                 if (site.Roads.DistanceTo(spot) < RoadNetwork.Width / 2 + 0.5f || site.ToWater(spot) < 1.6f) continue;
                 var hidden = spot + HiddenBehind(spot, prop.Height);
                 if (!IsFree(spot, prop.Radius) || site.Works.Any(plot => plot.DistanceTo(spot) < prop.Radius + 0.3f)) continue;
                 if (site.Works.Any(plot => plot.DistanceTo(hidden) < 0.3f)) continue;
-                Stand(new Placed(prop, spot.OnGround(Site.FieldLevel), Yaw(stretch.At(station) - spot), 1));
+                var yaw = isPost ? 180 + Between(-50, 50) : Yaw(stretch.At(station) - spot);
+                Stand(new Placed(prop, spot.OnGround(Site.FieldLevel), yaw, 1));
             }
         }
     }
 
-    void Strew(Prop[] props, Rect area, float spacing, Func<Vector2, float> chanceAt, Func<Vector2, float> scaleAt, bool isLitter = false)
+    void Strew(Prop[] props, Rect area, float spacing, Func<Vector2, float> chanceAt, Action<Prop, Vector2, float, float> put)
     {
         if (props.Length == 0) return;
         foreach (var spot in Spots(area, spacing))
-        {
-            if (random.NextSingle() >= chanceAt(spot)) continue;
-            var (prop, yaw, scale) = (PickInPatches(props, spot), Between(0, 360), scaleAt(spot) * Between(0.8f, 1.2f));
-            if (!isLitter) TryStand(prop, spot, yaw, scale);
-            else if (site.ToWorks(spot) > prop.Radius && !IsSteep(spot, 0.3f))
-                Litter.Add(new Placed(prop, spot.OnGround(site.HeightAt(spot)), yaw, scale));
-        }
+            if (random.NextSingle() < chanceAt(spot)) put(PickInPatches(props, spot), spot, Between(0, 360), Between(0.8f, 1.2f));
+    }
+
+    void PutTree(Prop tree, Vector2 spot, float yaw, float scale) =>
+        TryStand(tree, spot, yaw, scale * Maths.Lerp(0.85f, 1.25f, Maths.InverseLerp(-2, 6, site.IntoHills(spot))));
+
+    void PutShrub(Prop shrub, Vector2 spot, float yaw, float scale) => TryStand(shrub, spot, yaw, scale);
+
+    void PutLitter(Prop prop, Vector2 spot, float yaw, float scale)
+    {
+        if (site.ToWorks(spot) > prop.Radius && !IsSteep(spot, 0.3f))
+            Litter.Add(new Placed(prop, spot.OnGround(site.HeightAt(spot)), yaw, scale));
     }
 
     bool TryStand(Prop prop, Vector2 spot, float yaw, float scale)
     {
         var radius = prop.Radius * scale;
-        if (!IsFree(spot, radius * 0.8f) || site.ToWorks(spot) < radius + 0.5f || site.ToWater(spot) < radius + Site.BankWidth) return false;
+        if (!IsFree(spot, radius * 0.8f) || site.ToWorks(spot) < radius + 0.5f || site.ToWater(spot) < radius + Site.BankWidth)
+            return false;
 
         var height = site.HeightAt(spot);
         var hidden = HiddenBehind(spot, prop.Height * scale + height);

@@ -1,6 +1,8 @@
 namespace Wyrmhold.Content.Battle.Levels;
 
-/// <summary>A layout's roads, cut into stretches at every fork and join. Loose beginnings are entrances, loose ends are bases.</summary>
+/// <summary>
+/// A layout's roads, cut into stretches at every fork and join. Loose beginnings are entrances, loose ends are bases.
+/// </summary>
 public sealed class RoadNetwork
 {
     public const float Width = 2.6f;

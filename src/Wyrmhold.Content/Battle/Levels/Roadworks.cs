@@ -41,7 +41,9 @@ public sealed class Roadworks(Site site)
         var stations = road.Stations(StationSpacing);
         return Shape.Merge(stations.Zip(stations.Skip(1))
             .Where(piece => site.ToWater(road.At(piece.First)) > EarthEnds && site.ToWater(road.At(piece.Second)) > EarthEnds)
-            .Select(piece => Quad(color, Edge(piece.First, 1), Edge(piece.Second, 1), Edge(piece.Second, -1), Edge(piece.First, -1))));
+            .Select(piece => Piece(piece.First, piece.Second)));
+
+        Shape Piece(float from, float to) => Quad(color, Edge(from, 1), Edge(to, 1), Edge(to, -1), Edge(from, -1));
 
         Vector3 Edge(float station, int side)
         {
@@ -55,7 +57,8 @@ public sealed class Roadworks(Site site)
         let seed = road.At(station).OnGround()
         let place = road.Beside(station, Shape.Noise(seed, 1) * (Half - 0.3f))
         where site.Pattern(place, 4, channel: 15) > Shape.Noise(seed, 2) * 0.6f + 0.1f && site.ToWater(place) > BridgeBegins
-        select Patch(site.Land.Road.Darker(0.13f + Shape.Noise(seed, 3) * 0.05f), place, 0.16f + Shape.Noise(seed, 4) * 0.07f, 5));
+        let color = site.Land.Road.Darker(0.13f + Shape.Noise(seed, 3) * 0.05f)
+        select Patch(color, place, 0.16f + Shape.Noise(seed, 4) * 0.07f, 5));
 
     static Shape Patch(Color color, Vector2 centre, float radius, int sides) =>
         Disc(color, radius, radius, sides).Turn(-90, centre.X * 97, 0).At(centre.OnGround());
@@ -80,14 +83,16 @@ public sealed class Roadworks(Site site)
         var (deck, rail) = site.Land.Bridge;
         var planks = Shape.Repeat(stations.Length, i =>
             Box(deck.Darker(i * 7 % 3 * 0.06f), reach * 2 + 0.2f + i % 2 * 0.14f, 0.2f, StationSpacing * 1.2f)
-                .Turn(Quaternion.Look(road.HeadingAt(stations[i]).OnGround())).At(road.At(stations[i]).OnGround(-0.1f - i % 2 * 0.015f)));
+                .Turn(Quaternion.Look(road.HeadingAt(stations[i]).OnGround()))
+                .At(road.At(stations[i]).OnGround(-0.1f - i % 2 * 0.015f)));
         return planks + Railing(reach) + Railing(-reach);
 
         Shape Railing(float offset)
         {
             var gaps = Math.Max(2, stations.Length / 3);
             var tops = Enumerable.Range(0, gaps + 1).Select(i => (float)i / gaps)
-                .Select(t => road.Beside(float.Lerp(stations[0], stations[^1], t), offset).OnGround(0.42f + MathF.Sin(t * MathF.PI) * 0.3f))
+                .Select(t => road.Beside(float.Lerp(stations[0], stations[^1], t), offset)
+                    .OnGround(0.42f + MathF.Sin(t * MathF.PI) * 0.3f))
                 .ToArray();
             return Tube(deck.Lighter(0.1f), 4, [.. tops.Select(top => (top.X, top.Y, top.Z, 0.11f))])
                 + Shape.Merge(tops.Select(top => Box(rail, 0.24f, 2, 0.24f).At(top + Vector3.Down * 0.8f)));

@@ -18,7 +18,7 @@ public sealed class Site
     public Site(LevelLayout layout)
     {
         (Layout, Land, Roads) = (layout, Lands.Of(layout.Land), new RoadNetwork(layout.Roads));
-        waters = [.. layout.Water.Select(water => (new Curve(water.Points, i => Curve.NaturalHeading(water.Points, i)), water.Width))];
+        waters = [.. layout.Water.Select(water => (Curve.Through(water.Points), water.Width))];
         Works =
         [
             .. Roads.Bases.Select(end => new Plot(end.Behind(Keep.Setback), Keep.Radius)),
@@ -35,9 +35,14 @@ public sealed class Site
     /// <summary>The ground that keeps, gates and pads stand on.</summary>
     public Plot[] Works { get; }
 
-    /// <summary>Smooth noise from about -1 to 1 with features <paramref name="size"/> across; each channel is another pattern.</summary>
-    public float Pattern(Vector2 point, float size, int channel) =>
-        (Noise.Perlin(point.X / size + channel * 17.31f, point.Y / size + Layout.Seed % 1000 * 7.77f + channel * 0.37f) - 0.5f) * 3;
+    /// <summary>
+    /// Smooth noise from about -1 to 1 with features <paramref name="size"/> across; each channel is another pattern.
+    /// </summary>
+    public float Pattern(Vector2 point, float size, int channel)
+    {
+        var shift = new Vector2(channel * 17.31f, Layout.Seed % 1000 * 7.77f + channel * 0.37f);
+        return (Noise.Perlin(point.X / size + shift.X, point.Y / size + shift.Y) - 0.5f) * 3;
+    }
 
     /// <summary>Above 0 where trees gather.</summary>
     public float Woodedness(Vector2 point) => Pattern(point, 9, channel: 1);

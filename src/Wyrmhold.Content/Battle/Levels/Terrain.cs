@@ -18,7 +18,8 @@ public sealed class Terrain
         lamps = site.Land.Darkness > 0 ? [.. planting.Standing.Where(placed => placed.Prop.Light is not null)] : [];
         shades = [.. planting.Standing.Where(placed => placed.Prop.Height > 2).Select(placed => placed.Plot)];
         points = [.. Rows.SelectMany(z => Columns.Select(x => GridPoint(x, z)))];
-        corners = [.. Enumerable.Range(0, points.Length - Columns.Length).Where(i => (i + 1) % Columns.Length != 0).SelectMany(CellCorners)];
+        corners = [.. Enumerable.Range(0, points.Length - Columns.Length).Where(i => (i + 1) % Columns.Length != 0)
+            .SelectMany(CellCorners)];
     }
 
     public Mesh Ground()
@@ -42,7 +43,8 @@ public sealed class Terrain
 
     public Mesh Water()
     {
-        int[] flooded = [.. corners.Chunk(3).Where(facet => facet.Any(i => points[i].Y < Site.WaterLevel + 0.1f)).SelectMany(facet => facet)];
+        int[] flooded = [.. corners.Chunk(3).Where(facet => facet.Any(i => points[i].Y < Site.WaterLevel + 0.1f))
+            .SelectMany(facet => facet)];
         var mesh = Faceted("Water", flooded, point => point.WithY(Site.WaterLevel));
         var (shallow, deep) = site.Land.Water;
         mesh.Colors = Array.ConvertAll(flooded, i =>
@@ -68,7 +70,8 @@ public sealed class Terrain
         var (land, place) = (site.Land, point.XZ);
         var shade = 0f;
         foreach (var plot in shades) shade = MathF.Max(shade, 1 - plot.DistanceTo(place) / 1.3f);
-        var openness = 0.66f - site.Woodedness(place) * 0.45f + site.Pattern(place, 3.5f, channel: 11) * 0.2f - MathF.Min(shade, 1) * 0.35f;
+        var mottle = site.Pattern(place, 3.5f, channel: 11);
+        var openness = 0.66f - site.Woodedness(place) * 0.45f + mottle * 0.2f - MathF.Min(shade, 1) * 0.35f;
         var soil = Color.Lerp(land.Ground.Shaded, land.Ground.Open, openness);
         return Color.Lerp(soil, land.Shore, (Site.BankWidth + 0.5f - site.ToWater(place)) / 0.7f);
     }
@@ -112,7 +115,13 @@ public sealed class Terrain
         var normals = new Vector3[positions.Length];
         for (var i = 0; i < positions.Length; i += 3)
             normals.AsSpan(i, 3).Fill(new Facet(positions[i], positions[i + 1], positions[i + 2], default).Normal);
-        return new Mesh { Name = name, Positions = positions, Normals = normals, Indices = [.. Enumerable.Range(0, positions.Length)] };
+        return new Mesh
+        {
+            Name = name,
+            Positions = positions,
+            Normals = normals,
+            Indices = [.. Enumerable.Range(0, positions.Length)],
+        };
     }
 
     static float[] GridLines(float first, float fineFrom, float fineTo, float last)

@@ -13,7 +13,8 @@ public static class TowerPads
 
     public static Shape Shape => field ??= Shape.Merge(
         Cylinder(Slate.Darker(0.3f), Radius + 0.08f, 0.12f, 10).At(0, Site.FieldLevel, 0),
-        Shape.Repeat(10, i => Box(Slate.Lighter(0.12f + i % 3 * 0.07f), 0.62f, 0.3f, 0.3f).Taper(0.9f).At(0, Height - 0.13f, 0.97f).Turn(0, i * 36, 0)),
+        Shape.Repeat(10, i => Box(Slate.Lighter(0.12f + i % 3 * 0.07f), 0.62f, 0.3f, 0.3f).Taper(0.9f)
+            .At(0, Height - 0.13f, 0.97f).Turn(0, i * 36, 0)),
         Cylinder(Masonry, 0.92f, Height, 10));
 
     public static SceneObject BuildSlots(Vector2[] pads)
@@ -26,7 +27,12 @@ public static class TowerPads
             slot.Transform.Position = pad.OnGround(Height);
 
             // Wider than the stone, to forgive a hasty finger.
-            slot.Add(new BoxCollider { Size = new Vector3(2.8f, Height, 2.8f), Center = Vector3.Down * Height / 2, Meets = LayerMask.None });
+            slot.Add(new BoxCollider
+            {
+                Size = new Vector3(2.8f, Height, 2.8f),
+                Center = Vector3.Down * Height / 2,
+                Meets = LayerMask.None,
+            });
             slot.Add(new SingleTowerPlacementArea { placementTileTemplateMobile = tile });
         }
         return slots;
@@ -35,11 +41,17 @@ public static class TowerPads
     static CustomPlacementTile BuildTile()
     {
         var tile = new SceneObject("PlacementTile");
-        var rune = (Ring(Heraldic, 0.55f, 0.14f, 10).Scale(1, 0.2f, 1) + Star(Heraldic, 0.34f, 0.03f, 4).Turn(-90, 0, 0)).At(0, -0.04f, 0);
+        var rune = (Ring(Heraldic, 0.55f, 0.14f, 10).Scale(1, 0.2f, 1) + Star(Heraldic, 0.34f, 0.03f, 4).Turn(-90, 0, 0))
+            .At(0, -0.04f, 0);
         var empty = Material.Lit();
         return tile.Add(new CustomPlacementTile
         {
-            tileRenderer = tile.Add(new MeshRenderer { Mesh = rune.ToMesh("Rune"), SharedMaterial = empty, CastsShadows = false }),
+            tileRenderer = tile.Add(new MeshRenderer
+            {
+                Mesh = rune.ToMesh("Rune"),
+                SharedMaterial = empty,
+                CastsShadows = false,
+            }),
             emptyMaterial = empty,
             filledMaterial = Material.Lit(Color.Grey),
             emptyObj = BuildMarker(tile.Transform),
@@ -48,12 +60,14 @@ public static class TowerPads
 
     static SceneObject BuildMarker(Transform tile)
     {
-        var go = Color.Hex("#8CF060");
         var marker = new SceneObject("FreeMarker", tile);
-        var halo = Ring(go, 1.08f, 0.24f, 12).Glowing().ToObject("Halo", marker.Transform);
-        var arrow = Lathe(go, 4, (0, 0), (0.6f, 0.65f), (0.25f, 0.65f), (0.25f, 1.15f)).Turn(0, 45, 0)
-            .Paint(facet => go.Darker(0.15f + facet.Normal.X * 0.2f - facet.Normal.Y * 0.15f)).Glowing().ToObject("Arrow", marker.Transform);
+        var halo = Ring(Lamplight, 1.08f, 0.24f, 12).Glowing().ToObject("Halo", marker.Transform);
         halo.Get<Renderer>()!.CastsShadows = false;
+
+        // Flat, outlined and tipped back to face the camera, so that it reads on grass, snow and lava alike.
+        var sign = Flat(Gilt, (0, -0.5f), (0.5f, 0.1f), (0.2f, 0.1f), (0.2f, 0.5f), (-0.2f, 0.5f), (-0.2f, 0.1f), (-0.5f, 0.1f));
+        var arrow = (sign.At(0, 0, 0.03f) + sign.Paint(Gloom).Scale(1.35f, 1.25f, 1)).At(0, 0.6f, 0).Turn(-45, 180, 0).Glowing()
+            .ToObject("Arrow", marker.Transform);
         var (low, high) = (Vector3.Up * 0.4f, Vector3.Up * 0.85f);
         arrow.Transform.LocalPosition = low;
         marker.Add<ClipPlayer>().With(new Clip("beckon", 0.9f, Wrap.Loop)

@@ -1,6 +1,8 @@
 namespace Wyrmhold.Content.Battle.Levels;
 
-/// <summary>A level's two navigation meshes: the roads for enemies, and the whole field for heroes and whoever chases them.</summary>
+/// <summary>
+/// A level's two navigation meshes: the roads for enemies, and the whole field for heroes and whoever chases them.
+/// </summary>
 public static class WalkableGround
 {
     /// <summary>A unit's centre keeps this far from an edge or an obstacle.</summary>
@@ -22,7 +24,8 @@ public static class WalkableGround
         var field = new NavMeshBuilder().AddPolygon(site.FieldOutline());
         foreach (var (line, width) in site.Waters) field.CutStrip(line.Points, width + 2 * (Site.BankWidth + Elbowroom));
         foreach (var plot in planting.Standing.Select(placed => placed.Plot))
-            if (site.IntoHills(plot.Centre) < plot.Radius) field.CutDisc(plot.Centre, MathF.Max(plot.Radius * 0.8f, 0.4f) + Elbowroom);
+            if (site.IntoHills(plot.Centre) < plot.Radius)
+                field.CutDisc(plot.Centre, MathF.Max(plot.Radius * 0.8f, 0.4f) + Elbowroom);
         return AddRoads(field, site, RoadNetwork.Width).DropIslands().Build();
     }
 

@@ -22,11 +22,13 @@ public static class CampGear
     /// <summary>A length of fence along x, 2 long.</summary>
     public static Shape Fence() =>
         (Box(Plank.Darker(0.15f), 0.17f, 1, 0.17f).At(0.85f, 0.35f, 0).Paired()
-        + Shape.Repeat(2, rail => Box(Plank, 2.1f, 0.13f, 0.08f).Turn(0, 0, rail * 4 - 2).At(0, 0.3f + rail * 0.32f, 0))).Jitter(0.06f);
+        + Shape.Repeat(2, rail => Box(Plank, 2.1f, 0.13f, 0.08f).Turn(0, 0, rail * 4 - 2).At(0, 0.3f + rail * 0.32f, 0)))
+            .Jitter(0.06f);
 
     /// <summary>Sharpened stakes along x, 2 long.</summary>
     public static Shape Palisade(Color wood) => Shape.Repeat(5, i =>
-        Lathe(wood, 5, (0.21f, -0.2f), (0.2f, 1.1f + i % 2 * 0.3f), (0, 1.6f + i % 2 * 0.3f)).Paint(Plank, at => at.Y > 1.15f + i % 2 * 0.3f)
+        Lathe(wood, 5, (0.21f, -0.2f), (0.2f, 1.1f + i % 2 * 0.3f), (0, 1.6f + i % 2 * 0.3f))
+            .Paint(Plank, at => at.Y > 1.15f + i % 2 * 0.3f)
             .Turn(8, 0, (2 - i) * 3).At(i * 0.42f - 0.84f, 0, 0)).Jitter(0.07f);
 
     public static Shape Barrel() =>
@@ -38,9 +40,11 @@ public static class CampGear
 
     /// <summary>A pile of barrels and crates, 1 in radius.</summary>
     public static Shape Supplies() =>
-        Crate().Turn(0, 20, 0).At(-0.4f, 0, 0) + Crate().Scale(0.7f).Turn(0, 55, 0).At(-0.4f, 0.7f, 0) + Barrel().At(0.5f, 0, 0.15f);
+        Crate().Turn(0, 20, 0).At(-0.4f, 0, 0) + Crate().Scale(0.7f).Turn(0, 55, 0).At(-0.4f, 0.7f, 0)
+            + Barrel().At(0.5f, 0, 0.15f);
 
-    public static Shape Haystack() => Lathe(Straw, 7, (0.75f, 0), (0.7f, 0.6f), (0.4f, 1.1f), (0, 1.35f)).Roughen(0.04f).Jitter(0.07f);
+    public static Shape Haystack() =>
+        Lathe(Straw, 7, (0.75f, 0), (0.7f, 0.6f), (0.4f, 1.1f), (0, 1.35f)).Roughen(0.04f).Jitter(0.07f);
 
     /// <summary>Logs in a ring of stones, with a painted flame unless live fire is to be put there.</summary>
     public static Shape Campfire(bool burning = true) => Shape.Merge(
@@ -88,7 +92,8 @@ public static class CampGear
     /// <summary>A heap of coins, 0.9 in radius.</summary>
     public static Shape Hoard(int seed = 0) =>
         (Lathe(Gilt, 7, (0.9f, 0), (0.5f, 0.3f), (0, 0.6f)).Roughen(0.07f, seed)
-        + Cylinder(Gilt.Lighter(0.2f), 0.14f, 0.2f, 6).At(0.95f, 0, 0).Around(3)).Jitter(0.16f, seed).Paint(facet => facet.Color.WithAlpha(0.5f));
+        + Cylinder(Gilt.Lighter(0.2f), 0.14f, 0.2f, 6).At(0.95f, 0, 0).Around(3)).Jitter(0.16f, seed)
+            .Paint(facet => facet.Color.WithAlpha(0.5f));
 
     public static Shape Snowman() => Shape.Merge(
         Ball(Snow, 0.55f, 7).At(0, 0.42f, 0),
@@ -99,5 +104,6 @@ public static class CampGear
         Lathe(Iron, 6, (0.36f, 0), (0.22f, 0.06f), (0.24f, 0.36f)).At(0, 1.43f, 0));
 
     static Shape Fire(Color fire) =>
-        Lathe(fire, 5, (0.2f, 0), (0.32f, 0.2f), (0, 0.8f)).Roughen(0.04f).FadeUp(Color.Lerp(fire, Lamplight, 0.9f).Lighter(0.3f)).Glowing();
+        Lathe(fire, 5, (0.2f, 0), (0.32f, 0.2f), (0, 0.8f)).Roughen(0.04f)
+            .FadeUp(Color.Lerp(fire, Lamplight, 0.9f).Lighter(0.3f)).Glowing();
 }

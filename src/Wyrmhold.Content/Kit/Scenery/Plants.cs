@@ -22,7 +22,8 @@ public static class Plants
         Trunk(Bark, 0.22f, 0.8f) + Shape.Repeat(3, tier =>
         {
             var (radius, height) = (1.2f - tier * 0.27f, 1.55f - tier * 0.1f);
-            var boughs = Lathe(needles.Lighter(tier * 0.05f), 6, (radius, 0), (radius * (snowy ? 0.72f : 0), height * (snowy ? 0.28f : 1)));
+            var boughs = Lathe(
+                needles.Lighter(tier * 0.05f), 6, (radius, 0), (radius * (snowy ? 0.72f : 0), height * (snowy ? 0.28f : 1)));
             if (snowy) boughs += Cone(Snow, radius * 0.76f, height * 0.75f).At(0, height * 0.26f, 0);
             return boughs.Turn(0, tier * 30, 0).At(0, 0.6f + tier * 0.85f, 0);
         }).Roughen(0.06f, seed).Jitter(0.04f, seed);
@@ -45,7 +46,8 @@ public static class Plants
 
     /// <summary>Leaves that lie where they fell.</summary>
     public static Shape FallenLeaves(Color leaves, int seed = 0) => Shape.Repeat(5, i =>
-        Disc(leaves, 0.16f, 0.11f, 4).Turn(-80, i * 60, 0).At(0.15f + i * 0.13f, 0.04f, 0).Turn(0, i * 137 + seed * 50, 0)).Jitter(0.12f);
+        Disc(leaves, 0.16f, 0.11f, 4).Turn(-80, i * 60, 0).At(0.15f + i * 0.13f, 0.04f, 0).Turn(0, i * 137 + seed * 50, 0))
+            .Jitter(0.12f);
 
     public static Shape Reeds(Color stalks) =>
         Tuft(stalks, 0.9f) + Cylinder(Timber, 0.055f, 0.25f, 4).At(0, 0.7f, 0) + Cone(stalks, 0.04f, 1.1f, 3);
@@ -61,13 +63,16 @@ public static class Plants
 
     public static Shape Stump() => Trunk(Bark, 0.4f, 0.45f).Paint(Plank, at => at.Y > 0.44f);
 
-    public static Shape Log() => Cylinder(Bark, 0.25f, 1.5f, 6).Paint(Plank, at => at.Y is < 0.01f or > 1.49f).Turn(0, 0, 90).At(0.75f, 0.2f, 0);
+    public static Shape Log() =>
+        Cylinder(Bark, 0.25f, 1.5f, 6).Paint(Plank, at => at.Y is < 0.01f or > 1.49f).Turn(0, 0, 90).At(0.75f, 0.2f, 0);
 
     public static Shape Pumpkin() =>
-        Ball(Color.Hex("#EE8422"), 0.33f, 0.26f, 0.33f, 7).Jitter(0.08f).At(0, 0.2f, 0) + Cone(Timber, 0.06f, 0.2f, 4).At(0, 0.42f, 0);
+        Ball(Color.Hex("#EE8422"), 0.33f, 0.26f, 0.33f, 7).Jitter(0.08f).At(0, 0.2f, 0)
+            + Cone(Timber, 0.06f, 0.2f, 4).At(0, 0.42f, 0);
 
     // It reaches below the ground, so that it does not float on a slope.
-    static Shape Trunk(Color bark, float radius, float height) => Lathe(bark, 5, (radius * 1.15f, -0.3f), (radius * 0.65f, height));
+    static Shape Trunk(Color bark, float radius, float height) =>
+        Lathe(bark, 5, (radius * 1.15f, -0.3f), (radius * 0.65f, height));
 
     static Shape Foliage(Color leaves, float radius, int seed, int sides = 6) =>
         Rock(leaves.Darker(0.1f), radius, seed, sides).FadeUp(leaves.Lighter(0.1f)).Jitter(0.04f, seed);

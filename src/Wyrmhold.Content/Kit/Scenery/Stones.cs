@@ -8,11 +8,13 @@ public static class Stones
 {
     /// <summary>A rock with a smaller one at its foot. <paramref name="cover"/> is the moss or snow on top.</summary>
     public static Shape Boulder(Color stone, int seed = 0, Color? cover = null) =>
-        (Rock(stone, 0.7f, seed, 6).Scale(1.1f, 0.85f, 0.9f).At(0, 0.25f, 0) + Rock(stone, 0.34f, seed + 1, 5).At(0.75f, 0.1f, -0.35f))
+        (Rock(stone, 0.7f, seed, 6).Scale(1.1f, 0.85f, 0.9f).At(0, 0.25f, 0)
+            + Rock(stone, 0.34f, seed + 1, 5).At(0.75f, 0.1f, -0.35f))
         .Paint(facet => facet.Normal.Y > 0.82f && cover is { } top ? top : facet.Color);
 
     public static Shape Pebbles(Color stone, int seed = 0) => Shape.Repeat(2, i =>
-        Lathe(stone, 4, (0.2f - i * 0.07f, 0), (0.11f - i * 0.04f, 0.14f - i * 0.04f)).Roughen(0.03f, seed + i).At(i * 0.33f, 0, i * 0.1f));
+        Lathe(stone, 4, (0.2f - i * 0.07f, 0), (0.11f - i * 0.04f, 0.14f - i * 0.04f)).Roughen(0.03f, seed + i)
+            .At(i * 0.33f, 0, i * 0.1f));
 
     /// <summary>A cluster of spikes, about 3 tall.</summary>
     public static Shape Spire(Color stone, int seed = 0) => Shape.Repeat(3, i =>
@@ -29,8 +31,10 @@ public static class Stones
 
     /// <summary>Shards that shine by themselves, about 1.5 tall.</summary>
     public static Shape Crystals(Color glow, int seed = 0) => Shape.Repeat(4, i =>
-        Lathe(glow, 5, (0.14f, -0.2f), (0.25f, 1.05f), (0, 1.5f)).Scale(1 - i * 0.16f).Turn(i == 0 ? 4 : 34, i * 115 + seed * 40, 0))
-        .Paint(facet => Color.Lerp(glow.Darker(0.35f), glow.Lighter(0.5f), 0.35f + facet.Normal.Y * 0.55f - facet.Normal.X * 0.3f))
+        Lathe(glow, 5, (0.14f, -0.2f), (0.25f, 1.05f), (0, 1.5f)).Scale(1 - i * 0.16f)
+            .Turn(i == 0 ? 4 : 34, i * 115 + seed * 40, 0))
+        .Paint(facet => Color.Lerp(
+            glow.Darker(0.35f), glow.Lighter(0.5f), 0.35f + facet.Normal.Y * 0.55f - facet.Normal.X * 0.3f))
         .Glowing();
 
     /// <summary>A flat-topped crag, 2.6 in radius, whose top is at <paramref name="height"/>.</summary>
@@ -41,14 +45,16 @@ public static class Stones
 
     /// <summary>A little volcano with a pool of fire in its mouth.</summary>
     public static Shape Vent(Color stone, Color fire, int seed = 0) =>
-        Lathe(stone, 8, (2.2f, -0.2f), (1.35f, 0.9f), (0.95f, 1.8f), (0.7f, 1.75f), (0.5f, 1.3f)).Roughen(0.1f, seed).Jitter(0.08f)
+        Lathe(stone, 8, (2.2f, -0.2f), (1.35f, 0.9f), (0.95f, 1.8f), (0.7f, 1.75f), (0.5f, 1.3f)).Roughen(0.1f, seed)
+            .Jitter(0.08f)
         + Cone(fire, 0.7f, 0.15f, 8).At(0, 1.55f, 0).Jitter(0.15f).Glowing()
         + Tube(fire, 4, (0, 1.7f, -0.8f, 0.17f), (0.15f, 0.95f, -1.3f, 0.13f), (-0.1f, 0, -2, 0.2f)).Glowing();
 
     /// <summary>A fluted pillar, broken off at <paramref name="height"/>.</summary>
     public static Shape Pillar(Color stone, float height, int seed = 0) =>
         Box(stone.Darker(0.08f), 1.05f, 0.6f, 1.05f)
-        + Lathe(stone, 8, (0.42f, 0.3f), (0.36f, height)).Warp(at => at.Y > 0.4f ? at + Vector3.Up * Shape.Noise(at, seed) * 0.18f : at)
+        + Lathe(stone, 8, (0.42f, 0.3f), (0.36f, height))
+            .Warp(at => at.Y > 0.4f ? at + Vector3.Up * Shape.Noise(at, seed) * 0.18f : at)
             .Jitter(0.05f, seed);
 
     /// <summary>An arch and a fallen pillar, 2.3 in radius.</summary>
@@ -60,7 +66,8 @@ public static class Stones
 
     /// <summary>A ring of standing stones round a shining one, 2.2 in radius.</summary>
     public static Shape Henge(Color stone, Color glow) =>
-        Shape.Repeat(6, i => Box(stone, 0.75f, 1.9f - i % 3 * 0.35f, 0.45f).Taper(0.7f).Roughen(0.07f, i).At(0, 0.6f, 1.8f).Turn(0, i * 60 + 30, 0))
+        Shape.Repeat(6, i => Box(stone, 0.75f, 1.9f - i % 3 * 0.35f, 0.45f).Taper(0.7f).Roughen(0.07f, i).At(0, 0.6f, 1.8f)
+            .Turn(0, i * 60 + 30, 0))
             .Jitter(0.06f)
         + Cylinder(stone.Darker(0.1f), 0.7f, 0.25f, 7) + Crystals(glow).Scale(0.7f).At(0, 0.25f, 0);
 

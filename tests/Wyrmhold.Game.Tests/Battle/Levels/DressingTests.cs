@@ -22,9 +22,20 @@ public sealed class DressingTests : IDisposable
         var (started, finished, log) = (new ActionList(), new ActionList(), "");
         started.AddListener(() => log += "(");
         finished.AddListener(() => log += ")");
-        var line = new NodeData { maxSpeed = 0.5f, nodes = [At(0, 0), At(4, 0)], waitingTimeForNextPath = 1, pathStarted = started, pathFinished = finished };
+        var line = new NodeData
+        {
+            maxSpeed = 0.5f,
+            nodes = [At(0, 0), At(4, 0)],
+            waitingTimeForNextPath = 1,
+            pathStarted = started,
+            pathFinished = finished,
+        };
         var curve = line with { nodes = [At(4, 0), At(8, 0), At(8, 4)], useBezier = true, speedStatus = SpeedStatus.SPEEDDOWN };
-        var follower = new SceneObject("Follower", At(100, 0)).Add(new CustomPathFollower { paths = [line, curve], useParentTransformPositionAsOffset = true });
+        var follower = new SceneObject("Follower", At(100, 0)).Add(new CustomPathFollower
+        {
+            paths = [line, curve],
+            useParentTransformPositionAsOffset = true,
+        });
 
         Expect(after: 1, 102, 0, "(");
         Expect(after: 1.5f, 104, 0, "()");
@@ -45,7 +56,11 @@ public sealed class DressingTests : IDisposable
     public void Weather_comes_as_often_as_its_rate_says(float rate, int least, int most)
     {
         var rain = Template.Build(() => new SceneObject("Rain"));
-        var skies = Enumerable.Range(0, 200).Select(_ => new SceneObject().Add(new WeatherEffectController { weatherEffectTemplate = rain, rate = rate })).ToArray();
+        var skies = Enumerable.Range(0, 200).Select(_ => new SceneObject().Add(new WeatherEffectController
+        {
+            weatherEffectTemplate = rain,
+            rate = rate,
+        })).ToArray();
         game.Step();
 
         Assert.InRange(skies.Sum(sky => sky.Transform.ChildCount), least, most);
@@ -57,10 +72,12 @@ public sealed class DressingTests : IDisposable
         var tools = new SceneObject("Tools");
         var road = tools.Add<PathMeshGenerator>().GeneratePath([At(0, -6), At(0, 6)]);
         Assert.Equal(16, road.Get<MeshRenderer>()!.Mesh!.TriangleCount);
-        if (roadHasOutline) road.Add(new GroundPolygon { points = [new(-2, -6), new(2, -6), new(2, 5.5f), new(14, 5.5f), new(14, 6), new(-2, 6)] });
+        Vector2[] hook = [new(-2, -6), new(2, -6), new(2, 5.5f), new(14, 5.5f), new(14, 6), new(-2, 6)];
+        if (roadHasOutline) road.Add(new GroundPolygon { points = hook });
         var house = At(4, 0).Object.Add(new BoxCollider { Size = new Vector3(2, 0.6f, 4) });
         var (maps, decorator) = (tools.Add<MapGenerator>(), tools.Add<DecorationsGenerator>());
-        List<DecorationSettings> trees = [new() { decorationObject = Template.Build(() => new SceneObject("Tree")), minScales = Vector3.One, maxScales = Vector3.One }];
+        var oak = Template.Build(() => new SceneObject("Oak"));
+        List<DecorationSettings> trees = [new() { decorationObject = oak, minScales = Vector3.One, maxScales = Vector3.One }];
         Assert.Null(decorator.GenerateDecorations(maps, trees, 4));
 
         var map = maps.GenerateMap(road, house.Object, scale: 0.9f);
@@ -80,10 +97,15 @@ public sealed class DressingTests : IDisposable
     [Fact]
     public void Raised_roads_are_drawn_after_the_highest_flat_one()
     {
-        var layers = new[] { 2, 0, 3, 1 }
-            .Select(offset => new MapLayersHandler.RendererData { targetRenderer = new SceneObject().Add<MeshRenderer>(), layerOffset = offset })
-            .ToArray();
-        new SceneObject().Add(new MapLayersHandler { groundRendererData = layers[0], road2DRendererData = layers[1..3], road3DRendererData = layers[3..] });
+        MapLayersHandler.RendererData Layer(int offset) =>
+            new() { targetRenderer = new SceneObject().Add<MeshRenderer>(), layerOffset = offset };
+        MapLayersHandler.RendererData[] layers = [Layer(2), Layer(0), Layer(3), Layer(1)];
+        new SceneObject().Add(new MapLayersHandler
+        {
+            groundRendererData = layers[0],
+            road2DRendererData = layers[1..3],
+            road3DRendererData = layers[3..],
+        });
         game.Step();
 
         Assert.Equal([2452, 2451, 2454, 2456], layers.Select(layer => layer.targetRenderer!.SharedMaterial.RenderQueue));

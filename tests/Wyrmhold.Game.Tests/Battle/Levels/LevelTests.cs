@@ -26,7 +26,8 @@ public sealed class LevelTests : IDisposable
         Assert.Contains("EL-1", Core.coreTemplates.levelTemplates.Keys);
         Assert.All(stages.Concat(dungeons), battle =>
         {
-            var used = Regex.Matches(Package.ReadText($"tables/{battle.File}.json"), "\"spawn\": *(\\d+)").Max(spawn => spawn.Groups[1].Value.AsInt());
+            var used = Regex.Matches(Package.ReadText($"tables/{battle.File}.json"), "\"spawn\": *(\\d+)")
+                .Max(spawn => spawn.Groups[1].Value.AsInt());
             Assert.Equal(used, new RoadNetwork(LevelLayout.Read(battle.Key).Roads).Entrances.Length);
         });
     }
@@ -61,7 +62,8 @@ public sealed class LevelTests : IDisposable
     {
         var site = new Site(LevelLayout.Read(key));
         Assert.InRange(Scenes.FindAll<SingleTowerPlacementArea>().Count, key == FirstBattle ? 1 : 8, 14);
-        Assert.All(site.Layout.Pads, pad => Assert.InRange(site.Roads.DistanceTo(pad), RoadNetwork.Width / 2 + TowerPads.Radius, 4));
+        Assert.All(
+            site.Layout.Pads, pad => Assert.InRange(site.Roads.DistanceTo(pad), RoadNetwork.Width / 2 + TowerPads.Radius, 4));
         Assert.All(site.Works, plot =>
         {
             Assert.True(site.ToWater(plot.Centre) > plot.Radius, "It stands in the water.");
@@ -75,11 +77,14 @@ public sealed class LevelTests : IDisposable
         var road = Navigation.MeshOf(Navigation.DefaultAgentType)!;
         Assert.All(paths.GetAllInChildren<Node>(), node =>
         {
-            var corners = node.areaMesh!.meshObject.triangles.SelectMany(triangle => new[] { triangle.v0, triangle.v1, triangle.v2 });
-            Assert.All(corners.Select(node.Transform.TransformPoint), corner => Assert.InRange(Vector3.Distance(road.Nearest(corner), corner), 0, 0.15f));
+            var corners = node.areaMesh!.meshObject.triangles.SelectMany(
+                triangle => new[] { triangle.v0, triangle.v1, triangle.v2 });
+            Assert.All(corners.Select(node.Transform.TransformPoint),
+                corner => Assert.InRange(Vector3.Distance(road.Nearest(corner), corner), 0, 0.15f));
             Assert.Equal(node.Get<PlayerHomeBase>() is not null, node.Get<NodeSelector>() is null);
             foreach (var next in node.Get<NodeSelector>()?.linkedNodes ?? [])
-                Assert.InRange(Vector3.Distance(node.Transform.Position, next.Transform.Position), 2 * node.Get<CapsuleCollider>()!.Radius + gapBetweenTriggers, 7);
+                Assert.InRange(Vector3.Distance(node.Transform.Position, next.Transform.Position),
+                    2 * node.Get<CapsuleCollider>()!.Radius + gapBetweenTriggers, 7);
         });
     }
 
@@ -89,7 +94,8 @@ public sealed class LevelTests : IDisposable
         hero.Transform.Position = start;
         var agent = hero.Add(new NavAgent { AgentType = WalkableGround.HeroType });
         Assert.Equal(start, hero.Transform.Position);
-        Assert.All(paths.GetAllInChildren<Node>(), node => Assert.True(agent.SetDestination(node.Transform.Position) && !agent.IsPathPartial));
+        Assert.All(paths.GetAllInChildren<Node>(),
+            node => Assert.True(agent.SetDestination(node.Transform.Position) && !agent.IsPathPartial));
         hero.DestroyNow();
     }
 

@@ -15,11 +15,21 @@ public sealed class PlacementAreaTests : IDisposable
     PlacementTile Tile() => Template.Build(() =>
     {
         var tile = new SceneObject("Tile");
-        return tile.Add(new PlacementTile { tileRenderer = tile.Add<MeshRenderer>(), emptyMaterial = empty, filledMaterial = filled });
+        return tile.Add(new PlacementTile
+        {
+            tileRenderer = tile.Add<MeshRenderer>(),
+            emptyMaterial = empty,
+            filledMaterial = filled,
+        });
     });
 
     TowerPlacementGrid Grid() =>
-        new SceneObject().Add(new TowerPlacementGrid { dimensions = new(4, 3), gridSize = 2, placementTileTemplateMobile = Tile() });
+        new SceneObject().Add(new TowerPlacementGrid
+        {
+            dimensions = new(4, 3),
+            gridSize = 2,
+            placementTileTemplateMobile = Tile(),
+        });
 
     int FilledTiles(Component area) => area.GetAllInChildren<MeshRenderer>().Count(tile => tile.SharedMaterial == filled);
 
@@ -63,7 +73,11 @@ public sealed class PlacementAreaTests : IDisposable
     public void Open_ground_takes_heroes_where_heroes_walk_and_spells_anywhere(float x, bool isMagic, TowerFitStatus expected)
     {
         new SceneObject().Add(new NavSurface { Mesh = new NavMeshBuilder().AddDisc(default, 9).Build() });
-        var surface = new NavSurface { Mesh = new NavMeshBuilder().AddDisc(default, 2).Build(), AgentType = Navigation.AgentTypeNamed("WalkingHero") };
+        var surface = new NavSurface
+        {
+            Mesh = new NavMeshBuilder().AddDisc(default, 2).Build(),
+            AgentType = Navigation.AgentTypeNamed("WalkingHero"),
+        };
         var area = new SceneObject().Add(new AnywhereTowerPlacementArea { navMeshSurface = new SceneObject().Add(surface) });
 
         Assert.Equal(expected, area.Fits(new Vector3(x, 0, 0), default, One, isMagic));

@@ -16,7 +16,8 @@ public class AnywhereTowerPlacementArea : Component, IPlacementArea
     public Vector3 GridToWorld(IntVector2 gridPosition, IntVector2 sizeOffset) => Transform.Position;
 
     public TowerFitStatus Fits(Vector3 worldPos, IntVector2 gridPos, IntVector2 size, bool isMagic) =>
-        isMagic || !navMeshSurface.Exists() || Navigation.Sample(worldPos, out _, Tolerance, Navigation.AreaOf(navMeshSurface.AgentType))
+        isMagic || !navMeshSurface.Exists()
+            || Navigation.Sample(worldPos, out _, Tolerance, Navigation.AreaOf(navMeshSurface.AgentType))
             ? TowerFitStatus.Fits
             : TowerFitStatus.OutOfBounds;
 

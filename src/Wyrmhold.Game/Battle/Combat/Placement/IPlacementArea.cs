@@ -1,6 +1,8 @@
 namespace TowerDefense.Towers.Placement;
 
-/// <summary>A surface of the map on which cards are placed. It sits on the object of the collider that the pointer hits.</summary>
+/// <summary>
+/// A surface of the map on which cards are placed. It sits on the object of the collider that the pointer hits.
+/// </summary>
 public interface IPlacementArea
 {
     Transform transform { get; }

@@ -1,6 +1,8 @@
 namespace TowerDefense.Nodes;
 
-/// <summary>A waypoint of the enemies' path. Its object carries a trigger; a unit that enters it is sent on to the next.</summary>
+/// <summary>
+/// A waypoint of the enemies' path. Its object carries a trigger; a unit that enters it is sent on to the next.
+/// </summary>
 public class Node : Component
 {
     /// <summary>The ground over which units spread out; without it they all aim at the node itself.</summary>

@@ -5,7 +5,9 @@ public class Triangulator(Vector2[] points)
 {
     readonly List<Vector2> m_Points = [.. points];
 
-    /// <summary>Three indices into the outline for each triangle. An outline that crosses itself gives only some of them.</summary>
+    /// <summary>
+    /// Three indices into the outline for each triangle. An outline that crosses itself gives only some of them.
+    /// </summary>
     public int[] Triangulate()
     {
         var indices = new List<int>();

@@ -36,7 +36,8 @@ public class DecorationsGenerator : Component
 
     static bool IsPeak(float[,] map, int x, int z, float radius)
     {
-        var (lastColumn, lastRow) = ((int)MathF.Min(map.GetLength(0) - 1, x + radius), (int)MathF.Min(map.GetLength(1) - 1, z + radius));
+        var lastColumn = (int)MathF.Min(map.GetLength(0) - 1, x + radius);
+        var lastRow = (int)MathF.Min(map.GetLength(1) - 1, z + radius);
         for (var row = (int)MathF.Max(0, z - radius); row <= lastRow; row++)
             for (var column = (int)MathF.Max(0, x - radius); column <= lastColumn; column++)
                 if (map[column, row] > map[x, z]) return false;
@@ -45,16 +46,19 @@ public class DecorationsGenerator : Component
 
     static void Place(DecorationSettings kind, Vector3 position, Transform parent)
     {
-        var copy = Template.Copy(kind.decorationObject, position, Quaternion.Euler(Between(kind.minAngles, kind.maxAngles)), parent);
+        var copy = Template.Copy(
+            kind.decorationObject, position, Quaternion.Euler(Between(kind.minAngles, kind.maxAngles)), parent);
         copy.Transform.LocalScale = Between(kind.minScales, kind.maxScales);
 
         var box = copy.GetOrAdd<BoxCollider>();
         box.Enabled = false;
         var scale = copy.Transform.WorldScale;
-        var inTheWay = Physics.OverlapBox(position + box.Center * scale, box.Size * scale / 2, copy.Transform.Rotation, LayerMask.All);
+        var inTheWay = Physics.OverlapBox(
+            position + box.Center * scale, box.Size * scale / 2, copy.Transform.Rotation, LayerMask.All);
         if (inTheWay.Length > 0) copy.DestroyNow();
         else box.Enabled = true;
     }
 
-    static Vector3 Between(Vector3 min, Vector3 max) => new(Rng.Range(min.X, max.X), Rng.Range(min.Y, max.Y), Rng.Range(min.Z, max.Z));
+    static Vector3 Between(Vector3 min, Vector3 max) =>
+        new(Rng.Range(min.X, max.X), Rng.Range(min.Y, max.Y), Rng.Range(min.Z, max.Z));
 }

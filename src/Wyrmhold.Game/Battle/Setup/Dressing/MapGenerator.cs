@@ -80,7 +80,8 @@ public class MapGenerator : Component
         if (path.Get<GroundPolygon>()?.Extent is { } road)
         {
             plane.Transform.Position = road.Center.OnGround();
-            plane.Transform.LocalScale = new Vector3((road.Width - 2 * Margin) / PlaneSize, 1, (road.Height + 2 * Margin) / PlaneSize);
+            plane.Transform.LocalScale = new Vector3((road.Width - 2 * Margin) / PlaneSize, 1,
+                (road.Height + 2 * Margin) / PlaneSize);
         }
 
         var material = Material.Transparent(Color.White);
