@@ -15,16 +15,12 @@ public abstract class Collider : Component
     [field: Authored]
     public bool IsTrigger { get; set => Change(ref field, value); }
 
-    /// <summary>The layers whose colliders this one meets. A pair meets only when each accepts the other's layer.</summary>
-    [field: Authored]
-    public LayerMask Meets { get; set; } = LayerMask.All;
-
     /// <summary>
-    /// Colliders with the same group other than 0 never meet, and cost each other nothing however close they stand. For
-    /// telling sides apart that share a layer.
+    /// The layers whose colliders this one meets. A pair meets only when each accepts the other's layer. A layer that a
+    /// trigger leaves out costs it nothing, however crowded.
     /// </summary>
     [field: Authored]
-    public int Group { get; set => Change(ref field, value); }
+    public LayerMask Meets { get; set; } = LayerMask.All;
 
     /// <summary>The body on this object or above it.</summary>
     public Body? AttachedBody => GetInParent<Body>();
@@ -106,9 +102,7 @@ public abstract class Collider : Component
     /// <summary>The volume where the object is now.</summary>
     internal abstract Volume Measure();
 
-    internal bool MayMeet(ColliderGrid grid) => Meets.Contains(grid.Layer) && (Group == 0 || Group != grid.Group);
-
-    /// <summary>The rest of the filter, for a collider from a grid that this one may meet.</summary>
+    /// <summary>The rest of the filter, for a collider on a layer that this one meets.</summary>
     internal bool IsAcceptedBy(Collider other) =>
         other.Meets.Contains(Object.Layer) && ignored?.Contains(other) != true && other.ignored?.Contains(this) != true;
 

@@ -1,10 +1,10 @@
 namespace Wyrmhold.Engine;
 
 /// <summary>
-/// The colliders of one layer, group and kind, filed by where their centre is on the ground plan. Keeping the kinds apart
+/// The colliders of one layer and kind, filed by where their centre is on the ground plan. Keeping the layers apart
 /// lets a search skip a whole crowd that it cannot meet. The grid wraps round, so it has no edge.
 /// </summary>
-sealed class ColliderGrid(int layer, int group, bool holdsTriggers)
+sealed class ColliderGrid(int layer, bool holdsTriggers)
 {
     const int Side = 64;
     const float CellSize = 2;
@@ -19,12 +19,9 @@ sealed class ColliderGrid(int layer, int group, bool holdsTriggers)
 
     public int Layer => layer;
 
-    public int Group => group;
-
     public List<Collider> Members => members;
 
-    public bool Suits(Collider collider) =>
-        collider.Object.Layer == layer && collider.Group == group && collider.IsTrigger == holdsTriggers;
+    public bool Suits(Collider collider) => collider.Object.Layer == layer && collider.IsTrigger == holdsTriggers;
 
     public void Add(Collider collider)
     {

@@ -38,7 +38,7 @@ static class ColliderIndex
     {
         found.Clear();
         foreach (var grid in SolidGrids)
-            if (collider.MayMeet(grid)) grid.Collect(min, max, found);
+            if (collider.Meets.Contains(grid.Layer)) grid.Collect(min, max, found);
     }
 
     static void File(Collider collider)
@@ -63,7 +63,7 @@ static class ColliderIndex
         var grids = collider.IsTrigger ? TriggerGrids : SolidGrids;
         foreach (var grid in grids)
             if (grid.Suits(collider)) return grid;
-        grids.Add(new ColliderGrid(collider.Object.Layer, collider.Group, collider.IsTrigger));
+        grids.Add(new ColliderGrid(collider.Object.Layer, collider.IsTrigger));
         return grids[^1];
     }
 }

@@ -74,7 +74,7 @@ public sealed class TriggerTests : EngineTest
     }
 
     [Theory]
-    [InlineData("trigger"), InlineData("group"), InlineData("own mask"), InlineData("other's mask"), InlineData("ignored")]
+    [InlineData("trigger"), InlineData("own mask"), InlineData("other's mask"), InlineData("ignored")]
     public void Filtered_pairs_do_not_meet(string filter)
     {
         var unit = Witness.Ball("unit", Vector3.Zero, 0.5f).Collider;
@@ -82,7 +82,6 @@ public sealed class TriggerTests : EngineTest
         switch (filter)
         {
             case "trigger": unit.IsTrigger = true; break;
-            case "group": unit.Group = zone.Collider.Group = 3; break;
             case "own mask": zone.Collider.Meets = ~LayerMask.Of("Units"); break;
             case "other's mask": unit.Meets = LayerMask.Of("Units"); break;
             default: unit.Ignore(zone.Collider); break;

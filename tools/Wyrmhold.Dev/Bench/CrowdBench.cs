@@ -8,9 +8,9 @@ namespace Wyrmhold.Dev.Bench;
 /// </summary>
 public static class CrowdBench
 {
-    const int WarmUpFrames = 900;
+    /// <summary>Long enough for every list to have grown to the size that the crowd needs.</summary>
+    const int WarmUpFrames = 6000;
     const int MeasuredFrames = 600;
-    const int EnemyGroup = 1;
 
     static readonly Vector2[] Road = [.. Enumerable.Range(0, 23).Select(i => new Vector2(i * 2 - 22, MathF.Sin(i * 0.55f) * 7))];
 
@@ -45,29 +45,23 @@ public static class CrowdBench
         var tower = new SceneObject("Tower") { Layer = Layers.Named("Towers") };
         tower.Transform.Position = place.OnGround();
         tower.Add(new CapsuleCollider { Center = Vector3.Up, Radius = 0.8f });
-        AddSensor(tower, range: 6, group: 0);
+        AddSensor(tower, range: 6, prey: "GroundEnemies");
     }
 
     static void AddWalker(int waypoint)
     {
         var walker = new SceneObject("Walker") { Layer = Layers.Named("GroundEnemies") };
         walker.Transform.Position = (Road[waypoint] + Rng.InsideUnitCircle).OnGround();
-        walker.Add(new CapsuleCollider { Center = Vector3.Up * 0.8f, Radius = 0.4f, Height = 1.6f, Group = EnemyGroup });
+        walker.Add(new CapsuleCollider { Center = Vector3.Up * 0.8f, Radius = 0.4f, Height = 1.6f });
         walker.Add(new NavAgent { Speed = Rng.Range(1.2f, 3.2f), Acceleration = 60, StoppingDistance = 0.5f });
         walker.Add(new Patrol { waypoint = waypoint });
-        AddSensor(walker, range: 2, EnemyGroup);
+        AddSensor(walker, range: 2, prey: "Towers");
     }
 
-    static void AddSensor(SceneObject owner, float range, int group)
+    static void AddSensor(SceneObject owner, float range, string prey)
     {
         var sensor = new SceneObject("Sensor", owner.Transform);
-        sensor.Add(new SphereCollider
-        {
-            IsTrigger = true,
-            Radius = range,
-            Group = group,
-            Meets = LayerMask.Of("GroundEnemies", "Towers"),
-        });
+        sensor.Add(new SphereCollider { IsTrigger = true, Radius = range, Meets = LayerMask.Of(prey) });
         sensor.Add<Sensor>();
     }
 

@@ -1,3 +1,5 @@
+using System.Threading.Tasks;
+
 namespace Wyrmhold.Content.Battle.Levels;
 
 /// <summary>Registers a level for each layout file, and builds one from its layout when a battle first needs it.</summary>
@@ -27,6 +29,7 @@ public sealed class LevelContent : IContentModule
     {
         var site = new Site(layout);
         var planting = new Planting(site);
+        var walkable = Task.Run(() => WalkableGround.Survey(site, planting));
         var hero = new SceneObject("HeroSpawnPoint").Transform;
         (hero.Position, hero.Forward) = (layout.Hero.OnGround(), Vector3.Back);
         return new LevelTemplates
@@ -36,7 +39,7 @@ public sealed class LevelContent : IContentModule
                 MapBase(site, planting),
                 Scenery(site, planting),
                 TowerPads.BuildSlots(layout.Pads),
-                WalkableGround.Build(site, planting),
+                WalkableGround.Build(walkable.GetAwaiter().GetResult()),
                 Climate.Build(site),
             ],
             pathNodes = PathNodes.Build(site.Roads),

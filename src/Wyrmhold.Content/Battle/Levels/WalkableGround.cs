@@ -10,12 +10,15 @@ public static class WalkableGround
 
     public static int HeroType => Navigation.AgentTypeNamed("WalkingHero");
 
-    public static SceneObject Build(Site site, Planting planting)
+    /// <summary>Touches no scene, so it can run beside the rest of the building.</summary>
+    public static (NavMesh Roads, NavMesh Field) Survey(Site site, Planting planting) =>
+        (AddRoads(new NavMeshBuilder(), site, RoadNetwork.Width - 2 * Elbowroom).Build(), Field(site, planting));
+
+    public static SceneObject Build((NavMesh Roads, NavMesh Field) meshes)
     {
         var root = new SceneObject("NavMeshes");
-        var roads = AddRoads(new NavMeshBuilder(), site, RoadNetwork.Width - 2 * Elbowroom).Build();
-        new SceneObject("Roads", root.Transform).Add(new NavSurface { Mesh = roads });
-        new SceneObject("Field", root.Transform).Add(new NavSurface { Mesh = Field(site, planting), AgentType = HeroType });
+        new SceneObject("Roads", root.Transform).Add(new NavSurface { Mesh = meshes.Roads });
+        new SceneObject("Field", root.Transform).Add(new NavSurface { Mesh = meshes.Field, AgentType = HeroType });
         return root;
     }
 
