@@ -121,7 +121,8 @@ public static partial class BattleEffects
         Color.Lerp(Spark, White, 0.6f),
         4,
         (0, 0, 0, 0.015f), (0.12f, 0.35f, 0.05f, 0.04f), (-0.1f, 0.55f, -0.06f, 0.045f), (0.16f, 1.1f, 0.1f, 0.055f),
-        (-0.08f, 1.35f, -0.1f, 0.055f), (0.2f, 2.1f, 0.06f, 0.05f), (0, 2.4f, 0, 0.04f), (0.15f, 3.4f, 0, 0)).Glowing();
+        (-0.08f, 1.35f, -0.1f, 0.055f), (0.2f, 2.1f, 0.06f, 0.05f), (0, 2.4f, 0, 0.04f), (0.15f, 3.4f, 0, 0))
+        .Scale(0.7f, 1, 0.7f).Glowing();
 
     static Emitter Blow(Color color, float size) => Specks(Bang, color, size, 0.18f).Sizing(0.6f, 1, 0.9f).Turning(0);
 

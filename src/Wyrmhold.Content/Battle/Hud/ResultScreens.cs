@@ -13,9 +13,13 @@ static partial class ResultScreens
         var canvas = ScreenCanvas("Results", ResultOrder);
         var screen = canvas.Object.Add(new CustomEndGameScreen
         {
-            victorySoundName = "victory",
-            defeatSoundName = "defeat",
-            soundLoader = canvas.Object.Add(new SoundLoader { SFXIgnoreTransform = true }),
+            victorySoundName = Sounds.Victory,
+            defeatSoundName = Sounds.Defeat,
+            soundLoader = canvas.Object.Add(new SoundLoader
+            {
+                SFXIgnoreTransform = true,
+                audioClipNames = [Sounds.Victory, Sounds.Defeat],
+            }),
             currencyEnergySprite = Icons.Energy,
             currencyGemSprite = Icons.Gem,
             popInAnimationClip = PopIn,

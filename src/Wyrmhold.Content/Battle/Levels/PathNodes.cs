@@ -81,6 +81,7 @@ public static class PathNodes
         });
         homeBase.configuration.maxHealth = homeBase.configuration.startingHealth = BaseHealth;
         homeBase.configuration.alignment = Sides.Player;
+        homeBase.attackSound = node.Announcing(Sounds.HeartLost);
         return homeBase;
     }
 

@@ -21,6 +21,14 @@ static class Assembling
         public SphereCollider Trigger(float radius, LayerMask meets) =>
             holder.Add(new SphereCollider { IsTrigger = true, Radius = radius, Meets = meets });
 
+        /// <summary>A sound that is heard wherever its object is, even off the screen.</summary>
+        public RandomAudioSource? Announcing(string? clipName)
+        {
+            var voice = holder.Sounding(clipName);
+            voice?.Object.Require<SoundLoader>().SFXIgnoreTransform = true;
+            return voice;
+        }
+
         public RandomAudioSource? Sounding(string? clipName)
         {
             if (clipName is null) return null;

@@ -26,13 +26,9 @@ public static class Bursts
     {
         var burst = BattleEffects.Burst(look);
         burst.Transform.LocalScale *= scale;
-        if (burst.Object.Sounding(sound) is { } voice)
-        {
-            // It is heard before it has been put in its place.
-            voice.playOnEnabled = true;
-            burst.Object.Require<SoundLoader>().SFXIgnoreTransform = true;
-        }
 
+        // It is heard before it has been put in its place.
+        burst.Object.Announcing(sound)?.playOnEnabled = true;
         return burst;
     }
 

@@ -20,6 +20,7 @@ public sealed class TowerKit : Fighter
         this.card = card;
         Root.Layer = Layers.Named(BattleLayers.Towers);
         Root.Add(new CapsuleCollider { Radius = 0.9f, Height = 2.4f, Center = Vector3.Up, Meets = LayerMask.None });
+        Root.Add(new SaleEffect { template = Bursts.Pooled(BurstLook.Sale, sound: Sounds.Sell) });
 
         card.Level.targetTransform = Anchor;
         card.Level.buildEffectTemplate = Bursts.Loose(BurstLook.Build, sound: "build").Object;
@@ -69,6 +70,8 @@ public sealed class TowerKit : Fighter
 
         var effect = TimedEffects.Of(buff, TimedEffects.ForGood, AuraLook.Skill);
         effect.Transform.LocalPosition = Vector3.Up * 0.8f;
+        Bursts.Loose(BurstLook.Revival, sound: Sounds.Upgrade).Object.Under(effect.Transform).Transform.LocalPosition =
+            -effect.Transform.LocalPosition;
         return new SkillHandler.Skill.SkillLevel { objectBeAttached = effect, name = "", description = "" };
     })];
 }
