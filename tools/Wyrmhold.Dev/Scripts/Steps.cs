@@ -26,6 +26,10 @@ static class Steps
             case ["until", .. var condition]: Await(game, condition, seconds: 30); break;
             case ["expect", .. var condition]: Expect(game, condition); break;
             case ["if", .. var rest] when Array.IndexOf(rest, "then") is var then and > 0: PlayIf(game, rest[..then], rest[(then + 1)..]); break;
+            case ["battle", var key]: game.LoadBattle(new BattleOrder(key)); break;
+            case ["battle", var key, .. var team]: game.LoadBattle(new BattleOrder(key) { Team = team }); break;
+            case ["opening"]: game.AwaitOpening(); break;
+            case ["lesson"]: game.FollowLesson(); break;
             case ["clock", var seconds]: game.MoveClock(Span(seconds)); break;
             case ["minimise"]: game.Minimise(TimeSpan.FromSeconds(1)); break;
             case ["minimise", var seconds]: game.Minimise(Span(seconds)); break;

@@ -43,7 +43,7 @@ public sealed class LevelContent : IContentModule
                 Climate.Build(site),
             ],
             pathNodes = PathNodes.Build(site.Roads),
-            gameCamera = LevelCamera.Build(MapSize),
+            gameCamera = BattleCamera.Build(MapSize),
             heroSpawnPointTransform = hero,
         };
     }

@@ -149,10 +149,11 @@ public partial class GameplayTutorialController
         if (step.enableStartButton)
             SetInteractableOfStartButton(true);
 
+        // A player who left the step's card at home must not be left with nothing to press.
         if (step.onlyEnableStartButton)
             Allow(start: true, static _ => false);
         else if (step.onlyEnableSpecificTowerButton)
-            Allow(start: false, id => id == step.towerIDForEnabling);
+            Allow(start: false, id => id == step.towerIDForEnabling || CardOf(step.towerIDForEnabling) is null);
 
         if (step.hideAllTowerButtons)
             HideAllTowerButtons();

@@ -1,0 +1,61 @@
+using static Wyrmhold.Content.Ui;
+
+namespace Wyrmhold.Content.Battle;
+
+/// <summary>What a lesson is told with: Quill and his speech, the arrows and the hand.</summary>
+static class LessonOverlay
+{
+    const float HandSide = 96;
+
+    /// <summary>The hand is placed beside what it touches, so its fingertip lies up and to the left of its pivot.</summary>
+    static readonly Vector2 Fingertip = new(-46, 24);
+
+    public static GameplayTutorialController Build()
+    {
+        var tutorial = new GameplayTutorialController
+        {
+            tutorialMagicGameplayTutorialStepsChapter = Lessons.SpellChapter,
+            contentInAnimation = PopIn,
+            contentOutAnimation = PopOut,
+        };
+        return ScreenCanvas(
+                "Lesson", BattleScene.LessonOrder,
+                Dialogue(tutorial).As(out tutorial.content).As(out tutorial.contentAnimationComponentController),
+                Arrow().As(out tutorial.arrow),
+                Arrow().As(out tutorial.arrow2),
+                Hand().As(out tutorial.hand))
+            .Object.Add(tutorial)
+            .Having(new HandAimer { fingertip = Fingertip });
+    }
+
+    // Along the top, where the widest view has only scenery.
+    static LayoutRect Dialogue(GameplayTutorialController tutorial)
+    {
+        var pictures = new List<SceneObject>();
+        var speech = Row([
+            .. Lessons.Illustrations.Select(shown => Icon(shown.Picture, 60).Named(shown.Text).Hidden().Into(pictures)),
+            Blank(21, Lettering.Prose).Sized(0, 80).Grow().Aligned(Align.Left).As(out tutorial.contentText),
+        ]).Gap(12).Fill(new Insets(76, 8, 64, 8));
+        tutorial.contentImages = [.. pictures];
+
+        var panel = Sheet(
+            speech,
+            Icon(Resources.Require<Sprite>("Images/guider-quill"), 140).At(Align.Left, -68, 2).As(out tutorial.contentDoll),
+            RoundButton("Go on", Tone.Primary, Skin.ChevronRight, 64).At(Align.Right, -14).Shining().Hidden()
+                .As(out tutorial.nextStepButton));
+        return Layer("Dialogue", panel.Named("Panel").Sized(680, 98).At(Align.Top, 24, 70))
+            .Popping().Having(new AnimationComponentController { ignoreTimeScale = true }).Hidden();
+    }
+
+    /// <summary>Its tip hovers over its pivot.</summary>
+    static LayoutRect Arrow() =>
+        Node("Arrow", Icon(BattleArt.Pointer, 52).At(0, 38).Shadowed(3).Having(new Bobbing())).Hidden();
+
+    static LayoutRect Hand()
+    {
+        var centre = Fingertip + new Vector2(0.11f, -0.43f) * HandSide;
+        return Node("Hand", Glove(Icons.Hand), Glove(Icons.HandPressing).Hidden()).Hidden();
+
+        Picture Glove(Sprite sprite) => Icon(sprite, HandSide).At(centre.X, centre.Y).Shadowed(4);
+    }
+}

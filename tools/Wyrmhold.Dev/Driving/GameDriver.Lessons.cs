@@ -1,0 +1,64 @@
+namespace Wyrmhold.Dev;
+
+// A new player who does what the battle tutorial shows, and in between what it has taught.
+public sealed partial class GameDriver
+{
+    const string NextStep = "Dialogue/Go on";
+    const float LessonSeconds = 400;
+
+    /// <summary>Plays the lesson that is running, or about to, until it is won.</summary>
+    /// <param name="look">Called with a name for the moment before each thing that the lesson asks for is done.</param>
+    public void FollowLesson(Action<string>? look = null)
+    {
+        Until(() => IsBattleOpen && BattleContext.Tutorial is not null, "a lesson");
+        var (tutorial, level) = (BattleContext.Tutorial!, LevelManager.instance);
+        for (var end = Time.RealTime + LessonSeconds; !level.isGameOver; Wait(0.2f))
+        {
+            if (Time.RealTime > end)
+                throw new DriverException($"The lesson is stuck at \"{tutorial.currentGameplayTutorialStep?.text}\". {Whereabouts}");
+
+            if (tutorial.currentGameplayTutorialStep is { } step) Obey(tutorial, step, moment => look?.Invoke($"{step.text}{moment}"));
+            else PlayUnprompted(level);
+        }
+
+        if (level.levelState != LevelState.Win) throw new DriverException("The lesson was lost.");
+    }
+
+    void Obey(GameplayTutorialController tutorial, GameplayTutorialStep step, Action<string> look)
+    {
+        AwaitCamera();
+        if (tutorial.currentGameplayTutorialStep != step) return;
+
+        if (tutorial.handTargetTransform?.Get<TowerSpawnButton>() is { } card)
+        {
+            if (PlaceOfCard(card.tower.towerID) is not { } from || tutorial.Get<HandAimer>()?.Target is not { } target) return;
+            look("");
+            var aim = target.Position;
+            DragCard(from, () => aim, beforeLifting: () => look("-dragging"));
+        }
+        else if (tutorial.MarkedTargets.FirstOrDefault() is { } marked)
+        {
+            look("");
+            Tap(marked is LayoutRect control ? control.TransformPoint(control.Rect.Center.WithZ(0)).XY : ScreenPointOf(marked.Position));
+        }
+        else if (step is { showArrow: true, arrowUsesStartButtonTransform: true })
+        {
+            look("");
+            StartWaves();
+        }
+        else if (CanTap(NextStep))
+        {
+            look("");
+            Tap(NextStep);
+        }
+    }
+
+    /// <summary>Builds the dearest tower that can be paid for near the middle of the field, and starts the waves when none can.</summary>
+    void PlayUnprompted(LevelManager level)
+    {
+        var tower = level.towerLibrary.Where(card => card.StandsOnPad && PlaceOfCard(card.towerID) is not null).MaxBy(card => card.purchaseCost);
+        var pad = GameplayTutorialController.FreePads().MinBy(pad => pad.Transform.Position.Length());
+        if (tower is not null && pad is not null) PlayCard(tower.towerID, pad.Transform);
+        else if (CanTap(StartButton)) StartWaves();
+    }
+}
