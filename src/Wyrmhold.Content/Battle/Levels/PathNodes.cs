@@ -81,7 +81,6 @@ public static class PathNodes
         });
         homeBase.configuration.maxHealth = homeBase.configuration.startingHealth = BaseHealth;
         homeBase.configuration.alignment = Sides.Player;
-        homeBase.attackSound = node.Announcing(Sounds.HeartLost);
         return homeBase;
     }
 
