@@ -1,8 +1,9 @@
 using System.Reflection;
+using TowerDefense.UI;
 
 namespace Wyrmhold.Dev;
 
-/// <summary>Builds every resource and scene, copies every template, and looks for references that were never set.</summary>
+/// <summary>Builds every resource and scene, copies every template, and looks for unset references and missing sounds.</summary>
 sealed class TemplateCheck : ICheck
 {
     readonly NullabilityInfoContext nullability = new();
@@ -45,6 +46,9 @@ sealed class TemplateCheck : ICheck
     // A public reference that is not declared nullable is one that the template must set.
     void InspectFields(object owner, string where, List<string> problems)
     {
+        if (owner is SoundLoader loader)
+            problems.AddRange(SoundCheck.MissingFrom(loader).Select(name => $"{where}: the sound \"{name}\" is missing"));
+
         foreach (var field in owner.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
         {
             if (field.FieldType.IsValueType || field.IsDefined(typeof(NotCopiedAttribute)) || !IsGameType(field.DeclaringType)) continue;
