@@ -28,6 +28,22 @@ public sealed class HeroTests
     }
 
     [Fact]
+    public void A_hero_sent_off_the_walkable_ground_arrives_at_its_edge()
+    {
+        using var arena = Arena.Fighting();
+        var hero = arena.Summon("c001");
+        arena.Game.Step();
+        hero.SetTargetPos(new Vector3(0, 0, 20));
+        hero.EnableNavMeshAgent();
+        hero.MoveToPos();
+        var arrived = false;
+        hero.destinationPosReached += _ => arrived = true;
+
+        arena.Game.Until(() => arrived, "the hero's arrival", seconds: 10);
+        Assert.InRange(hero.Transform.Position.Z, 11, 12);
+    }
+
+    [Fact]
     public void A_hero_leaves_a_fight_when_told_and_goes_after_the_enemy_that_he_is_sent_at()
     {
         using var arena = Arena.Fighting();

@@ -69,7 +69,9 @@ public abstract partial class Hero : Agent
     public virtual void SetTargetPos(Vector3 pos)
     {
         OnTargetTransformRemoved(m_Target);
-        m_TargetPos = pos;
+
+        // Sent into a tree or a pond he would never arrive, and he notices no enemy until he does.
+        m_TargetPos = Navigation.MeshOf(m_NavMeshAgent.AgentType)?.Nearest(pos) ?? pos;
     }
 
     public virtual void MoveToPos()
