@@ -30,6 +30,8 @@ static class Steps
             case ["battle", var key, .. var team]: game.LoadBattle(new BattleOrder(key) { Team = team }); break;
             case ["opening"]: game.AwaitOpening(); break;
             case ["lesson"]: game.FollowLesson(); break;
+            case ["autoplay"]: Autoplay(game, isIdle: false); break;
+            case ["autoplay", "idle"]: Autoplay(game, isIdle: true); break;
             case ["clock", var seconds]: game.MoveClock(Span(seconds)); break;
             case ["minimise"]: game.Minimise(TimeSpan.FromSeconds(1)); break;
             case ["minimise", var seconds]: game.Minimise(Span(seconds)); break;
@@ -43,6 +45,12 @@ static class Steps
     }
 
     internal static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
+
+    static void Autoplay(GameDriver game, bool isIdle)
+    {
+        if (new Bot(game) { IsIdle = isIdle }.Fight() == BattleResult.Stalled)
+            throw new DriverException($"The battle has stalled. {game.Whereabouts}");
+    }
 
     static void Await(GameDriver game, string[] condition, float seconds) =>
         game.Until(() => Conditions.Holds(game, condition), string.Join(' ', condition), seconds);

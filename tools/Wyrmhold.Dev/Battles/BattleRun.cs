@@ -1,0 +1,61 @@
+namespace Wyrmhold.Dev;
+
+/// <summary>One battle, fought by the <see cref="Bot"/> in a game of its own.</summary>
+public sealed record BattleRun(BattleKey Battle)
+{
+    /// <summary>Real seconds from a result until its last star has landed.</summary>
+    const float ResultSeconds = 5.5f;
+
+    public int Seed { get; init; } = 1;
+    public bool IsIdle { get; init; }
+
+    /// <summary>Left out, the one that a player has by then.</summary>
+    public Team? Team { get; init; }
+
+    /// <summary>Where pictures of the opening, the busiest moment and the result go.</summary>
+    public string? ShotFolder { get; init; }
+
+    public Report Play()
+    {
+        using var game = BattleStart.Alone(new DriverOptions { Seed = Seed, Profile = Profile.Beginner });
+        var (result, stars, seconds, mostEnemies) = (BattleResult.Stalled, 0, 0, 0);
+        var errors = game.Tolerating(() =>
+        {
+            game.Enter(Battle, Team);
+            game.Wait(1.2f);
+            Shoot("opening");
+            result = new Bot(game) { IsIdle = IsIdle, Watcher = ShootIfBusiest }.Fight();
+            (stars, seconds) = (result == BattleResult.Win ? CustomEndGameScreen.instance!.CalculateFinalScore() : 0, (int)Time.Now);
+            game.Wait(ResultSeconds);
+            Shoot("result");
+        });
+        return new Report(Battle.Name, result, stars, seconds, errors);
+
+        void Shoot(string moment)
+        {
+            if (ShotFolder is not null)
+                game.Shot(Path.Combine(ShotFolder, $"{Battle.Name}-{moment}.png"));
+        }
+
+        void ShootIfBusiest()
+        {
+            if (LevelManager.instance is not { isGameOver: false } level || level.numberOfEnemies <= mostEnemies)
+                return;
+            mostEnemies = level.numberOfEnemies;
+            Shoot("fight");
+        }
+    }
+
+    /// <param name="Seconds">Of battle time.</param>
+    public sealed record Report(string Key, BattleResult Result, int Stars, int Seconds, IReadOnlyList<string> Errors)
+    {
+        public string ToJson() => Json.Write(new JsonObject
+        {
+            ["key"] = Key,
+            ["result"] = $"{Result}".ToLowerInvariant(),
+            ["stars"] = Stars,
+            ["seconds"] = Seconds,
+            ["errors"] = Errors.Count,
+        });
+    }
+}

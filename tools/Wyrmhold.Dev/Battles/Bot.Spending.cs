@@ -1,0 +1,96 @@
+using Wyrmhold.Content.Battle;
+
+namespace Wyrmhold.Dev;
+
+// Towers, skills and heroes: the bot saves up for whichever gives the most damage along the road for its price.
+public sealed partial class Bot
+{
+    /// <summary>How much less a stretch of road is worth for each tower that covers it already.</summary>
+    const float Crowding = 0.3f;
+
+    /// <summary>The share of a tower's worth that one level of a skill adds.</summary>
+    const float SkillGain = 0.33f;
+
+    /// <summary>What splash, stuns and the like are taken to add to a dear tower: worth grows with this power of the price.</summary>
+    const float PriceTrust = 0.35f;
+
+    /// <summary>Towers that must stand before MP goes into a hero.</summary>
+    const int TowersBeforeHeroes = 3;
+
+    List<SingleTowerPlacementArea> Pads => field ??= Scenes.FindAll<SingleTowerPlacementArea>();
+
+    readonly List<Tower> towers = [];
+
+    static float RangeOf(Tower card) => UnitTables.TowerRow(card.towerID)?.atkAttr.range ?? 0;
+
+    static bool HitsFlyers(Tower card) => card.levels[0].GetRadiusVisualizers()
+        .Exists(attack => attack.targetter.attachedCollider?.Meets.Contains(Layers.Named(BattleLayers.FlyingEnemies)) ?? false);
+
+    static bool IsFree(SingleTowerPlacementArea pad) => pad.Fits(default, default, default, false) == TowerFitStatus.Fits;
+
+    bool Spend()
+    {
+        // With nothing in reach there is nothing to weigh up, which is most of the time.
+        if (!BattleHands.Cards.Any(card => card.tower.IsUnit && card.buyButton.IsUsable) && !Skills().Any(offer => offer.Price <= Mp))
+            return false;
+        if (SummonHero())
+            return true;
+
+        var offers = Placements().Concat(Skills());
+        // Before the waves no MP comes in, so there is no saving up.
+        if (Level.levelState == LevelState.Building || BattleContext.Tutorial is not null)
+            offers = offers.Where(offer => offer.Price <= Mp);
+        return offers.MaxBy(offer => offer.Worth / offer.Price) is { } best && best.Price <= Mp && best.Buy();
+    }
+
+    IEnumerable<Offer> Placements() =>
+        from card in BattleHands.Cards
+        where card.tower.StandsOnPad && card.HasUsesLeft && (card.buyButton.IsUsable || card.tower.purchaseCost > Mp)
+        from pad in Pads.Where(IsFree)
+        select new Offer(card.tower.purchaseCost, Worth(card.tower, pad.Transform.Position), () => Build(card, pad));
+
+    IEnumerable<Offer> Skills() =>
+        from tower in towers
+        where tower.Exists()
+        let damage = tower.GetInChildren<SkillHandler>()?.skills.FirstOrDefault()
+        where damage is { isAtMaxLevel: false }
+        select new Offer(damage.upgradeCost, SkillGain * Worth(tower, tower.position), () => hands.BuySkill(tower, 0));
+
+    bool Build(TowerSpawnButton card, SingleTowerPlacementArea pad)
+    {
+        card.towerIsBuilt += towers.Add;
+        var isBuilt = hands.Play(card, () => pad.Transform.Position);
+        card.towerIsBuilt -= towers.Add;
+        // A pad that no drag brings into view would be chosen for ever.
+        if (!isBuilt && !Level.isGameOver && BattleContext.Tutorial is null && !hands.BringIntoView(pad.Transform.Position))
+            Pads.Remove(pad);
+        return isBuilt;
+    }
+
+    /// <summary>Damage a second, times the traffic on the road within range.</summary>
+    float Worth(Tower card, Vector3 place)
+    {
+        if (UnitTables.TowerRow(card.towerID)?.atkAttr is not { } attack)
+            return 0;
+        var growth = Level.StatFactor(Level.towerDamageLvMultiplier, UnitTables.Rarity(card.cardGrade), card.cardLv);
+        var damage = growth * attack.dmgsWithType.Values.Sum() / attack.interval * MathF.Pow(card.purchaseCost, PriceTrust);
+        var others = towers.Where(tower => tower != card && tower.Exists()).Select(tower => (tower.position, Range: RangeOf(tower))).ToList();
+        var road = Roads.Spots.Where(spot => Vector3.Distance(spot.Place, place) <= attack.range)
+            .Sum(spot => spot.Traffic / (1 + Crowding * others.Count(other => Vector3.Distance(spot.Place, other.position) <= other.Range)));
+        // Nothing else stops a flyer, so they count double.
+        return damage * road * (HitsFlyers(card) ? 1 + Roads.FlyerShare : 1 - Roads.FlyerShare);
+    }
+
+    bool SummonHero()
+    {
+        var card = BattleHands.Cards.FirstOrDefault(card => card.tower is { IsUnit: true, StandsOnPad: false } && card.buyButton.IsUsable);
+        if (card is null || Walkers.MinBy(enemy => Roads.Nearest(enemy.position).ToGo) is not { } leader)
+            return false;
+        var hasTowersToBuild = Placements().Any();
+        if (hasTowersToBuild && (towers.Count < TowersBeforeHeroes || !IsBreakingThrough(leader)))
+            return false;
+        return hands.Play(card, () => Roads.Nearest(Ahead(leader, seconds: 2)).Place);
+    }
+
+    sealed record Offer(int Price, float Worth, Func<bool> Buy);
+}

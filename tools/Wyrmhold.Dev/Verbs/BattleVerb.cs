@@ -1,0 +1,46 @@
+using System.CommandLine;
+
+namespace Wyrmhold.Dev;
+
+/// <summary><c>./dev battle</c></summary>
+sealed class BattleVerb : IVerb
+{
+    public Command Describe()
+    {
+        var keys = new Argument<string[]>("keys")
+        {
+            Description = "Stages (1-2-3), dungeons (GOLD_EASY), endless, or all.",
+            Arity = ArgumentArity.OneOrMore,
+        };
+        var hard = new Option<bool>("--hard") { Description = "Play the stages on hard." };
+        var idle = new Option<bool>("--idle") { Description = "Place nothing." };
+        var shots = new Option<string?>("--shots") { Description = "A folder for pictures of the opening, the fight and the result." };
+        var command = new Command("battle", "Has a bot fight battles, with the team that a player has by then.")
+        {
+            keys, hard, idle, CommonOptions.Seed, shots,
+        };
+        command.SetAction(given =>
+        {
+            var names = given.GetRequiredValue(keys).SelectMany(key => key == "all" ? BattleKey.All : [key]).ToList();
+            if (names.Except(BattleKey.All).FirstOrDefault() is { } unknown)
+                throw new DriverException($"There is no battle \"{unknown}\".");
+            return Math.Sign(names.Count(name => !Play(new BattleRun(new BattleKey(name, given.GetValue(hard)))
+            {
+                Seed = given.GetValue(CommonOptions.Seed),
+                IsIdle = given.GetValue(idle),
+                ShotFolder = given.GetValue(shots),
+            })));
+        });
+        return command;
+    }
+
+    /// <returns>Whether the battle came to an end, won or lost, without an error.</returns>
+    static bool Play(BattleRun run)
+    {
+        var report = run.Play();
+        foreach (var error in report.Errors.Distinct())
+            Console.Error.WriteLine(error);
+        Console.WriteLine(report.ToJson());
+        return report is { Result: not BattleResult.Stalled, Errors: [] };
+    }
+}
