@@ -1,0 +1,64 @@
+using Wyrmhold.Dev;
+
+namespace Wyrmhold.Game.Tests.Battle;
+
+/// <summary>A real battle scene just after its opening, with a tower, a hero and a spell in the deck.</summary>
+sealed class Fray : IDisposable
+{
+    public const string Ballista = "c005", Knight = "c009", Meteor = "s001";
+
+    /// <param name="withMenus">Starts the whole game first, for a battle that is to be left.</param>
+    public Fray(string key = "1-1-6", bool isHard = false, Action<UserPrefs>? prepare = null, bool withMenus = false)
+    {
+        var options = new DriverOptions { Profile = Profile.Beginner, Prepare = prepare };
+        Game = withMenus ? GameDriver.Start(options) : BattleStart.Alone(options);
+        Hands = new BattleHands(Game);
+        if (withMenus)
+            Game.Until(() => Game.ScreenName == nameof(FragmentID.MAIN), "the main screen");
+        Game.Enter(new BattleKey(key, isHard), Team.Of(1, 1, [Ballista, Knight, Meteor]));
+        Hands.AwaitControl();
+    }
+
+    public static LevelManager Level => LevelManager.instance;
+    public static GameUI Hud => GameUI.instance;
+    public static UserPrefs Save => Core.userPrefs;
+    public static float Mp => Level.currency.currentCurrency;
+    public static List<Tower> Towers => Scenes.FindAll<Tower>().FindAll(tower => tower.StandsOnPad);
+
+    /// <summary>A point of the road near the middle of the land.</summary>
+    public static Vector3 Road => Scenes.FindAll<Node>().Select(node => node.Transform.Position).MinBy(place => place.Length());
+
+    public GameDriver Game { get; }
+    public BattleHands Hands { get; }
+
+    public static TowerSpawnButton Card(string id) => BattleHands.Cards.Single(card => card.tower.towerID == id);
+
+    /// <summary>The pads are counted from the middle of the land outwards.</summary>
+    public static Vector3 Pad(int index) =>
+        Scenes.FindAll<SingleTowerPlacementArea>().Select(pad => pad.Transform.Position).OrderBy(place => place.Length()).ElementAt(index);
+
+    public Tower Build(int pad = 0)
+    {
+        Assert.True(Hands.Play(Card(Ballista), () => Pad(pad)));
+        return Towers.Single(tower => tower.position == Pad(pad));
+    }
+
+    /// <summary>Ends the battle, and waits until the result has something to press.</summary>
+    public void End(LevelState result, float heartsLost = 0)
+    {
+        Level.currentHealth -= heartsLost;
+        Level.ChangeLevelState(result);
+        Game.Until(() => Game.CanTap("Retry") || Game.CanTap("Next") || Game.CanTap("OK"), "the result's buttons");
+    }
+
+    /// <summary>Taps a control that starts another battle, and waits for that one's opening to end.</summary>
+    public void Reload(string control)
+    {
+        var old = Level;
+        Game.Tap(control);
+        Game.Until(() => LevelManager.instanceExists && Level != old, "the next battle");
+        Hands.AwaitControl();
+    }
+
+    public void Dispose() => Game.Dispose();
+}

@@ -1,0 +1,87 @@
+namespace Wyrmhold.Dev;
+
+/// <summary>The HUD with a ghost and a selected tower, the pause menu, and every kind of result.</summary>
+sealed class BattleScreens : IExhibit
+{
+    const float ResultSeconds = 5.5f;
+
+    static readonly Team Showy = Team.Of(1, 12, ["c005", "c002-B", "c007-A", "c026-S", "c009", "s001"]);
+
+    public void Photograph(Studio studio)
+    {
+        Hud(studio);
+        Result(studio, "1-1-6", "victory", LevelState.Win, game =>
+        {
+            CustomEndGameScreen.instance!.OnLevelChanged(7, 3, 16);
+            CustomEndGameScreen.instance.ShowLevelUp();
+            game.Wait(0.5f);
+            studio.Shot("level-up");
+        });
+        Result(studio, "GOLD_EASY", "dungeon", LevelState.Win, game =>
+        {
+            CustomEndGameScreen.instance!.SetDailyDungeonMax(true);
+            game.Wait(0.5f);
+            studio.Shot("dungeon-spent");
+        });
+        Result(studio, BattleKey.Endless, "endless", LevelState.Lose);
+        Result(studio, "1-2-3", "defeat", LevelState.Lose);
+    }
+
+    static GameDriver Enter(Studio studio, string key)
+    {
+        var game = BattleStart.Alone(studio.Options());
+        game.Enter(new BattleKey(key), Showy);
+        new BattleHands(game).AwaitControl();
+        return game;
+    }
+
+    static void Hud(Studio studio)
+    {
+        using var game = Enter(studio, "1-1-6");
+        var hands = new BattleHands(game);
+        var pads = Scenes.FindAll<SingleTowerPlacementArea>().Select(pad => pad.Transform.Position).OrderBy(place => place.Length()).ToList();
+        Shot("ready");
+
+        hands.Play(BattleHands.Cards.First(), () => pads[0]);
+        game.Tap("Card c002");
+        Controls.Press(BattleHands.OnScreen(pads[1]));
+        Shot("ghost");
+        Controls.Release(BattleHands.OnScreen(pads[1]));
+        game.Step(2);
+
+        game.Tap("btn-start/Button");
+        hands.Play(BattleHands.Cards.Last(), () => pads[2]);
+        game.Wait(5);
+        hands.Select(Scenes.Find<Tower>()!);
+        Shot("tower");
+        game.Tap("Skill 1");
+        Shot("skill");
+        game.Tap("Confirm 1");
+        Shot("skill-bought");
+
+        game.Tap("Pause");
+        Shot("pause");
+        game.Tap("Restart");
+        Shot("restart");
+        game.Tap("No");
+        game.Wait(0.5f);
+        Scenes.Find<CustomPauseMenu>()!.SkipPressed();
+        Shot("skip");
+
+        void Shot(string name)
+        {
+            game.Wait(0.5f);
+            studio.Shot(name);
+        }
+    }
+
+    static void Result(Studio studio, string key, string name, LevelState end, Action<GameDriver>? then = null)
+    {
+        using var game = Enter(studio, key);
+        LevelManager.instance.killed = 128;
+        LevelManager.instance.ChangeLevelState(end);
+        game.Wait(ResultSeconds);
+        studio.Shot(name);
+        then?.Invoke(game);
+    }
+}
