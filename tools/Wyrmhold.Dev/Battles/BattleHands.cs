@@ -1,3 +1,5 @@
+using static Wyrmhold.Dev.GameDriver;
+
 namespace Wyrmhold.Dev;
 
 /// <summary>What a player's hand does in a battle, all of it through the pointer. Each act tells whether it came off.</summary>
@@ -13,20 +15,6 @@ public sealed class BattleHands(GameDriver game)
 
     static GameUI Hud => GameUI.instance;
     static CameraRig Rig => Hud.Object.Require<CameraRig>();
-
-    public static Vector2 OnScreen(Vector3 point) => Rig.GetScreenPos(point).XY;
-
-    /// <summary>Waits for the opening to end, and turns the roulette down.</summary>
-    public void AwaitControl()
-    {
-        game.Until(() => LevelManager.instanceExists && GameplayOpeningHandler.instance is not { Enabled: true }, "the opening's end");
-        game.Step(2);
-        while (RouletteHandler.instance is { Object.ActiveInHierarchy: true } wheel)
-        {
-            Press(wheel.skipButton);
-            game.Step();
-        }
-    }
 
     public bool Press(Button? button)
     {
@@ -48,7 +36,7 @@ public sealed class BattleHands(GameDriver game)
         var isPlaced = false;
         card.towerIsBuilt += Note;
         if (Hud.isBuilding && IsInView(aim()))
-            game.Tap(OnScreen(aim()));
+            game.TapField(aim());
         card.towerIsBuilt -= Note;
         if (Hud.isBuilding)
             Press(card.buyButton);
@@ -60,7 +48,7 @@ public sealed class BattleHands(GameDriver game)
     public bool Select(Tower tower)
     {
         if (BringIntoView(tower.position))
-            game.Tap(OnScreen(tower.position + Vector3.Up));
+            game.TapField(tower.position + Vector3.Up);
         return Hud.currentSelectedTower == tower;
     }
 
@@ -82,13 +70,13 @@ public sealed class BattleHands(GameDriver game)
     {
         var orders = HerosMovementController.instance!;
         if (!orders.GetIsControllingHero() && BringIntoView(Vector3.Lerp(hero.position, goal, 0.5f)) && IsInView(hero.position))
-            game.Tap(OnScreen(hero.position + Vector3.Up * 0.6f));
+            game.TapField(hero.position + Vector3.Up * 0.6f);
         Deselect();
         if (!orders.GetIsControllingHero())
             return false;
 
         // As far as can be seen, because the view cannot be moved while he is chosen.
-        game.Tap(Vector2.Clamp(OnScreen(goal), Workspace.Min, Workspace.Max));
+        game.Tap(Vector2.Clamp(ScreenPointOf(goal), Workspace.Min, Workspace.Max));
         Deselect();
         return true;
     }
@@ -109,7 +97,7 @@ public sealed class BattleHands(GameDriver game)
         AwaitCamera();
         for (var pans = 0; pans < PansAllowed && !IsInView(point); pans++)
         {
-            var shift = (Workspace.Center - OnScreen(point)).WithZ(0).ClampLength(LongestPan).XY;
+            var shift = (Workspace.Center - ScreenPointOf(point)).WithZ(0).ClampLength(LongestPan).XY;
             var from = FreeGround(Workspace.Center - shift / 2);
             game.Drag(from, from + shift);
             game.Wait(0.3f);
@@ -118,22 +106,20 @@ public sealed class BattleHands(GameDriver game)
         return IsInView(point);
     }
 
-    static bool IsInView(Vector3 point) => OnScreen(point) is var place && Workspace.Contains(place) && HitTest.At(place) is null;
+    static bool IsInView(Vector3 point) => ScreenPointOf(point) is var place && Workspace.Contains(place) && HitTest.At(place) is null;
 
     /// <summary>A place near the given one with no hero on it, whom a drag would lead away.</summary>
     static Vector2 FreeGround(Vector2 near)
     {
         const float Clearance = 70;
-        var heroes = Scenes.FindAll<Hero>().ConvertAll(hero => OnScreen(hero.position));
+        var heroes = Scenes.FindAll<Hero>().ConvertAll(hero => ScreenPointOf(hero.position));
         return Enumerable.Range(0, 5).Select(step => near + new Vector2(step * Clearance, 0))
             .FirstOrDefault(place => heroes.TrueForAll(hero => Vector2.Distance(hero, place) > Clearance), near);
     }
 
     void AwaitCamera()
     {
-        if (!Rig.isCameraMoving)
-            return;
-        game.TryUntil(() => !Rig.isCameraMoving, seconds: 3);
-        game.Wait(0.4f);
+        if (Rig.isCameraMoving)
+            game.AwaitCamera();
     }
 }

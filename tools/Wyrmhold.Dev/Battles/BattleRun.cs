@@ -1,7 +1,7 @@
 namespace Wyrmhold.Dev;
 
 /// <summary>One battle, fought by the <see cref="Bot"/> in a game of its own.</summary>
-public sealed record BattleRun(BattleKey Battle)
+public sealed record BattleRun(BattleOrder Battle)
 {
     /// <summary>Real seconds from a result until its last star has landed.</summary>
     const float ResultSeconds = 5.5f;
@@ -9,19 +9,15 @@ public sealed record BattleRun(BattleKey Battle)
     public int Seed { get; init; } = 1;
     public bool IsIdle { get; init; }
 
-    /// <summary>Left out, the one that a player has by then.</summary>
-    public Team? Team { get; init; }
-
     /// <summary>Where pictures of the opening, the busiest moment and the result go.</summary>
     public string? ShotFolder { get; init; }
 
     public Report Play()
     {
-        using var game = BattleStart.Alone(new DriverOptions { Seed = Seed, Profile = Profile.Beginner });
+        using var game = GameDriver.BeforeLoneBattle(Battle, new DriverOptions { Seed = Seed, Profile = Profile.Beginner });
         var (result, stars, seconds, mostEnemies) = (BattleResult.Stalled, 0, 0, 0);
         var errors = game.Tolerating(() =>
         {
-            game.Enter(Battle, Team);
             game.Wait(1.2f);
             Shoot("opening");
             result = new Bot(game) { IsIdle = IsIdle, Watcher = ShootIfBusiest }.Fight();
@@ -29,12 +25,12 @@ public sealed record BattleRun(BattleKey Battle)
             game.Wait(ResultSeconds);
             Shoot("result");
         });
-        return new Report(Battle.Name, result, stars, seconds, errors);
+        return new Report(Battle.Key, result, stars, seconds, errors);
 
         void Shoot(string moment)
         {
             if (ShotFolder is not null)
-                game.Shot(Path.Combine(ShotFolder, $"{Battle.Name}-{moment}.png"));
+                game.Shot(Path.Combine(ShotFolder, $"{Battle.Key}-{moment}.png"));
         }
 
         void ShootIfBusiest()

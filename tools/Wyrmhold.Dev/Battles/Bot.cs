@@ -25,7 +25,7 @@ public sealed partial class Bot(GameDriver game)
     /// <summary>Fights the battle that is running or loading until its result comes up.</summary>
     public BattleResult Fight()
     {
-        hands.AwaitControl();
+        game.AwaitOpening();
         var (progress, progressAt) = (Progress(), Time.RealTime);
         while (!Level.isGameOver)
         {

@@ -8,25 +8,35 @@ public static class ExpectedTeams
     /// <summary>How many stages' worth of growth lie between a stage and its hard version.</summary>
     const int HardLead = 24;
 
-    public static Team For(BattleKey battle)
+    static readonly string[] EquipmentSlots = ["th", "tb", "tw", "ts", "ta", "tf"];
+
+    /// <summary>A battle, with the cards, the equipment and the player level that are brought to it.</summary>
+    public static BattleOrder For(string key, bool hard = false)
     {
-        var stagesWon = StagesWonBefore(battle);
+        var isStage = BattleKeys.Stages.Contains(key);
+        var stagesWon = isStage ? BattleKeys.Stages.ToList().IndexOf(key) + (hard ? HardLead : 0) : StagesWonBeforeMode(key);
         string[] cards = stagesWon switch
         {
-            0 => ["c005", "c018", "s001"],
-            < 3 => ["c026-S", "c005", "c018", "s001"],
-            < 10 => ["c026-S", "c005", "c018", "c066", "s001"],
-            < 20 => ["c026-S", "c002", "c007", "c066", "s001"],
+            0 => ["c005-C", "c018-C", "s001-C"],
+            < 3 => ["c026-S", "c005-C", "c018-C", "s001-C"],
+            < 10 => ["c026-S", "c005-C", "c018-C", "c066-C", "s001-C"],
+            < 20 => ["c026-S", "c002-C", "c007-C", "c066-C", "s001-C"],
             _ => ["c026-S", "c002-B", "c007-B", "c009-B", "s001-B"],
         };
-        return Team.Of(
-            1 + stagesWon / StagesPerPlayerLevel, 1 + stagesWon / StagesPerCardLevel, cards, stagesWon / StagesPerEquipmentSet);
+        var (level, set) = (1 + stagesWon / StagesPerCardLevel, stagesWon / StagesPerEquipmentSet);
+        return new BattleOrder(key)
+        {
+            Hard = hard && isStage,
+            PlayerLevel = 1 + stagesWon / StagesPerPlayerLevel,
+            Team = [.. cards.Select(card => $"{card}-{level}")],
+            Equipment = [.. EquipmentSlots.Select(slot => $"{slot}{set:000}--{level}")],
+        };
     }
 
-    static int StagesWonBefore(BattleKey battle) => battle.Mode switch
+    static int StagesWonBeforeMode(string key) => key.Split('_') switch
     {
-        PLAY_MODE.CLASSIC => BattleKey.Stages.ToList().IndexOf(battle.Name) + (battle.IsHard ? HardLead : 0),
-        PLAY_MODE.DAILY_DUNGEON => battle.Name.Split('_')[1] switch { "EASY" => 8, "NORMAL" => 22, _ => 40 },
-        _ => 20,
+        [_, "EASY"] => 8,
+        [_, "HARD"] => 40,
+        _ => 22,
     };
 }

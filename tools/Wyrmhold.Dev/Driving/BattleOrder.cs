@@ -12,6 +12,9 @@ public sealed record BattleOrder(string Key)
     /// <summary>The main hero's pieces, written like the cards.</summary>
     public IReadOnlyList<string> Equipment { get; init; } = [];
 
+    /// <summary>Left out, the save's own.</summary>
+    public int? PlayerLevel { get; init; }
+
     public bool Hard { get; init; }
 
     /// <summary>Puts the intro back to where it teaches this stage.</summary>
@@ -39,6 +42,7 @@ public sealed record BattleOrder(string Key)
         (battle.selectedCards, battle.selectedEquips) = (Cards(Team), Cards(Equipment));
         battle.playLevel = Hard ? PLAY_LEVEL.HARD : PLAY_LEVEL.EASY;
         (battle.selectMap, battle.stageMana) = ("", 0);
+        Core.userPrefs.playerData.Level = PlayerLevel ?? Core.userPrefs.playerData.Level;
         if (Key == Endless)
         {
             battle.playMode = PLAY_MODE.ENDLESS;

@@ -20,6 +20,16 @@ public sealed partial class GameDriver
         return game;
     }
 
+    /// <summary>A battle about to load in a game without start-up and menus, which is the fastest way into one.</summary>
+    public static GameDriver BeforeLoneBattle(BattleOrder order, DriverOptions options)
+    {
+        var game = Empty(options);
+        game.MountBundles();
+        order.HandOver();
+        Scenes.Load(order.SceneName);
+        return game;
+    }
+
     /// <summary>Waits for the menus, and loads a battle over them as they would, but free of charge.</summary>
     public void LoadBattle(BattleOrder order)
     {

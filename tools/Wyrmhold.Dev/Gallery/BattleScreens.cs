@@ -5,7 +5,7 @@ sealed class BattleScreens : IExhibit
 {
     const float ResultSeconds = 5.5f;
 
-    static readonly Team Showy = Team.Of(1, 12, ["c005", "c002-B", "c007-A", "c026-S", "c009", "s001"]);
+    static readonly string[] Team = ["c005-C-8", "c002-B-12", "c007-A-24", "c026-S-36", "c009", "s001"];
 
     public void Photograph(Studio studio)
     {
@@ -23,15 +23,14 @@ sealed class BattleScreens : IExhibit
             game.Wait(0.5f);
             studio.Shot("dungeon-spent");
         });
-        Result(studio, BattleKey.Endless, "endless", LevelState.Lose);
+        Result(studio, BattleOrder.Endless, "endless", LevelState.Lose);
         Result(studio, "1-2-3", "defeat", LevelState.Lose);
     }
 
     static GameDriver Enter(Studio studio, string key)
     {
-        var game = BattleStart.Alone(studio.Options());
-        game.Enter(new BattleKey(key), Showy);
-        new BattleHands(game).AwaitControl();
+        var game = GameDriver.BeforeLoneBattle(new BattleOrder(key) { Team = Team }, studio.Options());
+        game.AwaitOpening();
         return game;
     }
 
@@ -44,12 +43,12 @@ sealed class BattleScreens : IExhibit
 
         hands.Play(BattleHands.Cards.First(), () => pads[0]);
         game.Tap("Card c002");
-        Controls.Press(BattleHands.OnScreen(pads[1]));
+        Controls.Press(GameDriver.ScreenPointOf(pads[1]));
         Shot("ghost");
-        Controls.Release(BattleHands.OnScreen(pads[1]));
+        Controls.Release(GameDriver.ScreenPointOf(pads[1]));
         game.Step(2);
 
-        game.Tap("btn-start/Button");
+        game.StartWaves();
         hands.Play(BattleHands.Cards.Last(), () => pads[2]);
         game.Wait(5);
         hands.Select(Scenes.Find<Tower>()!);

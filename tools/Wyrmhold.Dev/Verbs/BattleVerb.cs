@@ -21,10 +21,10 @@ sealed class BattleVerb : IVerb
         };
         command.SetAction(given =>
         {
-            var names = given.GetRequiredValue(keys).SelectMany(key => key == "all" ? BattleKey.All : [key]).ToList();
-            if (names.Except(BattleKey.All).FirstOrDefault() is { } unknown)
+            var names = given.GetRequiredValue(keys).SelectMany(key => key == "all" ? BattleKeys.All : [key]).ToList();
+            if (names.Except(BattleKeys.All).FirstOrDefault() is { } unknown)
                 throw new DriverException($"There is no battle \"{unknown}\".");
-            return Math.Sign(names.Count(name => !Play(new BattleRun(new BattleKey(name, given.GetValue(hard)))
+            return Math.Sign(names.Count(name => !Play(new BattleRun(ExpectedTeams.For(name, given.GetValue(hard)))
             {
                 Seed = given.GetValue(CommonOptions.Seed),
                 IsIdle = given.GetValue(idle),

@@ -11,12 +11,10 @@ sealed class Fray : IDisposable
     public Fray(string key = "1-1-6", bool isHard = false, Action<UserPrefs>? prepare = null, bool withMenus = false)
     {
         var options = new DriverOptions { Profile = Profile.Beginner, Prepare = prepare };
-        Game = withMenus ? GameDriver.Start(options) : BattleStart.Alone(options);
+        var order = new BattleOrder(key) { Hard = isHard, Team = [Ballista, Knight, Meteor] };
+        Game = withMenus ? GameDriver.InBattle(order, options) : GameDriver.BeforeLoneBattle(order, options);
         Hands = new BattleHands(Game);
-        if (withMenus)
-            Game.Until(() => Game.ScreenName == nameof(FragmentID.MAIN), "the main screen");
-        Game.Enter(new BattleKey(key, isHard), Team.Of(1, 1, [Ballista, Knight, Meteor]));
-        Hands.AwaitControl();
+        Game.AwaitOpening();
     }
 
     public static LevelManager Level => LevelManager.instance;
@@ -57,7 +55,7 @@ sealed class Fray : IDisposable
         var old = Level;
         Game.Tap(control);
         Game.Until(() => LevelManager.instanceExists && Level != old, "the next battle");
-        Hands.AwaitControl();
+        Game.AwaitOpening();
     }
 
     public void Dispose() => Game.Dispose();

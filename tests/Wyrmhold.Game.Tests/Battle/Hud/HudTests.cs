@@ -16,7 +16,7 @@ public sealed class HudTests : IDisposable
     {
         var (mp, cost, limit) = (Mp, Card(Ballista).tower.purchaseCost, UnitTables.TowerRow(Ballista)!.limit);
         fray.Build(0);
-        Game.Drag(Game.PlaceOf("Card c005"), BattleHands.OnScreen(Pad(1)));
+        Game.Drag(Game.PlaceOf("Card c005"), GameDriver.ScreenPointOf(Pad(1)));
 
         Assert.False(fray.Hands.Play(Card(Ballista), () => Pad(0)));
         Assert.False(fray.Hands.Play(Card(Ballista), () => Road));
@@ -64,7 +64,7 @@ public sealed class HudTests : IDisposable
     {
         Assert.True(fray.Hands.Select(fray.Build(0)));
         Game.Tap("Card c005");
-        Game.Tap(BattleHands.OnScreen(Pad(1)));
+        Game.Tap(GameDriver.ScreenPointOf(Pad(1)));
 
         Assert.Equal(2, Towers.Count);
     }
@@ -101,7 +101,7 @@ public sealed class HudTests : IDisposable
 
         var tower = fray.Build();
         Level.currencyGainer.constantCurrencyAddition = 0;
-        Game.Tap("btn-start/Button");
+        Game.StartWaves();
         fray.Hands.Select(tower);
         Game.Tap("Sell");
 
@@ -130,7 +130,7 @@ public sealed class HudTests : IDisposable
         Game.Wait(seconds + 1);
         Assert.Equal((false, 1), (card.buyButton.Interactable, card.coolDownIcon.Fill));
 
-        Game.Tap("btn-start/Button");
+        Game.StartWaves();
         var start = Time.Now;
         Game.Until(() => card.buyButton.Interactable, "the cool-down", seconds + 1);
         Assert.Equal(seconds, Time.Now - start, 0.3f);
@@ -148,7 +148,7 @@ public sealed class HudTests : IDisposable
         fray.Build(0);
         Game.Tap("Card c005");
         Level.currency.ChangeCurrency(-Mp);
-        Controls.Press(BattleHands.OnScreen(Pad(1)));
+        Controls.Press(GameDriver.ScreenPointOf(Pad(1)));
         Game.Step(2);
 
         Level.currency.AddCurrency(Card(Ballista).tower.purchaseCost);
@@ -160,7 +160,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void Pausing_puts_the_card_back_and_holds_the_battle_until_it_is_resumed_at_its_speed()
     {
-        Game.Tap("btn-start/Button");
+        Game.StartWaves();
         Game.Tap("Card c005");
         Game.Tap("Pause");
         Assert.Equal((0, null), (Time.Scale, Hud.currentTowerToBuild));
