@@ -47,8 +47,8 @@ public sealed class BattleHands(GameDriver game)
 
     public bool Select(Tower tower)
     {
-        if (BringIntoView(tower.position))
-            game.TapField(tower.position + Vector3.Up);
+        if (BringIntoView(tower.Transform.Position))
+            game.TapField(tower.Transform.Position + Vector3.Up);
         return Hud.currentSelectedTower == tower;
     }
 

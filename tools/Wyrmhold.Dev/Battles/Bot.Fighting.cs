@@ -65,6 +65,6 @@ public sealed partial class Bot
     /// <summary>The busy spot that most towers reach, and of those the nearest to home.</summary>
     Vector3 Post() => Roads.Spots.MaxBy(spot => (
         Roads.Spots.Where(near => Vector3.DistanceSquared(near.Place, spot.Place) < 0.25f).Sum(near => near.Traffic)
-            * towers.Count(tower => tower.Exists() && Vector3.Distance(tower.position, spot.Place) <= RangeOf(tower)),
+            * towers.Count(tower => tower.Exists() && Vector3.Distance(tower.Transform.Position, spot.Place) <= RangeOf(tower)),
         -spot.ToGo))!.Place;
 }

@@ -54,7 +54,7 @@ public sealed partial class Bot
         where tower.Exists()
         let damage = tower.GetInChildren<SkillHandler>()?.skills.FirstOrDefault()
         where damage is { isAtMaxLevel: false }
-        select new Offer(damage.upgradeCost, SkillGain * Worth(tower, tower.position), () => hands.BuySkill(tower, 0));
+        select new Offer(damage.upgradeCost, SkillGain * Worth(tower, tower.Transform.Position), () => hands.BuySkill(tower, 0));
 
     bool Build(TowerSpawnButton card, SingleTowerPlacementArea pad)
     {
@@ -74,7 +74,7 @@ public sealed partial class Bot
             return 0;
         var growth = Level.StatFactor(Level.towerDamageLvMultiplier, UnitTables.Rarity(card.cardGrade), card.cardLv);
         var damage = growth * attack.dmgsWithType.Values.Sum() / attack.interval * MathF.Pow(card.purchaseCost, PriceTrust);
-        var others = towers.Where(tower => tower != card && tower.Exists()).Select(tower => (tower.position, Range: RangeOf(tower))).ToList();
+        var others = towers.Where(tower => tower != card && tower.Exists()).Select(tower => (position: tower.Transform.Position, Range: RangeOf(tower))).ToList();
         var road = Roads.Spots.Where(spot => Vector3.Distance(spot.Place, place) <= attack.range)
             .Sum(spot => spot.Traffic / (1 + Crowding * others.Count(other => Vector3.Distance(spot.Place, other.position) <= other.Range)));
         // Nothing else stops a flyer, so they count double.

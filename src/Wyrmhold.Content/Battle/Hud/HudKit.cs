@@ -39,9 +39,9 @@ public static class HudKit
 
     public static Button OkButton() => PushButton("OK", Tone.Primary, Phrase("u017", 24)).Wide(208);
 
-    /// <summary>Asks a question with two answers.</summary>
+    /// <summary>Asks a question with two answers. It is large enough to hide the pause dialog.</summary>
     public static Picture Question(UIText question, Button no, Button yes) => Dialog(
-        Phrase("menu.question", 26), NoticeWidth + 40, NoticeHeight,
+        Phrase("menu.question", 26), NoticeWidth + 40, NoticeHeight + 36,
         question.Fill(new Insets(48, 56, 48, 108)),
         Row(no.Wide(208), yes.Wide(208)).Gap(24).At(Align.Bottom, 0, 36));
 

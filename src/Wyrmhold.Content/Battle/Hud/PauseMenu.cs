@@ -51,11 +51,10 @@ static class PauseMenu
         No().As(out menu.noButton).Calls(menu, static it => it.NoPressed()),
         Yes().As(out menu.yesButton).Calls(menu, static it => it.YesPressed())));
 
-    // As large as the pause dialog, which opens underneath it.
     static LayoutRect SkipQuestion(CustomPauseMenu menu) => Modal("Skip question", Dim(0.3f), Question(
         Phrase("battle.skipQuestion", 24, Lettering.Prose),
         No().As(out menu.skipNoButton).Calls(menu, static it => it.SkipNoPressed()),
-        Yes().As(out menu.skipYesButton).Calls(menu, static it => it.SkipYesPressed())).Tall(336));
+        Yes().As(out menu.skipYesButton).Calls(menu, static it => it.SkipYesPressed())));
 
     static Button Choice(string name, Tone tone, Sprite icon, string labelKey) =>
         PushButton(name, tone, Icon(icon, 32), Phrase(labelKey, 24)).Sized(ChoiceWidth, 64);

@@ -11,8 +11,8 @@ static class TowerPanels
 
     const float SlotDistance = 88, SlotSide = 72;
 
-    /// <summary>The room that the panels need around the tower's feet. Both keep it, so they never slide over each other.</summary>
-    static readonly Insets Room = new(150, 150, 150, 80);
+    /// <summary>The room that the panels need around the tower. Both keep it, so they never slide over each other.</summary>
+    static readonly Insets Room = new(150, 110, 150, 110);
 
     static readonly Clip Opening = new Clip("open", 0.18f).Scale("Ring", (0, 0.5f), (0.18f, 1, Ease.Back));
 
@@ -22,13 +22,13 @@ static class TowerPanels
         var root = new SceneObject("SkillComponents");
         var panel = root.Add<TowerUpgradeUI>();
         panel.skillButtons = [new(), new()];
-        var popup = Pinned("Skills", TowerPanelOrder, new ScreenPin { target = root.Transform, margin = Room }, Node(
+        var popup = Pinned("Skills", TowerPanelOrder, new ScreenPin { target = root.Transform, height = 1, margin = Room }, Node(
                 "Ring",
-                Node("Buttons", Slot(panel, 0).At(-SlotDistance, 12), Slot(panel, 1).At(SlotDistance, 12)).As(out panel.skillButtonsContainer),
-                Caption(Phrase("u523", 17).As(out panel.messageText)).At(0, 96).As(out panel.messageContainer),
+                Node("Buttons", Slot(panel, 0).At(-SlotDistance, -4), Slot(panel, 1).At(SlotDistance, -4)).As(out panel.skillButtonsContainer),
+                Caption(Phrase("u523", 17).As(out panel.messageText)).At(0, 84).As(out panel.messageContainer),
                 Caption(Label(size: 17).As(out panel.nameText), Label(size: 17).As(out panel.levelText))
-                    .At(0, 130).Hidden().As(out panel.skillNameContainer),
-                Caption(Label(size: 15).As(out panel.descriptionText)).At(0, -84).Hidden().As(out panel.descriptionContainer)))
+                    .At(0, 118).Hidden().As(out panel.skillNameContainer),
+                Caption(Label(size: 15).As(out panel.descriptionText)).At(0, -122).Hidden().As(out panel.descriptionContainer)))
             .Having(new ClipPlayer().With(Opening)).Unpausable().Hidden().As(out panel.popup);
         panel.openUpgradePopupEvents.Bind(panel.popup, static it => it.SetActive(true));
         panel.closeUpgradePopupEvents.Bind(panel.popup, static it => it.SetActive(false));
@@ -59,7 +59,7 @@ static class TowerPanels
         var sell = PushButton(
                 "Sell", Tone.Danger,
                 Phrase("battle.sell", 17), Icon(Icons.Mp, 20), Label(size: 17).As(out panel.towerInfoDisplay.sellPrice))
-            .Gap(2).Padded(new Insets(10, 4, 10, 9)).Sized(112, 46).At(0, -52).Calls(panel, static it => it.SellButtonClick());
+            .Gap(2).Padded(new Insets(10, 4, 10, 9)).Sized(112, 46).At(0, -78).Calls(panel, static it => it.SellButtonClick());
         panel.sellButton = sell;
         return panel.With(Node("Tower", Node("In view", sell).Having(new ScreenPin { margin = Room })).As(out panel.panelRectTransform));
     }

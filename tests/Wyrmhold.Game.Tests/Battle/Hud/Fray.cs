@@ -7,6 +7,8 @@ sealed class Fray : IDisposable
 {
     public const string Ballista = "c005", Knight = "c009", Meteor = "s001";
 
+    const float PopSeconds = 0.3f;
+
     /// <param name="withMenus">Starts the whole game first, for a battle that is to be left.</param>
     public Fray(string key = "1-1-6", bool isHard = false, Action<UserPrefs>? prepare = null, bool withMenus = false)
     {
@@ -38,7 +40,7 @@ sealed class Fray : IDisposable
     public Tower Build(int pad = 0)
     {
         Assert.True(Hands.Play(Card(Ballista), () => Pad(pad)));
-        return Towers.Single(tower => tower.position == Pad(pad));
+        return Towers.Single(tower => tower.Transform.Position == Pad(pad));
     }
 
     /// <summary>Ends the battle, and waits until the result has something to press.</summary>
@@ -47,6 +49,7 @@ sealed class Fray : IDisposable
         Level.currentHealth -= heartsLost;
         Level.ChangeLevelState(result);
         Game.Until(() => Game.CanTap("Retry") || Game.CanTap("Next") || Game.CanTap("OK"), "the result's buttons");
+        Game.Wait(PopSeconds);
     }
 
     /// <summary>Taps a control that starts another battle, and waits for that one's opening to end.</summary>

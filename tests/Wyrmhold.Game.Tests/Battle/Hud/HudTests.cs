@@ -20,7 +20,7 @@ public sealed class HudTests : IDisposable
 
         Assert.False(fray.Hands.Play(Card(Ballista), () => Pad(0)));
         Assert.False(fray.Hands.Play(Card(Ballista), () => Road));
-        Assert.Equal([Pad(0), Pad(1)], Towers.Select(tower => tower.position));
+        Assert.Equal([Pad(0), Pad(1)], Towers.Select(tower => tower.Transform.Position));
         Assert.Equal(mp - 2 * cost, Mp);
         Assert.Contains($"{mp - 2 * cost}", Game.Texts);
         Assert.Contains($"{limit - 2} / {limit}", Game.Texts);
@@ -116,7 +116,7 @@ public sealed class HudTests : IDisposable
         Assert.True(fray.Hands.Play(Card(Knight), () => Road));
         Game.Wait(1);
 
-        Assert.InRange(Vector3.Distance(Scenes.FindAll<Hero>().Single(hero => hero.agentID == Knight).position, Road), 0, 1);
+        Assert.InRange(Vector3.Distance(Scenes.FindAll<Hero>().Single(hero => hero.agentID == Knight).Transform.Position, Road), 0, 1);
     }
 
     [Fact]
