@@ -1,0 +1,88 @@
+namespace Wyrmhold.Dev;
+
+/// <summary>Plays at random to find errors, dead ends and debts. The same seed does the same again.</summary>
+public sealed class Monkey(GameDriver game, int seed)
+{
+    readonly Random dice = new(seed);
+
+    /// <summary>Hears what each step did.</summary>
+    public Action<string>? Told { get; init; }
+
+    /// <summary>Odd seeds are new players, even ones have everything.</summary>
+    public static DriverOptions OptionsFor(int seed) => new() { Seed = seed, Profile = seed % 2 == 1 ? Profile.New : Profile.Veteran };
+
+    /// <summary>Takes the steps and then finds its way back to the main screen.</summary>
+    public void Run(int steps)
+    {
+        var step = 0;
+        try
+        {
+            while (step++ < steps)
+            {
+                Told?.Invoke($"{step} [{Scenes.Active} {game.ScreenName} {game.PopupName}]");
+                Act();
+                game.Step(dice.Next(12));
+                if (Device.QuitRequested) game.Restart();
+                CheckBalances();
+            }
+            WayHome.Walk(game, dice);
+        }
+        catch (DriverException failure)
+        {
+            throw new DriverException($"{failure.Message}\nreplay: ./dev monkey --seed {seed} --steps {Math.Min(step, steps)} --trace");
+        }
+    }
+
+    static void CheckBalances()
+    {
+        var (save, player) = (Core.userPrefs, Core.userPrefs.playerData);
+        if (Math.Min(Math.Min(player.Coin, player.Gem), Math.Min(player.Energy, player.orbCount)) < 0)
+            throw new DriverException($"A debt: {player.Coin} coins, {player.Gem} gems, {player.Energy} energy, {player.orbCount} orbs.");
+        foreach (var (id, item) in save.inventroyData.Items)
+            if (item.count < 0) throw new DriverException($"A debt: {item.count} of {id}.");
+    }
+
+    void Act()
+    {
+        switch (dice.Next(100))
+        {
+            case < 58: PressAControl(); break;
+            case < 74: Do("tap", Somewhere(), game.Tap); break;
+            case < 82: Do("drag", (From: Somewhere(), To: Somewhere()), path => game.Drag(path.From, path.To)); break;
+            case < 85: Do("wheel", (At: Somewhere(), By: dice.Next(-4, 5)), turn => game.Wheel(turn.At, turn.By)); break;
+            case < 90: Do("key", Key.Back, game.PressKey); break;
+            case < 92: Do("type", "Åsa \"<b>{0}\\ 龍"[dice.Next(8)..], game.Type); break;
+            case < 98: Do("wait", dice.Next(1, 5), seconds => game.Wait(seconds)); break;
+            default: Do("minimise", TimeSpan.FromSeconds(Math.Pow(10, dice.NextDouble() * 5)), game.Minimise); break;
+        }
+    }
+
+    void PressAControl()
+    {
+        var controls = HitTest.Tappable().ToList();
+        if (controls.Count == 0) return;
+
+        var (control, point) = controls[dice.Next(controls.Count)];
+        switch (dice.Next(12))
+        {
+            case 0: Do("hold", control.Object.Path, _ => game.Hold(point, 0.8f)); break;
+            case 1: Do("drag", control.Object.Path, _ => game.Drag(point, Somewhere())); break;
+            case 2: Do("tap twice", control.Object.Path, _ => TapTwice(point)); break;
+            default: Do("tap", control.Object.Path, _ => game.Tap(point)); break;
+        }
+    }
+
+    void TapTwice(Vector2 point)
+    {
+        game.Tap(point);
+        game.Tap(point);
+    }
+
+    void Do<T>(string what, T detail, Action<T> action)
+    {
+        Told?.Invoke($"  {what} {detail}");
+        action(detail);
+    }
+
+    Vector2 Somewhere() => new Vector2(dice.NextSingle(), dice.NextSingle()) * Screen.Area.Size;
+}

@@ -1,0 +1,25 @@
+using System.CommandLine;
+
+namespace Wyrmhold.Dev;
+
+/// <summary><c>./dev monkey</c></summary>
+sealed class MonkeyVerb : IVerb
+{
+    public Command Describe()
+    {
+        var steps = new Option<int>("--steps") { Description = "How many things to try.", DefaultValueFactory = _ => 1000 };
+        var trace = new Option<bool>("--trace") { Description = "Print each step." };
+        var command = new Command("monkey", "Plays at random (odd seeds as a new player), then must get back to the main screen.")
+        {
+            CommonOptions.Seed, steps, CommonOptions.DataFolder, trace,
+        };
+        command.SetAction(given =>
+        {
+            var (seed, folder) = (given.GetValue(CommonOptions.Seed), given.GetValue(CommonOptions.DataFolder));
+            using (var game = GameDriver.Start(folder is null ? Monkey.OptionsFor(seed) : new() { Seed = seed, DataFolder = folder }))
+                new Monkey(game, seed) { Told = given.GetValue(trace) ? Console.WriteLine : null }.Run(given.GetValue(steps));
+            Console.WriteLine("ok");
+        });
+        return command;
+    }
+}
