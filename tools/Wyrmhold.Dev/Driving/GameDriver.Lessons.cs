@@ -6,19 +6,32 @@ public sealed partial class GameDriver
     const string NextStep = "Dialogue/Go on";
     const float LessonSeconds = 400;
 
+    /// <summary>No step asks for more gestures than this, so one that is still there does not answer to them.</summary>
+    const int MaxAttempts = 6;
+
     /// <summary>Plays the lesson that is running, or about to, until it is won.</summary>
     /// <param name="look">Called with a name for the moment before each thing that the lesson asks for is done.</param>
     public void FollowLesson(Action<string>? look = null)
     {
         Until(() => IsBattleOpen && BattleContext.Tutorial is not null, "a lesson");
         var (tutorial, level) = (BattleContext.Tutorial!, LevelManager.instance);
+        var (attempts, attempted) = (0, default(GameplayTutorialStep));
         for (var end = Time.RealTime + LessonSeconds; !level.isGameOver; Wait(0.2f))
         {
-            if (Time.RealTime > end)
+            if (Time.RealTime > end || attempts > MaxAttempts)
                 throw new DriverException($"The lesson is stuck at \"{tutorial.currentGameplayTutorialStep?.text}\". {Whereabouts}");
 
-            if (tutorial.currentGameplayTutorialStep is { } step) Obey(tutorial, step, moment => look?.Invoke($"{step.text}{moment}"));
-            else PlayUnprompted(level);
+            if (tutorial.currentGameplayTutorialStep is not { } step)
+            {
+                PlayUnprompted(level);
+                continue;
+            }
+
+            Obey(tutorial, step, moment =>
+            {
+                (attempts, attempted) = (step == attempted ? attempts + 1 : 1, step);
+                look?.Invoke($"{step.text}{moment}");
+            });
         }
 
         if (level.levelState != LevelState.Win) throw new DriverException("The lesson was lost.");

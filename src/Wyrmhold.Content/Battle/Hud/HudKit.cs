@@ -14,9 +14,15 @@ public static class HudKit
     public static Button Calls<T>(this Button button, T target, Action<T> call)
         where T : class
     {
+        button.Clicking().Clicked.Bind(target, call);
+        return button;
+    }
+
+    /// <summary>Has a button click audibly.</summary>
+    public static Button Clicking(this Button button)
+    {
         if (button.Get<GameplayButtonSound>() is null)
             button.Clicked.Bind(button.Object.Add<GameplayButtonSound>(), static it => it.PlayButtonSound((int)AudioId.SoundFX.CLICK));
-        button.Clicked.Bind(target, call);
         return button;
     }
 

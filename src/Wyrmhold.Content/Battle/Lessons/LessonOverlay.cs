@@ -42,9 +42,9 @@ static class LessonOverlay
             speech,
             Icon(Resources.Require<Sprite>("Images/guider-quill"), 140).At(Align.Left, -68, 2).As(out tutorial.contentDoll),
             RoundButton("Go on", Tone.Primary, Skin.ChevronRight, 64).At(Align.Right, -14).Shining().Hidden()
-                .As(out tutorial.nextStepButton));
+                .Calls(tutorial, static it => it.GoToNextStepOfChild()).As(out tutorial.nextStepButton));
         return Layer("Dialogue", panel.Named("Panel").Sized(680, 98).At(Align.Top, 24, 70))
-            .Popping().Having(new AnimationComponentController { ignoreTimeScale = true }).Hidden();
+            .Popping().Unpausable().Hidden();
     }
 
     /// <summary>Its tip hovers over its pivot.</summary>

@@ -28,25 +28,26 @@ static class Roulette
             .Select(slot => Node("Slot").Turned(360f * slot / BattleArt.WheelSlots).Into(handler.slotTransforms));
         var wheel = Image(BattleArt.Wheel, slots).As(out handler.roulette);
         var pointer = Icon(BattleArt.Pointer, 60).At(0, 184).Shadowed(3);
+        var clapper = new RouletteClapper { pointer = pointer.Transform };
         var rays = Rays(Palette.Gold.WithAlpha(0.5f), 700);
-        var panel = Node(
-            "Panel",
-            Node("Stand", rays, wheel, pointer).At(-190, -6),
-            Dialog(
-                Phrase("roulette.title", 28), 400, 330,
-                Phrase("roulette.offer", 20, Lettering.Prose).Wrapped(330).At(0, 56),
-                PushButton("Spin", Tone.Primary, Icon(Icons.Video, 36), Phrase("roulette.spin", 24)).Sized(264, 64)
-                    .At(0, -38).Shining().As(out handler.videoButton),
-                PushButton("No thanks", Tone.Quiet, Phrase("roulette.skip", 20)).Sized(200, 52).At(0, -106).As(out handler.skipButton))
-                .At(250, -16));
+        var panel = Node("Panel", Node("Stand", rays, wheel, pointer).At(-190, -6), Offer(handler, clapper).At(250, -16));
 
         return ScreenCanvas("Roulette", BattleScene.RouletteOrder, Blur().As(out handler.captureEffect), panel, pool)
             .Popping()
             .Having(BattleScene.Heard(Sounds.RouletteTick, Sounds.RouletteWin))
-            .Having(new RouletteClapper { pointer = pointer.Transform })
+            .Having(clapper)
             .Hidden()
             .Object.Add(handler);
     }
+
+    static Picture Offer(RouletteHandler handler, RouletteClapper clapper) => Dialog(
+        Phrase("roulette.title", 28), 400, 330,
+        Phrase("roulette.offer", 20, Lettering.Prose).Sized(330, 92).At(0, 56).As(out clapper.message),
+        Node("Showcase", Glow(Palette.Gold, 200)).Scaled(1.3f).At(0, -56).Hidden().As(out clapper.showcase),
+        PushButton("Spin", Tone.Primary, Icon(Icons.Video, 36), Phrase("roulette.spin", 22)).Sized(280, 64).At(0, -38)
+            .Shining().Clicking().As(out handler.videoButton),
+        PushButton("No thanks", Tone.Quiet, Phrase("roulette.skip", 20)).Sized(200, 52).At(0, -106)
+            .Clicking().As(out handler.skipButton));
 
     static LayoutRect Prize(RouletteHandler handler, string id, Sprite icon)
     {
