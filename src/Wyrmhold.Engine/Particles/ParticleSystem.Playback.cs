@@ -29,11 +29,21 @@ public sealed partial class ParticleSystem
     public bool IsStopped => !IsPlaying;
 
     /// <summary>Whether it or any system below it is emitting or still has particles.</summary>
-    public bool IsAlive => IsPlaying || Family.Any(static system => system.IsPlaying);
+    public bool IsAlive => IsPlaying || Family.Exists(static system => system.IsPlaying);
 
     public int ParticleCount => particles.Count;
 
-    IEnumerable<ParticleSystem> Family => GetAllInChildren<ParticleSystem>().Where(system => system != this).Prepend(this);
+    // One list, refilled: a battle plays many bursts a frame.
+    List<ParticleSystem> Family
+    {
+        get
+        {
+            field ??= [];
+            field.Clear();
+            Object.CollectInChildren(field);
+            return field;
+        }
+    }
 
     /// <summary>Starts the cycle, unless it is running already.</summary>
     public void Play()

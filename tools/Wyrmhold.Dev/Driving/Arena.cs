@@ -1,4 +1,5 @@
 using Wyrmhold.Content.Battle;
+using Wyrmhold.Content.Battle.Levels;
 
 namespace Wyrmhold.Dev;
 
@@ -20,7 +21,6 @@ public sealed class Arena : IDisposable
     {
         options ??= new ArenaOptions();
         Game = GameDriver.Empty(new DriverOptions { Seed = options.Seed });
-        if (Resources.Load<SceneObject>("Templates/Gameplay/Tower/SkillComponents") is null) Resources.Register("Templates/Gameplay/Tower/SkillComponents", () => new SceneObject("Skills").Add<SkillHandler>().Object); // GATE
         (Core.gameData.selectMap, Core.gameData.playMode, Core.gameData.stageMana) = (Stage, PLAY_MODE.CLASSIC, 1000);
         WriteWaves(options.Waves);
         options.Prepare?.Invoke();
@@ -105,7 +105,7 @@ public sealed class Arena : IDisposable
         var road = land.Add(new NavSurface { Mesh = options.Road ?? new NavMeshBuilder().AddStrip(line, RoadWidth).Build() });
         var field = land.Add(new NavSurface
         {
-            AgentType = Navigation.AgentTypeNamed(BattleLayers.HeroAgentType),
+            AgentType = WalkableGround.HeroType,
             Mesh = new NavMeshBuilder().AddStrip(line, FieldWidth).Build(),
         });
 

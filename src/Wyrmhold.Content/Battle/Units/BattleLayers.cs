@@ -19,8 +19,5 @@ public static class BattleLayers
     public const string Pads = "PlacementLayer";
     public const string OpenGround = "OpenGround";
 
-    /// <summary>Not a layer: the name of the navigation surface that heroes walk, which covers the open ground too.</summary>
-    public const string HeroAgentType = "WalkingHero";
-
     public static LayerMask Enemies => LayerMask.Of(GroundEnemies, FlyingEnemies);
 }

@@ -26,14 +26,15 @@ public static class Enemies
             .Casting(Them.Touch(Hide(seconds: 2.5f), BurstLook.Smoke), everySeconds: 6, onItself: true),
         ["e013"] = id => Fighting(id, Them.Homing(MissileLook.Spark, speed: 11, BurstLook.Fire) with { Sound = "shot_fire" })
             .PickingFights(),
-        ["e014"] = id => Fighting(id, Them.Blow(BurstLook.Fire, "hit_heavy")).Chipping(BurstLook.Fire),
+        ["e014"] = id => Fighting(id, Them.Blow(BurstLook.Fire, "hit_heavy") with { AtAll = true }),
         ["e015"] = id => Fighting(id, Breath).Flying(),
         ["e016"] = id => Fighting(id, Bite),
         ["e008Boss"] = id => Fighting(id, Club with { AtAll = true }).Also(Them.Touch(Stun(seconds: 0.8f))),
         ["e010Boss"] = id => Fighting(id, Them.Blow(BurstLook.Acid, "hit_heavy"))
             .Also(Them.Touch(Poison(Them, 14, seconds: 5.2f)) with { AtAll = true })
             .Casting(Mending(healthPerTick: 12), everySeconds: 10),
-        ["e011Boss"] = id => Fighting(id, Club).Also(Them.Touch(Slow(rate: 0.4f, seconds: 4), BurstLook.Frost) with { AtAll = true }),
+        ["e011Boss"] = id => Fighting(id, Club).Also(Them.Touch(Slow(rate: 0.4f, seconds: 4), BurstLook.Frost) with { AtAll = true })
+            .Chipping(BurstLook.Frost),
         ["e015Boss"] = id => Fighting(id, Breath with { AtAll = true }).PickingFights(),
     };
 

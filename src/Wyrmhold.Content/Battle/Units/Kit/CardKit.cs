@@ -12,7 +12,7 @@ public sealed class CardKit
         Level = new SceneObject($"{id} level").Add(new TowerLevel
         {
             levelData = new TowerLevelData { Name = id, maxHealth = Health, startingHealth = Health },
-            towerGhostTemplate = Resources.Load<SceneObject>($"Templates/Gameplay/Ghosts/{id}"),
+            towerGhostTemplate = Resources.Require<SceneObject>($"Templates/Gameplay/Ghosts/{id}"),
         });
         Tower = new SceneObject(id).Add(new Tower
         {

@@ -84,6 +84,9 @@ public sealed class EnemyKit : Walker
     {
         var corpse = UnitModels.Build(id);
         corpse.Player.Clip = corpse.Clips.Death;
+
+        // Its own timer takes it back to its pool well before the holder that it lies in is destroyed.
+        corpse.Object.Add(new Poolable { initialPoolCapacity = 1 });
         return corpse.Object.Add(new SelfDestroyTimer { time = corpse.Clips.Death.Length }).Object;
     }
 }

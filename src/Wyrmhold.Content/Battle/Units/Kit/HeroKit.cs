@@ -1,3 +1,4 @@
+using Wyrmhold.Content.Battle.Levels;
 using Wyrmhold.Content.Models;
 
 namespace Wyrmhold.Content.Battle;
@@ -21,9 +22,9 @@ public sealed class HeroKit : Walker
     {
         var isMain = id == Hero.MainHeroId;
         Holder.Layer = Layers.Named(BattleLayers.Heroes);
-        Holder.Require<NavAgent>().AgentType = Navigation.AgentTypeNamed(BattleLayers.HeroAgentType);
+        Holder.Require<NavAgent>().AgentType = WalkableGround.HeroType;
         hero.detectionTemplate = TouchBody();
-        hero.targetIndicatorTemplate = Resources.Load<SceneObject>(OrderMarkerPath);
+        hero.targetIndicatorTemplate = Resources.Require<SceneObject>(OrderMarkerPath);
 
         var detector = Holder.Child("TargetDetector");
         detector.Trigger(row.detectRange, weapon.Side.Foes);

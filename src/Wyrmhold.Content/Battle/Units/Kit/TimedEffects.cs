@@ -54,6 +54,9 @@ public static class TimedEffects
         var effect = new SceneObject(attache.GetType().Name);
         effect.Add(attache).duration = seconds;
         effect.Add<AttachesActionListener>();
+
+        // Buffs and lent attacks are rare, and have figures written into them or objects of their own.
+        if (attache is not (Buffer or NewAffector or NewProjectile)) effect.Add(new Poolable { initialPoolCapacity = 2 });
         if (aura is { } look) BattleEffects.Aura(look).Object.Under(effect.Transform);
         return effect;
     }

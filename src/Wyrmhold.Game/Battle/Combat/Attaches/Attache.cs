@@ -12,8 +12,19 @@ public abstract class Attache : Component
     /// <summary>The tint of the unit, for the effects that show one.</summary>
     public Color damageColor;
 
-    Timer? timerOfDestroying;
+    // Made once, because the objects of common effects are pooled and started again and again.
+    readonly Action<DamageableBehaviour> onRemoved;
+    readonly Action<Affector> onAffectorAdded;
+    readonly Action<Affector> onAffectorRemoved;
+    readonly Timer timerOfDestroying;
+
     Stage stage;
+
+    protected Attache()
+    {
+        (onRemoved, onAffectorAdded, onAffectorRemoved) = (_ => RemoveAttache(), OnAffectorAdded, OnAffectorRemoved);
+        timerOfDestroying = new Timer(0, RemoveAttache);
+    }
 
     public event Action<Attache>? actionFinished;
 
@@ -31,11 +42,12 @@ public abstract class Attache : Component
 
     public Targetter? targetedByTargetter { get; private set; }
 
-    /// <summary>Copies an object of effects onto a unit's anchor and starts each of them.</summary>
+    /// <summary>Puts a copy of an object of effects on a unit's anchor and starts each of them.</summary>
     public static SceneObject Put(SceneObject template, Targetable unit, DamageableBehaviour? source, Targetter? targetter)
     {
-        var copy = Template.Copy(template, unit.targetableTransform);
-        foreach (var attache in copy.GetAll<Attache>()) attache.Init(unit, source, targetter);
+        var copy = Poolable.TryGetPoolable(template);
+        copy.Transform.SetParent(unit.targetableTransform, keepWorldPose: false);
+        foreach (var attache in copy.Require<AttachesActionListener>().attaches) attache.Init(unit, source, targetter);
         return copy;
     }
 
@@ -46,7 +58,7 @@ public abstract class Attache : Component
     /// <summary>Starts the effect. One that the unit cannot carry ends at once, with nothing done and nothing to undo.</summary>
     public void Init(DamageableBehaviour? tmpDamageableBehaviour, DamageableBehaviour? tmpTargetBy, Targetter? tmpTargetByTargetter)
     {
-        actionFinished += Object.Require<AttachesActionListener>().AttacheActionFinished;
+        stage = Stage.New;
         (target, targetedBy, targetedByTargetter) = (tmpDamageableBehaviour.OrNull(), tmpTargetBy.OrNull(), tmpTargetByTargetter);
 
         // The source turns to another unit, since it will not pick this one again while the effect lasts.
@@ -60,13 +72,15 @@ public abstract class Attache : Component
         }
 
         stage = Stage.Live;
-        if (followTargetedByExistence) targetedBy?.removed += OnRemoved;
-        else if (duration >= 0) timerOfDestroying = new Timer(duration, RemoveAttache);
+        timerOfDestroying.SetTime(duration);
+        timerOfDestroying.Reset();
+        if (followTargetedByExistence || duration < 0) timerOfDestroying.PauseTime();
+        if (followTargetedByExistence) targetedBy?.removed += onRemoved;
         if (target is null) return;
 
-        target.affectorAdded += OnAffectorAdded;
-        target.affectorRemoved += OnAffectorRemoved;
-        target.removed += OnRemoved;
+        target.affectorAdded += onAffectorAdded;
+        target.affectorRemoved += onAffectorRemoved;
+        target.removed += onRemoved;
         handler!.AddAttache(this);
         Begin(target);
     }
@@ -81,13 +95,14 @@ public abstract class Attache : Component
         if (wasLive && target is not null)
         {
             Undo(target);
-            target.affectorAdded -= OnAffectorAdded;
-            target.affectorRemoved -= OnAffectorRemoved;
-            target.removed -= OnRemoved;
+            target.affectorAdded -= onAffectorAdded;
+            target.affectorRemoved -= onAffectorRemoved;
+            target.removed -= onRemoved;
             target.Get<AttachesObjectHandler>()?.RemoveAttache(this);
         }
 
-        targetedBy?.removed -= OnRemoved;
+        targetedBy?.removed -= onRemoved;
+        Object.Require<AttachesActionListener>().AttacheActionFinished(this);
         actionFinished?.Invoke(this);
     }
 
@@ -111,7 +126,5 @@ public abstract class Attache : Component
         if (stage == Stage.Live) Tick(Time.Delta);
     }
 
-    protected virtual void Tick(float seconds) => timerOfDestroying?.Tick(seconds);
-
-    void OnRemoved(DamageableBehaviour unit) => RemoveAttache();
+    protected virtual void Tick(float seconds) => timerOfDestroying.Tick(seconds);
 }

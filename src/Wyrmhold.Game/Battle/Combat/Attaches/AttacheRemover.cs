@@ -6,10 +6,11 @@ public class AttacheRemover : HitscanAttack
     /// <summary>Full class names. One that names no class is skipped.</summary>
     public List<string> targetAttacheTypeNames = [];
 
+    Type[] TargetTypes => field ??= [.. targetAttacheTypeNames.Select(name => typeof(Attache).Assembly.GetType(name)).OfType<Type>()];
+
     protected override void Hit(Targetable enemy)
     {
         m_Damager.PlayCollisionParticles(enemy.position);
-        foreach (var name in targetAttacheTypeNames)
-            if (typeof(Attache).Assembly.GetType(name) is { } type) enemy.Get<AttachesObjectHandler>()?.RemoveAttachesOfType(type);
+        foreach (var type in TargetTypes) enemy.Get<AttachesObjectHandler>()?.RemoveAttachesOfType(type);
     }
 }

@@ -1,13 +1,18 @@
 namespace TowerDefense.Towers.Projectiles;
 
-/// <summary>Destroys an object of timed effects when the last of them has ended.</summary>
+/// <summary>Takes an object of timed effects off its unit when the last of them has ended.</summary>
 public class AttachesActionListener : Component
 {
-    readonly HashSet<Attache> finishedAttaches = [];
+    readonly List<Attache> finishedAttaches = [];
+
+    public Attache[] attaches => field ??= GetAll<Attache>();
 
     public void AttacheActionFinished(Attache attache)
     {
-        finishedAttaches.Add(attache);
-        if (finishedAttaches.Count >= GetAll<Attache>().Length) Object.Destroy();
+        if (!finishedAttaches.Contains(attache)) finishedAttaches.Add(attache);
+        if (finishedAttaches.Count < attaches.Length) return;
+
+        finishedAttaches.Clear();
+        Poolable.TryPool(Object);
     }
 }

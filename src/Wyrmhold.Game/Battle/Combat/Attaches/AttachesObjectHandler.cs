@@ -23,7 +23,8 @@ public class AttachesObjectHandler : Component
     /// <summary>Only unregisters: the effects run on until their own end.</summary>
     public void RemoveAttachesOfType(Type type)
     {
-        foreach (var attache in attaches.FindAll(attache => attache.GetType() == type)) RemoveAttache(attache);
+        for (var i = 0; i < attaches.Count; i++)
+            if (attaches[i].GetType() == type) RemoveAttache(attaches[i--]);
     }
 
     /// <summary>Asks for exactly that class: a stun does not count as a slow.</summary>

@@ -8,8 +8,12 @@ public class HitscanAttack : Component
 
     protected Damager m_Damager;
 
+    readonly Action<DamageableBehaviour> onEnemyRemoved;
+
     Timer m_Timer;
     bool m_PauseTimer;
+
+    public HitscanAttack() => onEnemyRemoved = _ => SetEnemy(null);
 
     /// <summary>The unit to hit; none once it has left play.</summary>
     public Targetable? m_Enemy { get; private set; }
@@ -58,10 +62,8 @@ public class HitscanAttack : Component
     // A pooled enemy may be back on the field before the delay is over, so its removal has to be heard.
     void SetEnemy(Targetable? enemy)
     {
-        m_Enemy?.removed -= OnEnemyRemoved;
+        m_Enemy?.removed -= onEnemyRemoved;
         m_Enemy = enemy;
-        m_Enemy?.removed += OnEnemyRemoved;
+        m_Enemy?.removed += onEnemyRemoved;
     }
-
-    void OnEnemyRemoved(DamageableBehaviour enemy) => SetEnemy(null);
 }

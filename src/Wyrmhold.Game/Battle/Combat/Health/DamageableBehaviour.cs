@@ -5,6 +5,11 @@ public class DamageableBehaviour : Component
 {
     public Damageable configuration = new();
 
+    // Every sensor, shot and timed effect that has to do with the unit listens to these.
+    readonly BusyEvent<DamageableBehaviour> removal = new();
+    readonly BusyEvent<Affector> affectorArrival = new();
+    readonly BusyEvent<Affector> affectorDeparture = new();
+
     public event Action<HitInfo>? hit;
 
     /// <summary>A timed effect, named by its object, wants the unit tinted.</summary>
@@ -13,11 +18,11 @@ public class DamageableBehaviour : Component
     public event Action<SceneObject>? removeAppliedColor;
 
     /// <summary>The unit leaves play, whether killed, sold or through the gate.</summary>
-    public event Action<DamageableBehaviour>? removed;
+    public event Action<DamageableBehaviour>? removed { add => removal.Add(value); remove => removal.Remove(value); }
 
     public event Action<DamageableBehaviour>? died;
-    public event Action<Affector>? affectorAdded;
-    public event Action<Affector>? affectorRemoved;
+    public event Action<Affector>? affectorAdded { add => affectorArrival.Add(value); remove => affectorArrival.Remove(value); }
+    public event Action<Affector>? affectorRemoved { add => affectorDeparture.Add(value); remove => affectorDeparture.Remove(value); }
 
     public bool isDead => configuration.isDead;
 
@@ -51,9 +56,9 @@ public class DamageableBehaviour : Component
 
     public void RemoveAppliedColor(SceneObject source) => removeAppliedColor?.Invoke(source);
 
-    public void CallAffectorAdded(Affector affector) => affectorAdded?.Invoke(affector);
+    public void CallAffectorAdded(Affector affector) => affectorArrival.Raise(affector);
 
-    public void CallAffectorRemoved(Affector affector) => affectorRemoved?.Invoke(affector);
+    public void CallAffectorRemoved(Affector affector) => affectorDeparture.Raise(affector);
 
     protected override void OnWake()
     {
@@ -67,7 +72,7 @@ public class DamageableBehaviour : Component
     protected void LeavePlay()
     {
         configuration.SetHealth(0);
-        removed?.Invoke(this);
+        removal.Raise(this);
     }
 
     void ReportHit(HitInfo hitInfo, bool wasDead, bool isCritical)

@@ -48,7 +48,8 @@ public class DeathEffect : Component
         holder.Transform.Rotation = Transform.Rotation;
         holder.Add<SelfDestroyTimer>();
 
-        var remains = Template.Copy(template, holder.Transform).Transform;
+        var remains = Poolable.TryGetPoolable(template).Transform;
+        remains.SetParent(holder.Transform, keepWorldPose: false);
         remains.LocalPosition = Vector3.Zero;
         remains.LocalScale = Vector3.One;
     }

@@ -8,7 +8,11 @@ public class HomingLinearProjectile : LinearProjectile
     /// <summary>Steer for where the target will be instead of where it is.</summary>
     public bool leadTarget;
 
+    readonly Action<DamageableBehaviour> onTargetRemoved;
+
     Vector3 m_TargetVelocity;
+
+    public HomingLinearProjectile() => onTargetRemoved = _ => SetHomingTarget(null);
 
     protected Targetable? m_HomingTarget { get; private set; }
 
@@ -16,9 +20,9 @@ public class HomingLinearProjectile : LinearProjectile
 
     public void SetHomingTarget(Targetable? target)
     {
-        m_HomingTarget?.removed -= OnTargetRemoved;
+        m_HomingTarget?.removed -= onTargetRemoved;
         m_HomingTarget = target;
-        m_HomingTarget?.removed += OnTargetRemoved;
+        m_HomingTarget?.removed += onTargetRemoved;
     }
 
     protected override void OnDisable()
@@ -67,6 +71,4 @@ public class HomingLinearProjectile : LinearProjectile
         Transform.Rotation = rotation;
         m_Rigidbody.Velocity = Transform.Forward * Speed;
     }
-
-    void OnTargetRemoved(DamageableBehaviour target) => SetHomingTarget(null);
 }

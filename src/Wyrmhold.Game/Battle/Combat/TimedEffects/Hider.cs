@@ -9,6 +9,7 @@ public class Hider : Attache
 
     protected override void Begin(DamageableBehaviour unit)
     {
+        mats.Clear();
         mats.AddRange(unit.GetAllInChildren<Renderer>().Select(renderer => renderer.Material));
         SetOpacity(HiddenOpacity);
     }

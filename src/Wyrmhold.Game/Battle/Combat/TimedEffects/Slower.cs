@@ -34,7 +34,8 @@ public class Slower : Attache
             return;
         }
 
-        if (unit is IAffectorOwner fighter)
+        targetAttackWithAnimationAffectors.Clear();
+        if (willAffectEffectsSpeed && unit is IAffectorOwner fighter)
             targetAttackWithAnimationAffectors.AddRange(fighter.Affectors.OfType<AttackWithAnimationAffector>());
         targetAgent.ApplyNewColor(Object, damageColor);
         targetAgent.AddSpeedAttache(this);

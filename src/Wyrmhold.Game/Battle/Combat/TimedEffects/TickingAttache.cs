@@ -10,8 +10,11 @@ public abstract class TickingAttache : Attache
 
     protected abstract void Action(DamageableBehaviour unit);
 
-    protected override void Begin(DamageableBehaviour unit) =>
-        timerOfDamaging = new RepeatingTimer(intervalOfAttacks, () => Action(unit));
+    protected override void Begin(DamageableBehaviour unit)
+    {
+        timerOfDamaging ??= new RepeatingTimer(intervalOfAttacks, () => Action(target!));
+        timerOfDamaging.Reset();
+    }
 
     protected override void Tick(float seconds)
     {
