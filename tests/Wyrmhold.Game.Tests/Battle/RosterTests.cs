@@ -54,7 +54,7 @@ public sealed class RosterTests
         arena.Game.Wait(7.5f);
         Assert.False(effect is not null && enemy.Carries(effect));
         Assert.Equal(speed, enemy.Speed(), tolerance: id == "c014" ? speed : 0);
-        Assert.Empty(Scenes.FindAll<Poolable>().Where(pooled => pooled.Object != enemy.Object).Select(pooled => pooled.Name));
+        Assert.Empty(Scenes.FindAll<Poolable>().Where(pooled => !pooled.Transform.IsWithin(enemy.Transform)).Select(pooled => pooled.Name));
     }
 
     [Theory, MemberData(nameof(EveryEnemy))]
@@ -115,10 +115,13 @@ public sealed class RosterTests
     public void A_shaman_mends_its_friends_on_the_way()
     {
         using var arena = Arena.Fighting();
-        arena.Send("e004");
+        var shaman = arena.Send("e004");
         var orc = arena.Send("e003");
         orc.configuration.SetHealth(50);
         arena.Game.Until(() => orc.configuration.currentHealth > 50, "healing");
+
+        var spot = shaman.Transform.Position.X;
+        arena.Game.Until(() => shaman.Transform.Position.X > spot + 1, "the shaman to walk on", seconds: 2);
     }
 
     [Theory]

@@ -16,7 +16,7 @@ public static class Heroes
             .ArrivingWith(Of(new Buffer { additionalFireInterval = 0.5f, additionalSpeed = 1 }, seconds: 15, AuraLook.Rage)),
         ["c062"] = id => new HeroKit(id, Sword).Releasing(Us.Gift(Hide(seconds: 0.85f))),
         ["c063"] = id => new HeroKit(id, Us.Homing(MissileLook.HolyOrb, speed: 10, BurstLook.Light) with { Sound = "shot_light" })
-            .Releasing(Us.Cloud(Heal(Us, healthPerTick: 10, seconds: 1.2f, aura: null, interval: 0.5f), radius: 4, BurstLook.HealPulse)),
+            .Releasing(Us.Cloud(Mend(Us, health: 20), radius: 4, BurstLook.HealPulse)),
         ["c064"] = id => new(id, Us.Blow(BurstLook.Fire, "shot_fire") with { AtAll = true, Flash = BurstLook.FireBreath }),
         ["c065"] = id => new HeroKit(id, OnFoot.Blow(BurstLook.Hit, "hit_heavy")).Also(OnFoot.Touch(Stun(seconds: 1))),
         ["c066"] = id => new HeroKit(id, Sword).ArrivingWith(SecondAttack(

@@ -16,7 +16,7 @@ public static class Spells
             .Spreading(SendBack(), Bursts.Loose(BurstLook.Gust, spell.Radius, "gust"))),
         ["s006"] = spell => spell.Affects(Us.Touch(Stun(3))).Affects(Us.Blow(BurstLook.Lightning))
             .OpeningWith(BurstLook.Thunderclap, "thunder"),
-        ["s008"] = spell => spell.Affects(Us.Touch(Heal(Us, 40, 6, AuraLook.Heal)) with { Helps = true })
+        ["s008"] = spell => spell.Affects(Us.Touch(Heal(Us, 40, 6)) with { Helps = true })
             .Showing(AreaLook.Spring, "heal"),
         ["s009"] = spell => spell.Affects(Us.Touch(Slow(0.45f, 5))).Affects(Us.Blow(BurstLook.Frost))
             .Showing(AreaLook.Blizzard, "shot_frost"),

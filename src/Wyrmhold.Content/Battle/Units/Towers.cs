@@ -23,7 +23,7 @@ public static class Towers
             .Also(Us.Carrier(MissileLook.Snowflake, speed: 12, Slow(rate: 0.55f, seconds: 3.5f))),
         ["c012"] = id => new(id, Us.Bomb(radius: 1.9f) with { Sound = "shot_throw" }),
         ["c013"] = id => new TowerKit(id, Us.Ray(Palette.Gold, width: 0.16f, jitter: 0, BurstLook.Light) with { Sound = "shot_light" })
-            .Also(Us.Touch(Heal(Us, healthPerTick: 12, seconds: 3.2f, AuraLook.Heal)) with { Helps = true, AtAll = true })
+            .Also(Us.Touch(Heal(Us, healthPerSecond: 12, seconds: 3.2f)) with { Helps = true, AtAll = true })
             .Also(Us.Revealing()),
         ["c014"] = id => new TowerKit(id, Side.PlayerOnFoot.Blow(BurstLook.Hit, "hit_heavy") with { AtAll = true })
             .Quaking(slowFactor: 0.85f),

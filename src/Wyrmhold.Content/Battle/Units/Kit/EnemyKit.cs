@@ -52,17 +52,15 @@ public sealed class EnemyKit : Walker
         return this;
     }
 
-    /// <summary>Every so many seconds it pauses to use this on its own side, or only on itself.</summary>
-    public EnemyKit Casting(Weapon weapon, float everySeconds, bool onItself = false)
+    /// <summary>Every so many seconds it pauses to use this on itself. It walks on when the effect has reached it.</summary>
+    public EnemyKit Casting(Weapon weapon, float everySeconds, bool isActedOut = true)
     {
-        var cast = new AttackWithAnimationAffector { durationOfWaitingForFiring = onItself ? 0 : Figure.Attack.Release };
+        var cast = new AttackWithAnimationAffector { durationOfWaitingForFiring = isActedOut ? Figure.Attack.Release : 0 };
         var sensor = AddAttack(cast, weapon with { Helps = true }).targetter;
-        (sensor.canAgentAcquireTargetDirectly, sensor.onlyApplyToOwner, sensor.searchRate) = (true, onItself, everySeconds);
-        if (onItself)
-        {
-            sensor.attachedCollider!.Meets = LayerMask.None;
-            return this;
-        }
+        (sensor.canAgentAcquireTargetDirectly, sensor.onlyApplyToOwner, sensor.searchRate) = (true, true, everySeconds);
+        sensor.canFindHider = true;
+        sensor.attachedCollider!.Meets = LayerMask.None;
+        if (!isActedOut) return this;
 
         cast.animationControllers = MainAttack.animationControllers;
         Animation!.attackWithAnimationAffectors.Add(cast);

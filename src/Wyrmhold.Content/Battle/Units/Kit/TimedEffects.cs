@@ -7,6 +7,7 @@ public static class TimedEffects
     public const float ForGood = -1;
 
     const float SecondsPerTick = 1;
+    const float Moment = 0.1f;
 
     /// <param name="rate">The share of its speed that the unit keeps.</param>
     /// <param name="seconds">How long.</param>
@@ -30,8 +31,11 @@ public static class TimedEffects
         return effect;
     }
 
-    public static SceneObject Heal(Side side, float healthPerTick, float seconds, AuraLook? aura, float interval = SecondsPerTick) =>
-        Of(new Healer { HPRegeneration = healthPerTick, intervalOfAttacks = interval, alignment = side.Alignment() }, seconds, aura);
+    public static SceneObject Heal(Side side, float healthPerSecond, float seconds) =>
+        Of(NewHealer(side, healthPerSecond, SecondsPerTick), seconds, AuraLook.Heal);
+
+    /// <summary>Heals once and shows nothing, so that it can be spread over friend and foe alike.</summary>
+    public static SceneObject Mend(Side side, float health) => Of(NewHealer(side, health, Moment), Moment);
 
     /// <summary>Swaps the unit's shot for another, with damage of its own.</summary>
     public static SceneObject Ammunition(Weapon weapon, Damager.DamageType type, float damage, float seconds) => Of(
@@ -60,4 +64,7 @@ public static class TimedEffects
         if (aura is { } look) BattleEffects.Aura(look).Object.Under(effect.Transform);
         return effect;
     }
+
+    static Healer NewHealer(Side side, float health, float interval) =>
+        new() { HPRegeneration = health, intervalOfAttacks = interval, alignment = side.Alignment() };
 }

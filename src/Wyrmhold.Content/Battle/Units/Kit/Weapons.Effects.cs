@@ -55,6 +55,14 @@ public static partial class Weapons
         return cloud;
     }
 
+    /// <summary>Sets such a cloud down round its target.</summary>
+    public static Weapon Ripple(this Side side, SceneObject effect, float radius, BurstLook look)
+    {
+        var cloud = side.Cloud(effect, radius, look);
+        cloud.Add(new Poolable { initialPoolCapacity = 1 });
+        return new Weapon(side, cloud, new CustomHitscanLauncher { setFirePointToEnemyTransform = true });
+    }
+
     static SceneObject Unfired(Side side, Attacker attacker, float radius)
     {
         var holder = new SceneObject("Delivery");

@@ -19,8 +19,11 @@ public class Attacker : Component
 
     protected Damager damager;
 
+    /// <summary>In order of arrival. The sets answer for it, because a lasting area asks about a whole crowd at each arrival.</summary>
     readonly List<Targetable> targets = [];
-    readonly List<Targetable> damagedTargets = [];
+
+    readonly HashSet<Targetable> knownTargets = [];
+    readonly HashSet<Targetable> damagedTargets = [];
     readonly Action<DamageableBehaviour> onTargetLeftPlay;
 
     TargetFinder? targetFinder;
@@ -34,7 +37,7 @@ public class Attacker : Component
 
     public virtual void SetTarget(Targetable? unit)
     {
-        if (!unit.IsInPlay() || targets.Contains(unit)) return;
+        if (!unit.IsInPlay() || !knownTargets.Add(unit)) return;
 
         targets.Add(unit);
         unit.removed += onTargetLeftPlay;
@@ -53,9 +56,8 @@ public class Attacker : Component
         for (var i = 0; i < targets.Count; i++)
         {
             var unit = targets[i];
-            if (!unit.IsInPlay() || damagedTargets.Contains(unit)) continue;
+            if (!unit.IsInPlay() || !damagedTargets.Add(unit)) continue;
 
-            damagedTargets.Add(unit);
             if (!Hit(unit)) damagedTargets.Remove(unit);
 
             // A unit that the hit killed has left the list.
@@ -74,12 +76,13 @@ public class Attacker : Component
     protected bool MayActOn(IAlignmentProvider? side) =>
         damager.alignmentProvider?.CanAlignmentMeetCondition(isHelpTeammate, side) ?? true;
 
-    protected bool HasTarget(Targetable unit) => targets.Contains(unit);
+    protected bool HasTarget(Targetable unit) => knownTargets.Contains(unit);
 
     protected void ClearTargets()
     {
         foreach (var unit in targets) unit.removed -= onTargetLeftPlay;
         targets.Clear();
+        knownTargets.Clear();
         damagedTargets.Clear();
     }
 
@@ -127,8 +130,9 @@ public class Attacker : Component
 
     void Drop(Targetable unit)
     {
-        if (!targets.Remove(unit)) return;
+        if (!knownTargets.Remove(unit)) return;
 
+        targets.Remove(unit);
         damagedTargets.Remove(unit);
         unit.removed -= onTargetLeftPlay;
     }
