@@ -8,7 +8,7 @@ public static class WalkableGround
     /// <summary>A unit's centre keeps this far from an edge or an obstacle.</summary>
     const float Elbowroom = 0.3f;
 
-    public static int HeroType => Navigation.AgentTypeNamed(BattleLayers.HeroAgentType);
+    public static int HeroType => Navigation.AgentTypeNamed(GameplayInitializer.HeroAgentType);
 
     /// <summary>Touches no scene, so it can run beside the rest of the building.</summary>
     public static (NavMesh Roads, NavMesh Field) Survey(Site site, Planting planting) =>

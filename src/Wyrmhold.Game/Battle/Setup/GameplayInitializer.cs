@@ -3,7 +3,7 @@ namespace TowerDefense.Setup;
 /// <summary>Builds the chosen level into the battle scene, joins it to the scene's managers and starts the opening.</summary>
 public class GameplayInitializer : SceneService<GameplayInitializer>
 {
-    const string HeroAgentType = "WalkingHero";
+    public const string HeroAgentType = "WalkingHero";
 
     /// <summary>Switched on once the level stands, because the managers read it as they wake.</summary>
     public SceneObject gameplayCoreComponents;

@@ -1,8 +1,11 @@
 namespace Wyrmhold.Content.Battle;
 
-/// <summary>Turns a thrown flask into a puddle where it reaches the ground.</summary>
+/// <summary>Turns a thrown flask into a puddle where it comes down.</summary>
 public sealed class Shattering : Component
 {
+    /// <summary>Shots are aimed at this height; one that flew on to the ground would land behind its mark.</summary>
+    const float ChestHeight = 0.9f;
+
     public SceneObject whole;
     public SceneObject spilt;
 
@@ -13,7 +16,7 @@ public sealed class Shattering : Component
 
     protected override void OnFrame()
     {
-        if (Transform.Position.Y >= 0) return;
+        if (Transform.Position.Y > ChestHeight || Object.Require<Body>().Velocity.Y >= 0) return;
 
         SetSpilt(true);
         Transform.Position = Transform.Position.WithY(0);

@@ -27,10 +27,17 @@ public static partial class Weapons
         return new Weapon(side, shot, new HitscanLauncher()) { AtAll = true, FindsHidden = true };
     }
 
-    /// <summary>Makes a lobbed shot also leave the effect on one of those that it lands on.</summary>
+    /// <summary>Makes a lobbed shot also leave the effect on whoever it comes down on.</summary>
     public static Weapon Leaving(this Weapon lobbed, SceneObject effect)
     {
-        lobbed.Shot.Add(new FixedAttacher { objectBeAttached = effect });
+        // The effect goes a moment ahead of the blow, because the blow is the end of the shot.
+        lobbed.Shot.GetInChildren<TargetFinder>()!.Object.Require<Collider>().Meets = lobbed.Side.Foes;
+        lobbed.Shot.Add(new FixedAttacher
+        {
+            objectBeAttached = effect,
+            attackWhenTargetEntersTargetFinder = true,
+            poolWhenCollideIntoObjectWithSetLayerMask = LayerMask.None,
+        });
         return lobbed;
     }
 

@@ -84,10 +84,10 @@ public static partial class Weapons
         return new Weapon(side, shot, new BallisticLauncher());
     }
 
-    /// <summary>Is lobbed at an angle in degrees, and hits all round where it comes down.</summary>
+    /// <summary>Is lobbed at an angle in degrees, and hits all round the first unit or ground that it meets.</summary>
     public static Weapon Lobbed(this Side side, MissileLook look, float angle, float radius, ParticleSystem landing)
     {
-        var shot = Missile(look, side.Damager(), Lob(angle), null);
+        var shot = Missile(look, side.Damager(), Lob(angle), side.Foes);
         shot.Blast(side, radius, landing);
         return new Weapon(side, shot, new CustomBallisticLauncher());
     }
@@ -106,7 +106,7 @@ public static partial class Weapons
     /// <summary>Is lobbed, and breaks into a puddle that burns everyone who steps in while it lasts.</summary>
     public static Weapon Flask(this Side side, float radius, float seconds)
     {
-        var shot = Flying(MissileLook.Flask, side.Damager(impact: Bursts.Pooled(BurstLook.Acid)), Lob(40));
+        var shot = Flying(MissileLook.Flask, side.Damager(impact: Bursts.Pooled(BurstLook.Acid)), Lob(45));
         var flask = shot.Transform.Child(0).Object;
         shot.Add(new AreaAttacker { attackWhenTargetEntersTargetFinder = true });
         shot.Add(new SelfDestroyTimer { time = seconds });
