@@ -10,8 +10,8 @@ sealed class SharedIcons : ISharedArt
         FillSymbols(assets);
         FillCards(assets);
         assets.cardTabSprites = [Skin.TabOff, Skin.TabOn];
-        assets.teamSlotOn = assets.newTabBaseOn = Skin.TabOn;
-        assets.teamSlotOff = assets.newTabBaseOff = Skin.TabOff;
+        assets.teamSlotOn = Skin.TabOn;
+        assets.teamSlotOff = Skin.TabOff;
         assets.enableUpgradeBtnImage = Skin.Button(Tone.Primary);
         assets.disableUpgradeBtnImage = Skin.Button(Tone.Off);
     }

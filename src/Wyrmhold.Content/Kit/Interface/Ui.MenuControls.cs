@@ -61,6 +61,10 @@ public static partial class Ui
         return button.Having(new HoldSource());
     }
 
+    /// <summary>Makes a silent menu button that reports only its click, however slow the tap was.</summary>
+    public static UIButton Clicks(this Component subject, string eventName, int value = 0) => subject.Pressable<UIButton>(eventName)
+        .Set(it => (it.eventName, it.eventValue, it.animationType) = (eventName, value, ButtonAnimationType.HEARTBEAT));
+
     /// <summary>Changes the sound of the press; <see cref="AudioId.SoundFX.NONE"/> is silent.</summary>
     public static UIButton Sounding(this UIButton button, AudioId.SoundFX sound) => button.Set(it => it.clickedSoundId = sound);
 

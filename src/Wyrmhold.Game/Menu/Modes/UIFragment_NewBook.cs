@@ -1,7 +1,0 @@
-// SHELL
-namespace Corvane.Wyrmhold.UI;
-
-public class UIFragment_NewBook : BaseFragment
-{
-    public void Refresh(int book, int chapter, int stageNum) { }
-}
