@@ -1,4 +1,7 @@
 // SHELL
 namespace Corvane.Wyrmhold.UI;
 
-public class UIPopup_EnemyAttribute : UIPopup;
+public class UIPopup_EnemyAttribute : UIPopup
+{
+    public void Setup(string enemyID) { }
+}

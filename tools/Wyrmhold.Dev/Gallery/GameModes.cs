@@ -1,0 +1,53 @@
+using static Corvane.Wyrmhold.Enums;
+
+namespace Wyrmhold.Dev;
+
+/// <summary>The adventure book, the dungeons, the endless mode, the shelf with its stage map, and the energy popups.</summary>
+sealed class GameModes : IExhibit
+{
+    public void Photograph(Studio studio)
+    {
+        using var game = GameDriver.Start(studio.Options() with { Prepare = HalfwayThrough });
+        game.Until(() => game.ScreenName == nameof(FragmentID.MAIN), "the main screen");
+
+        Open(FragmentID.BOOK, "book-cinder-waste");
+        Tap("book-frostfang", "tab:0");
+        Tap("book-amberwood", "ch:2");
+        Tap("book-sunmeadow", "ch:1");
+        Tap("book-hard", "level:1");
+        Tap("energy", "energy");
+        game.Tap("cancel");
+        game.Settle();
+        UIPopup_NoEnergy.OfferEnergy();
+        Shot("energy-item");
+        game.Tap("cancel");
+        Open(FragmentID.SHOP, "market");
+
+        void Open(FragmentID screen, string name)
+        {
+            game.Settle();
+            Core.ui.SwitchFragment(screen);
+            Shot(name);
+        }
+
+        void Tap(string name, string control)
+        {
+            game.Tap(control);
+            Shot(name);
+        }
+
+        void Shot(string name)
+        {
+            game.Wait(1.2f);
+            studio.Shot(name);
+        }
+    }
+
+    static void HalfwayThrough(UserPrefs save)
+    {
+        save.playerData.lastBookIndex = 2;
+        save.bookData.SetData(2, 1, "star", [3, 2, 3, 1, 0, 0, 0, 0, 0, 0], "easy");
+        save.bookData.SetData(2, 1, "unlocked", [1, 1, 1, 1, 1, 0, 0, 0, 0, 0], "easy");
+        save.playerData.playerTeam1["3"] = save.playerData.CreateCardData("c005", "S");
+    }
+}
