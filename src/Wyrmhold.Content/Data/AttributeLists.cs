@@ -19,7 +19,7 @@ sealed class AttributeLists : IContentModule
         List("Magic", Damages, [MANA_COST, COOL_DOWN], [.. Damages, MANA_COST, COOL_DOWN]);
         List("Equipment", [HP, HP_REGEN, .. Damages, CRI_RATE], [FIRE_RATE, .. Resistances, MOVE_SPEED, MP_GEN], []);
         List("Avatar", [HP, HP_REGEN, .. Damages, CRI_RATE], [FIRE_RATE, .. Resistances, MOVE_SPEED, MP_GEN], []);
-        List("Enemy", [HP, PHY_DMG, MAGIC_DMG, MOVE_SPEED], [PHY_RES, MAGIC_RES, MANA_COST, HEART_COST], []);
+        List("Enemy", [HP, PHY_DMG, MAGIC_DMG, MOVE_SPEED, PHY_RES, MAGIC_RES, MANA_COST, HEART_COST], [], []);
 
         Resources.Register(PartsUpgradeAttributeSetting.PATH, () => new PartsUpgradeAttributeSetting
         {

@@ -1,0 +1,14 @@
+using System.Globalization;
+
+namespace Corvane.Wyrmhold.UI;
+
+/// <summary>A figure from a unit's table row, and its factor per level unless it is shown as the table holds it.</summary>
+public readonly record struct Stat(float Value, float? PerLevel = null)
+{
+    /// <summary>Seven digits, so that sums of rounded figures show no floating-point dust.</summary>
+    public static string Write(float number) => number.ToString("G7", CultureInfo.InvariantCulture);
+
+    /// <summary>0 for a text that is no number.</summary>
+    public static float Read(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : 0;
+}
