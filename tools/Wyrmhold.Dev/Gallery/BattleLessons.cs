@@ -11,7 +11,13 @@ sealed class BattleLessons : IExhibit
         {
             using var game = GameDriver.InBattle(BattleOrder.Lesson(stage), studio.Options(Profile.Beginner));
             var count = 0;
-            game.FollowLesson(moment => studio.Shot($"{stage}-{++count:00}-{moment}"));
+            game.FollowLesson(moment =>
+            {
+                studio.Shot($"{stage}-{++count:00}-{moment}");
+
+                // The spell is only taught to a player whom an enemy gets past.
+                if (moment == "lesson.start") Scenes.FindAll<Tower>().ForEach(tower => tower.KillTower());
+            });
             game.Wait(6);
             studio.Shot($"{stage}-{++count:00}-won");
         }

@@ -25,6 +25,8 @@ static class CardBar
             CoolDown().As(out card.coolDownIcon),
             Blank(14).At(Align.BottomLeft, 11, 19).As(out card.txtLevel),
             Column(Enumerable.Range(0, MostStars).Select(_ => StarIcon(15).Hidden().Into(card.starImages))).Gap(-3).At(Align.BottomRight, 8, 22),
+            Layer("Locked", Image(Skin.Rounded).Tinted(Palette.Night.WithAlpha(0.6f)).Fill(1), Icon(Icons.Lock, 36).At(0, 6))
+                .Hidden().As(out card.lockedCover),
             Icon(null, 30).At(Align.TopLeft, -7, -7).As(out card.typeImage),
             Image(Skin.Pill, Label(size: 15).Fill(new Insets(4, 0)).As(out card.amountText)).Sized(50, 24).At(Align.TopRight, -5, -7),
             Image(Skin.Pill, Label(size: 19).Fill(new Insets(24, 0, 8, 0)).As(out card.buttonText),

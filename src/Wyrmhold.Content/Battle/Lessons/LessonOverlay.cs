@@ -8,7 +8,7 @@ static class LessonOverlay
     const float HandSide = 96;
 
     /// <summary>The hand is placed beside what it touches, so its fingertip lies up and to the left of its pivot.</summary>
-    static readonly Vector2 Fingertip = new(-46, 24);
+    static readonly Vector2 Fingertip = new(-54, 38);
 
     public static GameplayTutorialController Build()
     {
@@ -28,22 +28,22 @@ static class LessonOverlay
             .Having(new HandAimer { fingertip = Fingertip });
     }
 
-    // Along the top, where the widest view has only scenery.
+    // Between the counters and the small buttons, where it hides nothing but scenery.
     static LayoutRect Dialogue(GameplayTutorialController tutorial)
     {
         var pictures = new List<SceneObject>();
         var speech = Row([
-            .. Lessons.Illustrations.Select(shown => Icon(shown.Picture, 60).Named(shown.Text).Hidden().Into(pictures)),
-            Blank(21, Lettering.Prose).Sized(0, 80).Grow().Aligned(Align.Left).As(out tutorial.contentText),
-        ]).Gap(12).Fill(new Insets(76, 8, 64, 8));
+            .. Lessons.Illustrations.Select(shown => Icon(shown.Picture, 48).Named(shown.Text).Hidden().Into(pictures)),
+            Blank(19, Lettering.Prose).Sized(0, 84).Grow().Aligned(Align.Left).As(out tutorial.contentText),
+        ]).Gap(8).Fill(new Insets(46, 6, 16, 6));
         tutorial.contentImages = [.. pictures];
 
         var panel = Sheet(
             speech,
-            Icon(Resources.Require<Sprite>("Images/guider-quill"), 140).At(Align.Left, -68, 2).As(out tutorial.contentDoll),
-            RoundButton("Go on", Tone.Primary, Skin.ChevronRight, 64).At(Align.Right, -14).Shining().Hidden()
+            Icon(Resources.Require<Sprite>("Images/guider-quill"), 120).At(Align.Left, -72, -6).As(out tutorial.contentDoll),
+            RoundButton("Go on", Tone.Primary, Skin.ChevronRight, 60).At(Align.BottomRight, -36, -34).Shining().Hidden()
                 .Calls(tutorial, static it => it.GoToNextStepOfChild()).As(out tutorial.nextStepButton));
-        return Layer("Dialogue", panel.Named("Panel").Sized(680, 98).At(Align.Top, 24, 70))
+        return Layer("Dialogue", panel.Named("Panel").Sized(474, 98).At(Align.Top, 166, 6))
             .Popping().Unpausable().Hidden();
     }
 

@@ -28,7 +28,6 @@ public sealed class Lessons : IContentModule
         (Key("hearts"), Icons.Heart),
         (Key("keep"), Icons.Heart),
         (Key("skill"), Icons.Upgrade),
-        (Key("varek"), Icons.Sword),
         (Key("grimm"), Portrait("c066")),
         (Key("heroCards"), Portrait("c066")),
     ];
@@ -51,7 +50,7 @@ public sealed class Lessons : IContentModule
         [Say("freeHand") with { manuallyEnableAllButtons = true }, PointAt("meteor", "s001")],
         // The second wave is cleared. Nothing else calls the last.
         [
-            Say("varek") with { manuallyCallNextWave = true, activateVarek = true, manuallyEnableAllButtons = true },
+            Say("varek") with { manuallyCallNextWave = true, activateVarek = true, panCameraToVarek = true },
             Say("orders") with { showHandsForTeachingToMoveHero = true, pauseGameplay = true },
         ]);
 

@@ -75,6 +75,8 @@ public partial class GameplayTutorialController
         if (CustomEndGameScreen.instance.OrNull()?.winNextButton is not { } button)
             return;
 
+        // The results cover the lesson's own canvas.
+        arrow.Transform.SetParent(button.Transform.Parent);
         arrowAim = new Aim(button.Transform, ArrowOverButton, default);
         arrow.SetActive(true);
         MoveMarkers();

@@ -166,7 +166,7 @@ public partial class GameplayTutorialController
     {
         SetInteractableOfStartButton(start);
         foreach (var button in Cards)
-            button.buyButton.Enabled = card(button.tower.towerID);
+            button.SetLocked(!card(button.tower.towerID));
     }
 
     void ShowHands(GameplayTutorialStep step)

@@ -6,6 +6,15 @@ public partial class TowerSpawnButton
     /// <summary>The first lesson asks for two of these before it goes on.</summary>
     const string FirstLessonTower = "c005";
 
+    /// <summary>Shown while a lesson keeps the card from being played.</summary>
+    public SceneObject? lockedCover;
+
+    public void SetLocked(bool isLocked)
+    {
+        buyButton.Enabled = !isLocked;
+        lockedCover?.SetActive(isLocked);
+    }
+
     static void RestoreMarkers(GameplayTutorialController tutorial)
     {
         tutorial.ResumeTemporaryHiddenArrow();
