@@ -240,13 +240,19 @@ public sealed partial class UIFragment_DLC : BaseFragment
 
         if (country == "")
             Player.birthYear = Player.GetYear(Now) - AssumedAge;
+        ChooseAds();
+        Go();
+    }
+
+    /// <summary>Allows personalised ads unless the player is under the age limit of their country.</summary>
+    public static void ChooseAds()
+    {
         if (Device.IsOnline)
         {
-            Core.cache.contextualAds = ages.isMatchAge(country, Player.birthYear);
+            Core.cache.contextualAds = GeoAgeController.GetInstance().isMatchAge(Player.geoCountry, Player.birthYear);
             Core.cache.behavioralAds = !Core.cache.contextualAds;
         }
         RewardedAdsController.GetInstance().SetNonPersonlizedAds(Core.cache.contextualAds);
-        Go();
     }
 
     /// <summary>Leaves the start-up scene: for the first battle if the player is new, else for the menus.</summary>

@@ -1,0 +1,117 @@
+namespace Corvane.Wyrmhold.UI;
+
+/// <summary>Lists the timed modes: the endless period with its figures, and the four daily dungeons.</summary>
+public sealed class UIFragment_Event : BaseFragment
+{
+    public UIText defeatText;
+    public UIText dateText;
+
+    /// <summary>Disabled until the countdown's first tick.</summary>
+    public UIText remainderText;
+
+    public UIEventStatus endlessEvent;
+
+    /// <summary>In the order of their buttons' values.</summary>
+    public List<UIEventStatus> dailyDungeonEvents = [];
+
+    public List<Picture> orbImages = [];
+
+    public override void Setup()
+    {
+        base.Setup();
+        endlessEvent.Setup();
+        dailyDungeonEvents.ForEach(entry => entry.Setup());
+        UpdateOrb();
+        CaculateAmount();
+    }
+
+    public override void Idle()
+    {
+        if (Core.userPrefs.tutorialData.tutorialStep == TUTORIAL_STEP.TUTORIAL_3_FREE)
+            UITutorialController.GetInstance().SetHandActive(false);
+    }
+
+    public override void Back() => fragmentController.PlayTransition(new(FragmentID.MAIN));
+
+    public override void OnButton_Clicked(UIButton button, string eventName, int eventValue, string eventMessage)
+    {
+        if (eventName == "endless" && endlessEvent.IsLock)
+            ShowPopup(button, Translate.T("u707"));
+        else if (eventName == "endless")
+            fragmentController.PlayTransition(new(FragmentID.ENDLESS));
+        else if (eventName == "dungeon" && eventValue < dailyDungeonEvents.Count)
+            OpenDungeon(button, dailyDungeonEvents[eventValue]);
+    }
+
+    public override void OnButton_FinishAnimation(UIButton button, string eventName, int eventValue, string eventMessage)
+    {
+        if (eventName is "home" or "back")
+            Back();
+    }
+
+    protected override void OnAddListener()
+    {
+        Core.events.OnCountEndless.AddListener(OnCountEndless);
+        Core.events.OnOrcInitFinished.AddListener(UpdateOrb);
+        Core.events.OnCountOrb.AddListener(UpdateOrbWithTime);
+    }
+
+    protected override void OnRemoveListener()
+    {
+        Core.events.OnCountEndless.RemoveListener(OnCountEndless);
+        Core.events.OnOrcInitFinished.RemoveListener(UpdateOrb);
+        Core.events.OnCountOrb.RemoveListener(UpdateOrbWithTime);
+    }
+
+    static void ShowPopup(UIButton button, string msg) => LockNotice.Show(msg, _ => button.Transform.Position.XY);
+
+    static string GetDefeatCountString(string total) => $"<color='#FF2C7DFF'>{total}</color> / {Core.cache.endlessMaxAmount}";
+
+    void OpenDungeon(UIButton button, UIEventStatus entry)
+    {
+        if (entry.IsLock || !entry.IsDailyDungeonToday)
+        {
+            ShowPopup(button, Translate.T(entry.IsLock ? "stg001" : "u536"));
+            return;
+        }
+
+        // The dungeon screen has pages for today's colours only.
+        var request = new UIFragmentParam(FragmentID.DAILY_DUNGEON);
+        request.AddParam("currentPage", Unlocks.TodaysDungeons.IndexOf(entry.dailDungeonMode));
+        fragmentController.PlayTransition(request);
+    }
+
+    void UpdateOrb()
+    {
+        foreach (var (index, orb) in orbImages.Index())
+            orb.Color = index < Core.userPrefs.playerData.orbCount ? Color.White : Shade.Locked;
+    }
+
+    /// <param name="time">Seconds to the next orb; 0 when one has just been gained.</param>
+    void UpdateOrbWithTime(float time)
+    {
+        if (time == 0)
+            UpdateOrb();
+    }
+
+    /// <summary>Estimates how many enemies all players have defeated, by a curve over the period's time.</summary>
+    void CaculateAmount()
+    {
+        var cache = Core.cache;
+        float goal = cache.endlessMaxAmount, length = cache.endlessEndTime - cache.endlessStartTime;
+        var t = length == 0 ? 0 : (cache.networkTime - cache.endlessStartTime) / length;
+        var toGo = (float)(2.1 * t * t - 2 * (t * t * t) - 0.8 * t + 1);
+        var total = MathF.Max(cache.endlessCurrentAmount + Math.Max(0, cache.gameplayKilledCount), goal - toGo * goal + cache.endlessSum);
+
+        (cache.endlessCurrentAmount, cache.gameplayKilledCount, cache.endlessRefreshTime) = ((int)total, 0, Time.RealTime);
+        defeatText.text = GetDefeatCountString(total >= 10 * goal ? total.ConvertNumber() : $"{cache.endlessCurrentAmount}");
+    }
+
+    void OnCountEndless(float time)
+    {
+        var left = TimeSpan.FromSeconds(time);
+        remainderText.text = $"{left.Days} days {Math.Max(1, left.Hours):00} hrs";
+        remainderText.Enabled = true;
+        dateText.text = Core.cache.endlessDateStr;
+    }
+}

@@ -1,0 +1,113 @@
+namespace Corvane.Wyrmhold.UI;
+
+// Where the buttons lead.
+public sealed partial class UIFragment_Main
+{
+    const float LockNoticeGap = 15;
+
+    static readonly Dictionary<string, FragmentID> MenuScreens = new()
+    {
+        ["card"] = FragmentID.CARD,
+        ["inventory"] = FragmentID.INVENTORY,
+        ["avatar"] = FragmentID.AVATAR,
+        ["shop"] = FragmentID.SHOP,
+        ["chest"] = FragmentID.CHEST,
+        ["achievement"] = FragmentID.ACHIEVEMENT,
+    };
+
+    public override void OnButton_Clicked(UIButton button, string eventName, int eventValue, string eventMessage)
+    {
+        switch (eventName)
+        {
+            case var _ when MenuScreens.TryGetValue(eventName, out var screen):
+                fragmentController.PlayTransition(RequestFor(screen, "back", "main"));
+                break;
+            case "campaign":
+                OpenCampaign(button);
+                break;
+            case "ads":
+                OfferVideo();
+                break;
+            case "banner" when isDungeonLock:
+                var banners = infiniteScroll.Transform.Position.XY;
+                LockNotice.Show(Translate.T("stg001"), size => banners - Vector2.UnitY * (size.Y + LockNoticeGap));
+                break;
+            case "banner":
+                fragmentController.PlayTransition(new(FragmentID.DAILY_DUNGEON));
+                break;
+            case "event":
+                fragmentController.PlayTransition(new(FragmentID.EVENT));
+                break;
+            case "setting":
+                Core.ui.popup.ShowPopup<UIPopup_Setting>(Core.coreTemplates.settingPopupTemplate, PopupType.DESTROY);
+                break;
+            case "welcomeChest" when MainQuestSystem.StagesCleared(Player) == MainQuestSystem.Stages:
+                fragmentController.PlayTransition(RequestFor(FragmentID.CHEST, "welocomChest", "true"));
+                break;
+        }
+    }
+
+    public override void OnButton_Touch(UIButton button, string eventName, int eventValue, string eventMessage)
+    {
+        if (eventName == "cancelMask")
+            UITutorialController.GetInstance().CancelMask();
+        else if (eventName == "gem")
+            fragmentController.PlayTransition(new(FragmentID.SHOP));
+        else if (eventName == "energy")
+            Core.ui.popup.ShowPopup<UIPopup_Energy>(Core.coreTemplates.popupEnergy, PopupType.DESTROY).Setup(null, null);
+    }
+
+    // The items of the login calendar send this.
+    public override void OnButton_Hold(UIButton button, string eventName, int eventValue, string eventMessage)
+    {
+        if (eventName != "material" || eventMessage.Length == 0)
+            return;
+
+        var popup = Core.ui.popup.ShowPopup<UIPopup_Attribute>(Core.coreTemplates.attributePopup, PopupType.OVERLAP);
+        var corner = new Vector2(button.Rect.Width, -button.Rect.Height) / 2;
+        ((LayoutRect)popup.Transform.Child(0)).AnchoredPosition = SwitchToRectTransform(button.Rect, rectTransform) + corner;
+        popup.Setup(eventMessage, "");
+    }
+
+    public override void Back()
+    {
+        var question = new UIPopupSetting(Translate.T("u548"));
+        question.SetButton(Translate.T("u015"), SaveAndQuit, PopupActionType.TERMINATE);
+        Core.ui.popup.ShowPopup<UIPopup_YesNo>(Core.coreTemplates.yesNoPopupTemplate, question, PopupType.DESTROY);
+
+        static void SaveAndQuit()
+        {
+            Core.userPrefs.Save();
+            Device.Quit();
+        }
+    }
+
+    static UIFragmentParam RequestFor(FragmentID screen, string key, object value)
+    {
+        var request = new UIFragmentParam(screen);
+        request.AddParam(key, value);
+        return request;
+    }
+
+    void OpenCampaign(UIButton button)
+    {
+        if (Tutorial.tutorialStep == TUTORIAL_STEP.TUTORIAL_START)
+        {
+            UITutorialController.GetInstance().Tutorial1Battle();
+            return;
+        }
+
+        if (!Player.isTutorial)
+            UITutorialController.GetInstance().SetHandActive(false);
+        button.Enabled = false;
+        ShowBookAnimation();
+    }
+
+    void ShowBookAnimation()
+    {
+        var book = Template.Copy(Core.coreTemplates.bookAnimationObj, fragmentController.contentLayer);
+        fragmentController.bookAnimation = book.Get<ClipPlayer>();
+        book.Require<AnimationEvent>().OnFinishAnimation +=
+            () => Core.ui.SwitchFragment(RequestFor(FragmentID.BOOK, "canShowTutorailPopup", true));
+    }
+}

@@ -1,0 +1,97 @@
+namespace Corvane.Wyrmhold.UI;
+
+// The 3D camp behind the screen: who strolls through it, its camera, and the screen's entrance.
+public sealed partial class UIFragment_Main
+{
+    public const string CameraClip = "camera-ui-main";
+
+    const float LeftmostYaw = 55, RightmostYaw = 137;
+
+    /// <summary>Degrees that the camera turns at most in one step of a drag.</summary>
+    const float TurnPerStep = 5;
+
+    /// <summary>The walkers from this one on are companions.</summary>
+    const int FirstCompanion = 2;
+
+    static readonly string[] Machines = ["c005", "c008", "c026"];
+    static readonly string[] Companions = ["c003", "c011", "c013", "c020", "c004", "c007"];
+
+    public ClipPlayer campaignAnimation;
+    public ClipPlayer endlessAnimation;
+
+    bool isTouchScreen;
+
+    protected override void OnFixedStep()
+    {
+        if (Core.ui.popupController.popupLayer.ChildCount > 1 || Controls.Touches is not [var touch])
+            return;
+
+        if (touch.Phase is TouchPhase.Began or TouchPhase.Ended)
+            isTouchScreen = touch.Phase == TouchPhase.Began;
+        if (isTouchScreen)
+            RotateMainCamera(touch.Delta.X);
+    }
+
+    static void RotateMainCamera(float dragged)
+    {
+        if (Camera.Main?.Transform is not { } camera || dragged == 0)
+            return;
+
+        var (angles, turn) = (camera.LocalEulerAngles, (dragged - MathF.Floor(dragged)) * TurnPerStep);
+        var yaw = dragged < 0 ? MathF.Min(angles.Y + turn, RightmostYaw) : MathF.Max(angles.Y - turn, LeftmostYaw);
+        camera.LocalEulerAngles = angles.WithY(yaw);
+    }
+
+    /// <summary>Sends one of the player's cards round the camp, and some companions if any are owned.</summary>
+    void CastWalkers()
+    {
+        var cards = Core.userPrefs.cardData.Cards;
+        var tempChar = cards.Where(card => card.Value.type is CARD_TYPE.TOWER or CARD_TYPE.CHARACTER)
+            .Select(card => card.Key.id).Where(id => !Machines.Contains(id) && !Companions.Contains(id)).ToList();
+        var companions = cards.Keys.Select(key => key.id).Where(Companions.Contains).ToList();
+        if (tempChar.Count == 0 || fragmentController.uiSceneObj is not { } camp)
+            return;
+
+        foreach (var (index, walker) in camp.GetAllInChildren<UICharacterWalk>(includeInactive: true).Index())
+        {
+            var candidates = index switch { 0 => tempChar, < FirstCompanion => [], _ => companions };
+            walker.Enabled = index < FirstCompanion || candidates.Count > 0;
+            if (candidates.Count > 0)
+                walker.Show(candidates[Rng.Range(0, candidates.Count)]);
+        }
+    }
+
+    void PlayEntrance()
+    {
+        if (!IsFirstOpening)
+        {
+            endlessButton.PlayIdleAnimation();
+        }
+        else if (fragmentController.uiSceneObj?.GetInChildren<ClipPlayer>() is { Clip: { } flight } camera)
+        {
+            camera[CameraClip]?.Speed = 2;
+            camera.Play();
+            After(flight.Length / 2, FinishZoomInOut);
+        }
+
+        if (Tutorial.tutorialStep > TUTORIAL_STEP.TUTORIAL_4_START)
+            FinishAnimations();
+    }
+
+    void FinishZoomInOut()
+    {
+        if (Tutorial.tutorialStep <= TUTORIAL_STEP.TUTORIAL_4_START)
+            return;
+
+        FinishAnimations();
+        SetVideoAdsActive();
+        SetMainQuestActive();
+    }
+
+    /// <summary>Sets the two large buttons idling once their entrances have played.</summary>
+    void FinishAnimations()
+    {
+        After(campaignAnimation.Clip?.Length ?? 0, () => campaignAnimation.GetInChildren<motionUpDown>()?.Enabled = true);
+        After(endlessAnimation.Clip?.Length ?? 0, endlessButton.PlayIdleAnimation);
+    }
+}
