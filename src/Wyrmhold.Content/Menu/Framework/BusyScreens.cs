@@ -28,10 +28,10 @@ sealed class BusyScreens : IContentModule
     static Loading BattleLoading() => Node<Loading>("Loading", loading =>
     [
         Wallpaper(),
-        Rays(Palette.Gold.WithAlpha(0.16f), 760).At(0, 70),
-        Book().Scaled(1.5f).At(0, 70).As(out loading.bookAnimation),
-        Phrase("menu.loading", 30, Lettering.Gold).At(Align.Bottom, 0, 136),
-        ProgressBar().At(Align.Bottom, 0, 84).As(out loading.slider).As(out loading.loadingProgressText),
+        LoadingHero.Build().At(0, 64),
+        Book().Scaled(0.42f).At(-300, -225).As(out loading.bookAnimation),
+        Phrase("menu.loading", 24, Lettering.Gold).At(Align.Bottom, 40, 106),
+        ProgressBar().At(Align.Bottom, 40, 64).As(out loading.slider).As(out loading.loadingProgressText),
     ]).Fill();
 
     static Slider ProgressBar() => Bar(Tone.Gold, 100, Blank(20, text: "0%").Fill()).Sized(560, 34);

@@ -7,11 +7,16 @@ sealed class HeaderBar : IContentModule
 {
     const float Height = 64;
 
+    /// <summary>For the screens that bring the header back with a reward.</summary>
+    static readonly Clip FadeIn =
+        new Clip("header-in", 0.3f).Float<FadeGroup>("", static (group, alpha) => group.Alpha = alpha, (0, 0), (0.3f, 1));
+
     public void Register() => MenuTemplates.Add(nameof(GameCoreTemplates.headerTemplate), Build);
 
     // The header's code shrinks the child "Header" to a small square in the middle, so the strip is placed from there.
     static UIFragment_Header Build() => Node<UIFragment_Header>("Header bar", header =>
-        [Node("Header", Strip(header).At(0, (Screen.Height - Height) / 2)).Fill(new Insets(502, 260))]).Fill();
+        [Node("Header", Strip(header).At(0, (Screen.Height - Height) / 2)).Fill(new Insets(502, 260))]).Fill()
+        .Faded().Having(new ClipPlayer { PlayAutomatically = false }.With(FadeIn));
 
     static LayoutRect Strip(UIFragment_Header header) => Node(
         "Strip",

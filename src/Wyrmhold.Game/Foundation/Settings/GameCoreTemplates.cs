@@ -40,6 +40,7 @@ public sealed class GameCoreTemplates : Settings
     public SceneObject tapEffect => Load<SceneObject>();
     public GoldMaterialItem goldItem => Load<GoldMaterialItem>();
     public GoldMaterialItem materialItem => Load<GoldMaterialItem>();
+    public UIShopItem shopItem => Load<UIShopItem>();
     public EnemyItem enemyItem => Load<EnemyItem>();
     public EnemyItem newEnemyItem => Load<EnemyItem>();
     public UIAgeItem ageItem => Load<UIAgeItem>();

@@ -21,7 +21,7 @@ public static class MenuModels
     public static (SceneObject Model, Animator? Animator) Create(string id, Transform parent)
     {
         var model = Template.Copy(Resources.Require<SceneObject>(TemplatePath(id)), parent);
-        var hero = model.Get<VarekPartHandlerForMain>();
+        var hero = model.GetInChildren<VarekPartHandlerForMain>(includeInactive: true);
         hero?.Init();
 
         var animator = hero?.animator ?? model.GetInChildren<Animator>(includeInactive: true);

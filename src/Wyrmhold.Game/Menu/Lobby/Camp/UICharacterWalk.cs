@@ -17,7 +17,7 @@ public sealed class UICharacterWalk : Component
 
     public RouteSetting routeSetting;
     public int currentRouteIndex;
-    public Terrain terrain;
+    public CampTerrain terrain;
     public float rotation_speed = 3;
 
     SceneObject? characterobj;

@@ -27,7 +27,7 @@ public sealed partial class UIFragment_Main : IAdsInterface
 
     public void OnFailed(string msg)
     {
-        Inform(msg);
+        Core.ui.popup.ShowMessage(msg);
         Phone.UsageAnalytics.LogEvent("ads Fail");
     }
 
@@ -51,9 +51,6 @@ public sealed partial class UIFragment_Main : IAdsInterface
         }
     }
 
-    static void Inform(string message) =>
-        Core.ui.popup.ShowPopup<UIPopup_Info>(Core.coreTemplates.infoPopupTemplate, new UIPopupSetting(message), PopupType.DESTROY);
-
     static void OfferVideo()
     {
         Phone.UsageAnalytics.LogEvent("Main UI ads");
@@ -63,7 +60,7 @@ public sealed partial class UIFragment_Main : IAdsInterface
         if (Player.rewardedAdsCount < VideoLimit)
             RewardedAdsController.GetInstance().ShowAds(VIDEO_TYPE.VIDEO_CHEST);
         else
-            Inform("Your playing count is reached limit.");
+            Core.ui.popup.ShowMessage("Your playing count is reached limit.");
     }
 
     void SetVideoAdsActive()
@@ -94,7 +91,7 @@ public sealed partial class UIFragment_Main : IAdsInterface
 
     void AfterWatch()
     {
-        Inform(Translate.T("u331"));
+        Core.ui.popup.ShowMessage(Translate.T("u331"));
         Player.AdsRemainderTime = VideoCoolDownSeconds;
         Core.userPrefs.achievementData.UpdateAchievementByType("ads", 1, true);
         AdsRemainderController.GetInstance().StartCounting();

@@ -54,7 +54,7 @@ public sealed partial class UIFragment_Main
         else if (eventName == "gem")
             fragmentController.PlayTransition(new(FragmentID.SHOP));
         else if (eventName == "energy")
-            Core.ui.popup.ShowPopup<UIPopup_Energy>(Core.coreTemplates.popupEnergy, PopupType.DESTROY).Setup(null, null);
+            UIPopup_Energy.Open();
     }
 
     // The items of the login calendar send this.

@@ -1,13 +1,13 @@
 namespace Corvane.Wyrmhold.UI;
 
 /// <summary>The height of the camp's ground, as a square grid of samples around the origin.</summary>
-public sealed class Terrain : Asset
+public sealed class CampTerrain : Asset
 {
     readonly float[,] heights;
     readonly float reach;
 
     /// <param name="reach">How far it goes from the origin. There is one sample to a unit.</param>
-    public Terrain(int reach, Func<Vector2, float> heightAt)
+    public CampTerrain(int reach, Func<Vector2, float> heightAt)
     {
         this.reach = reach;
         heights = new float[2 * reach + 2, 2 * reach + 2];
