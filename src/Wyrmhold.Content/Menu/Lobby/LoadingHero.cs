@@ -22,8 +22,7 @@ static class LoadingHero
 
     static UISkill Skills() => Node<UISkill>("Skills", skills =>
     [
-        Row(Icon(null, 64).As(out skills.skill1), Icon(null, 64).As(out skills.skill2), Icon(null, 64).Hidden().As(out skills.skill3))
-            .Gap(16),
+        Row(Icon(null, 64).As(out skills.skill1), Icon(null, 64).As(out skills.skill2)).Gap(16),
     ]).Sized(160, 64).Set(skills => skills.isGetLocal = true);
 
     static Camera Stage(LoadingCharacter hero)

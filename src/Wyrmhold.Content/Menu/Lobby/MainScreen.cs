@@ -86,7 +86,7 @@ sealed class MainScreen : IContentModule
         ])
         .Sized(124, 140)
         .Having(new ClipPlayer().With(
-            Entrance, new Clip("btn-endless", 2.4f, Wrap.Loop).Scale("btn/Icon", (0, 1), (1.2f, 1.12f), (2.4f, 1))));
+            Entrance, new Clip(EndlessButton.IdleClip, 2.4f, Wrap.Loop).Scale("btn/Icon", (0, 1), (1.2f, 1.12f), (2.4f, 1))));
 
     static UI_InfiniteScroll_Main Banners(UIFragment_Main main) => Carousel<UI_InfiniteScroll_Main>().Named("Banners")
         .Sized(LobbyArt.BannerWidth + 12, LobbyArt.BannerHeight + 24).As(out main.infiniteScroll)

@@ -114,6 +114,6 @@ sealed class TitleArt : IBakeSource
     {
         using var face = SKTypeface.FromFamilyName("serif", SKFontStyle.Bold);
         using var font = new SKFont(face, size);
-        return font.GetTextPath(word, default);
+        return font.GetTextPath(word, SKPoint.Empty);
     }
 }

@@ -36,7 +36,7 @@ public sealed class UIFragment_Event : BaseFragment
     public override void OnButton_Clicked(UIButton button, string eventName, int eventValue, string eventMessage)
     {
         if (eventName == "endless" && endlessEvent.IsLock)
-            ShowPopup(button, Translate.T("u707"));
+            ShowPopup(button, "u707");
         else if (eventName == "endless")
             fragmentController.PlayTransition(new(FragmentID.ENDLESS));
         else if (eventName == "dungeon" && eventValue < dailyDungeonEvents.Count)
@@ -63,7 +63,7 @@ public sealed class UIFragment_Event : BaseFragment
         Core.events.OnCountOrb.RemoveListener(UpdateOrbWithTime);
     }
 
-    static void ShowPopup(UIButton button, string msg) => LockNotice.Show(msg, _ => button.Transform.Position.XY);
+    static void ShowPopup(UIButton button, string reasonKey) => LockNotice.Show(reasonKey).PlaceFromMiddle(button.Rect, side: 0);
 
     static string GetDefeatCountString(string total) => $"<color='#FF2C7DFF'>{total}</color> / {Core.cache.endlessMaxAmount}";
 
@@ -71,7 +71,7 @@ public sealed class UIFragment_Event : BaseFragment
     {
         if (entry.IsLock || !entry.IsDailyDungeonToday)
         {
-            ShowPopup(button, Translate.T(entry.IsLock ? "stg001" : "u536"));
+            ShowPopup(button, entry.IsLock ? "stg001" : "u536");
             return;
         }
 

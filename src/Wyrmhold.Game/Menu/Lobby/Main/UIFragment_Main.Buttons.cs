@@ -3,8 +3,6 @@ namespace Corvane.Wyrmhold.UI;
 // Where the buttons lead.
 public sealed partial class UIFragment_Main
 {
-    const float LockNoticeGap = 15;
-
     static readonly Dictionary<string, FragmentID> MenuScreens = new()
     {
         ["card"] = FragmentID.CARD,
@@ -29,8 +27,7 @@ public sealed partial class UIFragment_Main
                 OfferVideo();
                 break;
             case "banner" when isDungeonLock:
-                var banners = infiniteScroll.Transform.Position.XY;
-                LockNotice.Show(Translate.T("stg001"), size => banners - Vector2.UnitY * (size.Y + LockNoticeGap));
+                LockNotice.Show("stg001").PlaceNear(infiniteScroll.Rect);
                 break;
             case "banner":
                 fragmentController.PlayTransition(new(FragmentID.DAILY_DUNGEON));
@@ -60,13 +57,8 @@ public sealed partial class UIFragment_Main
     // The items of the login calendar send this.
     public override void OnButton_Hold(UIButton button, string eventName, int eventValue, string eventMessage)
     {
-        if (eventName != "material" || eventMessage.Length == 0)
-            return;
-
-        var popup = Core.ui.popup.ShowPopup<UIPopup_Attribute>(Core.coreTemplates.attributePopup, PopupType.OVERLAP);
-        var corner = new Vector2(button.Rect.Width, -button.Rect.Height) / 2;
-        ((LayoutRect)popup.Transform.Child(0)).AnchoredPosition = SwitchToRectTransform(button.Rect, rectTransform) + corner;
-        popup.Setup(eventMessage, "");
+        if (eventName == "material")
+            NameTip.Show(button);
     }
 
     public override void Back()
