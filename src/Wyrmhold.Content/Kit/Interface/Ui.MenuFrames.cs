@@ -64,5 +64,5 @@ public static partial class Ui
     public static T Popping<T>(this T subject)
         where T : Component => subject.Faded().Having(new ClipPlayer().With(PopIn, PopOut));
 
-    static void SetAlpha(FadeGroup group, float alpha) => group.Alpha = alpha;
+    public static void SetAlpha(FadeGroup group, float alpha) => group.Alpha = alpha;
 }

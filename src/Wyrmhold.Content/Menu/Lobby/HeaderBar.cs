@@ -9,7 +9,7 @@ sealed class HeaderBar : IContentModule
 
     /// <summary>For the screens that bring the header back with a reward.</summary>
     static readonly Clip FadeIn =
-        new Clip("header-in", 0.3f).Float<FadeGroup>("", static (group, alpha) => group.Alpha = alpha, (0, 0), (0.3f, 1));
+        new Clip("header-in", 0.3f).Float<FadeGroup>("", SetAlpha, (0, 0), (0.3f, 1));
 
     public void Register() => MenuTemplates.Add(nameof(GameCoreTemplates.headerTemplate), Build);
 

@@ -61,7 +61,7 @@ sealed class LobbyArt : IBakeSource
             DAILY_DUNGEON.GREEN => (Color.Hex("#4FD67C"), "e010"),
             _ => (Color.Hex("#58B4FF"), "e009"),
         };
-        var treasure = colour == DAILY_DUNGEON.GOLD ? CampGear.Hoard().Scale(1.1f, 1.6f, 1.1f) : Stones.Crystals(glow);
+        var treasure = Stones.Crystals(glow);
         var scene = Actor(keeper, 1.75f, 0.6f, 24, 1.15f) + treasure.At(-3, 0, -0.6f) + treasure.Scale(0.7f).At(-0.6f, 0, -0.8f);
 
         var rays = Backdrops.Sunburst(glow.Darker(0.12f));

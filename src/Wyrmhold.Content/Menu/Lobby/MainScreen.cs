@@ -10,7 +10,12 @@ sealed class MainScreen : IContentModule
 
     static readonly Clip Entrance = new Clip("btn-main-btn-in", EntranceSeconds)
         .Scale("btn", (0, 0.6f), (EntranceSeconds, 1, Ease.Back))
-        .Float<FadeGroup>("name", static (group, alpha) => group.Alpha = alpha, (0, 0), (EntranceSeconds, 1));
+        .Float<FadeGroup>("name", SetAlpha, (0, 0), (EntranceSeconds, 1));
+
+    /// <summary>It may cut the entrance short, so it holds the pose in which that ends.</summary>
+    static readonly Clip Beckon = new Clip(EndlessButton.IdleClip, 2.4f, Wrap.Loop)
+        .Scale("btn", (0, 1)).Float<FadeGroup>("name", SetAlpha, (0, 1))
+        .Scale("btn/Icon", (0, 1), (1.2f, 1.12f), (2.4f, 1));
 
     static readonly Clip Rattle = new Clip(MainQuestSystem.ReadyClip, 1.8f, Wrap.Loop)
         .Roll("", (0, 0), (0.1f, 9), (0.2f, -9), (0.3f, 7), (0.4f, -5), (0.5f, 0), (1.8f, 0));
@@ -43,14 +48,13 @@ sealed class MainScreen : IContentModule
     ]);
 
     static RowLayout MenuBar(UIFragment_Main main) => Row(
+        Board().Tall(70).Dock(Align.Bottom),
         Entry("chest", Icons.Chests, CountBadge<ChestNotification>().Into(main.notificationIcons)).Marked("chest"),
         Entry("card", Icons.Cards, CountBadge<CardNotification>().Into(main.notificationIcons)).Marked("card"),
         Entry("avatar", Icons.Avatar).Marked("avatar"),
         Entry("inventory", Icons.Inventory),
         Entry("achievement", Icons.Achievements, CountBadge<QuestNotification>().Into(main.notificationIcons)),
-        Entry("shop", Icons.Shop)).Gap(2).Padded(new Insets(14, 4)).Named("Menu bar")
-        .Set(bar => bar.With(Board().Tall(70).Dock(Align.Bottom).Loose()).Transform.Child(bar.Transform.ChildCount - 1)
-            .SetAsFirstSibling());
+        Entry("shop", Icons.Shop)).Gap(2).Padded(new Insets(14, 4)).Named("Menu bar");
 
     static UIButton Entry(string eventName, Sprite icon, params IEnumerable<Component> badge) => Node(
             eventName,
@@ -77,16 +81,14 @@ sealed class MainScreen : IContentModule
                     Icon(Skin.RoundButton(Tone.Magic), 100).Shadowed(4).At(Align.Top, 0, 12),
                     Icon(Icons.Endless, 66).Named("Icon").At(0, 12),
                     Image(Skin.Button(Tone.Magic)).Sized(124, 44).Shadowed(3).At(Align.Bottom),
-                    Row(Enumerable.Range(0, Constants.OrbConfig.MAX_ORB).Select(_ => Icon(Icons.Orb, 28).Into(events.orbImages)))
-                        .Gap(0).At(Align.Top))
+                    Row(Enumerable.Range(0, Constants.OrbConfig.MAX_ORB).Select(_ => Icon(Icons.Orb, 26).Into(events.orbImages)))
+                        .Gap(0).On(Image(Skin.Pill), new Insets(10, 3)).At(Align.Top, 0, -10))
                 .Fill().Sends("event").Named("btn"),
             Phrase("lobby.event", 19).Named("name").Sized(104, 26).At(Align.Bottom, 0, 12).Faded(),
-            Blank(15).Named("time").Sized(100, 20).At(Align.Top, 0, -20).As(out events.remainderText),
+            Blank(15).Named("time").Sized(100, 20).At(Align.Top, 0, -32).As(out events.remainderText),
             Icon(Icons.Lock, 40).At(36, -4).Hidden().As(out events.lockObj),
         ])
-        .Sized(124, 140)
-        .Having(new ClipPlayer().With(
-            Entrance, new Clip(EndlessButton.IdleClip, 2.4f, Wrap.Loop).Scale("btn/Icon", (0, 1), (1.2f, 1.12f), (2.4f, 1))));
+        .Sized(124, 140).Having(new ClipPlayer().With(Entrance, Beckon));
 
     static UI_InfiniteScroll_Main Banners(UIFragment_Main main) => Carousel<UI_InfiniteScroll_Main>().Named("Banners")
         .Sized(LobbyArt.BannerWidth + 12, LobbyArt.BannerHeight + 24).As(out main.infiniteScroll)

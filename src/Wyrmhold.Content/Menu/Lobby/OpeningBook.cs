@@ -11,7 +11,7 @@ static class OpeningBook
     {
         var (edgeOn, mirrored) = (new Vector3(0, 1.12f, 1), new Vector3(-1, 1, 1));
         var clip = new Clip("book-open", Seconds)
-            .Float<FadeGroup>("Dim", static (group, alpha) => group.Alpha = alpha, (0, 0), (Open, 1))
+            .Float<FadeGroup>("Dim", SetAlpha, (0, 0), (Open, 1))
             .Scale("Book", (0, 0.2f), (Risen, 1.1f, Ease.Back), (Open, 1.2f), (Seconds, 2.3f, Ease.In))
             .Vector<LayoutRect>(
                 "Book",

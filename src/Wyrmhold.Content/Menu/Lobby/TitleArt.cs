@@ -78,23 +78,21 @@ sealed class TitleArt : IBakeSource
     static Shape CastleHill()
     {
         (float X, float Z)[] trees = [(-7.6f, 1), (-6.4f, -2), (-8.9f, 3), (3.6f, -2), (4.8f, 0.5f), (6.3f, 2), (-5.6f, 3), (8.4f, 1)];
-        var hill = Dome(Grass, 13, 2.6f, 16).Roughen(0.2f).Jitter(0.05f).At(-1, -2.5f, 0);
+        var hill = Dome(Grass, 21, 5.2f, 30).Roughen(0.12f).Jitter(0.05f).At(-1, -5.15f, 0);
         var wood = Shape.Repeat(trees.Length, i => (i % 3 == 1 ? Plants.Oak(Leaves, i) : Plants.Pine(Needles, i)).Scale(0.8f)
-            .At(trees[i].X, -0.018f * trees[i].X * trees[i].X - 0.3f, trees[i].Z));
+            .At(trees[i].X, -0.007f * trees[i].X * trees[i].X - 0.15f, trees[i].Z));
         var keep = Keep.Shape + CampGear.Pennant(Palette.Gold).Turn(0, 180, 0).At(0, 7.6f, -0.3f);
         return hill + wood + keep.Turn(0, 22, 0).At(-0.4f, 0, 0);
     }
 
     static Shape Company() => Shape.Merge(
         Dome(Grass.Darker(0.1f), 7.5f, 1.1f, 18).Roughen(0.05f).Jitter(0.05f).At(2, -1.06f, 0),
-        Actor(UnitModels.Varek, -1.55f, 1.6f, -24, 1.12f),
-        Actor("c002", -3.05f, 0.9f, -32),
-        Actor("c003", -4.15f, 0.2f, -24, 0.95f),
-        Actor("c018", -0.1f, 0.8f, -26, 0.95f),
+        Actor(UnitModels.Varek, -1.4f, 1.6f, -24, 1.12f),
+        Actor("c002", -2.8f, 0.9f, -32),
+        Actor("c003", -3.9f, 0.2f, -24, 0.95f),
+        Actor("c018", -0.05f, 0.8f, -26, 0.95f),
         Actor("c064", 1.3f, 1.4f, -8, 0.72f).At(0, -0.1f, 0),
-        Plants.Bush(Leaves).At(4.6f, -0.45f, 2.6f),
-        Plants.Flowers(Color.White).At(2.6f, -0.1f, 2.7f),
-        Plants.Flowers(Palette.Gold, 1).At(0.2f, -0.15f, 2.9f),
+        Shape.Repeat(7, i => Plants.Tuft(Leaves, 0.16f).At(4.3f - i * 1.05f, -0.17f - 0.004f * i * i, 2.4f + i % 2 * 0.7f)),
         Plants.Mushroom(Palette.Danger).Scale(0.4f).At(-2.4f, -0.3f, 2));
 
     static void DrawLogo(Easel easel)

@@ -26,7 +26,7 @@ static class TitleScreen
             "", Place, (0, new Vector2(362, 150)), (HoverSeconds / 2, new Vector2(356, 166)), (HoverSeconds, new Vector2(362, 150)));
         var entrance = new Clip("title-in", 0.9f)
             .Scale("Logo", (0, 0), (0.1f, 0), (0.6f, 1, Ease.Back))
-            .Float<FadeGroup>("Tagline", static (group, alpha) => group.Alpha = alpha, (0.5f, 0), (0.9f, 1));
+            .Float<FadeGroup>("Tagline", SetAlpha, (0.5f, 0), (0.9f, 1));
 
         return Layer(
             "Art",

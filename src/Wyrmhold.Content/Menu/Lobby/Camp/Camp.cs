@@ -20,11 +20,12 @@ static class Camp
     {
         var camp = new SceneObject("Camp");
 
-        // The main screen plays the first clip player that it finds here, so the camera comes first.
+        // The camera comes first: the main screen plays the first clip player here, and the setting notes the camera's angle.
         var eye = Eye(camp.Transform);
         var sun = new SceneObject("Sun", camp.Transform).Add<Light>();
         sun.Transform.LocalEulerAngles = new Vector3(38, ViewYaw + 42, 0);
-        var setting = camp.Add(new MainSceneSetting { light = sun, bloom = eye, atmosphere = camp.Add<Atmosphere>() });
+        var air = new SceneObject("Air", camp.Transform).Add<Atmosphere>();
+        var setting = air.Object.Add(new MainSceneSetting { light = sun, bloom = eye, atmosphere = air });
 
         var grounds = new SceneObject("Grounds", camp.Transform).Transform;
         grounds.LocalEulerAngles = new Vector3(0, ViewYaw, 0);
