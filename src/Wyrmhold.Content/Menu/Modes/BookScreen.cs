@@ -5,7 +5,7 @@ namespace Wyrmhold.Content;
 /// <summary>The adventure book: a map across both pages, the selected stage on the left page and the team on the right.</summary>
 sealed class BookScreen : IContentModule
 {
-    const int TeamSize = 6, Teams = 3, MostChapters = 4, MostCardStars = 4;
+    const int TeamSize = TeamCards.Positions, Teams = 3, MostChapters = 4;
 
     /// <summary>The position that the tutorial has the player fill.</summary>
     const int TutorialPosition = 3;
@@ -150,16 +150,8 @@ sealed class BookScreen : IContentModule
 
     static UINewTeamCard TeamCard(int position)
     {
-        var slot = Node<UINewTeamCard>("Team card", card =>
-        [
-            Node("Portrait", Icon(null, 78).As(out card.iconImage)).Fill(5).Clipped(),
-            Image().Fill().Shining(false).As(out card.frameImage).As(out card.shinyEffect),
-            Icon(Skin.Plus, 32).As(out card.plusImage),
-            Icon(null, 24).At(Align.TopLeft, -3, -3).As(out card.cardTypeImage),
-            Blank(14).At(Align.Bottom, 0, 13).As(out card.levelText),
-            Row(Enumerable.Range(0, MostCardStars).Select(_ => StarIcon(16, lit: false).With(StarIcon(16).Into(card.starImages))))
-                .Gap(0).At(Align.Bottom, 0, -2),
-        ]).Sized(70, 88).At((position - (TeamSize - 1) / 2f) * 77, 0);
+        var slot = TeamCards.Face<UINewTeamCard>("Team card", 70, card => [Icon(Skin.Plus, 32).As(out card.plusImage)])
+            .At((position - (TeamSize - 1) / 2f) * 77, 0);
         slot.Clicks("team", position);
         return position == TutorialPosition ? slot.Marked("team") : slot;
     }

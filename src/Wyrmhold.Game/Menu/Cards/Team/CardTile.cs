@@ -1,0 +1,48 @@
+using Wyrmhold.Rules;
+
+namespace Corvane.Wyrmhold.UI;
+
+/// <summary>The small face of a card that team lists and team slots share: portrait, frame, grade, kind, level and stars.</summary>
+public abstract class CardTile : UIMono
+{
+    const int EmptyFrame = 4;
+
+    public Picture iconImage, frameImage, gradeImage, typeImage;
+    public UIText levelText;
+    public Shine shinyEffect;
+
+    /// <summary>The lit stars. Each lies on an unlit one, which is its parent.</summary>
+    public List<Picture> starImages = [];
+
+    /// <summary>The letters of the grades, lowest first.</summary>
+    public Sprite[] gradeLetters = [];
+
+    protected static Card? Owned(string id, string grade) => Core.userPrefs.cardData.FindCardById(id, grade);
+
+    protected void ShowCard(string id, string grade, string level)
+    {
+        var rank = Math.Max(CardGrades.IndexOf(grade), 0);
+        ShowParts(true);
+        iconImage.Sprite = CardLooks.Portrait(id);
+        frameImage.Sprite = Core.assets.newCardFrame[rank];
+        gradeImage.Sprite = gradeLetters[rank];
+        typeImage.Sprite = CardLooks.KindBadge(id);
+        levelText.text = level;
+        shinyEffect.Enabled = grade == "S";
+        starImages.ShowStars(Owned(id, grade)?.star ?? 0, CardGrades.MaxStars(grade));
+    }
+
+    protected void ShowEmpty()
+    {
+        ShowParts(false);
+        frameImage.Sprite = Core.assets.newCardFrame[EmptyFrame];
+        shinyEffect.Enabled = false;
+        starImages.ShowStars(0, 0);
+    }
+
+    void ShowParts(bool shown)
+    {
+        foreach (var part in (Graphic[])[iconImage, gradeImage, typeImage, levelText])
+            part.Object.SetActive(shown);
+    }
+}
