@@ -103,7 +103,7 @@ public sealed partial class UIFragment_Avatar : BaseFragment
 
         if (touch.Phase == TouchPhase.Moved)
             avatarChar.Transform.LocalRotation *= Quaternion.Euler(0, -touch.Delta.X, 0);
-        else if (touch.Phase is TouchPhase.Ended or TouchPhase.Cancelled)
+        else if (touch.Phase is TouchPhase.Ended or TouchPhase.Canceled)
             isTouchChar = false;
     }
 
