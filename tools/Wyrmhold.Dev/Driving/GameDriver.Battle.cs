@@ -83,8 +83,8 @@ public sealed partial class GameDriver
 
     /// <summary>Where a card of the bar can be pressed; none while it is locked, cooling down or too dear.</summary>
     public static Vector2? PlaceOfCard(string id) =>
-        BuildSidebar.GetInstance()?.GetTowerSpawnButtonTransformByTowerID(id)?.Get<TowerSpawnButton>() is { buyButton: { IsUsable: true } button }
-            ? HitTest.PlaceToPress(button.Object)
+        BattleHands.Cards.FirstOrDefault(card => card.tower.towerID == id) is { buyButton.IsUsable: true } found
+            ? HitTest.PlaceToPress(found.buyButton.Object)
             : null;
 
     /// <summary>Drags a card from the bar onto something on the field.</summary>

@@ -19,7 +19,7 @@ public sealed partial class GameDriver
         for (var end = Time.RealTime + LessonSeconds; !level.isGameOver; Wait(0.2f))
         {
             if (Time.RealTime > end || attempts > MaxAttempts)
-                throw new DriverException($"The lesson is stuck at \"{tutorial.currentGameplayTutorialStep?.text}\". {Whereabouts}");
+                throw new DriverException($"The lesson is stuck at {tutorial.currentGameplayTutorialStep?.text}. {Whereabouts}");
 
             if (tutorial.currentGameplayTutorialStep is not { } step)
             {
@@ -52,7 +52,8 @@ public sealed partial class GameDriver
         else if (tutorial.MarkedTargets.FirstOrDefault() is { } marked)
         {
             look("");
-            Tap(marked is LayoutRect control ? control.TransformPoint(control.Rect.Center.WithZ(0)).XY : ScreenPointOf(marked.Position));
+            if (marked is LayoutRect control) Tap(control.TransformPoint(control.Rect.Center.WithZ(0)).XY);
+            else TapField(marked.Position);
         }
         else if (step is { showArrow: true, arrowUsesStartButtonTransform: true })
         {
@@ -66,10 +67,11 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>Builds the dearest tower that can be paid for near the middle of the field, and starts the waves when none can.</summary>
+    /// <summary>Builds the dearest tower that can be paid for, and starts the waves when none can.</summary>
     void PlayUnprompted(LevelManager level)
     {
-        var tower = level.towerLibrary.Where(card => card.StandsOnPad && PlaceOfCard(card.towerID) is not null).MaxBy(card => card.purchaseCost);
+        var tower = level.towerLibrary.Where(card => card.StandsOnPad && PlaceOfCard(card.towerID) is not null)
+            .MaxBy(card => card.purchaseCost);
         var pad = GameplayTutorialController.FreePads().MinBy(pad => pad.Transform.Position.Length());
         if (tower is not null && pad is not null) PlayCard(tower.towerID, pad.Transform);
         else if (CanTap(StartButton)) StartWaves();

@@ -41,7 +41,7 @@ public sealed class Lessons : IContentModule
     static GameplayTutorialConfiguration Building() => Lesson(
         [Lock("welcome"), Say("mana"), Drag("ballista", "c005")],
         // The second ballista.
-        [Say("start") with { onlyEnableStartButton = true, showArrow = true, arrowUsesStartButtonTransform = true, hideNextStepButton = true }],
+        [PressStart("start")],
         // The start button. The cards stay locked, because a tower that is built now calls the second wave.
         [Lock("hearts") with { hideNextStepButton = true }],
         // The first wave is cleared.
@@ -85,7 +85,7 @@ public sealed class Lessons : IContentModule
     static GameplayTutorialConfiguration Teamwork() => Lesson(
         [
             Lock("lastLesson"),
-            PointAt("teamwork", "c011") with { showArrow2 = true, arrow2UsesButtonTransform = true, towerIDOfArrow2ButtonTransform = "c025" },
+            PointAt("teamwork", "c011", "c025"),
         ],
         // The first wave is cleared. Nothing else calls the second.
         [Say("archers") with { manuallyCallNextWave = true }, Say("speed")]);
@@ -99,6 +99,17 @@ public sealed class Lessons : IContentModule
 
     static GameplayTutorialStep PointAt(string text, string card) =>
         Say(text) with { showArrow = true, arrowUsesButtonTransform = true, towerIDOfArrowButtonTransform = card };
+
+    static GameplayTutorialStep PointAt(string text, string card, string other) =>
+        PointAt(text, card) with { showArrow2 = true, arrow2UsesButtonTransform = true, towerIDOfArrow2ButtonTransform = other };
+
+    static GameplayTutorialStep PressStart(string text) => Say(text) with
+    {
+        showArrow = true,
+        arrowUsesStartButtonTransform = true,
+        onlyEnableStartButton = true,
+        hideNextStepButton = true,
+    };
 
     // Without the arrow, the places that the card can go to would not be marked when it is dragged.
     static GameplayTutorialStep Drag(string text, string card) => PointAt(text, card) with

@@ -41,7 +41,7 @@ public sealed class BattleArt : IBakeSource
         Piece(nameof(ScrollRod), 36, 152, DrawRod),
         Piece(nameof(Warning), 64, 64, DrawWarning),
         Piece(nameof(Ring), 96, 96, DrawRing),
-        Piece(nameof(Shade), 32, 32, easel => easel.Radiate(Disc(16, 16, 16), Night, Night, Night.WithAlpha(0.85f), Night.WithAlpha(0))),
+        Piece(nameof(Shade), 32, 32, easel => easel.Radiate(Disc(16, 16, 16), Night, Night, Night, Night.WithAlpha(0))),
         Piece(nameof(Vignette), 160, 90, easel => easel.Vignette(easel.Box(0, 0), Color.White.WithAlpha(0.9f), 14)),
     ];
 
@@ -66,7 +66,8 @@ public sealed class BattleArt : IBakeSource
         {
             for (var slot = 0; slot < WheelSlots; slot++)
             {
-                var wedge = Polygon([OnWheel(0, 0), OnWheel(slot - 0.5f, 2 * WheelRadius), OnWheel(slot + 0.5f, 2 * WheelRadius)]);
+                var wedge =
+                    Polygon([OnWheel(0, 0), OnWheel(slot - 0.5f, 2 * WheelRadius), OnWheel(slot + 0.5f, 2 * WheelRadius)]);
                 easel.Fill(wedge, paints[slot % paints.Length]).Stroke(wedge, Ink, 6).Stroke(wedge, Gold, 2.5f);
             }
 
@@ -79,7 +80,8 @@ public sealed class BattleArt : IBakeSource
             easel.Inked(Disc(at.X, at.Y, stud % 2 == 0 ? 3 : 5), 1.5f, Shine, Gold);
         }
 
-        easel.Inked(Circle(34), Line, Gold).Radiate(Circle(34), Shine, Gold, Bronze).Inked(Circle(15), 2, Danger.Lighter(0.25f), Danger);
+        easel.Inked(Circle(34), Line, Gold).Radiate(Circle(34), Shine, Gold, Bronze)
+            .Inked(Circle(15), 2, Danger.Lighter(0.25f), Danger);
 
         static SkiaSharp.SKPath Circle(float radius) => Disc(WheelRadius, WheelRadius, radius);
     }

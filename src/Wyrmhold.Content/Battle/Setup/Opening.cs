@@ -2,7 +2,7 @@ using static Wyrmhold.Content.Ui;
 
 namespace Wyrmhold.Content.Battle;
 
-/// <summary>What comes before the player may build: the hero's flourish, a scroll with the stage's name, and the roulette.</summary>
+/// <summary>What comes before the player may build: the hero's flourish, the stage's name, and the roulette.</summary>
 static class Opening
 {
     const float ScrollSeconds = 1.7f;

@@ -6,7 +6,8 @@ static class FirstPlayFunnel
     public static void ReportStart(string? map)
     {
         var player = Core.userPrefs.playerData;
-        if (!player.isNewUser || map?.Split('-').Select(part => part.AsInt()).ToArray() is not [1, 1, >= 1 and <= 5 and var stage, ..])
+        var numbers = map?.Split('-').Select(part => part.AsInt()).ToArray();
+        if (!player.isNewUser || numbers is not [1, 1, >= 1 and <= 5 and var stage, ..])
             return;
 
         ref var isReported = ref StartFlag(player, stage);

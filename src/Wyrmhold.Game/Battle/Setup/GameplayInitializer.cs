@@ -125,11 +125,9 @@ public class GameplayInitializer : SceneService<GameplayInitializer>
         opening.herosMovementController = camera.Require<HerosMovementController>();
 
         // A hero whom a lesson keeps hidden has not gathered his attacks yet.
-        if (heroObject.ActiveSelf
-            && heroObject.Get<AttackingHero>()?.attackAffectors.OfType<AttackWithAnimationAffector>().LastOrDefault() is { } attack)
-        {
+        var hero = heroObject.ActiveSelf ? heroObject.Get<AttackingHero>() : null;
+        if (hero?.attackAffectors.OfType<AttackWithAnimationAffector>().LastOrDefault() is { } attack)
             (opening.animationControllers, opening.triggers) = (attack.animationControllers, attack.triggers);
-        }
     }
 
     void ReturnToMenus()

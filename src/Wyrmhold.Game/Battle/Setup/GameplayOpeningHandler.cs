@@ -145,7 +145,8 @@ public class GameplayOpeningHandler : SceneService<GameplayOpeningHandler>
     {
         SetPlayerInControl(false);
         var factor = 0f;
-        while ((!isHeroAttackAnimationFinished || factor is > 0 and <= NearlyThere) && cameraRig.rawZoomDist > cameraRig.nearestZoom)
+        while ((!isHeroAttackAnimationFinished || factor is > 0 and <= NearlyThere)
+            && cameraRig.rawZoomDist > cameraRig.nearestZoom)
         {
             factor = ShareOfWayTo(startingZoom);
             Zoom(Time.Delta * ZoomSpeed * (factor + (factor > Creep ? Creep : FinalCreep)), heroTransform.Position);

@@ -1,6 +1,6 @@
 namespace TowerDefense.Setup;
 
-/// <summary>The wheel that is sometimes offered before a battle: a rewarded video spins it, and its prize lasts that battle.</summary>
+/// <summary>The wheel that is sometimes offered before a battle. A video spins it, and its prize lasts that battle.</summary>
 public class RouletteHandler : SceneService<RouletteHandler>, IAdsInterface
 {
     const string AdsKey = "3";

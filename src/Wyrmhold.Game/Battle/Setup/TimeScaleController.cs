@@ -1,6 +1,6 @@
 namespace TowerDefense.Setup;
 
-/// <summary>The battle's speed button. The chosen speed is kept in the settings, and counts only while waves are running.</summary>
+/// <summary>The speed button. The chosen speed is kept in the settings, and counts only while waves are running.</summary>
 public class TimeScaleController : SceneService<TimeScaleController>
 {
     const int DefaultSpeed = 1;
@@ -27,8 +27,7 @@ public class TimeScaleController : SceneService<TimeScaleController>
 
     static bool IsHeldByTutorial => GameplayTutorialController.instance is { isPauseByTutorial: true };
 
-    static bool AreWavesRunning =>
-        LevelManager.instanceExists && LevelManager.instance.levelState is LevelState.SpawningEnemies or LevelState.AllEnemiesSpawned;
+    static bool AreWavesRunning => LevelManager.instanceExists && LevelManager.instance.levelState.IsFighting();
 
     public void ChangeTimeScale()
     {

@@ -83,5 +83,6 @@ public sealed class HeroControlTests : IDisposable
         AwaitArrival(Road);
     }
 
-    void AwaitArrival(Vector3 goal) => Game.Until(() => Vector3.Distance(Varek.Transform.Position, goal) < 1.2f, "the hero to arrive");
+    void AwaitArrival(Vector3 goal) =>
+        Game.Until(() => Vector3.Distance(Varek.Transform.Position, goal) < 1.2f, "the hero to arrive");
 }

@@ -51,7 +51,8 @@ public sealed class UnitAnimationTests : GameTest
     [InlineData(false, 1), InlineData(true, 0)]
     public void A_delayed_effect_plays_for_its_latest_start_and_reports_unless_it_is_cut_short(bool isStopped, int reports)
     {
-        var sparks = new SceneObject("Sparks").Add(new ParticleSystem { PlaysOnEnable = false, Rate = 20, Duration = 0.5f, Lifetime = 0.2f });
+        var sparks = new SceneObject("Sparks")
+            .Add(new ParticleSystem { PlaysOnEnable = false, Rate = 20, Duration = 0.5f, Lifetime = 0.2f });
         var trigger = model.Object.Add(new TMP_TimedEffectTrigger
         {
             delay = 0.5f,
@@ -93,7 +94,8 @@ public sealed class UnitAnimationTests : GameTest
     public void A_mesh_library_leaves_filled_parts_alone_and_reports_a_missing_download()
     {
         var mesh = new Mesh();
-        var (filled, bare) = (new SceneObject("Body").Add(new MeshRenderer { Mesh = mesh }), new SceneObject("Hat").Add<MeshRenderer>());
+        var filled = new SceneObject("Body").Add(new MeshRenderer { Mesh = mesh });
+        var bare = new SceneObject("Hat").Add<MeshRenderer>();
         Resources.Register(
             "ModelMeshFiltersMeshLibraries/dummy_meshesData",
             () => new ModelMeshFiltersMeshLibrary { meshFilterAndMeshPairs = [new(filled, "body"), new(bare, "hat")] });

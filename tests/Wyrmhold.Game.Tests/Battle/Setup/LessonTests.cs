@@ -20,7 +20,8 @@ public sealed class LessonTests
         game.FollowLesson(moment => seen.Add(moment));
 
         // A step that neither asks for anything nor can be paged past is only there to be read.
-        var steps = Tutorial.gameplayTutorialConfiguration!.gameplayTutorialStepsChapter.SelectMany(chapter => chapter.gameplayTutorialStep);
+        var steps = Tutorial.gameplayTutorialConfiguration!.gameplayTutorialStepsChapter
+            .SelectMany(chapter => chapter.gameplayTutorialStep);
         Assert.All(steps.Where(step => step.text != "lesson.hearts"), step => Assert.Contains(step.text, seen));
         Assert.Null(Tutorial.currentGameplayTutorialStep);
         Assert.True(HerosMovementController.instance!.receiveInput);
@@ -86,20 +87,19 @@ public sealed class LessonTests
     }
 
     [Fact]
-    public void The_first_enemy_at_the_keep_waits_for_a_spell_and_the_lesson_then_goes_on()
+    public void Enemies_at_the_keep_wait_for_a_spell_which_lands_in_time_and_the_lesson_goes_on()
     {
         using var game = GameDriver.BeforeLoneBattle(BattleOrder.Lesson("1-1-1"), Beginner);
-        var heartsAtSpell = 0f;
+        var (isTaught, hearts) = (false, 0f);
 
         game.FollowLesson(moment =>
         {
             if (moment == "lesson.start") Fray.Towers.ForEach(tower => tower.KillTower());
-            if (moment != "lesson.breach") return;
-            game.Wait(5);
-            heartsAtSpell = Fray.Level.currentHealth;
+            if (moment == "lesson.breach") isTaught = !game.TryUntil(() => Fray.Level.currentHealth < 10, seconds: 15);
+            if (moment == "lesson.freeHand") hearts = Fray.Level.currentHealth;
         });
 
-        Assert.Equal(10, heartsAtSpell);
+        Assert.Equal((true, 10), (isTaught, hearts));
     }
 
     [Fact]

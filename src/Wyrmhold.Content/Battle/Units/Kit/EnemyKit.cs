@@ -12,7 +12,8 @@ public sealed class EnemyKit : Walker
         Holder.Layer = Layers.Named(BattleLayers.GroundEnemies);
         Holder.Add(new Poolable { initialPoolCapacity = isBoss ? 1 : 6 });
         Holder.Add<LootDrop>();
-        Holder.Add(isBoss ? new BossHomeBaseAttacker() : new HomeBaseAttacker());
+        // Long enough for the meteor that the lessons ask for to land before the blow does.
+        Holder.Add(isBoss ? new BossHomeBaseAttacker() : new HomeBaseAttacker()).homeBaseAttackChargeTime = 1.1f;
         AddModel(id, new AgentAnimationController { agentComponent = unit });
         AddHealthBar(Palette.Danger, showWhenFull: isBoss);
         Death.deathParticleSystemTemplate = Bursts.Pooled(BurstLook.Death, isBoss ? 2 : 1, "enemy_death");

@@ -12,5 +12,6 @@ public sealed class GameplayTutorialConfiguration : Asset
 
     public static string PathOf(string stage) => $"Data/Tutorials/tutorial-{stage}";
 
-    public static GameplayTutorialConfiguration? Load(string stage) => Resources.Load<GameplayTutorialConfiguration>(PathOf(stage));
+    public static GameplayTutorialConfiguration? Load(string stage) =>
+        Resources.Load<GameplayTutorialConfiguration>(PathOf(stage));
 }

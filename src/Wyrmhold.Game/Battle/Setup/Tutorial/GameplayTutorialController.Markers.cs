@@ -38,8 +38,9 @@ public partial class GameplayTutorialController
 
     /// <summary>What the small arrows and the tapping hands stand over at present.</summary>
     public IEnumerable<Transform> MarkedTargets =>
-        new[] { handsForSkillConfirmButtons, handsForSkillButtons, handsForTowers, arrowsForPlacementAreas, arrowsForEnemies }
-            .SelectMany(group => group.Targets);
+        TappingHands.Append(arrowsForPlacementAreas).Append(arrowsForEnemies).SelectMany(group => group.Targets);
+
+    List<MarkerGroup> TappingHands => [handsForSkillConfirmButtons, handsForSkillButtons, handsForTowers];
 
     float handMovingProgress => Maths.Clamp01(dragClock - HandRestSeconds);
 
@@ -90,8 +91,11 @@ public partial class GameplayTutorialController
 
     public void RemoveArrowsOfEnemies() => arrowsForEnemies.Clear();
 
-    public void GenerateHandsForTeachingToMoveHero() => Mark(
-        handsForTeachingToMoveHero, Scenes.FindAll<Hero>().SelectMany(hero => Swipes.Select(_ => hero)), hand, _ => hand.Transform.Parent);
+    public void GenerateHandsForTeachingToMoveHero()
+    {
+        var heroForEachSwipe = Scenes.FindAll<Hero>().SelectMany(hero => Swipes.Select(_ => hero));
+        Mark(handsForTeachingToMoveHero, heroForEachSwipe, hand, _ => hand.Transform.Parent);
+    }
 
     public void RemoveHandsOfTeachingToMoveHero() => handsForTeachingToMoveHero.Clear();
 
@@ -118,8 +122,9 @@ public partial class GameplayTutorialController
         hand.Transform.Child(1).Object.SetActive(pressing);
     }
 
-    static Aim AimOfArrow(bool atStartButton, bool atCard, string towerID, Vector3 place) =>
-        atStartButton ? new Aim(StartButton, ArrowOverButton, place) : new Aim(atCard ? CardOf(towerID) : null, ArrowOverCard, place);
+    static Aim AimOfArrow(bool atStartButton, bool atCard, string towerID, Vector3 place) => atStartButton
+        ? new Aim(StartButton, ArrowOverButton, place)
+        : new Aim(atCard ? CardOf(towerID) : null, ArrowOverCard, place);
 
     /// <summary>Half the screen's height away from a point, but not beyond the screen.</summary>
     static Vector3 EndOfSwipe(Vector3 start, int index)
@@ -128,12 +133,7 @@ public partial class GameplayTutorialController
         return Vector2.Clamp(end, Vector2.Zero, Screen.Size).WithZ(0);
     }
 
-    void RemoveTappingHands()
-    {
-        RemoveHandsForTowers();
-        RemoveHandsForSkillBtns();
-        RemoveHandForSkillConfirm();
-    }
+    void RemoveTappingHands() => TappingHands.ForEach(group => group.Clear());
 
     void Mark(MarkerGroup group, IEnumerable<ISceneMember> targets, SceneObject template, Func<Transform, Transform?> parentFor)
     {
@@ -157,9 +157,11 @@ public partial class GameplayTutorialController
         arrow2.SetActive(isShowingArrow2);
         hand.SetActive(isShowingHand);
         arrowAim = AimOfArrow(
-            step.arrowUsesStartButtonTransform, step.arrowUsesButtonTransform, step.towerIDOfArrowButtonTransform, step.arrowTargetPosition);
+            step.arrowUsesStartButtonTransform, step.arrowUsesButtonTransform,
+            step.towerIDOfArrowButtonTransform, step.arrowTargetPosition);
         arrow2Aim = AimOfArrow(
-            step.arrow2UsesStartButtonTransform, step.arrow2UsesButtonTransform, step.towerIDOfArrow2ButtonTransform, step.arrow2TargetPosition);
+            step.arrow2UsesStartButtonTransform, step.arrow2UsesButtonTransform,
+            step.towerIDOfArrow2ButtonTransform, step.arrow2TargetPosition);
 
         var card = step.handStartUsesButtonTransform ? CardOf(step.towerIDOfHandStartButtonTransform) : null;
         handAim = new Aim(card, HandBesideCard, step.handStartPosition);
@@ -191,7 +193,7 @@ public partial class GameplayTutorialController
         handsForTowers.Place(ScreenPointOf);
         handsForSkillButtons.Place(static button => button.Position + HandBesideSkill);
         handsForSkillConfirmButtons.Place(static button => button.Position + HandBesideSkill);
-        foreach (var tapping in handsForTowers.Markers.Concat(handsForSkillButtons.Markers).Concat(handsForSkillConfirmButtons.Markers))
+        foreach (var tapping in TappingHands.SelectMany(group => group.Markers))
             SetPressing(tapping, tapClock < TapSeconds);
 
         handsForTeachingToMoveHero.Place(ScreenPointOf);

@@ -10,7 +10,7 @@ public partial class GameplayTutorialController
 
     static CameraRig? Rig => Camera.Main?.Get<CameraRig>();
 
-    static IEnumerable<TowerSpawnButton> Cards => BuildSidebar.GetInstance().OrNull()?.towerSpawnButtons ?? [];
+    static IEnumerable<TowerSpawnButton> Cards => BuildSidebar.instance?.towerSpawnButtons ?? [];
 
     static Transform? StartButton => Scenes.FindObject("btn-start")?.Transform.Find("Button");
 
@@ -70,7 +70,7 @@ public partial class GameplayTutorialController
             card.Object.SetActive(false);
     }
 
-    static Transform? CardOf(string towerID) => BuildSidebar.GetInstance().OrNull()?.GetTowerSpawnButtonTransformByTowerID(towerID);
+    static Transform? CardOf(string towerID) => BuildSidebar.instance?.GetTowerSpawnButtonTransformByTowerID(towerID);
 
     // The pause menu and the results keep time stopped for themselves.
     static void RestoreSpeed()

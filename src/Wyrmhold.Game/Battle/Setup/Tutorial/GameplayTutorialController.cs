@@ -26,7 +26,7 @@ public partial class GameplayTutorialController : SceneService<GameplayTutorialC
     /// <summary>The first is also the template of the arrows over pads and enemies.</summary>
     public SceneObject arrow, arrow2;
 
-    /// <summary>Its first child is the open hand and its second the pressing one. It is the template of all other hands.</summary>
+    /// <summary>Its first child is the open hand and its second the pressing one. All other hands are copies.</summary>
     public SceneObject hand;
 
     public SceneObject? skipButtonObject;

@@ -8,7 +8,8 @@ public sealed class GameplayTutorialStepsChapter
 {
     public GameplayTutorialStep[] gameplayTutorialStep = [];
 
-    public static GameplayTutorialStepsChapter Of(ReadOnlySpan<GameplayTutorialStep> steps) => new() { gameplayTutorialStep = [.. steps] };
+    public static GameplayTutorialStepsChapter Of(ReadOnlySpan<GameplayTutorialStep> steps) =>
+        new() { gameplayTutorialStep = [.. steps] };
 
     public IEnumerator<GameplayTutorialStep> GetEnumerator() => gameplayTutorialStep.AsEnumerable().GetEnumerator();
 }

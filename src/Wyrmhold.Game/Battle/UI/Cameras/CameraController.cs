@@ -24,10 +24,11 @@ public class CameraController : Component
         return new Rect(min + behind + new Vector2(Margin), Vector2.Max(max - min, Vector2.Zero) - new Vector2(Margin));
     }
 
-    public void ChkCamPosIsInsideCamBoundAndSet(float tmpNewPosX, float tmpNewPosZ) => cameras[0].Transform.Position = new Vector3(
-        Maths.Clamp(tmpNewPosX, camBound.X, camBound.XMax),
-        cameras[0].Transform.Position.Y,
-        Maths.Clamp(tmpNewPosZ, camBound.Y, camBound.YMax));
+    public void ChkCamPosIsInsideCamBoundAndSet(float tmpNewPosX, float tmpNewPosZ) =>
+        cameras[0].Transform.Position = new Vector3(
+            Maths.Clamp(tmpNewPosX, camBound.X, camBound.XMax),
+            cameras[0].Transform.Position.Y,
+            Maths.Clamp(tmpNewPosZ, camBound.Y, camBound.YMax));
 
     protected override void OnStart()
     {

@@ -9,7 +9,8 @@ public class OrthographicCameraController : CameraController
     public float minSize, maxSize;
 
     static bool IsFingerBusy =>
-        HerosMovementController.GetInstance()?.GetIsControllingHero() == true || (GameUI.instanceExists && GameUI.instance.isBuilding);
+        HerosMovementController.GetInstance()?.GetIsControllingHero() == true
+        || (GameUI.instanceExists && GameUI.instance.isBuilding);
 
     protected override void OnStart()
     {

@@ -48,7 +48,8 @@ public class CustomTowerDefenseTouchInput : TouchInput
     protected override void OnPress(PointerActionInfo pointer)
     {
         base.OnPress(pointer);
-        if (IsFinger(pointer) && m_GameUI.state == GameUI.State.Building && m_IsGhostSelected && !m_GameUI.IsPointerOverGhost(pointer))
+        var holdsCard = m_GameUI.state == GameUI.State.Building && m_IsGhostSelected;
+        if (IsFinger(pointer) && holdsCard && !m_GameUI.IsPointerOverGhost(pointer))
             m_GameUI.TryMoveGhost(pointer, false);
     }
 

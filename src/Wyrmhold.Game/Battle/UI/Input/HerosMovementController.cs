@@ -50,7 +50,8 @@ public class HerosMovementController : SceneService<HerosMovementController>
         if (currentHeroSelectionObject.Exists())
             Poolable.TryPool(currentHeroSelectionObject);
 
-        currentHeroSelectionObject = hero is not null && heroSelectionTemplate is not null ? MarkerUnder(hero, heroSelectionTemplate) : null;
+        currentHeroSelectionObject =
+            hero is not null && heroSelectionTemplate is not null ? MarkerUnder(hero, heroSelectionTemplate) : null;
     }
 
     public void Reset()
@@ -169,7 +170,8 @@ public class HerosMovementController : SceneService<HerosMovementController>
     }
 
     static bool IsFoeOf(Hero hero, Targetable unit) =>
-        hero.configuration.alignmentProvider is not { } side || unit.configuration.alignmentProvider is not { } other || side.CanHarm(other);
+        hero.configuration.alignmentProvider is not { } side
+        || unit.configuration.alignmentProvider is not { } other || side.CanHarm(other);
 
     /// <summary>Of the units of one kind under the finger, the one that is seen closest to it.</summary>
     T? Touched<T>() where T : Targetable =>

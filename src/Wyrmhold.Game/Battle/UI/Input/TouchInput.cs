@@ -89,8 +89,11 @@ public class TouchInput : CameraInputScheme
 
     protected void DoDragPan(PointerActionInfo pointer)
     {
-        if (FreeRig is { } rig && pointer is TouchInfo)
-            PanCamera((rig.FloorAt(pointer.previousPosition) - rig.FloorAt(pointer.currentPosition)) / Math.Max(Controls.TouchCount, 1));
+        if (FreeRig is not { } rig || pointer is not TouchInfo)
+            return;
+
+        var pan = rig.FloorAt(pointer.previousPosition) - rig.FloorAt(pointer.currentPosition);
+        PanCamera(pan / Math.Max(Controls.TouchCount, 1));
     }
 
     protected void DoPinchZoom(PinchInfo pinch)
