@@ -6,6 +6,9 @@ public sealed record BattleRun(BattleOrder Battle)
     /// <summary>Real seconds from a result until its last star has landed.</summary>
     const float ResultSeconds = 5.5f;
 
+    /// <summary>Real seconds that a stage's banner takes to unroll.</summary>
+    const float BannerSeconds = 0.8f;
+
     public int Seed { get; init; } = 1;
     public bool IsIdle { get; init; }
 
@@ -18,7 +21,8 @@ public sealed record BattleRun(BattleOrder Battle)
         var (result, stars, seconds, mostEnemies) = (BattleResult.Stalled, 0, 0, 0);
         var errors = game.Tolerating(() =>
         {
-            game.Wait(1.2f);
+            game.Until(() => GameplayOpeningHandler.instance is { roll.ActiveSelf: true } || game.IsBattleOpen, "the opening");
+            game.Wait(BannerSeconds);
             Shoot("opening");
             result = new Bot(game) { IsIdle = IsIdle, Watcher = ShootIfBusiest }.Fight();
             (stars, seconds) = (result == BattleResult.Win ? CustomEndGameScreen.instance!.CalculateFinalScore() : 0, (int)Time.Now);

@@ -5,7 +5,7 @@ public sealed partial class Bot
 {
     const string HealingSpell = "s008";
 
-    /// <summary>The fewest enemies that a spell is spent on, unless one of them is getting through.</summary>
+    /// <summary>The fewest enemies that a spell is spent on, unless one of them is at the gate.</summary>
     const int CrowdSize = 4;
 
     /// <summary>An enemy this near to a home base, in world units, is getting through.</summary>
@@ -40,10 +40,11 @@ public sealed partial class Bot
             return Scenes.FindAll<Hero>().Find(hero => hero.configuration.normalisedHealth < 0.5f);
 
         var radius = UnitTables.MagicRow(spell.towerID)?.atkAttr.range ?? 0;
-        var isAskedFor = BattleContext.Tutorial is { isShowingTutorialMagic: true };
+        // A tower goes on paying back, so while there are waves to come it takes more to be worth a spell.
+        var enough = Level.waveManager.waveNumber < Level.waveManager.totalWaves && Placements().Any() ? 2 * CrowdSize : CrowdSize;
         return Level.enemies
             .Select(enemy => (Enemy: enemy, Crowd: Level.enemies.Count(other => Vector3.Distance(other.position, enemy.position) < radius)))
-            .Where(target => isAskedFor || target.Crowd >= CrowdSize || IsBreakingThrough(target.Enemy))
+            .Where(target => target.Crowd >= enough || Roads.Nearest(target.Enemy.position).ToGo < DangerDistance / 2)
             .OrderByDescending(target => target.Crowd)
             .Select(target => target.Enemy)
             .FirstOrDefault();

@@ -14,6 +14,9 @@ public sealed partial class Bot
     /// <summary>What splash, stuns and the like are taken to add to a dear tower: worth grows with this power of the price.</summary>
     const float PriceTrust = 0.35f;
 
+    /// <summary>What something that must be saved up for is worth, beside the same thing now.</summary>
+    const float Patience = 0.7f;
+
     /// <summary>Towers that must stand before MP goes into a hero.</summary>
     const int TowersBeforeHeroes = 3;
 
@@ -36,11 +39,10 @@ public sealed partial class Bot
         if (SummonHero())
             return true;
 
-        var offers = Placements().Concat(Skills());
         // Before the waves no MP comes in, so there is no saving up.
-        if (Level.levelState == LevelState.Building || BattleContext.Tutorial is not null)
-            offers = offers.Where(offer => offer.Price <= Mp);
-        return offers.MaxBy(offer => offer.Worth / offer.Price) is { } best && best.Price <= Mp && best.Buy();
+        var patience = Level.levelState == LevelState.Building ? 0 : Patience;
+        var best = Placements().Concat(Skills()).MaxBy(offer => offer.Worth / offer.Price * (offer.Price <= Mp ? 1 : patience));
+        return best is not null && best.Price <= Mp && best.Buy();
     }
 
     IEnumerable<Offer> Placements() =>
@@ -62,7 +64,7 @@ public sealed partial class Bot
         var isBuilt = hands.Play(card, () => pad.Transform.Position);
         card.towerIsBuilt -= towers.Add;
         // A pad that no drag brings into view would be chosen for ever.
-        if (!isBuilt && !Level.isGameOver && BattleContext.Tutorial is null && !hands.BringIntoView(pad.Transform.Position))
+        if (!isBuilt && !Level.isGameOver && !hands.BringIntoView(pad.Transform.Position))
             Pads.Remove(pad);
         return isBuilt;
     }

@@ -22,10 +22,13 @@ public sealed partial class Bot(GameDriver game)
 
     RoadMap Roads => field ??= new RoadMap(Level);
 
-    /// <summary>Fights the battle that is running or loading until its result comes up.</summary>
+    /// <summary>Fights the battle that is running or loading until its result comes up. In a lesson it does as it is told.</summary>
     public BattleResult Fight()
     {
         game.AwaitOpening();
+        if (BattleContext.Tutorial is not null)
+            game.FollowLesson();
+
         var (progress, progressAt) = (Progress(), Time.RealTime);
         while (!Level.isGameOver)
         {
@@ -46,12 +49,11 @@ public sealed partial class Bot(GameDriver game)
     /// <summary>Does the most urgent thing that can be done.</summary>
     bool Act()
     {
-        if (hands.Press(BattleContext.Tutorial?.nextStepButton) || hands.Deselect())
+        if (hands.Deselect())
             return true;
         if (IsIdle)
             return CallWave();
-        if (BattleContext.Tutorial is null)
-            hands.ZoomOut();
+        hands.ZoomOut();
         return CastSpell() || LeadHero() || Spend() || CallWave();
     }
 

@@ -49,8 +49,13 @@ sealed class BattleScreens : IExhibit
         game.Step(2);
 
         game.StartWaves();
-        hands.Play(BattleHands.Cards.Last(), () => pads[2]);
-        game.Wait(5);
+        game.Wait(3);
+        hands.Order(Scenes.Find<Hero>()!, Vector3.Lerp(pads[0], pads[1], 0.5f));
+        game.Tap("Card s001");
+        Controls.Press(Screen.Area.Center);
+        Shot("spell");
+        Controls.Release(Screen.Area.Center);
+        game.Wait(3);
         hands.Select(Scenes.Find<Tower>()!);
         Shot("tower");
         game.Tap("Skill 1");

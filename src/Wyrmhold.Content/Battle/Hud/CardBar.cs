@@ -36,6 +36,6 @@ static class CardBar
         return card;
     }
 
-    static Picture CoolDown() => Image().Fill(2).Tinted(Palette.Night.Darker(0.4f).WithAlpha(0.6f))
+    static Picture CoolDown() => Image().Fill(2).Tinted(Palette.Night.Darker(0.4f).WithAlpha(0.42f))
         .Set(shade => (shade.Mode, shade.FillMethod, shade.Fill) = (PictureMode.Filled, FillMethod.Anticlockwise, 0));
 }

@@ -3,6 +3,8 @@ namespace TowerDefense.Towers;
 /// <summary>Sells a placed tower its skills, and keeps the skill popup and the hints above the tower up to date.</summary>
 public partial class SkillHandler : Component
 {
+    /// <summary>The tower that it is part of, found when it wakes.</summary>
+    [NotCopied]
     public Tower tower;
     public Skill[] skills = [];
 

@@ -1,0 +1,48 @@
+using Wyrmhold.Content;
+using static Wyrmhold.Content.Ui;
+
+namespace Wyrmhold.Game.Tests.Battle;
+
+/// <summary>The displays that a battle scene may add to its HUD.</summary>
+public sealed class WidgetTests
+{
+    [Fact]
+    public void The_build_panel_shows_the_card_in_hand_and_does_not_slide_in_again_for_the_next()
+    {
+        using var fray = new Fray();
+        var panel = Fray.Hud.buildInfoUI = Template.Copy(Template.Build(() =>
+        {
+            var figures = new TowerInfoDisplay { dps = Label(), level = Label() };
+            var canvas = ScreenCanvas("Build", 0, Node("Figures", figures.dps, figures.level).As(out LayoutRect box)).Having(figures);
+            var player = canvas.Object.Add(new ClipPlayer { PlayAutomatically = false })
+                .With(new Clip("Show", 0.5f).Event(0.5f, "ShowEnd"), new Clip("Hide", 0.5f).Event(0.5f, "HideEnd"));
+            return canvas.Having(new TowerUI { towerInfoDisplay = figures, panelRectTransform = box })
+                .Object.Add(new BuildInfoUI { anim = player });
+        }));
+
+        fray.Game.Tap("Card c005");
+        Assert.True(panel.anim.IsPlayingClip("Show"));
+        Assert.Matches(@"^[1-9]\d*\.\d\d$", panel.Get<TowerInfoDisplay>()!.dps!.Value);
+        fray.Game.Wait(1);
+
+        fray.Game.Tap("Card c009");
+        Assert.False(panel.anim.IsPlaying);
+        Assert.True(panel.Get<Canvas>()!.Enabled);
+
+        fray.Game.Tap("Card c009");
+        Assert.True(panel.anim.IsPlayingClip("Hide"));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 100, 50), InlineData(400, 300, 410, 310), InlineData(1000, 600, 1004, 571)]
+    public void A_moving_canvas_stays_in_view(float x, float y, float shownX, float shownY)
+    {
+        using var game = Dev.GameDriver.Empty();
+        var content = Node("Content").Sized(200, 100);
+        var canvas = ScreenCanvas("Moving", 0, content).Object.Add(new MovingCanvas { content = content, offset = new Vector2(10) });
+
+        canvas.TryMove(new Vector3(x, y, 0));
+
+        Assert.Equal(new Vector2(shownX, shownY), canvas.Transform.Position.XY);
+    }
+}
