@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Wyrmhold.Dev;
 using Directory = System.IO.Directory;
 using Path = System.IO.Path;
@@ -13,4 +14,13 @@ public sealed class JourneyTests
 
     [Theory, MemberData(nameof(Journeys))]
     public void The_journey_ends_well(string journey) => Script.Load(Path.Combine(Folder, journey)).Run(new DriverOptions());
+
+    // In a process of its own, because a process has only one window.
+    [Fact]
+    public async Task A_battle_is_played_in_a_real_window()
+    {
+        using var game = DevTool.Start("play", Path.Combine(Folder, "battle.play"), "--window", "--every", "30");
+
+        Assert.EndsWith("ok", (await game.StandardOutput.ReadToEndAsync()).Trim());
+    }
 }

@@ -51,10 +51,7 @@ public sealed class ServerCrashTests : IDisposable
         }
     }
 
-    Process Serve() => Process.Start(new ProcessStartInfo(
-        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-        [typeof(ApiClient).Assembly.Location, "serve", "--data-dir", folder.FullName])
-    { RedirectStandardOutput = true })!;
+    Process Serve() => DevTool.Start("serve", "--data-dir", folder.FullName);
 
     async Task<ApiClient> Connect(Process server)
     {

@@ -13,8 +13,15 @@ public sealed class BattleHands(GameDriver game)
 
     public static IEnumerable<TowerSpawnButton> Cards => BuildSidebar.instance?.towerSpawnButtons ?? [];
 
+    /// <summary>A point of the road near the middle of the land.</summary>
+    public static Vector3 Road => Scenes.FindAll<Node>().Select(node => node.Transform.Position).MinBy(place => place.Length());
+
     static GameUI Hud => GameUI.instance;
     static CameraRig Rig => Hud.Object.Require<CameraRig>();
+
+    /// <summary>The pads are counted from the middle of the land outwards.</summary>
+    public static Vector3 Pad(int index) => Scenes.FindAll<SingleTowerPlacementArea>()
+        .Select(pad => pad.Transform.Position).OrderBy(place => place.Length()).ElementAt(index);
 
     public bool Press(Button? button)
     {

@@ -24,4 +24,7 @@ public sealed record DriverOptions
 
     /// <summary>Draws every frame in a window instead of only those that are photographed.</summary>
     public bool ShowsWindow { get; init; }
+
+    /// <summary>With a window, draws only every so many frames, for a long run on a slow screen.</summary>
+    public int FramesPerDraw { get; init; } = 1;
 }

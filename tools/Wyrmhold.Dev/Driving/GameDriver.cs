@@ -147,7 +147,7 @@ public sealed partial class GameDriver : IDisposable
     {
         Http.WaitForAnswers();
         World.Step(duration.TotalSeconds);
-        if (options.ShowsWindow) Photographer.Draw();
+        if (options.ShowsWindow && Time.FrameCount % options.FramesPerDraw == 0) Photographer.Draw();
         ThrowIfErrors();
     }
 

@@ -38,19 +38,18 @@ sealed class BattleScreens : IExhibit
     {
         using var game = Enter(studio, "1-1-6");
         var hands = new BattleHands(game);
-        var pads = Scenes.FindAll<SingleTowerPlacementArea>().Select(pad => pad.Transform.Position).OrderBy(place => place.Length()).ToList();
         Shot("ready");
 
-        hands.Play(BattleHands.Cards.First(), () => pads[0]);
+        hands.Play(BattleHands.Cards.First(), () => BattleHands.Pad(0));
         game.Tap("Card c002");
-        Controls.Press(GameDriver.ScreenPointOf(pads[1]));
+        Controls.Press(GameDriver.ScreenPointOf(BattleHands.Pad(1)));
         Shot("ghost");
-        Controls.Release(GameDriver.ScreenPointOf(pads[1]));
+        Controls.Release(GameDriver.ScreenPointOf(BattleHands.Pad(1)));
         game.Step(2);
 
         game.StartWaves();
         game.Wait(3);
-        hands.Order(Scenes.Find<Hero>()!, Vector3.Lerp(pads[0], pads[1], 0.5f));
+        hands.Order(Scenes.Find<Hero>()!, Vector3.Lerp(BattleHands.Pad(0), BattleHands.Pad(1), 0.5f));
         game.Tap("Card s001");
         Controls.Press(Screen.Area.Center);
         Shot("spell");

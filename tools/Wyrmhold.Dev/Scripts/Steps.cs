@@ -10,6 +10,9 @@ static class Steps
         switch (words)
         {
             case ["tap", var name]: game.Tap(name); break;
+            case ["tap", "pad", var number]: game.TapField(Pad(number)); break;
+            case ["card", var id, "pad", var number]: game.PlayCard(id, () => Pad(number)); break;
+            case ["card", var id, "road"]: game.PlayCard(id, () => BattleHands.Road); break;
             case ["tap", var x, var y]: game.Tap(Point(x, y)); break;
             case ["hold", var name]: game.Hold(name); break;
             case ["hold", var name, var seconds]: game.Hold(name, Number(seconds)); break;
@@ -68,6 +71,8 @@ static class Steps
         game.Settle();
         if (Conditions.Holds(game, condition)) Play(game, step);
     }
+
+    static Vector3 Pad(string number) => BattleHands.Pad((int)Number(number) - 1);
 
     static Vector2 Point(string x, string y) => new(Number(x), Number(y));
 

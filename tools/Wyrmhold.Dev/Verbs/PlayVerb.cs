@@ -9,10 +9,11 @@ sealed class PlayVerb : IVerb
     {
         var file = new Argument<string>("file") { Description = "A .play script, or - to read one from the input." };
         var window = new Option<bool>("--window") { Description = "Draw every frame." };
+        var every = new Option<int>("--every") { Description = "With --window, draw one frame in so many.", DefaultValueFactory = _ => 1 };
         var log = new Option<bool>("--log") { Description = "Print the game's log." };
         var command = new Command("play", "Runs the whole game, with its server, by script.")
         {
-            file, CommonOptions.DataFolder, CommonOptions.Seed, window, log,
+            file, CommonOptions.DataFolder, CommonOptions.Seed, window, every, log,
         };
         command.SetAction(given =>
         {
@@ -23,6 +24,7 @@ sealed class PlayVerb : IVerb
                 DataFolder = given.GetValue(CommonOptions.DataFolder),
                 Seed = given.GetValue(CommonOptions.Seed),
                 ShowsWindow = given.GetValue(window),
+                FramesPerDraw = Math.Max(1, given.GetValue(every)),
             };
             script.Run(options, given.GetValue(log) ? (kind, message) => Console.WriteLine($"{kind}: {message}") : null);
             Console.WriteLine("ok");

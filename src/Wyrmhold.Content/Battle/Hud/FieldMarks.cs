@@ -51,12 +51,12 @@ static class FieldMarks
         return ghost;
     }
 
-    /// <summary>A pulsing gold ring with four points. It lies in its XY plane, because the hero lays it down.</summary>
+    /// <summary>A pulsing ring with four points. It lies in its XY plane, because the hero lays it down.</summary>
     public static SceneObject Order()
     {
         var marker = new SceneObject("OrderMarker");
-        var points = Cone(Palette.Gold, 0.22f, 0.4f, 4).Turn(-90, 0, 0).At(0, 0, 1.05f).Around(4);
-        var ring = (Ring(Palette.Gold, 0.5f, 0.14f, 12) + points).Scale(1, 0.3f, 1).At(0, 0.06f, 0).Turn(-90, 0, 0)
+        var points = Cone(Palette.Energy, 0.22f, 0.4f, 4).Turn(-90, 0, 0).At(0, 0, 1.05f).Around(4);
+        var ring = (Ring(Palette.Energy, 0.5f, 0.14f, 12) + points).Scale(1, 0.3f, 1).At(0, 0.06f, 0).Turn(-90, 0, 0)
             .Glowing().ToObject("Ring", marker.Transform);
         ring.Require<Renderer>().CastsShadows = false;
         marker.Add<ClipPlayer>().With(new Clip("pulse", 0.8f, Wrap.Loop).Scale(ring.Name, (0, 1.15f), (0.4f, 0.85f), (0.8f, 1.15f)));

@@ -6,7 +6,7 @@ namespace Wyrmhold.Content.Battle;
 // The victory panel. A dungeon shows a trophy in place of the stars, and the endless mode its kills in place of the rewards.
 static partial class ResultScreens
 {
-    const int RewardTiles = 4;
+    const int RewardPlaces = 4;
     const float TileScale = 1.3f;
 
     static readonly Clip Entry = PopIn.Variant("victory", Wrap.Once);
@@ -37,7 +37,7 @@ static partial class ResultScreens
                 Star(score.gameStars[2], 96).At(112, 96).Turned(-12),
                 Star(score.gameStars[1], 120).At(0, 108),
                 PlayerLevel(screen).At(0, 6).As(out screen.playerLevelBox),
-                Inset(Rewards(screen).At(0, 8).As(out screen.rewardTransform), Kills().Hidden().As(out screen.resultEndlessObj))
+                Inset(Rewards(screen).At(0, 6).As(out screen.rewardTransform), Kills().Hidden().As(out screen.resultEndlessObj))
                     .Sized(568, 140).At(Align.Bottom, 0, 36))
                 .Named("Panel").Sized(640, 432).At(0, 32),
             VictoryButtons(screen).At(Align.Bottom, 0, 44));
@@ -64,27 +64,26 @@ static partial class ResultScreens
 
     static RowLayout Rewards(CustomEndGameScreen screen) => Row(
         [
-            .. Enumerable.Range(0, RewardTiles).Select(place => RewardTile(place).Into(screen.stageMaterials)),
+            .. Enumerable.Range(0, RewardPlaces).Select(place => RewardTile(place).Into(screen.stageMaterials)),
             Block(Palette.FadedInk.WithAlpha(0.5f)).Sized(3, 88).Hidden().As(out screen.lineObj),
-            RewardTile(RewardTiles).As(out screen.firstRewardMaterial),
-        ]).Gap(20).Named("Rewards");
+            RewardTile(RewardPlaces).As(out screen.firstRewardMaterial),
+        ]).Gap(36).Named("Rewards");
 
     /// <param name="place">Each bounces in a moment after the one before.</param>
     static StageMaterial RewardTile(int place)
     {
         var delay = 0.3f + place * 0.15f;
-        var bounce = new Clip("bounce", delay + 0.3f).Scale("Tile", (0, 0), (delay, 0), (delay + 0.3f, TileScale, Ease.Back));
-        return Node<StageMaterial>("Reward", tile =>
-            [
-                Glow(Palette.Gold, 170).Hidden().As(out tile.materialEffectObj),
-                Node(
-                    "Tile",
-                    Image().Sized(62).As(out tile.baseImage),
-                    Icon(null, 52).As(out tile.materialImage),
-                    Blank(16).At(0, 0).As(out tile.amountText),
-                    Node("Count", Blank(16).As(out tile.countText)).At(0, -24)).Scaled(TileScale),
-            ])
-            .Sized(84).Having(new ClipPlayer().With(bounce)).Unpausable().Hidden();
+        var bounce = new Clip("bounce", delay + 0.3f).Scale("", (0, 0), (delay, 0), (delay + 0.3f, TileScale, Ease.Back));
+        // A coin's worth is written on the coin, so that the count has the tile's foot to itself.
+        var tile = RewardTiles.Plain(tile =>
+        [
+            RewardTiles.Footnote(out tile.amountText).At(0, 21),
+            RewardTiles.Footnote(out tile.countText, movedTo: -4.4f),
+        ]);
+        var glow = Glow(Palette.Gold, 130).Hidden().As(out tile.materialEffectObj);
+        tile.With(glow);
+        glow.Transform.SetAsFirstSibling();
+        return tile.Having(new ClipPlayer().With(bounce)).Unpausable().Hidden();
     }
 
     static EndlessModeResultUIHandler Kills() => Node<EndlessModeResultUIHandler>("Kills", kills =>

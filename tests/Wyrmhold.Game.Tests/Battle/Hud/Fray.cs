@@ -25,22 +25,15 @@ sealed class Fray : IDisposable
     public static float Mp => Level.currency.currentCurrency;
     public static List<Tower> Towers => Scenes.FindAll<Tower>().FindAll(tower => tower.StandsOnPad);
 
-    /// <summary>A point of the road near the middle of the land.</summary>
-    public static Vector3 Road => Scenes.FindAll<Node>().Select(node => node.Transform.Position).MinBy(place => place.Length());
-
     public GameDriver Game { get; }
     public BattleHands Hands { get; }
 
     public static TowerSpawnButton Card(string id) => BattleHands.Cards.Single(card => card.tower.towerID == id);
 
-    /// <summary>The pads are counted from the middle of the land outwards.</summary>
-    public static Vector3 Pad(int index) =>
-        Scenes.FindAll<SingleTowerPlacementArea>().Select(pad => pad.Transform.Position).OrderBy(place => place.Length()).ElementAt(index);
-
     public Tower Build(int pad = 0)
     {
-        Assert.True(Hands.Play(Card(Ballista), () => Pad(pad)));
-        return Towers.Single(tower => tower.Transform.Position == Pad(pad));
+        Assert.True(Hands.Play(Card(Ballista), () => BattleHands.Pad(pad)));
+        return Towers.Single(tower => tower.Transform.Position == BattleHands.Pad(pad));
     }
 
     /// <summary>Ends the battle, and waits until the result has something to press.</summary>
