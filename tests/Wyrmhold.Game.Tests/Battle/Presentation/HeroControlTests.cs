@@ -1,4 +1,5 @@
 using Wyrmhold.Dev;
+using static Wyrmhold.Dev.BattleHands;
 using static Wyrmhold.Game.Tests.Battle.Fray;
 
 namespace Wyrmhold.Game.Tests.Battle;

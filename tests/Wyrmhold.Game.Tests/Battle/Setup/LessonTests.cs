@@ -108,7 +108,7 @@ public sealed class LessonTests
         using var game = GameDriver.BeforeLoneBattle(BattleOrder.Lesson("1-1-2") with { Team = ["c005"] }, Beginner);
         game.Tap("Go on");
 
-        game.PlayCard("c005", () => Fray.Pad(0));
+        game.PlayCard("c005", () => BattleHands.Pad(0));
 
         Assert.Equal(1, Tutorial.currentTutorialStepMain);
     }
