@@ -113,7 +113,8 @@ public sealed class BattleHands(GameDriver game)
         return IsInView(point);
     }
 
-    static bool IsInView(Vector3 point) => ScreenPointOf(point) is var place && Workspace.Contains(place) && HitTest.At(place) is null;
+    static bool IsInView(Vector3 point) =>
+        ScreenPointOf(point) is var place && Workspace.Contains(place) && HitTest.At(place) is null;
 
     /// <summary>A place near the given one with no hero on it, whom a drag would lead away.</summary>
     static Vector2 FreeGround(Vector2 near)

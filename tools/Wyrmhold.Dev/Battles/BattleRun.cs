@@ -25,7 +25,8 @@ public sealed record BattleRun(BattleOrder Battle)
             game.Wait(BannerSeconds);
             Shoot("opening");
             result = new Bot(game) { IsIdle = IsIdle, Watcher = ShootIfBusiest }.Fight();
-            (stars, seconds) = (result == BattleResult.Win ? CustomEndGameScreen.instance!.CalculateFinalScore() : 0, (int)Time.Now);
+            (stars, seconds) =
+                (result == BattleResult.Win ? CustomEndGameScreen.instance!.CalculateFinalScore() : 0, (int)Time.Now);
             game.Wait(ResultSeconds);
             Shoot("result");
         });

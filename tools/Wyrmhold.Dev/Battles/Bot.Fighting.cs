@@ -41,9 +41,11 @@ public sealed partial class Bot
 
         var radius = UnitTables.MagicRow(spell.towerID)?.atkAttr.range ?? 0;
         // A tower goes on paying back, so while there are waves to come it takes more to be worth a spell.
-        var enough = Level.waveManager.waveNumber < Level.waveManager.totalWaves && Placements().Any() ? 2 * CrowdSize : CrowdSize;
+        var isStillBuilding = Level.waveManager.waveNumber < Level.waveManager.totalWaves && Placements().Any();
+        var enough = isStillBuilding ? 2 * CrowdSize : CrowdSize;
         return Level.enemies
-            .Select(enemy => (Enemy: enemy, Crowd: Level.enemies.Count(other => Vector3.Distance(other.position, enemy.position) < radius)))
+            .Select(enemy =>
+                (Enemy: enemy, Crowd: Level.enemies.Count(other => Vector3.Distance(other.position, enemy.position) < radius)))
             .Where(target => target.Crowd >= enough || Roads.Nearest(target.Enemy.position).ToGo < DangerDistance / 2)
             .OrderByDescending(target => target.Crowd)
             .Select(target => target.Enemy)

@@ -11,7 +11,9 @@ public sealed partial class Bot
     /// <summary>The share of a tower's worth that one level of a skill adds.</summary>
     const float SkillGain = 0.33f;
 
-    /// <summary>What splash, stuns and the like are taken to add to a dear tower: worth grows with this power of the price.</summary>
+    /// <summary>
+    /// What splash, stuns and the like are taken to add to a dear tower: worth grows with this power of the price.
+    /// </summary>
     const float PriceTrust = 0.35f;
 
     /// <summary>What something that must be saved up for is worth, beside the same thing now.</summary>
@@ -34,7 +36,8 @@ public sealed partial class Bot
     bool Spend()
     {
         // With nothing in reach there is nothing to weigh up, which is most of the time.
-        if (!BattleHands.Cards.Any(card => card.tower.IsUnit && card.buyButton.IsUsable) && !Skills().Any(offer => offer.Price <= Mp))
+        if (!BattleHands.Cards.Any(card => card.tower.IsUnit && card.buyButton.IsUsable)
+            && !Skills().Any(offer => offer.Price <= Mp))
             return false;
         if (SummonHero())
             return true;
@@ -76,16 +79,19 @@ public sealed partial class Bot
             return 0;
         var growth = Level.StatFactor(Level.towerDamageLvMultiplier, UnitTables.Rarity(card.cardGrade), card.cardLv);
         var damage = growth * attack.dmgsWithType.Values.Sum() / attack.interval * MathF.Pow(card.purchaseCost, PriceTrust);
-        var others = towers.Where(tower => tower != card && tower.Exists()).Select(tower => (position: tower.Transform.Position, Range: RangeOf(tower))).ToList();
+        var others = towers.Where(tower => tower != card && tower.Exists())
+            .Select(tower => (position: tower.Transform.Position, Range: RangeOf(tower))).ToList();
         var road = Roads.Spots.Where(spot => Vector3.Distance(spot.Place, place) <= attack.range)
-            .Sum(spot => spot.Traffic / (1 + Crowding * others.Count(other => Vector3.Distance(spot.Place, other.position) <= other.Range)));
+            .Sum(spot => spot.Traffic / (1 + Crowding * others.Count(other =>
+                Vector3.Distance(spot.Place, other.position) <= other.Range)));
         // Nothing else stops a flyer, so they count double.
         return damage * road * (HitsFlyers(card) ? 1 + Roads.FlyerShare : 1 - Roads.FlyerShare);
     }
 
     bool SummonHero()
     {
-        var card = BattleHands.Cards.FirstOrDefault(card => card.tower is { IsUnit: true, StandsOnPad: false } && card.buyButton.IsUsable);
+        var card = BattleHands.Cards.FirstOrDefault(card => card.tower is { IsUnit: true, StandsOnPad: false }
+            && card.buyButton.IsUsable);
         if (card is null || Walkers.MinBy(enemy => Roads.Nearest(enemy.position).ToGo) is not { } leader)
             return false;
         var hasTowersToBuild = Placements().Any();

@@ -1,6 +1,8 @@
 namespace Wyrmhold.Dev;
 
-/// <summary>A plain but competent player. It sees what a player sees, spends only the MP it has, and acts through the pointer.</summary>
+/// <summary>
+/// A plain but competent player. It sees what a player sees, spends only the MP it has, and acts through the pointer.
+/// </summary>
 public sealed partial class Bot(GameDriver game)
 {
     /// <summary>Real seconds between two looks at the field.</summary>
@@ -22,7 +24,9 @@ public sealed partial class Bot(GameDriver game)
 
     RoadMap Roads => field ??= new RoadMap(Level);
 
-    /// <summary>Fights the battle that is running or loading until its result comes up. In a lesson it does as it is told.</summary>
+    /// <summary>
+    /// Fights the battle that is running or loading until its result comes up. In a lesson it does as it is told.
+    /// </summary>
     public BattleResult Fight()
     {
         game.AwaitOpening();
@@ -62,6 +66,7 @@ public sealed partial class Bot(GameDriver game)
     {
         if (Level.levelState == LevelState.Building)
             return hands.Press(Scenes.FindObject("btn-start")?.GetInChildren<Button>());
-        return Level.numberOfEnemies == 0 && hands.Press((Level.waveManager as CustomWaveManager)?.btnStartWaveEarlyButtonComponent);
+        return Level.numberOfEnemies == 0
+            && hands.Press((Level.waveManager as CustomWaveManager)?.btnStartWaveEarlyButtonComponent);
     }
 }

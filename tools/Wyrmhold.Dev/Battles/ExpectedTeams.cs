@@ -1,6 +1,8 @@
 namespace Wyrmhold.Dev;
 
-/// <summary>The team that a player has by the time of a battle. It is an estimate: cards keep pace with the story's enemies.</summary>
+/// <summary>
+/// The team that a player has by the time of a battle. It is an estimate: cards keep pace with the story's enemies.
+/// </summary>
 public static class ExpectedTeams
 {
     const int StagesPerCardLevel = 2, StagesPerPlayerLevel = 8, StagesPerEquipmentSet = 12;

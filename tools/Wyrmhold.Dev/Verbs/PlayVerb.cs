@@ -9,7 +9,11 @@ sealed class PlayVerb : IVerb
     {
         var file = new Argument<string>("file") { Description = "A .play script, or - to read one from the input." };
         var window = new Option<bool>("--window") { Description = "Draw every frame." };
-        var every = new Option<int>("--every") { Description = "With --window, draw one frame in so many.", DefaultValueFactory = _ => 1 };
+        var every = new Option<int>("--every")
+        {
+            Description = "With --window, draw one frame in so many.",
+            DefaultValueFactory = _ => 1
+        };
         var log = new Option<bool>("--log") { Description = "Print the game's log." };
         var command = new Command("play", "Runs the whole game, with its server, by script.")
         {

@@ -3,7 +3,9 @@ using static Wyrmhold.Content.Ui;
 
 namespace Wyrmhold.Content.Battle;
 
-/// <summary>The battle's screen: counters and small buttons along the top, the cards and the wave button along the bottom.</summary>
+/// <summary>
+/// The battle's screen: counters and small buttons along the top, the cards and the wave button along the bottom.
+/// </summary>
 public static class BattleHud
 {
     const float Margin = 16;
@@ -54,7 +56,8 @@ public static class BattleHud
         var root = new SceneObject("HUD");
         root.Add(new GameplayUISoundHandler { audioSource = root.Add<AudioSource>() });
         root.Transform.With(deselecter, controls, TowerPanels.Selling(), menu, results);
-        return new HudParts(root, controls.Object, deselecter.Object, startHolder.Object, callEarlyHolder.Object, callEarly, speed);
+        return new HudParts(root, controls.Object, deselecter.Object, startHolder.Object, callEarlyHolder.Object, callEarly,
+            speed);
     }
 
     static RowLayout Counters() => Row(

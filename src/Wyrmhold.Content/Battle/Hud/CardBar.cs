@@ -18,17 +18,20 @@ static class CardBar
         var card = Node<TowerSpawnButton>("Card", card =>
         [
             Selection().Hidden().As(out card.selectionFrame),
-            Layer("Window", Icon(null, Height - 10).As(out card.towerIcon).Having(new Shine { IsPlaying = false, PauseSeconds = 0.4f })
+            Layer("Window",
+                Icon(null, Height - 10).As(out card.towerIcon).Having(new Shine { IsPlaying = false, PauseSeconds = 0.4f })
                 .As(out card.selectionEffect)).Fill(6).Clipped(),
             Image(Skin.Fade).Tinted(Palette.Ink.WithAlpha(0.75f)).Tall(44).Dock(Align.Bottom, 6, 6),
             Image(Skin.CardFrame(Grade.C)).Fill().As(out card.frameImage),
             CoolDown().As(out card.coolDownIcon),
             Blank(14).At(Align.BottomLeft, 11, 19).As(out card.txtLevel),
-            Column(Enumerable.Range(0, MostStars).Select(_ => StarIcon(15).Hidden().Into(card.starImages))).Gap(-3).At(Align.BottomRight, 8, 22),
+            Column(Enumerable.Range(0, MostStars).Select(_ => StarIcon(15).Hidden().Into(card.starImages))).Gap(-3)
+                .At(Align.BottomRight, 8, 22),
             Layer("Locked", Image(Skin.Rounded).Tinted(Palette.Night.WithAlpha(0.6f)).Fill(1), Icon(Icons.Lock, 36).At(0, 6))
                 .Hidden().As(out card.lockedCover),
             Icon(null, 30).At(Align.TopLeft, -7, -7).As(out card.typeImage),
-            Image(Skin.Pill, Label(size: 15).Fill(new Insets(4, 0)).As(out card.amountText)).Sized(50, 24).At(Align.TopRight, -5, -7),
+            Image(Skin.Pill, Label(size: 15).Fill(new Insets(4, 0)).As(out card.amountText)).Sized(50, 24)
+                .At(Align.TopRight, -5, -7),
             Image(Skin.Pill, Label(size: 19).Fill(new Insets(24, 0, 8, 0)).As(out card.buttonText),
                 Icon(Icons.Mp, 28).At(Align.Left, -3).As(out card.energyIcon)).Sized(76, 28).At(Align.Bottom, 0, -10),
         ]).Sized(Width, Height).Pivoted(Align.BottomLeft);

@@ -59,7 +59,8 @@ static class FieldMarks
         var ring = (Ring(Palette.Energy, 0.5f, 0.14f, 12) + points).Scale(1, 0.3f, 1).At(0, 0.06f, 0).Turn(-90, 0, 0)
             .Glowing().ToObject("Ring", marker.Transform);
         ring.Require<Renderer>().CastsShadows = false;
-        marker.Add<ClipPlayer>().With(new Clip("pulse", 0.8f, Wrap.Loop).Scale(ring.Name, (0, 1.15f), (0.4f, 0.85f), (0.8f, 1.15f)));
+        marker.Add<ClipPlayer>()
+            .With(new Clip("pulse", 0.8f, Wrap.Loop).Scale(ring.Name, (0, 1.15f), (0.4f, 0.85f), (0.8f, 1.15f)));
         marker.Add<Poolable>();
         return marker;
     }

@@ -2,11 +2,14 @@ using static Wyrmhold.Content.Ui;
 
 namespace Wyrmhold.Content.Battle;
 
-/// <summary>What the battle's screens add to the interface kit: their buttons call components, and move while time stands.</summary>
+/// <summary>
+/// What the battle's screens add to the interface kit: their buttons call components, and move while time stands.
+/// </summary>
 public static class HudKit
 {
     // The canvases of a battle, back to front. The tutorials and the roulette lie between the panels and the pause menu.
-    public const int HintOrder = 1, DeselecterOrder = 8, ControlsOrder = 10, TowerPanelOrder = 12, PauseOrder = 40, ResultOrder = 50;
+    public const int HintOrder = 1, DeselecterOrder = 8, ControlsOrder = 10, TowerPanelOrder = 12;
+    public const int PauseOrder = 40, ResultOrder = 50;
 
     const float NoticeWidth = 520, NoticeHeight = 300;
 
@@ -22,12 +25,14 @@ public static class HudKit
     public static Button Clicking(this Button button)
     {
         if (button.Get<GameplayButtonSound>() is null)
-            button.Clicked.Bind(button.Object.Add<GameplayButtonSound>(), static it => it.PlayButtonSound((int)AudioId.SoundFX.CLICK));
+            button.Clicked.Bind(button.Object.Add<GameplayButtonSound>(),
+                static it => it.PlayButtonSound((int)AudioId.SoundFX.CLICK));
         return button;
     }
 
     /// <summary>Wraps a control in an object of its own size, by which code shows and hides it.</summary>
-    public static LayoutRect Holder(string name, Component control) => Node(name, control).Sized(control.Box().Width, control.Box().Height);
+    public static LayoutRect Holder(string name, Component control) =>
+        Node(name, control).Sized(control.Box().Width, control.Box().Height);
 
     /// <summary>Keeps the clips of the subject's player running while the battle is held.</summary>
     public static T Unpausable<T>(this T subject)

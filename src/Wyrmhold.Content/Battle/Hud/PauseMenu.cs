@@ -25,7 +25,8 @@ static class PauseMenu
         menu.skipButton = results.tutorialSkipButton = PushButton("Skip", Tone.Quiet, Phrase("battle.skip", 18))
             .Padded(new Insets(8, 4, 8, 10)).Sized(64, 50).Calls(menu, static it => it.SkipPressed());
         return menu.With(
-            Layer("Skipping", Holder("btn-skip", menu.skipButton).At(Align.TopRight, 12, 13).Hidden()).As(out menu.skipComponentsObject),
+            Layer("Skipping", Holder("btn-skip", menu.skipButton).At(Align.TopRight, 12, 13).Hidden())
+                .As(out menu.skipComponentsObject),
             Choices(menu).As(out menu.pauseMenuObject).As(out menu.pauseMenuObjectAnimationComponentController),
             Confirmation(menu).As(out menu.yesNoObject).As(out menu.yesNoObjectAnimationComponentController),
             SkipQuestion(menu).As(out menu.skipObject).As(out menu.skipObjectAnimationComponentController),

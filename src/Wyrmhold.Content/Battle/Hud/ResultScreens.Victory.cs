@@ -52,11 +52,13 @@ static partial class ResultScreens
         .Having(new ClipPlayer { PlayAutomatically = false }.With(StarLanding)).As(out star.animation).Unpausable();
 
     static RowLayout PlayerLevel(CustomEndGameScreen screen) => Row(
-        Node("Avatar", Icon(null, 48).As(out screen.avatarIcon), Image(Skin.CardFrame(Grade.C)).Sized(112).Scaled(0.5f)).Sized(56),
+        Node("Avatar", Icon(null, 48).As(out screen.avatarIcon), Image(Skin.CardFrame(Grade.C)).Sized(112).Scaled(0.5f))
+            .Sized(56),
         Blank(24, Lettering.Ink).Wide(80).As(out screen.playerLevelTxt),
         BarTrack(Image(Skin.Fill(Tone.Primary)).Dock(Align.Left, 3).Set(bar => bar.Rect.SizeDelta = Vector2.Zero)
             .As(out screen.playerExpBar).Within(3)).Sized(CustomEndGameScreen.FullExpBarWidth + 6, 28),
-        Node("Gain", Icon(Icons.Experience, 32).At(Align.Left), Blank(24, Lettering.Ink).At(Align.Left, 36).As(out screen.playerExpGottenTxt))
+        Node("Gain", Icon(Icons.Experience, 32).At(Align.Left),
+            Blank(24, Lettering.Ink).At(Align.Left, 36).As(out screen.playerExpGottenTxt))
             .Sized(96, 32));
 
     /// <summary>Puts a bar's fill into a rectangle of its own, whose height it then takes whole.</summary>
@@ -97,6 +99,7 @@ static partial class ResultScreens
         Icon(Icons.Skull, 40).At(Align.Left),
         Phrase(labelKey, 22, Lettering.Ink).Wide(220).Aligned(Align.Left).At(Align.Left, 52),
         Blank(30, Lettering.Gold).Wide(112).Aligned(Align.Right).At(Align.Right, 104).As(out count),
-        Blank(22, Lettering.Ink).Tinted(Palette.Go.Darker(0.3f)).Wide(92).Aligned(Align.Left).At(Align.Right).Hidden().As(out added))
+        Blank(22, Lettering.Ink).Tinted(Palette.Go.Darker(0.3f)).Wide(92).Aligned(Align.Left).At(Align.Right).Hidden()
+            .As(out added))
         .Sized(500, 48);
 }

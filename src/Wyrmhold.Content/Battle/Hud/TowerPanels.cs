@@ -24,7 +24,8 @@ static class TowerPanels
         panel.skillButtons = [new(), new()];
         var popup = Pinned("Skills", TowerPanelOrder, new ScreenPin { target = root.Transform, height = 1, margin = Room }, Node(
                 "Ring",
-                Node("Buttons", Slot(panel, 0).At(-SlotDistance, -4), Slot(panel, 1).At(SlotDistance, -4)).As(out panel.skillButtonsContainer),
+                Node("Buttons", Slot(panel, 0).At(-SlotDistance, -4), Slot(panel, 1).At(SlotDistance, -4))
+                    .As(out panel.skillButtonsContainer),
                 Caption(Phrase("u523", 17).As(out panel.messageText)).At(0, 84).As(out panel.messageContainer),
                 Caption(Label(size: 17).As(out panel.nameText), Label(size: 17).As(out panel.levelText))
                     .At(0, 118).Hidden().As(out panel.skillNameContainer),
@@ -49,7 +50,8 @@ static class TowerPanels
     public static SceneObject Hint()
     {
         var arrow = Icon(null, 20);
-        return arrow.Having(new SkillUpgradeIndicatorImageHandler { indicatorImageComponent = arrow, availableSprite = Icons.Upgrade }).Object;
+        arrow.Having(new SkillUpgradeIndicatorImageHandler { indicatorImageComponent = arrow, availableSprite = Icons.Upgrade });
+        return arrow.Object;
     }
 
     public static TowerUI Selling()
@@ -61,7 +63,8 @@ static class TowerPanels
                 Phrase("battle.sell", 17), Icon(Icons.Mp, 20), Label(size: 17).As(out panel.towerInfoDisplay.sellPrice))
             .Gap(2).Padded(new Insets(10, 4, 10, 9)).Sized(112, 46).At(0, -78).Calls(panel, static it => it.SellButtonClick());
         panel.sellButton = sell;
-        return panel.With(Node("Tower", Node("In view", sell).Having(new ScreenPin { margin = Room })).As(out panel.panelRectTransform));
+        return panel.With(Node("Tower", Node("In view", sell).Having(new ScreenPin { margin = Room }))
+            .As(out panel.panelRectTransform));
     }
 
     static Canvas Pinned(string name, int order, ScreenPin pin, Component content) =>

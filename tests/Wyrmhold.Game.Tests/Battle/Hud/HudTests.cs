@@ -117,7 +117,8 @@ public sealed class HudTests : IDisposable
         Assert.True(fray.Hands.Play(Card(Knight), () => Road));
         Game.Wait(1);
 
-        Assert.InRange(Vector3.Distance(Scenes.FindAll<Hero>().Single(hero => hero.agentID == Knight).Transform.Position, Road), 0, 1);
+        Assert.InRange(Vector3.Distance(Scenes.FindAll<Hero>().Single(hero => hero.agentID == Knight).Transform.Position, Road),
+            0, 1);
     }
 
     [Fact]

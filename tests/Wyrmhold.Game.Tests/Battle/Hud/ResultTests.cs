@@ -66,7 +66,8 @@ public sealed class ResultTests
     [Theory]
     [InlineData("1-1-10", false, "Book1.Ch2", 1), InlineData("1-3-10", false, "Book2.Ch1", 1)]
     [InlineData("1-3-10", false, "Book2-hard.Ch1", 1), InlineData("1-3-10", true, "Book2-hard.Ch1", 0)]
-    public void A_chapters_last_stage_opens_what_follows_and_offers_no_next(string stage, bool isHard, string chapter, int unlocked)
+    public void A_chapters_last_stage_opens_what_follows_and_offers_no_next(
+        string stage, bool isHard, string chapter, int unlocked)
     {
         using var fray = new Fray(stage, isHard);
         Save.bookData.SetData(1, StageProgress.Selected!.Chapter, "star", [1, 1, 1, 1, 1, 1, 1, 1, 1, 0], "");
@@ -82,7 +83,8 @@ public sealed class ResultTests
         using var fray = new Fray(prepare: save => save.playerData.Exp = save.playerData.EachLevelMaxExp - 1);
         fray.End(LevelState.Win);
         Assert.Equal(2, Player.Level);
-        Assert.Equal(("10", "11"), Scenes.Find<UIPopup_Levelup>() is { } popup ? (popup.oldEnergyMaxText.Value, popup.newEnergyMaxText.Value) : default);
+        var popup = Scenes.Find<UIPopup_Levelup>()!;
+        Assert.Equal(("10", "11"), (popup.oldEnergyMaxText.Value, popup.newEnergyMaxText.Value));
 
         fray.Game.Tap("OK");
         fray.Game.PlaceOf("Next");
@@ -106,7 +108,8 @@ public sealed class ResultTests
     }
 
     [Theory]
-    [InlineData("GOLD_EASY", 2, "not have enough gems"), InlineData("GOLD_EASY", 12, "spent for today"), InlineData("endless", 0, "no orbs")]
+    [InlineData("GOLD_EASY", 2, "not have enough gems"), InlineData("GOLD_EASY", 12, "spent for today")]
+    [InlineData("endless", 0, "no orbs")]
     public void A_retry_that_cannot_be_paid_says_why(string key, int playsToday, string notice)
     {
         using var fray = new Fray(key, prepare: save =>

@@ -13,7 +13,8 @@ public sealed class WidgetTests
         var panel = Fray.Hud.buildInfoUI = Template.Copy(Template.Build(() =>
         {
             var figures = new TowerInfoDisplay { dps = Label(), level = Label() };
-            var canvas = ScreenCanvas("Build", 0, Node("Figures", figures.dps, figures.level).As(out LayoutRect box)).Having(figures);
+            var canvas = ScreenCanvas("Build", 0, Node("Figures", figures.dps, figures.level).As(out LayoutRect box))
+                .Having(figures);
             var player = canvas.Object.Add(new ClipPlayer { PlayAutomatically = false })
                 .With(new Clip("Show", 0.5f).Event(0.5f, "ShowEnd"), new Clip("Hide", 0.5f).Event(0.5f, "HideEnd"));
             return canvas.Having(new TowerUI { towerInfoDisplay = figures, panelRectTransform = box })
@@ -39,7 +40,8 @@ public sealed class WidgetTests
     {
         using var game = Dev.GameDriver.Empty();
         var content = Node("Content").Sized(200, 100);
-        var canvas = ScreenCanvas("Moving", 0, content).Object.Add(new MovingCanvas { content = content, offset = new Vector2(10) });
+        var canvas =
+            ScreenCanvas("Moving", 0, content).Object.Add(new MovingCanvas { content = content, offset = new Vector2(10) });
 
         canvas.TryMove(new Vector3(x, y, 0));
 

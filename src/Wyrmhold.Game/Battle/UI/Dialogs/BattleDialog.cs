@@ -1,6 +1,8 @@
 namespace TowerDefense.UI;
 
-/// <summary>What the pause menu and the end screen share: popping panels, and the ways of saying that a restart is too dear.</summary>
+/// <summary>
+/// What the pause menu and the end screen share: popping panels, and the ways of saying that a restart is too dear.
+/// </summary>
 public abstract class BattleDialog : Component
 {
     public SceneObject notEnoughOrbObject, notEnoughGemObject;
@@ -34,7 +36,8 @@ public abstract class BattleDialog : Component
     protected static void ShowHolder(Component control, bool isShown) => control.Transform.Parent?.Object.SetActive(isShown);
 
     /// <summary>Pops a panel in or out, and its buttons answer only while it is in.</summary>
-    protected void SetPanel(SceneObject panel, AnimationComponentController? player, bool enable, params ReadOnlySpan<Button?> buttons)
+    protected void SetPanel(
+        SceneObject panel, AnimationComponentController? player, bool enable, params ReadOnlySpan<Button?> buttons)
     {
         SetInteractable(enable, buttons);
         if (enable || player is null)

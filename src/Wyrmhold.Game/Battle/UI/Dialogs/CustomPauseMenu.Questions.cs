@@ -24,7 +24,8 @@ public partial class CustomPauseMenu
         CloseNotEnoughGem();
     }
 
-    public void SetYesNo(bool enable) => SetPanel(yesNoObject, yesNoObjectAnimationComponentController, enable, yesButton, noButton);
+    public void SetYesNo(bool enable) =>
+        SetPanel(yesNoObject, yesNoObjectAnimationComponentController, enable, yesButton, noButton);
 
     public void SetNotEnoughOrb(bool enable) =>
         SetPanel(notEnoughOrbObject, notEnoughOrbObjectAnimationComponentController, enable, okOrbButton);

@@ -40,7 +40,8 @@ public partial class CustomPauseMenu
         skipButton.Interactable = true;
     }
 
-    public void SetSkip(bool enable) => SetPanel(skipObject, skipObjectAnimationComponentController, enable, skipYesButton, skipNoButton);
+    public void SetSkip(bool enable) =>
+        SetPanel(skipObject, skipObjectAnimationComponentController, enable, skipYesButton, skipNoButton);
 
     public void OnLevelCompleted() => skipComponentsObject.SetActive(false);
 }

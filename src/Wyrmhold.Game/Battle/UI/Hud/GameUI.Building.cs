@@ -7,7 +7,9 @@ public partial class GameUI
 
     bool isAlreadyZoomInTheBeginning;
 
-    /// <summary>The card that a tap on a card has just put back, so that a second tap on the same card does not pick it again.</summary>
+    /// <summary>
+    /// The card that a tap on a card has just put back, so that a second tap on the same card does not pick it again.
+    /// </summary>
     public Tower? previousCancelledTower { get; set; }
     public Tower? currentTowerToBuild { get; set; }
 
@@ -113,7 +115,8 @@ public partial class GameUI
     /// <summary>Shows every pad when the first card is picked before the waves.</summary>
     void ZoomOutOnce()
     {
-        if (isAlreadyZoomInTheBeginning || !LevelManager.instanceExists || LevelManager.instance.levelState != LevelState.Building)
+        if (isAlreadyZoomInTheBeginning || !LevelManager.instanceExists
+            || LevelManager.instance.levelState != LevelState.Building)
             return;
         isAlreadyZoomInTheBeginning = true;
         Camera.Main?.Get<CameraRig>()?.ZoomCameraToFurthest();

@@ -42,7 +42,8 @@ public partial class GameUI
     public bool IsPointerOverGhost(PointerInfo pointerInfo)
     {
         Guard(state == State.Building, "Trying to tap on ghost tower when not in Build Mode");
-        return m_CurrentTower is { Object.ActiveSelf: true } ghost && ghost.ghostCollider.RayCast(WrapPointer(pointerInfo).ray, out _);
+        return m_CurrentTower is { Object.ActiveSelf: true } ghost
+            && ghost.ghostCollider.RayCast(WrapPointer(pointerInfo).ray, out _);
     }
 
     public Vector3 GetGhostPosition()

@@ -99,11 +99,14 @@ public partial class CustomEndGameScreen
         Time.Scale = 0;
     };
 
-    public void SetNotEnoughEnergy(bool enable) => SetEnergyShop(enable, () => SetActiveButton(true), () => SetNotEnoughGem(true));
+    public void SetNotEnoughEnergy(bool enable) =>
+        SetEnergyShop(enable, () => SetActiveButton(true), () => SetNotEnoughGem(true));
 
-    public void SetNotEnoughGem(bool enable) => SetPanel(notEnoughGemObject, notEnoughGemObjectAnimationComponentController, enable, okButton);
+    public void SetNotEnoughGem(bool enable) =>
+        SetPanel(notEnoughGemObject, notEnoughGemObjectAnimationComponentController, enable, okButton);
 
-    public void SetNotEnoughOrb(bool enable) => SetPanel(notEnoughOrbObject, notEnoughOrbObjectAnimationComponentController, enable, okButton);
+    public void SetNotEnoughOrb(bool enable) =>
+        SetPanel(notEnoughOrbObject, notEnoughOrbObjectAnimationComponentController, enable, okButton);
 
     public void SetDailyDungeonMax(bool enable) =>
         SetPanel(dailyDungeonMaxObject, dailyDungeonMaxAnimationComponentController, enable, okButton);

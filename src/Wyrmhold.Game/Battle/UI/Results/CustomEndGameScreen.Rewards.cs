@@ -131,6 +131,7 @@ public partial class CustomEndGameScreen
     {
         tile.SetActive(reward is not null);
         if (reward is not null)
-            tile.Setup(reward.materialID.Split('-')[0], reward.grade ?? "", reward.count, reward.amount, "", true, false, isOneGradeUp);
+            tile.Setup(reward.materialID.Split('-')[0], reward.grade ?? "", reward.count, reward.amount, "", true, false,
+                isOneGradeUp);
     }
 }

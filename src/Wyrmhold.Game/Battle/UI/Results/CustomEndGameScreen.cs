@@ -157,7 +157,8 @@ public partial class CustomEndGameScreen : BattleDialog
         Core.events.OnLevelChanged.RemoveListener(OnLevelChanged);
     }
 
-    static void ShowPrice(UIText amount, Picture icon, int price, Sprite? currency) => (amount.Value, icon.Sprite) = ($"{price}", currency);
+    static void ShowPrice(UIText amount, Picture icon, int price, Sprite? currency) =>
+        (amount.Value, icon.Sprite) = ($"{price}", currency);
 
     void ShowDungeonPrice(UIText amount, Picture icon, DAILY_DUNGEON_MODE dungeon)
     {

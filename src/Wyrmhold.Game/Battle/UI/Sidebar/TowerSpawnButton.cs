@@ -1,6 +1,8 @@
 namespace TowerDefense.UI;
 
-/// <summary>One card of the card bar, with its price, its uses and its cool-down. It is tapped, or dragged onto the field.</summary>
+/// <summary>
+/// One card of the card bar, with its price, its uses and its cool-down. It is tapped, or dragged onto the field.
+/// </summary>
 public partial class TowerSpawnButton : Component, IDragHandler
 {
     const int Unlimited = -1;

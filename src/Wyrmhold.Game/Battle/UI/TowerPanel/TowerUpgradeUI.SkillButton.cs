@@ -2,7 +2,9 @@ namespace TowerDefense.UI;
 
 public partial class TowerUpgradeUI
 {
-    /// <summary>The slot of one skill: hidden until it is filled, then offered, or selected and waiting for a second tap.</summary>
+    /// <summary>
+    /// The slot of one skill: hidden until it is filled, then offered, or selected and waiting for a second tap.
+    /// </summary>
     public class SkillButton
     {
         /// <summary>The price moves aside for the MP symbol.</summary>

@@ -38,7 +38,8 @@ public partial class TowerUpgradeUI : Component
     public void InitButton(int tmpBtnIdxes, SkillHandler.Skill.SkillLevel tmpSkillLevel, int currentLevelIdx, int maxLevelIdx) =>
         skillButtons.ElementAtOrDefault(tmpBtnIdxes)?.Offer(tmpSkillLevel, currentLevelIdx + 1, maxLevelIdx);
 
-    public void InitMaxButton(int tmpBtnIdxes, int maxLevelIdx) => skillButtons.ElementAtOrDefault(tmpBtnIdxes)?.ShowMaxed(maxLevelIdx);
+    public void InitMaxButton(int tmpBtnIdxes, int maxLevelIdx) =>
+        skillButtons.ElementAtOrDefault(tmpBtnIdxes)?.ShowMaxed(maxLevelIdx);
 
     public void OpenUpgradePopup()
     {
@@ -69,7 +70,8 @@ public partial class TowerUpgradeUI : Component
         var chosen = skillButtons[tmpIdx];
         foreach (var slot in skillButtons)
             slot.SetSelected(slot == chosen);
-        (levelText.Value, nameText.Value, descriptionText.Value) = (chosen.levelString, chosen.nameString, chosen.descriptionString);
+        (levelText.Value, nameText.Value, descriptionText.Value) =
+            (chosen.levelString, chosen.nameString, chosen.descriptionString);
         SkillLesson.Guide?.RemoveHandsForSkillBtns();
         SkillLesson.Teaching?.GenerateHandForSkillConfirm(chosen);
 
