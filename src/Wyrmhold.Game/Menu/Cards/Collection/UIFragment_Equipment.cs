@@ -1,0 +1,23 @@
+namespace Corvane.Wyrmhold.UI;
+
+/// <summary>The collection's preview of a piece of equipment.</summary>
+public class UIFragment_Equipment : CardPanel
+{
+    public Picture contentImage;
+    public UIAttributeGenerator attributeGenerator;
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        contentImage.Sprite = UICard.LoadImage($"{Card.contentPath}High-res/{Card.cid}");
+        attributeGenerator.Setup(new CardKey(Card.cid, ""), isPopup: false, cardType: "", useAssetBundle: true);
+    }
+
+    protected override void AfterUpgrade()
+    {
+        PlayEffect(Core.coreTemplates.equipmentUpgradeEffectObj);
+        After(PlayEffect(Core.coreTemplates.levelupEffectObj) * RedrawShare, Refresh);
+    }
+
+    protected override void AfterEvolve() => Refresh();
+}
