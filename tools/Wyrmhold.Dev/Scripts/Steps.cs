@@ -9,6 +9,8 @@ static class Steps
     {
         switch (words)
         {
+            case ["tap", "hero"]: game.TapField(Scenes.Find<Hero>()!.position); break;
+            case ["tap", "road"]: game.TapField(BattleHands.Road); break;
             case ["tap", var name]: game.Tap(name); break;
             case ["tap", "pad", var number]: game.TapField(Pad(number)); break;
             case ["card", var id, "pad", var number]: game.PlayCard(id, () => Pad(number)); break;
