@@ -152,6 +152,43 @@ public sealed class RosterTests
         arena.Game.Until(() => arena.Level.currentHealth == 9, "the strike");
     }
 
+    [Theory]
+    [InlineData(1), InlineData(64), InlineData(75)]
+    public void No_enemy_is_left_standing_after_a_wild_fight(int seed)
+    {
+        using var arena = Arena.Fighting(new() { Seed = seed });
+        arena.Level.totalHealth = arena.Level.currentHealth = float.MaxValue;
+        string[] cards = [.. Heroes.CardIds, .. Spells.Ids, "c004", "c011", "c020"], foes = [.. Enemies.Ids];
+        for (var move = 0; move < 150; move++)
+        {
+            arena.Send(foes[Rng.Range(0, foes.Length)], x: Rng.Range(-15f, 0));
+            if (move % 5 == 0) arena.Place(cards[Rng.Range(0, cards.Length)], Rng.Range(-8f, 12), Rng.Range(-3f, 3));
+            if (Scenes.FindAll<Hero>() is { Count: > 0 } heroes) Order(heroes[Rng.Range(0, heroes.Count)], move);
+            arena.Game.Step(Rng.Range(1, 20));
+        }
+
+        foreach (var grave in Scenes.FindAll<Revive>()) grave.Object.Destroy();
+        foreach (var unit in Scenes.FindAll<Targetable>().Where(unit => unit is Hero or Tower)) unit.Remove();
+        arena.Game.Until(() => arena.Level.numberOfEnemies == 0, "an empty road", seconds: 70);
+
+        void Order(Hero hero, int move)
+        {
+            if (move % 3 == 0)
+            {
+                hero.SetTargetPos(new Vector3(Rng.Range(-10f, 14), 0, Rng.Range(-6f, 6)));
+                hero.EnableNavMeshAgent();
+                hero.MoveToPos();
+            }
+            else if (move % 7 == 0)
+            {
+                hero.SetTargetTransform(arena.Level.enemies[0], arena.Level.enemies[0].Transform);
+                hero.EnableNavMeshAgent();
+                hero.MoveToTargetTransform();
+                hero.AddTargetIndicator(arena.Level.enemies[0].Transform);
+            }
+        }
+    }
+
     [Fact]
     public void The_same_seed_gives_the_same_fight()
     {

@@ -10,7 +10,7 @@ public static class Towers
         ["c002"] = id => new(id, Us.Homing(MissileLook.Arrow, speed: 20, BurstLook.Hit) with { Sound = "shot_bow" }),
         ["c003"] = id => new TowerKit(id, Us.Homing(MissileLook.HexBolt, speed: 10, BurstLook.Hex) with { Sound = "shot_magic" })
             .Also(Us.Carrier(MissileLook.PoisonWisp, speed: 8, Poison(Us, damagePerSecond: 8, seconds: 4.2f))),
-        ["c004"] = id => new(id, Us.Lobbed(MissileLook.Stone, angle: 20, radius: 1, Bursts.Pooled(BurstLook.Hit))
+        ["c004"] = id => new(id, Us.Lobbed(MissileLook.Stone, speed: 12, radius: 1, Bursts.Pooled(BurstLook.Hit))
             .Leaving(Stun(0.7f)) with { Sound = "shot_sling" }),
         ["c005"] = id => new(id, Us.Aimed(MissileLook.Bolt, speed: 22) with { Sound = "shot_bolt" }),
         ["c006"] = id => new(id, Us.Ray(Color.Hex("#FFD98A"), width: 0.05f, jitter: 0, BurstLook.Hit)
@@ -29,12 +29,12 @@ public static class Towers
             .Quaking(slowFactor: 0.85f),
         ["c018"] = id => new(id, Us.Piercing(MissileLook.Axe, speed: 15, radius: 0.45f) with { Sound = "shot_throw" }),
         ["c019"] = id => new(id, Side.PlayerOnFoot.Flask(radius: 1.5f, seconds: 7) with { Sound = "shot_throw" }),
-        ["c020"] = id => new(id, Us.Lobbed(MissileLook.Net, angle: 20, radius: 1.1f, Bursts.Pooled(BurstLook.Smoke))
+        ["c020"] = id => new(id, Us.Lobbed(MissileLook.Net, speed: 11, radius: 1.1f, Bursts.Pooled(BurstLook.Smoke))
             .Leaving(Net(2)) with { Sound = "shot_throw" }),
         ["c021"] = id => new TowerKit(id, Us.Diving(MissileLook.StarBolt, BurstLook.Star) with { Sound = "shot_magic" })
             .Also(Us.Touch(SendBack(), BurstLook.Star), everySeconds: 15),
         ["c025"] = id => new(id, Us.Swarming(MissileLook.Bee) with { AtAll = true, FindsHidden = true, Sound = "shot_bees" }),
-        ["c026"] = id => new(id, Us.Lobbed(MissileLook.Cannonball, angle: 18, radius: 2.5f, Bursts.Pooled(BurstLook.Explosion, 2.5f, "explosion"))
+        ["c026"] = id => new(id, Us.Lobbed(MissileLook.Cannonball, speed: 13, radius: 2.5f, Bursts.Pooled(BurstLook.Explosion, 2.5f, "explosion"))
             .Smoking(width: 0.3f) with { Flash = BurstLook.Muzzle, Sound = "shot_cannon" }),
     };
 

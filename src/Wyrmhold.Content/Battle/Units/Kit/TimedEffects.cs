@@ -12,11 +12,11 @@ public static class TimedEffects
     /// <param name="rate">The share of its speed that the unit keeps.</param>
     /// <param name="seconds">How long.</param>
     public static SceneObject Slow(float rate, float seconds) =>
-        Of(new Slower { rate = rate, willAffectEffectsSpeed = true, damageColor = Color.Hex("#8CC8FF") }, seconds, AuraLook.Frost);
+        Hinder(new Slower { rate = rate, damageColor = Color.Hex("#8CC8FF") }, seconds, AuraLook.Frost);
 
-    public static SceneObject Stun(float seconds) => Of(new Stunner { damageColor = Color.Hex("#FFEFA0") }, seconds, AuraLook.Stun);
+    public static SceneObject Stun(float seconds) => Hinder(new Stunner { damageColor = Color.Hex("#FFEFA0") }, seconds, AuraLook.Stun);
 
-    public static SceneObject Net(float seconds) => Of(new Stopper(), seconds, AuraLook.Net);
+    public static SceneObject Net(float seconds) => Hinder(new Stopper(), seconds, AuraLook.Net);
 
     public static SceneObject Hide(float seconds) => Of(new Hider(), seconds);
 
@@ -63,6 +63,13 @@ public static class TimedEffects
         if (attache is not (Buffer or NewAffector or NewProjectile)) effect.Add(new Poolable { initialPoolCapacity = 2 });
         if (aura is { } look) BattleEffects.Aura(look).Object.Under(effect.Transform);
         return effect;
+    }
+
+    // All of them slow the clips or none must: a slow that ended during a stun would leave the clips at its speed of nothing.
+    static SceneObject Hinder(Slower slower, float seconds, AuraLook aura)
+    {
+        slower.willAffectEffectsSpeed = true;
+        return Of(slower, seconds, aura);
     }
 
     static Healer NewHealer(Side side, float health, float interval) =>

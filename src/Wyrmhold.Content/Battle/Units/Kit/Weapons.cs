@@ -84,10 +84,10 @@ public static partial class Weapons
         return new Weapon(side, shot, new BallisticLauncher());
     }
 
-    /// <summary>Is lobbed at an angle in degrees, and hits all round the first unit or ground that it meets.</summary>
-    public static Weapon Lobbed(this Side side, MissileLook look, float angle, float radius, ParticleSystem landing)
+    /// <summary>Flies the lower arc that its speed allows, and hits all round the first unit or ground that it meets.</summary>
+    public static Weapon Lobbed(this Side side, MissileLook look, float speed, float radius, ParticleSystem landing)
     {
-        var shot = Missile(look, side.Damager(), Lob(angle), side.Foes);
+        var shot = Missile(look, side.Damager(), FlatArc(speed), side.Foes);
         shot.Blast(side, radius, landing);
         return new Weapon(side, shot, new CustomBallisticLauncher());
     }
@@ -166,6 +166,7 @@ public static partial class Weapons
         turningTime = 0.25f,
     };
 
+    // It reaches as far as its speed squared over gravity, which has to cover the range with skill and roulette.
     static BallisticProjectile FlatArc(float speed) => new() { startSpeed = speed, arcPreference = BallisticArcHeight.PreferLow };
 
     static BallisticProjectile Lob(float angle) => new() { fireMode = BallisticFireMode.UseLaunchAngle, firingAngle = angle };
