@@ -12,7 +12,8 @@ public sealed class BallisticsTests
     public void An_arc_of_a_given_speed_meets_a_walking_target(BallisticArcHeight arc)
     {
         var aim = CalculateBallisticLeadingTargetPointWithSpeed(Start, Target, Walk, 16, arc, precision: 12);
-        AssertMeets(aim, CalculateBallisticFireVectorFromVelocity(Start, aim, 16, arc), CalculateBallisticFireAngle(Start, aim, 16, arc));
+        AssertMeets(
+            aim, CalculateBallisticFireVectorFromVelocity(Start, aim, 16, arc), CalculateBallisticFireAngle(Start, aim, 16, arc));
     }
 
     [Fact]

@@ -45,7 +45,10 @@ public sealed class FittingsTests : IDisposable
         var source = enemy.Object.Add<AudioSource>();
         var sounds = enemy.Object.Add(new HealthChangeAudioSource
         {
-            soundSelector = new() { healthChangeSounds = [new() { healthChange = 50000, sound = hard }, new() { healthChange = 10, sound = soft }] },
+            soundSelector = new()
+            {
+                healthChangeSounds = [new() { healthChange = 50000, sound = hard }, new() { healthChange = 10, sound = soft }],
+            },
         });
         sounds.Sort();
         enemy.Object.Add<DamageableListener>().damaged.AddListener(sounds.PlayHealthChangeSound);
@@ -69,7 +72,8 @@ public sealed class FittingsTests : IDisposable
         var (common, never) = (Template.Build(() => new SceneObject("Common").Add<Splat>().Object), new SceneObject("Never"));
         var spawner = new SceneObject().Add(new RandomHitObjectSpawner
         {
-            objectList = new() { weightedItems = [new() { objectTemplate = never, weight = 0 }, new() { objectTemplate = common }] },
+            objectList =
+                new() { weightedItems = [new() { objectTemplate = never, weight = 0 }, new() { objectTemplate = common }] },
         });
         for (var i = 0; i < 10; i++) spawner.InstantiateHitObject(new HitInfo(default, Vector3.One));
         Assert.Equal(Enumerable.Repeat(Vector3.One, 10), Scenes.FindAll<Splat>().Select(splat => splat.Point));
@@ -102,7 +106,10 @@ public sealed class FittingsTests : IDisposable
     public void A_plain_wave_counts_each_delay_from_the_spawn_before_and_ends_with_the_last()
     {
         var wave = new SceneObject("Extra").Add<Wave>();
-        wave.spawnInstructions = [.. new[] { 1f, 0, 1 }.Select(delay => new SpawnInstruction { agentID = "e001", lv = 1, delayToSpawn = delay })];
+        var goblin = new AgentConfiguration();
+        goblin.SetTemplate(UnitTables.EnemyTemplate("e001")!.Require<Agent>());
+        foreach (var delay in (float[])[1, 0, 1])
+            wave.spawnInstructions.Add(new() { agentID = goblin.agentTemplate!.agentID, lv = 1, delayToSpawn = delay });
         var isOver = false;
         wave.waveCompleted += () => isOver = true;
         wave.Init();

@@ -41,7 +41,10 @@ public sealed class HealthTests
             damageInfos = [armed],
             additionalDamageInfos = [new() { defaultDamage = 4, damageType = FIRE }],
             additionalDamageMultiplierInfos =
-                [new() { damageMultiplier = 2, damageMultiplierType = MAGIC }, new() { damageMultiplier = 9, damageMultiplierType = MAGIC }],
+            [
+                new() { damageMultiplier = 2, damageMultiplierType = MAGIC },
+                new() { damageMultiplier = 9, damageMultiplierType = MAGIC },
+            ],
         };
 
         var health = Health(1000);

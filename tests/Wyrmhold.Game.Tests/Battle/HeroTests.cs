@@ -94,7 +94,8 @@ public sealed class HeroTests
         var (own, parts) = (HeroSetting.Current.Heroes["c001"], worn.Select(id => EquipmentSetting.Current.Parts[id]).ToList());
         Assert.Equal(own.basicAttr.hp + parts.Sum(part => part.basicAttr.hp), hero.configuration.currentHealth);
         Assert.Equal(
-            parts.Sum(part => part.atkAttr.dmgsWithType.Values.Sum()), hero.MainAttack().additionalDamageInfos.Sum(entry => entry.defaultDamage));
+            parts.Sum(part => part.atkAttr.dmgsWithType.Values.Sum()),
+            hero.MainAttack().additionalDamageInfos.Sum(entry => entry.defaultDamage));
 
         hero.Give(() => TimedEffects.Slow(0.5f, 0.2f));
         arena.Game.Wait(0.5f);
@@ -119,7 +120,8 @@ public sealed class HeroTests
         Assert.Equal(time, model.GetBodyAnimationTime());
         Assert.InRange(Vector3.Distance(sword.Translation, model.weapon.Transform.Position), 0, 1e-3f);
         game.Step();
-        Assert.Equal(["tb003", "th003", "ts000", "tw000"], model.GetAllInChildren<Part>().Select(part => part.partData.Name).Order());
+        Assert.Equal(
+            ["tb003", "th003", "ts000", "tw000"], model.GetAllInChildren<Part>().Select(part => part.partData.Name).Order());
 
         Assert.Single(game.Tolerating(() => model.LoadWeapon("tw999")));
         Assert.Equal("tw000", model.currentIDWeapon);

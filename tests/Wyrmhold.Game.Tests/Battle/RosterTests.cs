@@ -16,8 +16,9 @@ public sealed class RosterTests
         ("c020", PHYSIC, typeof(Stopper)), ("c021", MAGIC, null), ("c025", PHYSIC, null), ("c026", PHYSIC, null),
         ("c061", PHYSIC, null), ("c062", PHYSIC, null), ("c063", MAGIC, null), ("c064", FIRE, null),
         ("c065", PHYSIC, typeof(Stunner)), ("c066", PHYSIC, typeof(Poisoner)),
-        ("s001", FIRE, null), ("s003", FIRE, null), ("s004", PHYSIC, null), ("s005", MAGIC, null), ("s006", MAGIC, typeof(Stunner)),
-        ("s009", MAGIC, typeof(Slower)), ("s010", PHYSIC, null), ("s011", POSION, typeof(Poisoner)),
+        ("s001", FIRE, null), ("s003", FIRE, null), ("s004", PHYSIC, null), ("s005", MAGIC, null),
+        ("s006", MAGIC, typeof(Stunner)), ("s009", MAGIC, typeof(Slower)), ("s010", PHYSIC, null),
+        ("s011", POSION, typeof(Poisoner)),
     ];
 
     public static IEnumerable<object?[]> HarmfulCards => Cards.Select(card => new object?[] { card.Id, card.Kind, card.Effect });
@@ -36,14 +37,16 @@ public sealed class RosterTests
     }
 
     [Theory, MemberData(nameof(HarmfulCards))]
-    public void A_card_hurts_a_passing_enemy_with_its_kind_of_damage_and_cleans_up(string id, Damager.DamageType kind, Type? effect)
+    public void A_card_hurts_a_passing_enemy_with_its_kind_of_damage_and_cleans_up(
+        string id, Damager.DamageType kind, Type? effect)
     {
         using var arena = Arena.Fighting();
         var isSpell = id.StartsWith('s');
         Targetable card = Heroes.Ids.Contains(id) ? arena.Summon(id) : arena.Place(id, z: isSpell ? 0 : 3);
         var enemy = arena.Send("e001", x: isSpell ? -1.5f : -9).Toughened();
         var speed = enemy.Speed();
-        foreach (var other in Enum.GetValues<Damager.DamageType>().Except([kind])) enemy.configuration.resistances[other] = Sparring.Tough;
+        foreach (var other in Enum.GetValues<Damager.DamageType>().Except([kind]))
+            enemy.configuration.resistances[other] = Sparring.Tough;
         (card as IAffectorOwner)!.MainAttack().criticalDamageRate = 0;
 
         var wasAffected = effect is null;

@@ -81,14 +81,16 @@ public sealed class TimedEffectTests : IDisposable
         Assert.Equal((own, attack.defaultProjectile), (attack.GetProjectileDamage(), attack.projectile));
 
         Attache Swap(float damage) => tower.Give(() =>
-            TimedEffects.Ammunition(Side.Player.Homing(MissileLook.Spark, 9, BurstLook.Fire), Damager.DamageType.FIRE, damage, -1));
+            TimedEffects.Ammunition(
+                Side.Player.Homing(MissileLook.Spark, 9, BurstLook.Fire), Damager.DamageType.FIRE, damage, -1));
     }
 
     [Fact]
     public void A_lent_attack_fires_while_it_is_lent()
     {
         var (tower, enemy) = (arena.Place("c002"), arena.Dummy());
-        tower.Give(() => TimedEffects.SecondAttack(Side.Player.Touch(TimedEffects.Net(0.5f)), range: 5, interval: 0.2f, seconds: 2));
+        tower.Give(
+            () => TimedEffects.SecondAttack(Side.Player.Touch(TimedEffects.Net(0.5f)), range: 5, interval: 0.2f, seconds: 2));
         arena.Game.Until(() => enemy.Carries(typeof(Stopper)), "the net", seconds: 2);
 
         arena.Game.Wait(3);

@@ -3,7 +3,9 @@ using Wyrmhold.Content.Battle;
 
 namespace Wyrmhold.Dev.Bench;
 
-/// <summary>What a full fight costs without drawing: every kind of tower against a crowd whose losses are made good at once.</summary>
+/// <summary>
+/// What a full fight costs without drawing: every kind of tower against a crowd whose losses are made good at once.
+/// </summary>
 public static class CombatBench
 {
     const int WarmUpFrames = 1500;

@@ -109,7 +109,9 @@ public sealed class Arena : IDisposable
             Mesh = new NavMeshBuilder().AddStrip(line, FieldWidth).Build(),
         });
 
-        var nodes = Enumerable.Range(0, NodeCount).Select(i => AddNode(land, float.Lerp(-HalfLength, HalfLength, i / (NodeCount - 1f)))).ToList();
+        var nodes = Enumerable.Range(0, NodeCount)
+            .Select(i => AddNode(land, float.Lerp(-HalfLength, HalfLength, i / (NodeCount - 1f))))
+            .ToList();
         for (var i = 1; i < NodeCount; i++) nodes[i - 1].Object.Add(new FixedNodeSelector { linkedNodes = [nodes[i]] });
         var keep = nodes[^1].Object.Add<CustomPlayerHomeBase>();
         keep.configuration.alignment = Sides.Player;

@@ -32,8 +32,8 @@ sealed class Fights : IExhibit
 
     static void SetStage()
     {
-        (Solids.Box(Color.Hex("#7DB85A"), 80, 0.1f, 60).At(0, -0.08f, 0) + Solids.Box(Color.Hex("#C9A66B"), 80, 0.1f, 2.6f).At(0, -0.06f, 0))
-            .ToObject("Ground");
+        Solids.Box(Color.Hex("#7DB85A"), 80, 0.1f, 60).At(0, -0.08f, 0).ToObject("Grass");
+        Solids.Box(Color.Hex("#C9A66B"), 80, 0.1f, 2.6f).At(0, -0.06f, 0).ToObject("Road");
         var camera = new SceneObject("Camera").Add(new Camera { IsMain = true, FieldOfView = 30, Near = 1 }).Transform;
         camera.EulerAngles = new Vector3(50, 0, 0);
         camera.Position = new Vector3(-0.5f, 1, 1) - camera.Forward * 17;

@@ -15,7 +15,8 @@ public static class Enemies
         ["e003"] = id => Fighting(id, Blade),
         ["e004"] = id => Fighting(id, Them.Homing(MissileLook.HexBolt, speed: 9, BurstLook.Hex) with { Sound = "shot_magic" })
             .Casting(Mending(health: 30, radius: 2.5f), everySeconds: 7),
-        ["e005"] = id => Fighting(id, Them.Aimed(MissileLook.CrookedArrow, speed: 13) with { Sound = "shot_bow" }).PickingFights(),
+        ["e005"] = id => Fighting(id, Them.Aimed(MissileLook.CrookedArrow, speed: 13) with { Sound = "shot_bow" })
+            .PickingFights(),
         ["e006"] = id => Fighting(id, Bite),
         ["e007"] = id => Harmless(id).Flying(),
         ["e008"] = id => Fighting(id, Club),
@@ -33,7 +34,8 @@ public static class Enemies
         ["e010Boss"] = id => Fighting(id, Them.Blow(BurstLook.Acid, "hit_heavy"))
             .Also(Them.Touch(Poison(Them, 14, seconds: 5.2f)) with { AtAll = true })
             .Casting(Mending(health: 60, radius: 3.5f), everySeconds: 10),
-        ["e011Boss"] = id => Fighting(id, Club).Also(Them.Touch(Slow(rate: 0.4f, seconds: 4), BurstLook.Frost) with { AtAll = true })
+        ["e011Boss"] = id => Fighting(id, Club)
+            .Also(Them.Touch(Slow(rate: 0.4f, seconds: 4), BurstLook.Frost) with { AtAll = true })
             .Chipping(BurstLook.Frost),
         ["e015Boss"] = id => Fighting(id, Breath with { AtAll = true }).PickingFights(),
     };

@@ -31,7 +31,8 @@ public static class Equipment
     static BodyPart Body(string id)
     {
         var model = EquipmentModels.BuildBody(id, scale: Scale);
-        var swing = new TMP_TimedEffectTrigger { Enabled = false, isEffectPlayedAtStart = true, delay = model.Figure.Attack.Release };
+        var swing =
+            new TMP_TimedEffectTrigger { Enabled = false, isEffectPlayedAtStart = true, delay = model.Figure.Attack.Release };
         return model.Object.Add(new BodyPart
         {
             headPlacementTransform = model[Bone.Head],

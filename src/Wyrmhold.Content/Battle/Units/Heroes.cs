@@ -9,9 +9,11 @@ public static class Heroes
     {
         [Hero.MainHeroId] = id => new(id, OnFoot.Blow(BurstLook.Hit, "hit_sword")),
         ["c009"] = id => new HeroKit(id, Sword).ArrivingWith(Of(
-            new Buffer { additionalHP = 200, additionalResistances = { [Damager.DamageType.PHYSIC] = 8 } }, seconds: 20, AuraLook.Skill)),
+            new Buffer { additionalHP = 200, additionalResistances = { [Damager.DamageType.PHYSIC] = 8 } },
+            seconds: 20, AuraLook.Skill)),
         ["c017"] = id => new HeroKit(id, Us.Homing(MissileLook.Arrow, speed: 20, BurstLook.Hit) with { Sound = "shot_bow" })
-            .ArrivingWith(Ammunition(Us.Homing(MissileLook.FireArrow, speed: 20, BurstLook.Fire), Damager.DamageType.FIRE, 40, seconds: 15)),
+            .ArrivingWith(Ammunition(
+                Us.Homing(MissileLook.FireArrow, speed: 20, BurstLook.Fire), Damager.DamageType.FIRE, 40, seconds: 15)),
         ["c061"] = id => new HeroKit(id, Sword with { AtAll = true })
             .ArrivingWith(Of(new Buffer { additionalFireInterval = 0.5f, additionalSpeed = 1 }, seconds: 15, AuraLook.Rage)),
         ["c062"] = id => new HeroKit(id, Sword).Releasing(Us.Gift(Hide(seconds: 0.85f))),

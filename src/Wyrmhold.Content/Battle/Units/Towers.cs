@@ -18,11 +18,14 @@ public static class Towers
         ["c007"] = id => new(id, Us.HomingBlast(MissileLook.Fireball, speed: 11, radius: 1.5f) with { Sound = "shot_fire" }),
         ["c008"] = id => new(id, Us.Ray(Color.Hex("#62B8FF"), width: 0.1f, jitter: 0.35f, BurstLook.Lightning)
             with { AtAll = true, Sound = "shot_lightning" }),
-        ["c010"] = id => new(id, Us.Homing(MissileLook.Knife, speed: 14, BurstLook.Hit) with { AtAll = true, Sound = "shot_throw" }),
-        ["c011"] = id => new TowerKit(id, Us.Homing(MissileLook.IceShard, speed: 14, BurstLook.Frost) with { Sound = "shot_frost" })
+        ["c010"] = id => new(id, Us.Homing(MissileLook.Knife, speed: 14, BurstLook.Hit)
+            with { AtAll = true, Sound = "shot_throw" }),
+        ["c011"] = id => new TowerKit(id, Us.Homing(MissileLook.IceShard, speed: 14, BurstLook.Frost)
+            with { Sound = "shot_frost" })
             .Also(Us.Carrier(MissileLook.Snowflake, speed: 12, Slow(rate: 0.55f, seconds: 3.5f))),
         ["c012"] = id => new(id, Us.Bomb(radius: 1.9f) with { Sound = "shot_throw" }),
-        ["c013"] = id => new TowerKit(id, Us.Ray(Palette.Gold, width: 0.16f, jitter: 0, BurstLook.Light) with { Sound = "shot_light" })
+        ["c013"] = id => new TowerKit(id, Us.Ray(Palette.Gold, width: 0.16f, jitter: 0, BurstLook.Light)
+            with { Sound = "shot_light" })
             .Also(Us.Touch(Heal(Us, healthPerSecond: 12, seconds: 3.2f)) with { Helps = true, AtAll = true })
             .Also(Us.Revealing()),
         ["c014"] = id => new TowerKit(id, Side.PlayerOnFoot.Blow(BurstLook.Hit, "hit_heavy") with { AtAll = true })
@@ -34,7 +37,8 @@ public static class Towers
         ["c021"] = id => new TowerKit(id, Us.Diving(MissileLook.StarBolt, BurstLook.Star) with { Sound = "shot_magic" })
             .Also(Us.Touch(SendBack(), BurstLook.Star), everySeconds: 15),
         ["c025"] = id => new(id, Us.Swarming(MissileLook.Bee) with { AtAll = true, FindsHidden = true, Sound = "shot_bees" }),
-        ["c026"] = id => new(id, Us.Lobbed(MissileLook.Cannonball, speed: 13, radius: 2.5f, Bursts.Pooled(BurstLook.Explosion, 2.5f, "explosion"))
+        ["c026"] = id => new(id, Us
+            .Lobbed(MissileLook.Cannonball, speed: 13, radius: 2.5f, Bursts.Pooled(BurstLook.Explosion, 2.5f, "explosion"))
             .Smoking(width: 0.3f) with { Flash = BurstLook.Muzzle, Sound = "shot_cannon" }),
     };
 

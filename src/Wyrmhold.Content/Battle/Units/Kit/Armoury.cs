@@ -32,7 +32,9 @@ static class Armoury
         return sensor.Add(new Targetter { attachedCollider = sensor.Trigger(1, meets), onlyYTurretRotation = true });
     }
 
-    /// <summary>Gives a template its row's numbers, for the range shown before placing and for the scripted first battle.</summary>
+    /// <summary>
+    /// Gives a template its row's numbers, for the range shown before placing and for the scripted first battle.
+    /// </summary>
     public static T With<T>(this T attack, AtkAttr row)
         where T : AttackAffector
     {

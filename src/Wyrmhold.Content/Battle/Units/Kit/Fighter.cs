@@ -2,7 +2,9 @@ using Wyrmhold.Content.Models;
 
 namespace Wyrmhold.Content.Battle;
 
-/// <summary>What towers, heroes and enemies have in common while they are being built: a model and attacks that it acts out.</summary>
+/// <summary>
+/// What towers, heroes and enemies have in common while they are being built: a model and attacks that it acts out.
+/// </summary>
 public abstract class Fighter
 {
     readonly AtkAttr row;

@@ -5,5 +5,6 @@ public sealed class SaleEffect : Component
 {
     public ParticleSystem template;
 
-    protected override void OnWake() => Object.Require<Tower>().removed += tower => PooledParticles.Play(template, tower.position);
+    protected override void OnWake() =>
+        Object.Require<Tower>().removed += tower => PooledParticles.Play(template, tower.position);
 }

@@ -14,7 +14,8 @@ public static class TimedEffects
     public static SceneObject Slow(float rate, float seconds) =>
         Hinder(new Slower { rate = rate, damageColor = Color.Hex("#8CC8FF") }, seconds, AuraLook.Frost);
 
-    public static SceneObject Stun(float seconds) => Hinder(new Stunner { damageColor = Color.Hex("#FFEFA0") }, seconds, AuraLook.Stun);
+    public static SceneObject Stun(float seconds) =>
+        Hinder(new Stunner { damageColor = Color.Hex("#FFEFA0") }, seconds, AuraLook.Stun);
 
     public static SceneObject Net(float seconds) => Hinder(new Stopper(), seconds, AuraLook.Net);
 
@@ -27,7 +28,8 @@ public static class TimedEffects
     {
         var poisoner = new Poisoner { intervalOfAttacks = SecondsPerTick, damageColor = Color.Hex("#A6F07A") };
         var effect = Of(poisoner, seconds, AuraLook.Poison);
-        effect.Add(side.Damager()).damageInfos = [new() { defaultDamage = damagePerSecond, damageType = Damager.DamageType.POSION }];
+        effect.Add(side.Damager()).damageInfos =
+            [new() { defaultDamage = damagePerSecond, damageType = Damager.DamageType.POSION }];
         return effect;
     }
 

@@ -20,7 +20,13 @@ public abstract class Walker : Fighter
         unit.walkingAnimationSpeedMultiplier = Math.Clamp(1.6f / figure.Height, 0.6f, 1.4f);
 
         var speed = body.speed * UnitTables.SpeedScale;
-        Holder.Add(new NavAgent { Speed = speed, Acceleration = speed * Time.DefaultFrameRate, StoppingDistance = StoppingDistance, Radius = Girth });
+        Holder.Add(new NavAgent
+        {
+            Speed = speed,
+            Acceleration = speed * Time.DefaultFrameRate,
+            StoppingDistance = StoppingDistance,
+            Radius = Girth,
+        });
         Holder.Add(new CapsuleCollider { Radius = Girth, Height = figure.Height, Center = Vector3.Up * figure.Height / 2 });
         Holder.Add(new Body { IsKinematic = true });
         Holder.Add(side.Damager());
@@ -44,7 +50,7 @@ public abstract class Walker : Fighter
     /// <summary>A thin bar above the head.</summary>
     protected void AddHealthBar(Color color, bool showWhenFull)
     {
-        const float height = 0.13f, border = 0.03f;
+        const float height = 0.18f, border = 0.04f;
         var width = Girth * 2.4f;
         var bar = Holder.Child("HealthBar", Vector3.Up * (Figure.Height + 0.3f));
         Strip("Frame", Palette.Ink, -width / 2 - border, width + 2 * border, height + 2 * border, order: 0);

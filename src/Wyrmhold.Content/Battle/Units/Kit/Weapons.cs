@@ -190,7 +190,9 @@ public static partial class Weapons
         return shot;
     }
 
-    /// <summary>A shot that goes off on the ground at the latest, and on the units of <paramref name="touches"/> if given.</summary>
+    /// <summary>
+    /// A shot that goes off on the ground at the latest, and on the units of <paramref name="touches"/> if given.
+    /// </summary>
     static SceneObject Missile(MissileLook look, Damager damager, Projectile mover, LayerMask? touches)
     {
         var shot = Flying(look, damager, mover);

@@ -56,7 +56,8 @@ public abstract class Attache : Component
     public Targetter? GetTargetedByTargetter() => targetedByTargetter;
 
     /// <summary>Starts the effect. One that the unit cannot carry ends at once, with nothing done and nothing to undo.</summary>
-    public void Init(DamageableBehaviour? tmpDamageableBehaviour, DamageableBehaviour? tmpTargetBy, Targetter? tmpTargetByTargetter)
+    public void Init(
+        DamageableBehaviour? tmpDamageableBehaviour, DamageableBehaviour? tmpTargetBy, Targetter? tmpTargetByTargetter)
     {
         stage = Stage.New;
         (target, targetedBy, targetedByTargetter) = (tmpDamageableBehaviour.OrNull(), tmpTargetBy.OrNull(), tmpTargetByTargetter);

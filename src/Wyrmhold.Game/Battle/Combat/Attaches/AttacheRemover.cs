@@ -6,7 +6,8 @@ public class AttacheRemover : HitscanAttack
     /// <summary>Full class names. One that names no class is skipped.</summary>
     public List<string> targetAttacheTypeNames = [];
 
-    Type[] TargetTypes => field ??= [.. targetAttacheTypeNames.Select(name => typeof(Attache).Assembly.GetType(name)).OfType<Type>()];
+    Type[] TargetTypes =>
+        field ??= [.. targetAttacheTypeNames.Select(name => typeof(Attache).Assembly.GetType(name)).OfType<Type>()];
 
     protected override void Hit(Targetable enemy)
     {

@@ -19,7 +19,9 @@ public class Attacker : Component
 
     protected Damager damager;
 
-    /// <summary>In order of arrival. The sets answer for it, because a lasting area asks about a whole crowd at each arrival.</summary>
+    /// <summary>
+    /// In order of arrival. The sets answer for it, because a lasting area asks about a whole crowd at each arrival.
+    /// </summary>
     readonly List<Targetable> targets = [];
 
     readonly HashSet<Targetable> knownTargets = [];

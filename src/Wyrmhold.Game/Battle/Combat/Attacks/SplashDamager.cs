@@ -24,7 +24,8 @@ public class SplashDamager : Component
         foreach (var collider in Found.AsSpan(0, count))
         {
             if (collider.Get<Targetable>() is { } unit)
-                unit.TakeDamage(damager.allDamageInfos, unit.position, alignmentProvider, damager.isCriticalDamage, damager.owner);
+                unit.TakeDamage(
+                    damager.allDamageInfos, unit.position, alignmentProvider, damager.isCriticalDamage, damager.owner);
         }
 
         Array.Clear(Found, 0, count);

@@ -13,5 +13,6 @@ public abstract class WeightedList<T>
 
     public int CalculateWeightSum() => weightedItems.Sum(item => item.weight);
 
-    protected T? Draw() => weightedItems.Length == 0 ? null : weightedItems.WeightedSelection(weightSum, static item => item.weight);
+    protected T? Draw() =>
+        weightedItems.Length == 0 ? null : weightedItems.WeightedSelection(weightSum, static item => item.weight);
 }

@@ -7,8 +7,8 @@ public class DamageableBehaviour : Component
 
     // Every sensor, shot and timed effect that has to do with the unit listens to these.
     readonly BusyEvent<DamageableBehaviour> removal = new();
-    readonly BusyEvent<Affector> affectorArrival = new();
-    readonly BusyEvent<Affector> affectorDeparture = new();
+    readonly BusyEvent<Affector> affectorGain = new();
+    readonly BusyEvent<Affector> affectorLoss = new();
 
     public event Action<HitInfo>? hit;
 
@@ -21,8 +21,8 @@ public class DamageableBehaviour : Component
     public event Action<DamageableBehaviour>? removed { add => removal.Add(value); remove => removal.Remove(value); }
 
     public event Action<DamageableBehaviour>? died;
-    public event Action<Affector>? affectorAdded { add => affectorArrival.Add(value); remove => affectorArrival.Remove(value); }
-    public event Action<Affector>? affectorRemoved { add => affectorDeparture.Add(value); remove => affectorDeparture.Remove(value); }
+    public event Action<Affector>? affectorAdded { add => affectorGain.Add(value); remove => affectorGain.Remove(value); }
+    public event Action<Affector>? affectorRemoved { add => affectorLoss.Add(value); remove => affectorLoss.Remove(value); }
 
     public bool isDead => configuration.isDead;
 
@@ -56,9 +56,9 @@ public class DamageableBehaviour : Component
 
     public void RemoveAppliedColor(SceneObject source) => removeAppliedColor?.Invoke(source);
 
-    public void CallAffectorAdded(Affector affector) => affectorArrival.Raise(affector);
+    public void CallAffectorAdded(Affector affector) => affectorGain.Raise(affector);
 
-    public void CallAffectorRemoved(Affector affector) => affectorDeparture.Raise(affector);
+    public void CallAffectorRemoved(Affector affector) => affectorLoss.Raise(affector);
 
     protected override void OnWake()
     {

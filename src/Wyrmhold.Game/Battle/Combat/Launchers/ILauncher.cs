@@ -11,7 +11,8 @@ public interface ILauncher
 
     void Launch(Targetable enemy, SceneObject attack, Transform[] firingPoints, in Shot shot, bool tmpIsAttackObjFromPool);
 
-    void Launch(List<Targetable> enemies, SceneObject attack, Transform[] firingPoints, in Shot shot, bool tmpIsAttackObjFromPool);
+    void Launch(
+        List<Targetable> enemies, SceneObject attack, Transform[] firingPoints, in Shot shot, bool tmpIsAttackObjFromPool);
 
     void Launch(Vector3 pos, SceneObject attack, Transform firingPoint, in Shot shot);
 

@@ -31,7 +31,8 @@ public abstract class Launcher : Component, ILauncher
         if (Take(attack, shot, tmpIsAttackObjFromPool) is { } copy) Launch(enemy, copy, GetRandomTransform(firingPoints), shot);
     }
 
-    public virtual void Launch(Vector3 pos, SceneObject attack, Transform[] firingPoints, in Shot shot, bool tmpIsAttackObjFromPool)
+    public virtual void Launch(
+        Vector3 pos, SceneObject attack, Transform[] firingPoints, in Shot shot, bool tmpIsAttackObjFromPool)
     {
         if (Take(attack, shot, tmpIsAttackObjFromPool) is { } copy) Launch(pos, copy, GetRandomTransform(firingPoints), shot);
     }

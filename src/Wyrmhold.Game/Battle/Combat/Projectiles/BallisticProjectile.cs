@@ -23,10 +23,13 @@ public class BallisticProjectile : Projectile
         {
             case BallisticFireMode.UseLaunchSpeed:
                 firingAngle = Ballistics.CalculateBallisticFireAngle(startPoint, targetPoint, startSpeed, arcPreference);
-                Fire(startPoint, Ballistics.CalculateBallisticFireVectorFromVelocity(startPoint, targetPoint, startSpeed, arcPreference));
+                Fire(
+                    startPoint,
+                    Ballistics.CalculateBallisticFireVectorFromVelocity(startPoint, targetPoint, startSpeed, arcPreference));
                 break;
             case BallisticFireMode.UseLaunchAngle:
-                FireAtVelocity(startPoint, Ballistics.CalculateBallisticFireVectorFromAngle(startPoint, targetPoint, firingAngle));
+                FireAtVelocity(
+                    startPoint, Ballistics.CalculateBallisticFireVectorFromAngle(startPoint, targetPoint, firingAngle));
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(fireMode));

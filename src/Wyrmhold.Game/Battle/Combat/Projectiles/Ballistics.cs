@@ -15,18 +15,21 @@ public static class Ballistics
         (targetPosition - firePosition).Normalized * (launchSpeed == 0 ? LeastSpeed : launchSpeed);
 
     // The root of the quadratic in the form that also holds without acceleration.
-    public static float CalculateLinearFlightTime(Vector3 firePosition, Vector3 targetPosition, float launchSpeed, float acceleration)
+    public static float CalculateLinearFlightTime(
+        Vector3 firePosition, Vector3 targetPosition, float launchSpeed, float acceleration)
     {
         var distance = Vector3.Distance(firePosition, targetPosition);
         return 2 * distance / (MathF.Sqrt(launchSpeed * launchSpeed + 2 * acceleration * distance) + launchSpeed);
     }
 
     public static Vector3 CalculateLinearLeadingTargetPoint(
-        Vector3 firePosition, Vector3 targetPosition, Vector3 targetVelocity, float launchSpeed, float acceleration, int precision)
+        Vector3 firePosition, Vector3 targetPosition, Vector3 targetVelocity, float launchSpeed, float acceleration,
+        int precision)
     {
         var meeting = targetPosition;
         for (var i = 0; i < precision; i++)
-            meeting = targetPosition + targetVelocity * CalculateLinearFlightTime(firePosition, meeting, launchSpeed, acceleration);
+            meeting =
+                targetPosition + targetVelocity * CalculateLinearFlightTime(firePosition, meeting, launchSpeed, acceleration);
         return meeting;
     }
 
@@ -96,7 +99,8 @@ public static class Ballistics
     }
 
     public static Vector3 CalculateBallisticLeadingTargetPointWithAngle(
-        Vector3 firePosition, Vector3 targetPosition, Vector3 targetVelocity, float launchAngle, int precision, float? gravity = null)
+        Vector3 firePosition, Vector3 targetPosition, Vector3 targetVelocity, float launchAngle, int precision,
+        float? gravity = null)
     {
         var meeting = targetPosition;
         for (var i = 0; precision > 1 && i < precision; i++)

@@ -50,7 +50,8 @@ public class TargetFinder : Component
             case BoxCollider box:
                 return Physics.OverlapBox(centre, box.Size * scale, Quaternion.Identity, LayerMask.All);
             case SphereCollider sphere:
-                return Physics.OverlapSphere(centre, sphere.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), LayerMask.All);
+                return Physics.OverlapSphere(
+                    centre, sphere.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), LayerMask.All);
             case CapsuleCollider capsule:
                 var axis = capsule.Axis;
                 var radius = capsule.Radius * MathF.Max(scale[(axis + 1) % 3], scale[(axis + 2) % 3]);

@@ -46,7 +46,8 @@ public partial class SkillHandler : Component
 
     public void InitSkills()
     {
-        for (var i = 0; i < skills.Length; i++) skills[i].Init(tower, currency, HasButton(i) ? towerUpgradeUI.skillButtons[i].upgradeButton : null);
+        for (var i = 0; i < skills.Length; i++)
+            skills[i].Init(tower, currency, HasButton(i) ? towerUpgradeUI.skillButtons[i].upgradeButton : null);
     }
 
     public void UpdateUpgradeIndicator()
@@ -60,7 +61,8 @@ public partial class SkillHandler : Component
 
             var indicator = upgradeIndicators[i];
             indicator.SetActive(!skills[i].isAtMaxLevel && IsOpen(i));
-            if (indicator.ActiveSelf) indicator.GetInChildren<SkillUpgradeIndicatorImageHandler>()?.ChangeStatus(skills[i].canBeUpgrade);
+            if (indicator.ActiveSelf)
+                indicator.GetInChildren<SkillUpgradeIndicatorImageHandler>()?.ChangeStatus(skills[i].canBeUpgrade);
         }
     }
 
@@ -72,8 +74,9 @@ public partial class SkillHandler : Component
     public void UpdateButton(int index)
     {
         var skill = skills[index];
-        if (skill.isAtMaxLevel) towerUpgradeUI?.InitMaxButton(index, skill.levels.Length);
-        else towerUpgradeUI?.InitButton(index, skill.levels[skill.currentLevelIdx + 1], skill.currentLevelIdx, skill.levels.Length);
+        var (bought, count) = (skill.currentLevelIdx, skill.levels.Length);
+        if (skill.isAtMaxLevel) towerUpgradeUI?.InitMaxButton(index, count);
+        else towerUpgradeUI?.InitButton(index, skill.levels[bought + 1], bought, count);
         UpdateButtonAvailability(index);
     }
 

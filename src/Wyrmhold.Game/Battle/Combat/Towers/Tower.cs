@@ -158,5 +158,6 @@ public class Tower : Targetable, IAffectorOwner
         LevelManager.instance.levelStateChanged += OnLevelStateChanged;
     }
 
-    void SwitchAffectors(LevelState state) => currentTowerLevel?.SetAffectorState(doNotDisableAffectorAtStart || state.IsFighting());
+    void SwitchAffectors(LevelState state) =>
+        currentTowerLevel?.SetAffectorState(doNotDisableAffectorAtStart || state.IsFighting());
 }

@@ -5,7 +5,9 @@ public partial class TowerLevel
     const string TutorialTower = "c005";
     const float TutorialTowerDamage = 140;
 
-    /// <summary>Turns the card's table row, grade and level, and the roulette's bonuses so far, into this level's numbers.</summary>
+    /// <summary>
+    /// Turns the card's table row, grade and level, and the roulette's bonuses so far, into this level's numbers.
+    /// </summary>
     public virtual void Initialize(Tower tower, LayerMask enemyMask, IAlignmentProvider? alignment)
     {
         (m_ParentTower, towerID, mask) = (tower, tower.towerID, enemyMask);
@@ -47,8 +49,10 @@ public partial class TowerLevel
         if (body is not null) m_ParentTower.configuration.resistances = UnitTables.Resistances(body, 1);
 
         var level = LevelManager.instance;
-        var growth = level.StatFactor(level.towerDamageLvMultiplier, UnitTables.Rarity(m_ParentTower.cardGrade), m_ParentTower.cardLv);
-        foreach (var attack in Affectors.OfType<AttackAffector>()) attack.TakeStats(attackRow, growth, criticalRate, level.rouletteBonus);
+        var growth =
+            level.StatFactor(level.towerDamageLvMultiplier, UnitTables.Rarity(m_ParentTower.cardGrade), m_ParentTower.cardLv);
+        foreach (var attack in Affectors.OfType<AttackAffector>())
+            attack.TakeStats(attackRow, growth, criticalRate, level.rouletteBonus);
     }
 
     // The lists that the level has are paired with the row's values in order, so a missing A moves B onto A's values.

@@ -51,7 +51,8 @@ public partial class TowerLevel : Component
 
     public List<ITowerRadiusProvider> GetRadiusVisualizers() => [.. Affectors.OfType<ITowerRadiusProvider>()];
 
-    public float GetTowerDps() => Affectors.OfType<AttackAffector>().Sum(attack => attack.GetProjectileDamage() / attack.fireInterval);
+    public float GetTowerDps() =>
+        Affectors.OfType<AttackAffector>().Sum(attack => attack.GetProjectileDamage() / attack.fireInterval);
 
     public void AddAffector(Affector affector)
     {

@@ -37,7 +37,8 @@ public sealed class TowerLibrary : Asset, IList<Tower>
 
     public bool ContainsKey(string key) => m_ConfigurationDictionary.ContainsKey(key);
 
-    public bool TryGetValue(string key, [MaybeNullWhen(false)] out Tower value) => m_ConfigurationDictionary.TryGetValue(key, out value);
+    public bool TryGetValue(string key, [MaybeNullWhen(false)] out Tower value) =>
+        m_ConfigurationDictionary.TryGetValue(key, out value);
 
     public void Add(Tower item) => configurations.Add(item);
 

@@ -59,7 +59,8 @@ public static class TowerSkills
                 buff.additionalFireInterval = factor;
                 break;
             default:
-                buff.additionalDamageMultiplierInfos[0] = buff.additionalDamageMultiplierInfos[0] with { damageMultiplier = factor };
+                var multipliers = buff.additionalDamageMultiplierInfos;
+                multipliers[0] = multipliers[0] with { damageMultiplier = factor };
                 break;
         }
     }

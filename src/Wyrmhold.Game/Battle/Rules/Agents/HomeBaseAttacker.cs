@@ -27,7 +27,8 @@ public class HomeBaseAttacker : Component
     protected void Strike(float damage)
     {
         if (Get<Damager>() is { } damager)
-            m_FinalDestinationDamageableBehaviour.TakeDamage(damage, agent.position, agent.configuration.alignmentProvider, damager.owner);
+            m_FinalDestinationDamageableBehaviour.TakeDamage(
+                damage, agent.position, agent.configuration.alignmentProvider, damager.owner);
         agent.Remove();
     }
 
@@ -63,14 +64,16 @@ public class HomeBaseAttacker : Component
         m_FinalDestinationDamageableBehaviour = homeBase.Object.Require<DamageableBehaviour>();
         m_HomeBaseAttackTimer.Reset();
         m_IsChargingHomeBaseAttack = true;
-        if (BattleContext.IsLesson("1-1-1", out var tutorial) || BattleContext.IsLesson("1-1-2", out tutorial)) TeachSpell(tutorial);
+        if (BattleContext.IsLesson("1-1-1", out var tutorial) || BattleContext.IsLesson("1-1-2", out tutorial))
+            TeachSpell(tutorial);
     }
 
     // The first enemy to get through waits at the gate while the player learns to cast a spell on it.
     void TeachSpell(GameplayTutorialController tutorial)
     {
         var player = Core.userPrefs.playerData;
-        var card = BuildSidebar.GetInstance().OrNull()?.GetTowerSpawnButtonTransformByTowerID(LessonSpell)?.Get<TowerSpawnButton>();
+        var card =
+            BuildSidebar.GetInstance().OrNull()?.GetTowerSpawnButtonTransformByTowerID(LessonSpell)?.Get<TowerSpawnButton>();
         if (!player.tutorialMagicTriggered && card is not null)
         {
             if (!card.buyButton.Interactable) card.SetFreeTower();

@@ -128,8 +128,10 @@ public class AttackingHero : Hero, IAffectorOwner
         var level = LevelManager.instance;
         var damage = StatFactor(level.varekDamageLvMultiplier, level.heroDamageLvMultiplier, rarity, lv);
         var critical = StatFactor(level.varekCriticalRateLvMultiplier, level.heroCriticalRateLvMultiplier, rarity, lv);
-        foreach (var attack in attackAffectors) attack.TakeStats(row.atkAttr, damage, critical * row.criticalRate, level.rouletteBonus);
-        DetectRange = row.detectRange * StatFactor(level.varekDetectRangeLvMultiplier, level.heroDetectRangeLvMultiplier, rarity, lv);
+        foreach (var attack in attackAffectors)
+            attack.TakeStats(row.atkAttr, damage, critical * row.criticalRate, level.rouletteBonus);
+        DetectRange =
+            row.detectRange * StatFactor(level.varekDetectRangeLvMultiplier, level.heroDetectRangeLvMultiplier, rarity, lv);
     }
 
     void RestIdleAttacks()

@@ -1,6 +1,8 @@
 namespace TowerDefense.Level;
 
-/// <summary>The root of a battle: runs its phases, keeps the hearts, the enemies and the MP, and calls victory or defeat.</summary>
+/// <summary>
+/// The root of a battle: runs its phases, keeps the hearts, the enemies and the MP, and calls victory or defeat.
+/// </summary>
 public partial class LevelManager : Utilities.Singleton<LevelManager>
 {
     const float DefaultStartingCurrency = 500;

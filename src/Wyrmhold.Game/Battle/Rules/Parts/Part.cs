@@ -1,6 +1,8 @@
 namespace TowerDefense.Parts;
 
-/// <summary>One piece of the main hero's equipment. On waking it works out its bonuses for the level at which it is owned.</summary>
+/// <summary>
+/// One piece of the main hero's equipment. On waking it works out its bonuses for the level at which it is owned.
+/// </summary>
 public class Part : Component
 {
     public PartData partData;

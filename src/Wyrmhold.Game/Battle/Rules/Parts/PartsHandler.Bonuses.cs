@@ -31,7 +31,8 @@ public partial class PartsHandler
     {
         var health = wearer.configuration;
         health.Refill(health.maxHealth + parts.Sum(part => part.GetAdditionalHP()));
-        foreach (var (type, amount) in parts.SelectMany(part => part.GetAdditionalResistances())) health.AddResistance(type, amount);
+        foreach (var (type, amount) in parts.SelectMany(part => part.GetAdditionalResistances()))
+            health.AddResistance(type, amount);
 
         // The base speed, so that the bonus comes back after a slow.
         wearer.SetBaseSpeed(wearer.originalMovementSpeed + parts.Sum(part => part.GetAdditionalSpeed()));

@@ -2,10 +2,11 @@ using Wyrmhold.Dev;
 
 namespace Wyrmhold.Game.Tests.Battle;
 
-public sealed class LevelTests
+public sealed class LevelRulesTests
 {
     [Theory]
-    [InlineData("e001|e001"), InlineData("|e001"), InlineData("e001||e001"), InlineData("e001|"), InlineData("nobody|e001,nobody")]
+    [InlineData("e001|e001"), InlineData("|e001"), InlineData("e001||e001")]
+    [InlineData("e001|"), InlineData("nobody|e001,nobody")]
     public void A_battle_is_won_once_whatever_waves_are_empty(string waves)
     {
         using var arena = new Arena(new()
@@ -135,16 +136,18 @@ public sealed class LevelTests
         var factor = armourToo ? GameBalanceSetting.Current.FindValueByKey("HARDMODE_MULTIPLIER", 2f) : 2;
         Assert.Equal((row.hp * factor, factor), (orc.configuration.currentHealth, orc.MainAttack().damageMultiplier));
         Assert.Equal(
-            row.resistances[RESISTANCE_TYPE.PHYSICAL] * (armourToo ? factor : 1), orc.configuration.resistances[Damager.DamageType.PHYSIC]);
+            row.resistances[RESISTANCE_TYPE.PHYSICAL] * (armourToo ? factor : 1),
+            orc.configuration.resistances[Damager.DamageType.PHYSIC]);
     }
 
     [Fact]
     public void The_deck_takes_its_terms_from_the_tables_and_skips_what_is_no_card()
     {
+        string[] chosen = ["c009", "tw001", "c999", "s001", "c005"];
         using var arena = new Arena(new()
         {
             Prepare = () => Core.gameData.selectedCards =
-                [.. new[] { "c009", "tw001", "c999", "s001", "c005" }.Select(id => new ToGame.SelectedCardInfo { id = id, grade = "B", lv = 2 })],
+                [.. chosen.Select(id => new ToGame.SelectedCardInfo { id = id, grade = "B", lv = 2 })],
         });
         arena.Level.OnRouletteActionFinished("card");
 
