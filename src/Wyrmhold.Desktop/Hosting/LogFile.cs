@@ -3,7 +3,9 @@ namespace Wyrmhold.Desktop;
 /// <summary>Writes the run's log into the data folder, beside that of the run before, and repeats errors on the console.</summary>
 public sealed class LogFile : IDisposable
 {
-    const string Name = "log.txt", PreviousName = "log.previous.txt";
+    public const string Name = "log.txt";
+
+    const string PreviousName = "log.previous.txt";
 
     StreamWriter? writer;
 

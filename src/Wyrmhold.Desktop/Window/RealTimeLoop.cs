@@ -6,6 +6,9 @@ namespace Wyrmhold.Desktop;
 /// <summary>Plays the world in a window by the wall clock, with sound, at the frame rate that the game asks for.</summary>
 public static class RealTimeLoop
 {
+    /// <summary>Logged once the first scene is on the screen.</summary>
+    public const string FirstFrameLine = "The first frame is shown.";
+
     /// <summary>What the game is told when its processor has to draw too, so that it picks a modest quality.</summary>
     const int BusyProcessorMegahertz = 2000;
 
@@ -67,6 +70,7 @@ public static class RealTimeLoop
             if (World.HasFocus)
             {
                 Log.Guard(window.Draw, window);
+                if (Time.FrameCount == 1) Log.Info(FirstFrameLine);
             }
 
             // A late frame is not made up for by hurrying the next ones.
