@@ -7,16 +7,17 @@ sealed class HeaderBar : IContentModule
 {
     const float Height = 64;
 
-    /// <summary>For the screens that bring the header back with a reward.</summary>
-    static readonly Clip FadeIn =
-        new Clip("header-in", 0.3f).Float<FadeGroup>("", SetAlpha, (0, 0), (0.3f, 1));
+    /// <summary>Takes the bar out of the way of a chest's opening.</summary>
+    static readonly Clip SlideOut = new Clip("header-out", 0.3f)
+        .Vector<LayoutRect>("Header", static (bar, place) => bar.AnchoredPosition = place, (0, Vector2.Zero), (0.3f, new(0, 96), Ease.In))
+        .Show("Header", (0, true), (0.3f, false));
 
     public void Register() => MenuTemplates.Add(nameof(GameCoreTemplates.headerTemplate), Build);
 
     // The header's code shrinks the child "Header" to a small square in the middle, so the strip is placed from there.
     static UIFragment_Header Build() => Node<UIFragment_Header>("Header bar", header =>
         [Node("Header", Strip(header).At(0, (Screen.Height - Height) / 2)).Fill(new Insets(502, 260))]).Fill()
-        .Faded().Having(new ClipPlayer { PlayAutomatically = false }.With(FadeIn));
+        .Having(new ClipPlayer { PlayAutomatically = false }.With(SlideOut));
 
     static LayoutRect Strip(UIFragment_Header header) => Node(
         "Strip",

@@ -48,12 +48,15 @@ public sealed partial class UserPrefs
     /// <summary>The save as it would be written now.</summary>
     public JsonObject ToDocument() => prefsData.Save();
 
-    public void Save()
+    public void Save() => Save(null);
+
+    /// <param name="onUploaded">Runs once the server has the save.</param>
+    public void Save(Action? onUploaded)
     {
         var text = Json.Write(ToDocument());
         Log.Info(text);
         EncryptedPlayerPrefs.SetString(UserPrefsData.KEY, text);
-        Send();
+        Send(onUploaded);
     }
 
     /// <summary>Replaces every part by that of the document. A broken document changes nothing and gives false.</summary>
@@ -67,13 +70,13 @@ public sealed partial class UserPrefs
     }
 
     /// <summary>Uploads the stored document and asks for the day's game data, once the player has an account.</summary>
-    public void Send()
+    public void Send(Action? onUploaded = null)
     {
         if (string.IsNullOrEmpty(userData.ID))
             return;
 
         var text = EncryptedPlayerPrefs.GetString(UserPrefsData.KEY);
-        new Upload(text, () => Log.Info("upload success"), () => Log.Info("upload fail")).Request();
+        new Upload(text, (() => Log.Info("upload success")) + onUploaded, () => Log.Info("upload fail")).Request();
         new GetGameData(null, null).Request();
     }
 

@@ -101,6 +101,27 @@ public sealed class UIFragment_Header : UIMono
         coinobj.SetActive(active);
     }
 
+    /// <summary>Plays the default clip, which takes the bar off the screen for a reveal.</summary>
+    public void SlideAway(bool atOnce = false)
+    {
+        Get<ClipPlayer>()?.Play();
+        if (atOnce)
+            Get<ClipPlayer>()?.ShowLastFrame();
+    }
+
+    /// <summary>Undoes <see cref="SlideAway"/>.</summary>
+    public void ComeBack()
+    {
+        Get<ClipPlayer>()?.Stop();
+        if (Transform.Find("Header") is not LayoutRect bar)
+            return;
+
+        bar.Object.SetActive(true);
+        bar.AnchoredPosition = Vector2.Zero;
+    }
+
+    public void SetBackEnabled(bool enabled) => btnBack.Get<UIButton>()?.Enabled = enabled;
+
     protected override void OnEnable() => HideTimerIfFull();
 
     protected override void OnAddListener() => Core.events.OnPlayerUpdated.AddListener(Refresh);
