@@ -15,6 +15,7 @@ sealed class GameModes : IExhibit
         Tap("book-amberwood", "ch:2");
         Tap("book-sunmeadow", "ch:1");
         Tap("book-hard", "level:1");
+        game.Tap("level:0");
         Tap("energy", "energy");
         game.Tap("cancel");
         game.Settle();
@@ -22,6 +23,22 @@ sealed class GameModes : IExhibit
         Shot("energy-item");
         game.Tap("cancel");
         Open(FragmentID.SHOP, "market");
+
+        Open(FragmentID.DAILY_DUNGEON, "dungeon-gold");
+        Tap("dungeon-rewards", "info");
+        game.Tap("cancel");
+        Tap("dungeon-red", "next");
+        Tap("dungeon-lock", "dungeon:2");
+        game.Tap("cancel");
+        Tap("dungeon-green", "next");
+        Tap("dungeon-blue", "next");
+        var kills = Core.userPrefs.endlessData;
+        kills.AddData();
+        (kills.todayDefeat, kills.totalDefeat, kills.periodDatas[0].isGotReward) = (48, 112, true);
+        Open(FragmentID.ENDLESS, "endless");
+
+        Open(UIFragment_Book.ScreenId, "shelf");
+        Tap("stage-map", "book:1");
 
         void Open(FragmentID screen, string name)
         {
@@ -49,5 +66,9 @@ sealed class GameModes : IExhibit
         save.bookData.SetData(2, 1, "star", [3, 2, 3, 1, 0, 0, 0, 0, 0, 0], "easy");
         save.bookData.SetData(2, 1, "unlocked", [1, 1, 1, 1, 1, 0, 0, 0, 0, 0], "easy");
         save.playerData.playerTeam1["3"] = save.playerData.CreateCardData("c005", "S");
+        save.dailyDungeonData.FindModeData(DAILY_DUNGEON_MODE.GOLD_EASY).playCount = 2;
+        save.dailyDungeonData.FindModeData(DAILY_DUNGEON_MODE.GOLD_NORMAL).isUnlock = true;
+        save.playerData.orbCount = 2;
+        (save.playerData.orbRemainderTime, save.playerData.QuitTS) = (2500, Clock.Now.ToUnixTimestamp());
     }
 }

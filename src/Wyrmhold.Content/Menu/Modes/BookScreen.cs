@@ -27,7 +27,14 @@ sealed class BookScreen : IContentModule
 
     /// <summary>A picture in a wooden frame that hides its corners.</summary>
     public static LayoutRect Framed(Component painting, params IEnumerable<Component> over) =>
-        Node("Painting", [painting.Fill(5), Image(BookArt.Frame).Fill(), .. over]);
+        Node("Painting", [Block(Palette.Night).Fill(5), painting.Fill(5), Image(BookArt.Frame).Fill(), .. over]);
+
+    /// <summary>A banner that can be unrolled, dark enough to write on.</summary>
+    public static Picture Unrolling(Sprite? banner) => Image(banner).Tinted(new Color(0.66f, 0.66f, 0.76f))
+        .Set(picture => picture.Mode = PictureMode.Filled).Having(new PictureWipe());
+
+    public static IEnumerable<UIButton> ChapterNumbers(int count) => Enumerable.Range(1, count).Select(number =>
+        Node("Chapter", Blank(22, text: $"{number}").At(0, 2)).Sized(42, 44).Faded().Clicks("ch", number));
 
     /// <summary>Three stars in an arc, lit by code.</summary>
     public static LayoutRect StarArc(Action<Picture, Picture> keep) => Node("Stars", Enumerable.Range(-1, 3).Select(place =>
@@ -75,9 +82,7 @@ sealed class BookScreen : IContentModule
         Node("Selected", [Node("Halo", Glow(color, side)), .. children]).Having(new ClipPlayer().With(Pulse)).Hidden();
 
     static LayoutRect Title(UIFragment_NewBook screen) => Framed(
-        Block(Palette.Night).With(
-            Image().Fill().Tinted(new Color(0.7f, 0.7f, 0.78f)).Set(banner => banner.Mode = PictureMode.Filled)
-                .Having(new PictureWipe()).As(out screen.bannerImage).As(out screen.transitionEffect)),
+        Unrolling(null).As(out screen.bannerImage).As(out screen.transitionEffect),
         Blank(28, Lettering.Gold).Fill(new Insets(16, 4)).As(out screen.stageNameText)).Sized(PageWidth, 58);
 
     static LayoutRect Chapters(UIFragment_NewBook screen) => Node(
@@ -85,9 +90,7 @@ sealed class BookScreen : IContentModule
         Phrase("book.chapter", 20, Lettering.Ink).Wide(92).Aligned(Align.Right).At(Align.Left),
         Image(Skin.Pill).Sized(126, 40).At(Align.Left, 100).As(out screen.baseSelectorRt),
         Icon(Skin.RoundButton(Tone.Gold), 46).As(out screen.chapterSelectorImage),
-        Row(Enumerable.Range(1, MostChapters).Select(number =>
-                Node("Chapter", Blank(22, text: $"{number}").At(0, 2)).Sized(42, 44).Faded().Clicks("ch", number)))
-            .Gap(0).At(Align.Left, 100).As(out screen.chapterNumberParent)).Sized(240, 44);
+        Row(ChapterNumbers(MostChapters)).Gap(0).At(Align.Left, 100).As(out screen.chapterNumberParent)).Sized(240, 44);
 
     static Picture Difficulty(UIFragment_NewBook screen)
     {
@@ -143,7 +146,7 @@ sealed class BookScreen : IContentModule
 
     static UIButton TeamTab(UIFragment_NewBook screen, int number)
     {
-        var tab = new TeamSlot();
+        var tab = new TeamSlot { disActiveColor = Palette.Parchment.Darker(0.15f) };
         screen.teamSlots.Add(tab);
         return MenuTab("slot", number, false, Blank(20, text: $"{number}").As(out tab.slotText)).Sized(64, 32).As(out tab.baseImage);
     }
@@ -164,18 +167,21 @@ sealed class BookScreen : IContentModule
                 Phrase("book.scavenge", 22).As(out scavenge.text),
                 Icon(Icons.Ticket, 34).As(out scavenge.ticketIconImage),
                 Blank(20, text: "1").As(out scavenge.ticketCountText))
-            .Sends("scavenge", 1).Sized(208, 58).Having(scavenge).As(out scavenge.button).As(out scavenge.baseImage);
+            .Sends("scavenge", 1).Sized(208, 58).Set(button => button.GreyWhenDisabled = false)
+            .Having(scavenge).As(out scavenge.button).As(out scavenge.baseImage);
     }
 
     static UINewStage Stage() => Node<UINewStage>("Stage", stage =>
     [
-        Halo(Palette.Cream, 190, Rays(Palette.Cream, 150)).As(out stage.easyAnimation),
-        Halo(Palette.Of(Tone.Magic), 190, Rays(Palette.Of(Tone.Magic).Lighter(0.2f), 150)).As(out stage.hardAnimation),
+        Halo(Palette.Cream, 200, Rays(Palette.Cream, 170), Ring(Tone.Gold)).As(out stage.easyAnimation),
+        Halo(Palette.Of(Tone.Magic), 200, Rays(Palette.Cream, 170), Ring(Tone.Magic)).As(out stage.hardAnimation),
         Image(null, Node("Emblem", Image().As(out stage.mainImage)).Scaled(0.62f).At(0, 3))
             .Sized(64).Shadowed(4).As(out stage.baseImage).Having(new ClipPlayer().With(Breathe)).Clicks("stage").As(out stage.button),
         StarArc((empty, lit) => stage.stars.Add(new() { baseStarImage = empty, starImage = lit })).At(0, 36),
         Blank(20).At(0, -40).As(out stage.stageNameText),
     ]).Sized(0).At(Align.BottomLeft);
+
+    static Picture Ring(Tone tone) => Icon(Skin.RoundButton(tone), 86);
 
     static EnemyItem Enemy() => Node<EnemyItem>("Enemy", enemy =>
     [

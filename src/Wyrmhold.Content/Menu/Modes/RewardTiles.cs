@@ -26,6 +26,6 @@ static class RewardTiles
     ]).Sized(Side);
 
     /// <summary>A number for the foot of a tile, given the anchored height that code will move it to.</summary>
-    public static LayoutRect Footnote(out UIText? text, float movedTo = 0) =>
-        Node("Footnote", Blank(16).At(0, movedTo).As(out text)).At(0, -23 - movedTo);
+    public static LayoutRect Footnote(out UIText? text, float movedTo = 0, int size = 16) =>
+        Node("Footnote", Blank(size).At(0, movedTo).As(out text)).At(0, -23 - movedTo);
 }

@@ -36,12 +36,18 @@ sealed class BookArt : IBakeSource, ISharedArt
     /// <summary>An open wooden frame for a painting.</summary>
     public static Sprite Frame => Load(nameof(Frame));
 
+    /// <summary>A closed book in white leather, to be tinted.</summary>
+    public static Sprite Cover => Load(nameof(Cover));
+
     public IEnumerable<string> Inputs =>
         [.. LandInputs, "src/Wyrmhold.Content/Battle/Levels/Keep.cs", "src/Wyrmhold.Content/Battle/Levels/EnemyGate.cs"];
 
     public static Sprite Banner(int book) => Load($"Banner{book}");
 
-    public static Sprite Map(string chapter) => Resources.Require<Sprite>(UIFragment_NewBook.MapFolder + chapter);
+    /// <summary>The picture file of an open frame.</summary>
+    public static byte[] FrameOf(Color color) => Bake(48, 48, new SpriteBorder(16), easel => easel
+        .Inked(easel.Box(2, 12), 2, color.Lighter(0.25f), color)
+        .Fill(easel.Box(6, 8), Ink).Erase(easel.Box(8, 6)));
 
     public IEnumerable<BakedFile> Files() =>
     [
@@ -49,7 +55,8 @@ sealed class BookArt : IBakeSource, ISharedArt
         .. BookLands.Select(Lands.Of).Select((land, index) =>
             File($"Banner{index + 1}", () => new Diorama(land, BannerSize.X, BannerSize.Y, index).Paint())),
         File(nameof(Pages), () => Bake(PagesSize.X, PagesSize.Y, default, DrawPages)),
-        File(nameof(Frame), () => Bake(48, 48, new SpriteBorder(16), DrawFrame)),
+        File(nameof(Frame), () => FrameOf(Wood)),
+        File(nameof(Cover), () => Bake(252, 340, default, DrawCover)),
         Bookmark("Easy", Go), Bookmark("EasyOff", Go.Darker(0.35f)),
         Bookmark("Hard", Of(Tone.Magic)), Bookmark("HardOff", Of(Tone.Magic).Darker(0.35f)),
     ];
@@ -94,9 +101,15 @@ sealed class BookArt : IBakeSource, ISharedArt
             .Stroke(Path("M88 12 H20 Q10 12 10 22 V58 Q10 68 20 68 H88"), Gold.WithAlpha(0.8f), 2);
     }));
 
-    static void DrawFrame(Easel easel) => easel
-        .Inked(easel.Box(2, 12), 2, Wood.Lighter(0.25f), Wood)
-        .Fill(easel.Box(6, 8), Ink).Erase(easel.Box(8, 6));
+    static void DrawCover(Easel easel)
+    {
+        var board = easel.Box(new Insets(3, 3, 3, 3), 16);
+        easel.Inked(board, 2.5f, Color.White, Color.White.Darker(0.25f)).Mottle(board, Ink.WithAlpha(0.25f), 0.2f, 0.2f)
+            .Bevel(board, Ink.WithAlpha(0.35f), -8)
+            .Within(board, () => easel.Fill(Path("M0 0 H28 V340 H0Z"), Ink.WithAlpha(0.35f)))
+            .Stroke(easel.Box(new Insets(38, 16, 16, 20), 10), Ink.WithAlpha(0.45f), 3)
+            .Stroke(Path("M6 48 H26 M6 64 H26 M6 276 H26 M6 292 H26"), Color.White, 5);
+    }
 
     static void DrawPages(Easel easel)
     {

@@ -133,6 +133,9 @@ public partial class CustomEndGameScreen
                 var chapter = progress.FindBookUnlockedChapter(Player.lastBookIndex);
                 book.Refresh(Battle.selectBookIndex, chapter, progress.FindLastStage(Player.lastBookIndex, chapter));
                 break;
+            case (PLAY_MODE.CLASSIC, UIFragment_Stage map):
+                map.ShowProgress();
+                break;
             case (PLAY_MODE.DAILY_DUNGEON, UIFragment_DailyDungeon dungeons):
                 dungeons.RefreshAllDungeon(Enum.Parse<DAILY_DUNGEON>($"{Battle.dailyDungeonMode}".Split('_')[0]));
                 break;

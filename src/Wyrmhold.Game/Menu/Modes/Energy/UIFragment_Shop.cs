@@ -3,6 +3,17 @@ namespace Corvane.Wyrmhold.UI;
 /// <summary>The market. It sells energy only, and tells where gems are earned.</summary>
 public sealed class UIFragment_Shop : BaseFragment
 {
+    /// <summary>Says that gems are short, and asks whether to go to the market.</summary>
+    /// <param name="back">The screen that the market is to lead back to.</param>
+    public static void OfferVisit(PopupType type, string back = "")
+    {
+        var visit = new UIFragmentParam(FragmentID.SHOP);
+        visit.AddParam("back", back);
+        var question = new UIPopupSetting(Translate.T("u329"));
+        question.SetButton(Translate.T("u015"), () => Core.ui.fragmentController.PlayTransition(visit), PopupActionType.TERMINATE);
+        Core.ui.popup.ShowPopup<UIPopup_YesNo>(Core.coreTemplates.yesNoPopupTemplate, question, type);
+    }
+
     public override void Setup()
     {
         base.Setup();

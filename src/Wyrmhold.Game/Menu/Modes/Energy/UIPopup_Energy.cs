@@ -47,7 +47,7 @@ public sealed partial class UIPopup_Energy : UIPopup, IAdsInterface
     {
         base.OnButton_FinishAnimation(button, eventName, eventValue);
         if (eventName == "buy")
-            BuyWithGems(() => Dismiss(PopupActionType.TERMINATE), OfferShop);
+            BuyWithGems(() => Dismiss(PopupActionType.TERMINATE), () => UIFragment_Shop.OfferVisit(PopupType.OVERLAP));
         else if (eventName == "free")
             ShowVideo();
     }
@@ -76,16 +76,6 @@ public sealed partial class UIPopup_Energy : UIPopup, IAdsInterface
     {
         if (RewardedAdsController.HasInstance())
             RewardedAdsController.GetInstance().RemoveListener(ListenerKey, this);
-    }
-
-    static void OfferShop()
-    {
-        var question = new UIPopupSetting(Translate.T("u329"));
-        question.SetButton(
-            Translate.T("u015"),
-            () => Core.ui.fragmentController.PlayTransition(new UIFragmentParam(FragmentID.SHOP)),
-            PopupActionType.TERMINATE);
-        Core.ui.popup.ShowPopup<UIPopup_YesNo>(Core.coreTemplates.yesNoPopupTemplate, question, PopupType.OVERLAP);
     }
 
     /// <summary>The server answers a purchase that it refuses like any other, so the gems before it tell which it was.</summary>

@@ -31,6 +31,15 @@ public class UIPopup_NoEnergy : UIPopup
             Core.ui.popup.ShowPopup<UIPopup_NoEnergy>(Core.coreTemplates.noEnergyPopup, PopupType.DESTROY).Setup();
     }
 
+    /// <summary>The same for the screens that sell no energy: without an item they only say that it is short.</summary>
+    public static void OfferItemOrRegret()
+    {
+        if (BestOwnedItem == null)
+            Core.ui.popup.ShowMessage(Translate.T("g012"));
+        else
+            OfferEnergy();
+    }
+
     public override void Setup()
     {
         baseImage.Sprite = new MatreialImageAsset("inventory-base-common").LoadSprite();

@@ -1,0 +1,137 @@
+namespace Corvane.Wyrmhold.UI;
+
+/// <summary>The endless mode's period: the goal that all players share, the player's own rewards, and the way into a run.</summary>
+public sealed partial class UIFragment_Endless : EventModeScreen
+{
+    public UIText dateText, remainderText, todayCountText, totalCountText, defeatText;
+    public PictureWipe transitionEffect;
+    public EndlessButton endlessButton;
+    public LayoutRect remainderTimeRt, defeatRt;
+    public List<UIEndlessProgressItem> progressItems = [];
+
+    /// <summary>Its horizontal scale is the share of the way to the last shared reward.</summary>
+    public Picture progressSlider;
+
+    /// <summary>Everything but the two reveals, which take its place while a card is revealed.</summary>
+    public SceneObject mainContainerObj;
+
+    public UIOpenDraw uiOpenDraw;
+    public UIOpenDrawEquipment uiOpenDrawEquipment;
+
+    static EndlessData Progress => Core.userPrefs.endlessData;
+
+    public override void Setup()
+    {
+        base.Setup();
+        if (!IsOnline)
+        {
+            endlessButton.Setup();
+            defeatRt.Object.SetActive(false);
+            remainderTimeRt.Object.SetActive(false);
+            return;
+        }
+
+        Progress.AddData();
+        dateText.text = Core.cache.endlessDateStr;
+        foreach (var (index, marker) in progressItems.Index())
+            marker.Setup(index, progressSlider.Rect.LocalCorners());
+
+        CreatePersonalItem();
+        Refresh();
+    }
+
+    public override void Idle()
+    {
+        base.Idle();
+        if (!IsOnline)
+            return;
+
+        transitionEffect.Play();
+        endlessButton.PlayIdleAnimation();
+    }
+
+    /// <summary>Takes in what the last run has brought.</summary>
+    public void Refresh()
+    {
+        CaculateAmount();
+        todayCountText.text = $"{Progress.todayDefeat}";
+        totalCountText.text = $"{Progress.totalDefeat}";
+        OnEndlessCount(Core.cache.diffToEndlessDateTime);
+        endlessButton.Setup();
+        personalItems.ForEach(item => item.Refresh());
+    }
+
+    public void CaculateAmount()
+    {
+        var estimate = EndlessFigures.Estimate();
+        defeatText.text = $"{EndlessFigures.CountText(estimate)}/{Core.cache.endlessMaxAmount}";
+        SetProgress(estimate);
+    }
+
+    public void SetProgress(float result)
+    {
+        var lastPercent = EndlessFinalRewardSetting.Current.GetProgressRewards(Core.cache.currentEndlessID).Keys.Last();
+        var ratio = result / Math.Max(1, Core.cache.endlessMaxAmount) / (lastPercent / 100f);
+        var bar = progressSlider.Transform;
+        bar.LocalScale = bar.LocalScale.WithX((float)Math.Min(1, Math.Round((double)ratio, 2)));
+    }
+
+    public void OnEndlessCount(float time) => remainderText.text = EndlessFigures.TimeLeftText(time);
+
+    public void DisableOpenDraw()
+    {
+        uiOpenDraw.RemoveCard();
+        uiOpenDraw.SetActive(false);
+        uiOpenDrawEquipment.UpdateHeader();
+        uiOpenDrawEquipment.SetActive(false);
+        mainContainerObj.SetActive(true);
+    }
+
+    public override void OnButton_Clicked(UIButton button, string eventName, int eventValue, string eventMessage)
+    {
+        base.OnButton_Clicked(button, eventName, eventValue, eventMessage);
+        if (eventName == "endless")
+            StartRun();
+        else if (eventName == "personalItem" && button.GetInParent<UIEndlessPersonalItem>() is { } item && item.CanGetReward())
+            item.GetReward();
+    }
+
+    public override void OnButton_FinishAnimation(UIButton button, string eventName, int eventValue, string eventMessage)
+    {
+        base.OnButton_FinishAnimation(button, eventName, eventValue, eventMessage);
+        if (eventName is "next" or "previous")
+            Scroll(eventName == "next" ? "right" : "left");
+        else if (eventName == "finish")
+            DisableOpenDraw();
+    }
+
+    public override void OnButton_Hold(UIButton button, string eventName, int eventValue, string eventMessage)
+    {
+        base.OnButton_Hold(button, eventName, eventValue, eventMessage);
+        if (eventName is "material" or "card" or "personalItem")
+            button.GetInParent<EndlessRewardItem>()?.Describe(button);
+    }
+
+    protected override void OnAddListener()
+    {
+        Core.events.OnCountEndless.AddListener(OnEndlessCount);
+        scrollRect.Scrolled.AddListener(_ => ShowArrows());
+    }
+
+    protected override void OnRemoveListener() => Core.events.OnCountEndless.RemoveListener(OnEndlessCount);
+
+    /// <summary>The orb is taken when the team sets out.</summary>
+    void StartRun()
+    {
+        if (Core.userPrefs.playerData.orbCount <= 0)
+        {
+            Core.ui.popup.ShowMessage(Translate.T("u706"));
+            return;
+        }
+
+        Core.gameData.playMode = PLAY_MODE.ENDLESS;
+        var request = new UIFragmentParam(FragmentID.SELECT_TEAM);
+        request.AddParam("endlessText", Translate.T("u701"));
+        fragmentController.PlayTransition(request);
+    }
+}
