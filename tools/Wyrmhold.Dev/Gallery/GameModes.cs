@@ -42,8 +42,7 @@ sealed class GameModes : IExhibit
 
         void Open(FragmentID screen, string name)
         {
-            game.Settle();
-            Core.ui.SwitchFragment(screen);
+            game.Open(screen);
             Shot(name);
         }
 

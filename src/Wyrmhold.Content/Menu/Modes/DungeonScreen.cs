@@ -28,14 +28,15 @@ sealed class DungeonScreen : IContentModule
     static LayoutRect Ambience(Color glow) => Layer(
         "Ambience",
         Image(Skin.Fade).Tinted(glow.WithAlpha(0.3f)).Fill(new Insets(0, 200, 0, 0)),
-        MenuEffects.Motes().Set(motes => motes.Get<ParticleSystem>()!.Color = glow.WithAlpha(0.7f)));
+        MenuEffects.Motes().Set(motes => motes.Get<ParticleSystem>()!.Color = glow.WithAlpha(0.7f)))
+        .Clipped(new Insets(0, HeaderHeight, 0, 0));
 
     static LayoutRect Banner(UIFragment_DailyDungeon screen)
     {
-        screen.colorString = [.. DungeonArt.Glows.Select(glow => glow.WithAlpha(0.35f).ToString())];
+        screen.colorString = [.. DungeonArt.Glows.Select(glow => glow.WithAlpha(0.22f).ToString())];
         return Node(
             "Banner",
-            Image().Fill(5).As(out screen.bannerImage),
+            Image().Fill(5).Tinted(new Color(0.72f, 0.72f, 0.8f)).As(out screen.bannerImage),
             Image(Skin.Fade).Fill(5).Tinted(Color.Clear).As(out screen.maskImage),
             Image(BookArt.Frame).Fill().As(out screen.outlineImage),
             Blank(42, Lettering.Gold).Wide(600).Aligned(Align.Left).At(Align.Left, 32).As(out screen.dailyDungeonNameText),

@@ -76,9 +76,10 @@ sealed class EndlessScreen : IContentModule
     static UIEndlessPersonalItem Rung() => Node<UIEndlessPersonalItem>("Rung", rung =>
     [
         DungeonScreen.Trail(40, Palette.FadedInk).At(RungWidth / 2, 14).As(out rung.pathImage),
-        Node("Ready", Glow(Palette.Gold, 150), Rays(Palette.Gold, 124)).At(0, 14).As(out rung.readyObj),
         Node("Claim", RewardTiles.Plain(tile => Amounts(tile, UIEndlessPersonalItem.CountY)).Scaled(1.1f).As(out rung.stageMaterial))
             .Sized(88).At(0, 14).Sends("personalItem").Set(claim => claim.GreyWhenDisabled = false).As(out rung.button),
+        Node("Ready", Selection(), Badge(Tone.Primary, Phrase("endless.claim", 15)).At(Align.Top, 0, -18))
+            .Sized(68).At(0, 14).As(out rung.readyObj),
         Icon(Icons.Lock, 30).At(30, 44).As(out rung.lockObj),
         Image(Skin.RoundButton(Tone.Primary), Icon(Skin.Check, 22).At(0, 1)).Sized(34).At(30, 44).As(out rung.gotObj),
         Row(Icon(Icons.Skull, 22), Blank(18, Lettering.Ink).As(out rung.countText)).Gap(2).At(0, -48),

@@ -66,7 +66,8 @@ sealed class ShelfScreens : IContentModule
                 Blank(30, Lettering.Gold).Fill(new Insets(16, 4)).As(out screen.stageNameTitleText))
                 .Sized(480, 72).At(Align.TopLeft, 32, 32),
             Chapters(screen).At(Align.TopLeft, 536, 46),
-            Inset(Path(screen)).Sized(MapWidth, 320).At(Align.TopLeft, 32, 116),
+            Inset(Image(BookArt.Country).Fill(5).Tinted(Color.White.WithAlpha(0.4f)), Path(screen))
+                .Sized(MapWidth, 320).At(Align.TopLeft, 32, 116),
             StarIcon(44).At(Align.BottomLeft, 32, 36),
             Bar(Tone.Gold, 1, Blank(18).Fill().As(out screen.chestText)).Sized(330, 32).At(Align.BottomLeft, 82, 42)
                 .As(out screen.chestSlider),
@@ -115,7 +116,7 @@ sealed class ShelfScreens : IContentModule
         Image(Skin.RoundButton(Tone.Info), Node("Emblem", Image().As(out node.stageIcon)).Scaled(0.75f).At(0, 3))
             .Sized(80).Shadowed(4).As(out node.baseImage).Sends("stage").As(out node.button),
         BookScreen.StarArc((empty, lit) => node.stars.Add(new() { baseStarImage = empty, starIcon = lit })).At(0, 50).Scaled(1.15f),
-        Blank(22, Lettering.Ink).At(0, -58).As(out node.stageText),
+        Blank(22).At(0, -58).As(out node.stageText),
         Sparks(loops: false).Hidden().As(out node.unlcokedEffectObj).As(out node.unlockEffect),
     ])).Sized(0).At(Align.Left);
 

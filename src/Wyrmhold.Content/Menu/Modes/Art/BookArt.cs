@@ -36,6 +36,9 @@ sealed class BookArt : IBakeSource, ISharedArt
     /// <summary>An open wooden frame for a painting.</summary>
     public static Sprite Frame => Load(nameof(Frame));
 
+    /// <summary>Land without a road, 800 by 320.</summary>
+    public static Sprite Country => Load(nameof(Country));
+
     /// <summary>A closed book in white leather, to be tinted.</summary>
     public static Sprite Cover => Load(nameof(Cover));
 
@@ -54,6 +57,7 @@ sealed class BookArt : IBakeSource, ISharedArt
         .. Chapters.Select((chapter, index) => MapFile(chapter.Chapter, Lands.Of(chapter.Land), index)),
         .. BookLands.Select(Lands.Of).Select((land, index) =>
             File($"Banner{index + 1}", () => new Diorama(land, BannerSize.X, BannerSize.Y, index).Paint())),
+        CountryFile(Lands.Of(LandKind.Meadow)),
         File(nameof(Pages), () => Bake(PagesSize.X, PagesSize.Y, default, DrawPages)),
         File(nameof(Frame), () => FrameOf(Wood)),
         File(nameof(Cover), () => Bake(252, 340, default, DrawCover)),
@@ -93,6 +97,8 @@ sealed class BookArt : IBakeSource, ISharedArt
                 .Paint(),
             BakeTarget.Packaged($"{UIFragment_NewBook.MapFolder}{chapter}.png"));
     }
+
+    static BakedFile CountryFile(Land land) => File(nameof(Country), () => new Diorama(land, 800, 320, seed: 5).Paint());
 
     static BakedFile Bookmark(string name, Color cloth) => File(name, () => Bake(88, 80, default, easel =>
     {

@@ -37,10 +37,7 @@ public sealed partial class UIFragment_SelectTeam
     {
         if (!Player.HaveEnergy(Core.gameData.stageEnergy))
         {
-            if (UIPopup_NoEnergy.BestOwnedItem is null)
-                Notify("g012");
-            else
-                UIPopup_NoEnergy.OfferEnergy();
+            UIPopup_NoEnergy.OfferItemOrRegret();
         }
         else if (Player.isTutorial)
         {

@@ -94,23 +94,11 @@ public sealed class UIFragment_Event : BaseFragment
             UpdateOrb();
     }
 
-    /// <summary>Estimates how many enemies all players have defeated, by a curve over the period's time.</summary>
-    void CaculateAmount()
-    {
-        var cache = Core.cache;
-        float goal = cache.endlessMaxAmount, length = cache.endlessEndTime - cache.endlessStartTime;
-        var t = length == 0 ? 0 : (cache.networkTime - cache.endlessStartTime) / length;
-        var toGo = (float)(2.1 * t * t - 2 * (t * t * t) - 0.8 * t + 1);
-        var total = MathF.Max(cache.endlessCurrentAmount + Math.Max(0, cache.gameplayKilledCount), goal - toGo * goal + cache.endlessSum);
-
-        (cache.endlessCurrentAmount, cache.gameplayKilledCount, cache.endlessRefreshTime) = ((int)total, 0, Time.RealTime);
-        defeatText.text = GetDefeatCountString(total >= 10 * goal ? total.ConvertNumber() : $"{cache.endlessCurrentAmount}");
-    }
+    void CaculateAmount() => defeatText.text = GetDefeatCountString(EndlessFigures.CountText(EndlessFigures.Estimate()));
 
     void OnCountEndless(float time)
     {
-        var left = TimeSpan.FromSeconds(time);
-        remainderText.text = $"{left.Days} days {Math.Max(1, left.Hours):00} hrs";
+        remainderText.text = EndlessFigures.TimeLeftText(time);
         remainderText.Enabled = true;
         dateText.text = Core.cache.endlessDateStr;
     }
