@@ -48,8 +48,7 @@ public sealed class CountdownTests : ModeTest
     {
         Start();
         Game.Minimise(TimeSpan.FromSeconds(10));
-        new Classic("1-1-6", null, null).Request();
-        new Endless(null, null).Request();
+        new Classic("1-1-6", _ => new Endless(null, null).Request(), null).Request();
         Game.Wait(5);
         var energy = Player.Energy;
         Assert.True(energy < Player.MaxEnergy);

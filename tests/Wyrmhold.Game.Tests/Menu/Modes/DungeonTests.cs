@@ -17,7 +17,8 @@ public sealed class DungeonTests : ModeTest
         AssertShows(Translate.T("dd011"));
 
         var gems = Player.Gem;
-        Tap("cancel", "dungeon:0", "play");
+        Tap("cancel", "dungeon:0");
+        ChooseTeamAndPlay();
         Fight();
         Reach(FragmentID.DAILY_DUNGEON);
         AssertShows(Translate.T("dd002"));
@@ -28,7 +29,8 @@ public sealed class DungeonTests : ModeTest
         Assert.Equal((gems, DAILY_DUNGEON_MODE.RED_NORMAL), (Player.Gem, Core.gameData.dailyDungeonMode));
 
         Tap("back");
-        Tap("dungeon:0", "play");
+        Tap("dungeon:0");
+        ChooseTeamAndPlay();
         Game.AwaitOpening();
         Restart();
         Assert.Equal(gems - DailyDungeonSetting.Find(DAILY_DUNGEON_MODE.RED_EASY)!.Cost, Player.Gem);

@@ -10,7 +10,8 @@ public sealed class EndlessTests : ModeTest
         Start(Arm);
         Game.Open(FragmentID.ENDLESS);
         Assert.False(Game.CanTap("personalItem"));
-        Tap("endless", "play");
+        Tap("endless");
+        ChooseTeamAndPlay();
         Fight();
         Reach(FragmentID.ENDLESS);
         Assert.Equal(2, Player.orbCount);

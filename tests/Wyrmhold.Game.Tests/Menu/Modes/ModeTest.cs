@@ -5,6 +5,8 @@ namespace Wyrmhold.Game.Tests;
 /// <summary>The whole game with its server, played from the main screen by a player who is just past the intro.</summary>
 public abstract class ModeTest : IDisposable
 {
+    static readonly string[] Champions = ["c026", "c005", "c018", "c007"];
+
     GameDriver? driver;
 
     protected GameDriver Game => driver!;
@@ -54,17 +56,20 @@ public abstract class ModeTest : IDisposable
     protected static void Arm(UserPrefs save)
     {
         save.playerData.playerTeam1.Clear();
-        foreach (var id in new[] { "c026", "c005", "c018", "c007" })
+        foreach (var id in Champions)
         {
             save.cardData.Cards[new(id, "S")] = new() { type = CARD_TYPE.TOWER, lv = 20, star = 2 };
             save.playerData.playerTeam1.Add($"{save.playerData.playerTeam1.Count}", save.playerData.CreateCardData(id, "S"));
         }
     }
 
-    protected void Fight(string outcome = "Home")
+    /// <summary>Outside the story the team screen starts empty.</summary>
+    protected void ChooseTeamAndPlay() => Tap([.. Champions.Select(id => $"card-{id}-S"), "play"]);
+
+    protected void Fight()
     {
         Game.AwaitOpening();
         new Bot(Game).Fight();
-        Game.Tap(outcome);
+        Game.Tap("Home");
     }
 }

@@ -14,6 +14,9 @@ public sealed class EnergyController : Singleton<EnergyController>
     /// <summary>When the ticking was interrupted, or 0 when no time is owed.</summary>
     long focusTime;
 
+    (int Energy, int Orbs)? unreported;
+    bool isReporting;
+
     static PlayerData Player => Core.userPrefs.playerData;
 
     /// <summary>Starts ticking, unless it already does.</summary>
@@ -33,7 +36,13 @@ public sealed class EnergyController : Singleton<EnergyController>
         return (int)Math.Max(1, elapsed / ENERGY_RECOVERY);
     }
 
-    public void RecoverEnergyFromServer() => new GetCurrency(null, null, energygen: 1, orbgen: 0).Request();
+    public void RecoverEnergyFromServer() => Report(energy: 1, orbs: 0);
+
+    /// <summary>
+    /// Tells the server what has grown back. Reports are summed and sent one at a time, because each reply replaces the wallet
+    /// and an earlier one that came in last would take points away again.
+    /// </summary>
+    public void Report(int energy, int orbs) => unreported = (energy + (unreported?.Energy ?? 0), orbs + (unreported?.Orbs ?? 0));
 
     public void OnOutOfBackground()
     {
@@ -48,6 +57,17 @@ public sealed class EnergyController : Singleton<EnergyController>
     public void OnRunBackground() => Start();
 
     protected override void OnStart() => Start();
+
+    protected override void OnAfterFrame()
+    {
+        if (isReporting || unreported is not var (energy, orbs))
+            return;
+
+        (isReporting, unreported) = (true, null);
+        new GetCurrency(Done, Done, energy, orbs).Request();
+
+        void Done() => isReporting = false;
+    }
 
     protected override void OnFocus(bool hasFocus)
     {

@@ -1,4 +1,3 @@
-using Corvane.Wyrmhold.API;
 using static Corvane.Wyrmhold.Constants.OrbConfig;
 
 namespace Corvane.Wyrmhold.UI;
@@ -73,7 +72,7 @@ public sealed class OrbRemainderController : Singleton<OrbRemainderController>
     {
         var gained = (int)Math.Clamp(MAX_ORB - playerData.orbCount, 0, 1 + overdue / ORB_RECOVER);
         playerData.orbCount += gained;
-        new GetCurrency(null, null, energygen: 0, orbgen: gained).Request();
+        EnergyController.GetInstance().Report(energy: 0, orbs: gained);
         playerData.orbRemainderTime = ORB_RECOVER - overdue % ORB_RECOVER;
     }
 }
