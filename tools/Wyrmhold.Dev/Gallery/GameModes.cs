@@ -11,9 +11,13 @@ sealed class GameModes : IExhibit
         game.Until(() => game.ScreenName == nameof(FragmentID.MAIN), "the main screen");
 
         Open(FragmentID.BOOK, "book-cinder-waste");
+        Hold("book-enemy", "enemy");
+        Hold("book-material", "material#2");
         Tap("book-frostfang", "tab:0");
         Tap("book-amberwood", "ch:2");
         Tap("book-sunmeadow", "ch:1");
+        Tap("scavenge", "scavenge");
+        game.Tap("ok");
         Tap("book-hard", "level:1");
         game.Tap("level:0");
         Tap("energy", "energy");
@@ -36,9 +40,30 @@ sealed class GameModes : IExhibit
         kills.AddData();
         (kills.todayDefeat, kills.totalDefeat, kills.periodDatas[0].isGotReward) = (48, 112, true);
         Open(FragmentID.ENDLESS, "endless");
+        Hold("endless-card", "card");
 
         Open(UIFragment_Book.ScreenId, "shelf");
         Tap("stage-map", "book:1");
+
+        game.LoadBattle(new BattleOrder("1-1-6"));
+        game.AwaitOpening();
+        Core.userPrefs.playerData.Energy = 0;
+        game.Tap("Pause");
+        game.Tap("Restart");
+        Tap("battle-energy-item", "Yes");
+        game.Tap("Keep item");
+        Core.userPrefs.inventroyData.Items.Clear();
+        Tap("battle-energy", "Yes");
+
+        void Hold(string name, string control)
+        {
+            var place = game.PlaceOf(control);
+            Controls.Press(place);
+            Shot(name);
+            Controls.Release(place);
+            Core.ui.popupController.CloseAllPopup();
+            game.Step();
+        }
 
         void Open(FragmentID screen, string name)
         {

@@ -32,7 +32,7 @@ public abstract class ModeTest : IDisposable
     {
         Game.Until(() => Game.ScreenName == $"{screen}", $"the screen {screen}");
         while (screen == FragmentID.MAIN && Game.TryUntil(() => Game.PopupName != null, 1))
-            Game.Tap("ok");
+            Tap("ok");
     }
 
     protected void Restart(int closedSeconds = 0)
