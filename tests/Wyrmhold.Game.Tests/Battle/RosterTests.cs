@@ -57,7 +57,7 @@ public sealed class RosterTests
         arena.Game.Wait(7.5f);
         Assert.False(effect is not null && enemy.Carries(effect));
         Assert.Equal(speed, enemy.Speed(), tolerance: id == "c014" ? speed : 0);
-        Assert.Empty(Scenes.FindAll<Poolable>().Where(pooled => !pooled.Transform.IsWithin(enemy.Transform)).Select(pooled => pooled.Name));
+        Assert.DoesNotContain(Scenes.FindAll<Poolable>(), pooled => !pooled.Transform.IsWithin(enemy.Transform));
     }
 
     [Theory, MemberData(nameof(EveryEnemy))]
