@@ -13,6 +13,7 @@ sealed class ChestsAndRewards : IExhibit
         SingleCard(studio, game);
         TenCards(studio, game);
         Items(studio, game);
+        FirstDraw(studio, game);
     }
 
     static void Stock(UserPrefs save)
@@ -97,7 +98,7 @@ sealed class ChestsAndRewards : IExhibit
         ShootAfter(studio, game, 1.6f, "ten-cards-dealing");
         game.Tap("skip");
         ShootAfter(studio, game, 1, "ten-cards");
-        Controls.Press(game.PlaceOf("card-project#2"));
+        Controls.Press(game.PlaceOf("Leaf#2"));
         ShootAfter(studio, game, 1, "ten-cards-details");
         Controls.Release(Controls.PointerPosition);
         game.Tap("Done");
@@ -116,6 +117,16 @@ sealed class ChestsAndRewards : IExhibit
             ShootAfter(studio, game, 2.1f, $"drawn-{name}");
             game.Tap("Done");
         }
+    }
+
+    static void FirstDraw(Studio studio, GameDriver game)
+    {
+        Scenes.Load(SceneNames.FirstDraw);
+        ShootAfter(studio, game, 1.5f, "first-draw");
+        game.Tap("cancel");
+        game.Tap("draw");
+        ShootAfter(studio, game, 3.4f, "first-draw-card");
+        ShootAfter(studio, game, 2.5f, "first-draw-details");
     }
 
     static void Choose(GameDriver game, string chest)

@@ -2,13 +2,14 @@ using static Wyrmhold.Content.Ui;
 
 namespace Wyrmhold.Content;
 
-/// <summary>The two scenes of the menu. Each has a whole menu root of its own.</summary>
+/// <summary>The scenes of the menu. Each has a whole menu root of its own.</summary>
 sealed class MenuScenes : IContentModule
 {
     public void Register()
     {
         Scenes.Register(SceneNames.Loading, LoadingScene);
         Scenes.Register(SceneNames.Menu, MenuScene);
+        Scenes.Register(SceneNames.FirstDraw, () => [MenuRoot().Object]);
     }
 
     static IEnumerable<SceneObject> LoadingScene()

@@ -108,7 +108,8 @@ public sealed partial class UISystem : UIMono
         AttributionController.GetInstance();
 
         // The menu stays hidden under the first tutorial battle.
-        if (Scenes.Active.Name != SceneNames.Loading && Core.userPrefs.tutorialData.tutorialStep == TUTORIAL_STEP.TUTORIAL_START)
+        if (Scenes.Active.Name is not (SceneNames.Loading or SceneNames.FirstDraw)
+            && Core.userPrefs.tutorialData.tutorialStep == TUTORIAL_STEP.TUTORIAL_START)
             Object.SetActive(false);
     }
 
@@ -152,7 +153,10 @@ public sealed partial class UISystem : UIMono
     void OpenMenu()
     {
         var save = Core.userPrefs;
-        var request = new UIFragmentParam(string.IsNullOrEmpty(save.playerData.playerName) ? FragmentID.NAME : FragmentID.MAIN);
+        var request = new UIFragmentParam(
+            Scenes.Active.Name == SceneNames.FirstDraw ? FragmentID.FIRST_DRAW
+            : string.IsNullOrEmpty(save.playerData.playerName) ? FragmentID.NAME
+            : FragmentID.MAIN);
         request.AddParam("first", "true");
         SwitchFragment(request);
 

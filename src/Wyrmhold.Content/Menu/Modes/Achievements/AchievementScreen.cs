@@ -39,7 +39,7 @@ sealed class AchievementScreen : IContentModule
         Blank(18).Sized(340, 26).Aligned(Align.Left).At(Align.BottomLeft, 92, 14).As(out row.descText),
         Bar(Tone.Gold, 1, Blank(18).Fill().As(out row.targetText)).Sized(288, 32).At(Align.Right, 124).As(out row.progressBar),
         Icon(null, 80).At(Align.Right, 24, 2).As(out row.rewardIamge),
-        MenuButton("claim", Tone.Primary, Phrase("achievements.claim", 22)).Shining().Sized(150, 56).At(Align.Right, 116, 1).As(out row.button),
+        MenuButton("claim", Tone.Primary, Phrase("achievements.claim", 22)).Shining().Sized(296, 56).At(Align.Right, 120, 1).As(out row.button),
     ]).Sized(RowWidth, RowHeight).Set(row => row.kindSprites =
         [.. Enum.GetValues<ACHIEVEMENT_TYPE>().Where(kind => kind > 0).Select(kind => Icons.Achievement($"{kind}".ToLowerInvariant()))]);
 

@@ -11,10 +11,13 @@ static class ChestEffects
     public static readonly Color Legendary = Color.Hex("#FFC63A");
 
     /// <summary>How far the chest's mouth is below the middle of its picture.</summary>
-    const float MouthY = -36;
+    const float MouthY = -24;
+
+    /// <summary>How long an opening's light lingers, under the flash that follows it.</summary>
+    const float FadeSeconds = 0.3f;
 
     /// <summary>Darkens the room for a reveal, and takes the pointer.</summary>
-    public static Picture Dusk() => Block(Palette.Night.Darker(0.55f).WithAlpha(0.82f)).Named("Dusk").Blocking().Fill();
+    public static Picture Dusk() => Block(Color.Hex("#1A1440").WithAlpha(0.86f)).Named("Dusk").Blocking().Fill();
 
     /// <summary>Twinkles about something that waits to be opened or admired.</summary>
     public static LayoutRect Twinkles(Color color, float radius, float rate = 7) => Emitting("Twinkles", StockTextures.Star, color, stars =>
@@ -50,26 +53,27 @@ static class ChestEffects
     /// </summary>
     public static LayoutRect Opening(Color color, float unlock, float burst, float duration)
     {
-        var swell = new Clip("swell", duration)
+        var swell = new Clip("swell", duration + FadeSeconds)
             .Scale("Halo", (0, 0), (unlock, 0.3f), (burst - 0.25f, 0.8f, Ease.In), (burst, 0.35f), (burst + 0.15f, 1.7f, Ease.Out))
             .Scale("Beams", (unlock, 0), (burst - 0.25f, 0.55f), (burst, 0.2f), (burst + 0.2f, 1.5f, Ease.Out))
-            .Roll("Beams", (0, 0), (duration, -140, Ease.In))
+            .Roll("Beams", (0, 0), (duration + FadeSeconds, -160, Ease.In))
+            .Float<FadeGroup>("", static (group, alpha) => group.Alpha = alpha, (duration, 1), (duration + FadeSeconds, 0))
             .Float<ParticleSystem>("", static (motes, on) => motes.EmissionEnabled = on > 0, (0, 0), (unlock, 1, Ease.Step), (burst - 0.5f, 0, Ease.Step));
         return Emitting("Opening", StockTextures.Glow, color, motes =>
             {
-                (motes.Duration, motes.Rate, motes.Radius, motes.EmissionEnabled) = (duration, 70, 620, false);
+                (motes.Duration, motes.Rate, motes.Radius, motes.EmissionEnabled) = (duration, 130, 520, false);
                 (motes.Lifetime, motes.Speed, motes.Size, motes.FadeIn) = (0.45f, (-820, -560), (10, 20), 0.4f);
                 motes.Facing = ParticleFacing.Velocity;
             })
             .With(
                 Glow(color, 900).Named("Halo").Scaled(0),
-                Icon(Skin.Rays, 1000).Tinted(color.Lighter(0.45f)).Named("Beams").Scaled(0),
+                Icon(Skin.Rays, 1000).Tinted(color.Lighter(0.2f)).Named("Beams").Scaled(0),
                 Shockwave(color, 700, unlock),
                 Sparks(color, 18, 900, unlock),
                 Shockwave(Palette.Cream, 1700, burst),
                 Shockwave(color, 1300, burst + 0.12f),
                 Sparks(color, 110, 2200, burst))
-            .Having(new ClipPlayer().With(swell)).At(0, MouthY);
+            .Faded().Having(new ClipPlayer().With(swell)).At(0, MouthY);
     }
 
     /// <summary>A slowly turning sunburst with twinkles, to go behind a reward.</summary>

@@ -56,7 +56,7 @@ sealed class ChestModels : IContentModule
     {
         var scene = new SceneObject("Dais");
         holder = new SceneObject("Chest holder", scene.Transform).Transform;
-        holder.LocalEulerAngles = new(0, -20, 0);
+        (holder.LocalEulerAngles, holder.LocalScale) = (new(0, -20, 0), new(1.15f));
         Shape.Merge(
             Lathe(Color.Hex("#5B5078"), 16, (2.25f, -0.5f), (2.25f, -0.32f), (2.15f, -0.26f)).Jitter(),
             Lathe(Color.Hex("#7D719C"), 16, (1.85f, -0.26f), (1.85f, -0.1f), (1.78f, -0.05f)).Jitter(),

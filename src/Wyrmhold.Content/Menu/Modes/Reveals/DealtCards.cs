@@ -28,8 +28,7 @@ sealed class DealtCards : IContentModule
     public static LayoutRect Face(Component subject, bool reachesOut, List<SceneObject> borders, out UIText nameText)
     {
         var face = Node("Face", Enum.GetValues<Grade>().Select(grade => Border(grade, reachesOut).Hidden().Into(borders)));
-        face.With(subject, Ribbon(Blank(16).As(out nameText), Tone.Quiet).Sized(304, 72).Scaled(0.62f).At(0, 22 - Height / 2));
-        nameText.Set(name => name.englishFontSize = name.otherLangFontSize = 26);
+        face.With(subject, Image(Skin.Plate, Blank(18).Fill(new Insets(8, 2)).As(out nameText)).Sized(Width + 12, 44).At(0, 16 - Height / 2));
         if (!reachesOut)
             subject.Transform.SetAsFirstSibling();
         return face.Sized(Width, Height);
@@ -81,7 +80,7 @@ sealed class DealtCards : IContentModule
         }
 
         var face = Face(subject, reachesOut: !isSpell, card.cardBorder, out card.nameText).Hidden();
-        var leaf = Node("Leaf", Back(), face).Sized(Width, Height).Sends("card-project").Still().Sounding(AudioId.SoundFX.NONE);
+        var leaf = Node("Leaf", Back(), face).Sized(Width, Height).Sends("card-project").Still().Sounding(AudioId.SoundFX.NONE).Named("Leaf");
         card.With(Node("Flight", Enum.GetValues<Grade>().Select(grade => Aura(grade, TurnsOver).Into(card.cardVfx))).With(leaf.As(out card.holdArea)));
 
         var places = Resources.Require<DrawCardSetting>(DrawCardSetting.PATH);

@@ -10,7 +10,7 @@ sealed class LoginCalendar : IContentModule
     const float CellSide = 98;
 
     static readonly Clip Stamp = new Clip(UILoginBonusItem.STAMP_CLIP, 0.5f)
-        .Scale("", (0, 3.2f), (0.22f, 0.85f, Ease.In), (0.5f, 1, Ease.Back))
+        .Scale("", (0, 4.5f), (0.22f, 0.85f, Ease.In), (0.5f, 1, Ease.Back))
         .Roll("", (0, 24), (0.22f, 8, Ease.In))
         .Float<FadeGroup>("", static (group, alpha) => group.Alpha = alpha, (0, 0), (0.12f, 1));
 
@@ -53,9 +53,9 @@ sealed class LoginCalendar : IContentModule
     [
         Frame(Icon(null, 60).At(0, 4).As(out cell.icon), Count().As(out cell.countText)).Sized(CellSide)
             .As(out cell.baseImage).As(out cell.shinyEffect).As(out cell.button),
-        Image(Skin.Rounded).Tinted(Palette.Ink.WithAlpha(0.55f)).Sized(CellSide - 2).Hidden().As(out cell.dimImage),
+        Image(Skin.Rounded).Tinted(Palette.Ink.WithAlpha(0.45f)).Sized(CellSide - 2).Hidden().As(out cell.dimImage),
         Selection().Having(new ClipPlayer().With(Pulse)).Hidden().As(out cell.todaySelectorAnimation),
-        Icon(Skin.RoundButton(Tone.Primary), 52).With(Icon(Skin.Check, 34).At(0, 2)).Faded().Hidden()
+        Icon(Skin.RoundButton(Tone.Primary), 40).With(Icon(Skin.Check, 26).At(0, 2)).At(32, 32).Faded().Hidden()
             .Having(new ClipPlayer { PlayAutomatically = false }.With(Stamp)).As(out cell.stampObj).As(out cell.stampAnimation),
     ]).Sized(CellSide);
 }

@@ -41,7 +41,7 @@ static class Joinery
     public static Shape Hoard() =>
         Box(Spark, Width - 0.2f, 0.1f, Depth - 0.2f).At(0, Height - 0.16f, 0).Glowing()
         + Shape.Repeat(6, i => Rock(Spark, 0.3f, i).Scale(1, 0.5f, 1).At((i % 3 - 1) * 0.5f, Height - 0.08f, i / 3 * 0.44f - 0.22f))
-            .FadeUp(Snow).Glowing();
+            .Paint(Gold).FadeUp(Spark.Lighter(0.3f)).Jitter(0.1f).Glowing();
 
     public static Shape RoundLid(Color wood, Color metal) => Lid(wood, metal,
     [

@@ -1,0 +1,63 @@
+using static Wyrmhold.Content.Ui;
+
+namespace Wyrmhold.Content;
+
+/// <summary>The chest of the first draw, with Quill to introduce it, and the preview of the card inside.</summary>
+sealed class FirstDrawScreen : IContentModule
+{
+    const float DetailsWidth = 552;
+
+    static readonly Clip SpeechOut = new Clip(UITutorialFirstDrawGuider.OUT_CLIP, 0.3f)
+        .Move("Speech", (0, Vector3.Zero), (0.3f, new(0, -320, 0), Ease.In));
+
+    static readonly Clip CardIn = new Clip("card-in", 0.5f).Scale("Face", (0, 0), (0.5f, UIChestCard.Magnification, Ease.Back));
+
+    public void Register()
+    {
+        MenuTemplates.AddScreen(FragmentID.FIRST_DRAW, Build, FragmentBgID.CHEST);
+        MenuTemplates.Add(nameof(GameCoreTemplates.firstDrawCardPreview), Preview);
+    }
+
+    static UIFragment_FirstDraw Build() => MenuScreen<UIFragment_FirstDraw>("First draw", screen =>
+    [
+        Reveals.Stage(UIFragment_FirstDraw.ChestId).As(out screen.stage),
+        Ribbon(Phrase(UIFragment_FirstDraw.ChestId, 30)).Wide(480).At(Align.Top, 0, 28).As(out screen.titleObj),
+        MenuButton("draw", Tone.Primary, Phrase(UIChest.OpenKey, 26)).Wide(224).At(Align.Bottom, 0, 14).As(out screen.openButton),
+        Guider().As(out screen.tutorialGuider),
+    ]);
+
+    static UITutorialFirstDrawGuider Guider()
+    {
+        var guider = Node<UITutorialFirstDrawGuider>("Guider", _ =>
+        [
+            Catcher().Fill().Sends("cancel").Still(),
+            Node(
+                "Speech",
+                Image(Skin.Bubble, Phrase("firstdraw.greeting", 22, Lettering.Prose).Fill(new Insets(72, 16, 24, 16)))
+                    .Sized(720, 120).Shadowed(4).At(40, -236),
+                Icon(Resources.Require<Sprite>("Images/guider-quill"), 240).At(-376, -188)),
+        ]);
+        guider.guiderAnimation = guider.Object.Add(new ClipPlayer { PlayAutomatically = false }.With(SpeechOut));
+        return guider.Fill();
+    }
+
+    static UIFirstDraw_CardPreview Preview() => Node<UIFirstDraw_CardPreview>("Card preview", preview =>
+    [
+        preview.modelView = DealtCards.ModelView(out var picture),
+        Node("Card", Enum.GetValues<Grade>().Select(grade => DealtCards.Aura(grade, 0.1f).Scaled(UIChestCard.Magnification).Into(preview.particles)))
+            .With(DealtCards.Face(picture, reachesOut: true, preview.borders, out preview.plateText).Scaled(0))
+            .Having(new ClipPlayer().With(CardIn)).As(out preview.cardRt),
+        Catcher().Fill().Sends("skip").Still().As(out preview.btnSkipObj),
+        Details(preview).At(232, 48).As(out preview.contentObj),
+        MenuButton("redraw", Tone.Quiet, Icon(Icons.Retry, 30), Phrase("firstdraw.again", 24)).Wide(228).At(106, -232)
+            .As(out preview.redrawButton),
+        MenuButton("claim", Tone.Primary, Phrase("firstdraw.keep", 24)).Wide(228).At(358, -232).As(out preview.cliamButton),
+    ]).Fill();
+
+    static ColumnLayout Details(UIFirstDraw_CardPreview preview) => Column(
+        Row(Icon(null, 44).As(out preview.cardTypeImage), Blank(30, Lettering.Gold).Fitting(maxWidth: 360).As(out preview.nameText)),
+        Image(Skin.Rounded, Blank(18).Fill().As(out preview.gradeTagText)).Sized(168, 32).As(out preview.gradeTagBgImage)
+            .Having(preview.outlineEffect = new Outline { Color = Palette.Cream }),
+        AttributeViews.List(DetailsWidth - 64, named: true).As(out preview.attributeGenerator))
+        .Gap(16).On(Plate(), new Insets(32, 24));
+}

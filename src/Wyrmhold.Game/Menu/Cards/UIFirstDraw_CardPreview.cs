@@ -1,4 +1,0 @@
-// SHELL
-namespace Corvane.Wyrmhold.UI;
-
-public class UIFirstDraw_CardPreview : UIMono;
