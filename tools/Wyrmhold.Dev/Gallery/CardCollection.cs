@@ -43,11 +43,9 @@ sealed class CardCollection : IExhibit
         foreach (var (page, name) in pages.Index())
         {
             Shot(game, studio, $"page-{name}", "back", $"tab:{page}");
-            game.Tap("card");
-            foreach (var place in Enumerable.Range(1, page == 3 ? 2 : 6))
+            foreach (var place in Enumerable.Range(1, 9))
             {
-                Shot(game, studio, $"{name}-{place}");
-                game.Tap("next");
+                Shot(game, studio, $"{name}-{place}", place == 1 ? "card" : "next");
             }
         }
 

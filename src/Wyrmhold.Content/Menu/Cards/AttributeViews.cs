@@ -27,8 +27,8 @@ sealed class AttributeViews : IContentModule
     }
 
     /// <summary>Values beside their gains, in columns of at least 250 units.</summary>
-    public static CardPreviewAttributeGenerator Comparison(float width, int columns = 2) =>
-        Grid(columns, (width + ColumnGap) / columns - ColumnGap, RowHeight).Wide(width).Named("Comparison")
+    public static CardPreviewAttributeGenerator Comparison(float width, int columns = 2, float rowHeight = RowHeight) =>
+        Grid(columns, (width + ColumnGap) / columns - ColumnGap, rowHeight).Wide(width).Named("Comparison")
             .Set(grid => grid.Spacing = new Vector2(ColumnGap, 0)).Object.Add<CardPreviewAttributeGenerator>();
 
     /// <summary>The six named rows of the card popup, of which those that the card fills are shown.</summary>

@@ -39,8 +39,8 @@ sealed class CardEffects : IContentModule
         (stars.Bursts, stars.Radius, stars.Drag, stars.Gravity) = ([new(36, 0.18f)], 50, 3, 260);
         (stars.Lifetime, stars.Speed, stars.Size, stars.Spin) = ((0.6f, 1), (320, 760), (18, 44), (-240, 240));
     }).With(
-        Wave(StockTextures.Glow, Palette.Gold.Lighter(0.6f), 640, [0.3f, 1, 0.9f], [new(1, 0.1f)]),
-        Wave(StockTextures.Ring, Palette.Cream, 600, [0.2f, 0.75f, 1], [new(1, 0.18f)]),
+        Wave(StockTextures.Glow, Palette.Gold.WithAlpha(0.7f), 640, [0.3f, 1, 0.9f], [new(1, 0.1f)]),
+        Wave(StockTextures.Ring, Palette.Gold.WithAlpha(0.6f), 600, [0.2f, 0.75f, 1], [new(1, 0.18f)]),
         Emitter("Arrows", Icons.Upgrade.Texture, Color.White, arrows =>
         {
             arrows.SharedMaterial = Material.Transparent(Color.White, Icons.Upgrade.Texture);

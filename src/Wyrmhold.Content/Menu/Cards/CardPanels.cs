@@ -81,8 +81,8 @@ sealed class CardPanels : IContentModule
 
     static Picture Page(CardPanel panel, Component heading, Component figures) => Window(
         heading.At(Align.Top, 0, -14),
-        Blank(18, Lettering.Prose).Sized(InnerWidth - 16, 60).At(Align.Top, 0, 34).As(out panel.descText),
-        figures.At(Align.Top, 0, 98),
+        Blank(20, Lettering.Prose).Sized(InnerWidth - 16, 64).At(Align.Top, 0, 36).As(out panel.descText),
+        figures.At(0, 34),
         Divider(InnerWidth).At(Align.Bottom, 0, 154),
         Cost(InnerWidth).At(Align.Bottom, 0, 32).As(out panel.costView))
         .Sized(PageWidth, Screen.Height - HeaderHeight - 24).At(Align.BottomRight, 16, 12);
@@ -90,7 +90,7 @@ sealed class CardPanels : IContentModule
     static ColumnLayout Well(Component list) => Column(list).On(Plate(), new Insets(WellPadding, 12));
 
     static CardPreviewAttributeGenerator Comparison(UIFragment_CardPreview panel, float width, int columns) =>
-        AttributeViews.Comparison(width - 2 * WellPadding, columns).As(out panel.attrGenerator);
+        AttributeViews.Comparison(width - 2 * WellPadding, columns, rowHeight: 38).As(out panel.attrGenerator);
 
     static RowLayout SpellFigures(UIFragment_CardPreview panel) => Row(
         Node("Painting", Image().Fill(6).As(out panel.magicSpriteRender), Image(Skin.CardFrame(Grade.C)).Fill()).Sized(204),

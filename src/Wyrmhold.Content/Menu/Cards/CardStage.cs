@@ -9,10 +9,13 @@ sealed class CardStage : IContentModule
     const float Width = 3, Height = 4, Rail = 0.24f;
 
     // The room on the ledge that a model is fitted into.
-    const float ModelHeight = 2.55f, ModelReach = 1.2f;
+    const float ModelHeight = 2.7f, ModelReach = 1.35f;
 
     static readonly Vector3 Ledge = new(0, -1.3f, 0.95f);
     static readonly Color Steel = Color.Hex("#DCE8F2");
+
+    /// <summary>What is painted on the card of each grade, lowest first. The rails must stand out against it.</summary>
+    static readonly Color[] Skies = Array.ConvertAll(["#3F8F8A", "#2450A8", "#54268F", "#B8342A"], Color.Hex);
 
     public void Register()
     {
@@ -64,7 +67,7 @@ sealed class CardStage : IContentModule
         var figure = UnitModels.FigureOf(id);
         var reach = figure.Standing.Corners.Max(corner => MathF.Max(MathF.Abs(corner.X), -corner.Z * 1.3f));
         var model = UnitModels.Build(id, null, MathF.Min(ModelHeight / figure.Height, ModelReach / reach));
-        model.Object.Transform.LocalEulerAngles = Yaw(-24);
+        model.Object.Transform.LocalEulerAngles = Yaw(-28);
         model.Object.Add(new ShowingOff { idle = model.Clips.Idle, attack = model.Clips.Attack });
         return model.Object;
     }
@@ -95,7 +98,15 @@ sealed class CardStage : IContentModule
             corner += Gem(grade == Grade.S ? Palette.Danger : hue.Lighter(0.3f), 0.13f).At(-0.16f, -0.16f, 0.19f);
         var corners = grade >= Grade.B ? BothEnds(corner.At(Width / 2, Height / 2, 0).Paired()) : Shape.Empty;
 
-        return Shape.Merge(Sunburst(hue), back, rails, corners, Crest(grade, metal).At(0, (Height - Rail) / 2, 0.1f));
+        return Shape.Merge(Sunburst(Skies[(int)grade]), back, Inlay(), rails, corners, Crest(grade, metal).At(0, (Height - Rail) / 2, 0.1f));
+    }
+
+    /// <summary>A dark line between the rails and the painting.</summary>
+    static Shape Inlay()
+    {
+        const float Line = 0.06f;
+        var (x, y) = (Width / 2 - Rail, Height / 2 - Rail);
+        return Box(Palette.Ink, 2 * Line, 2 * y, 0.1f).At(x, 0, 0).Paired() + BothEnds(Box(Palette.Ink, 2 * x, 2 * Line, 0.1f).At(0, y, 0));
     }
 
     static Shape Crest(Grade grade, Color metal)
@@ -114,20 +125,20 @@ sealed class CardStage : IContentModule
     /// <summary>Rays that light themselves, from a bright middle to the rails.</summary>
     static Shape Sunburst(Color hue)
     {
-        const int Rays = 28, Rings = 14;
+        const int Rays = 28, Rings = 28;
         var (centre, half) = (new Vector2(0, 0.15f), new Vector2(Width - Rail, Height - Rail) / 2);
         var colorAt = Backdrops.Sunburst(hue);
         return Shape.Repeat(Rays * Rings, cell =>
         {
             var (ring, ray) = Math.DivRem(cell, Rays);
-            var color = colorAt(new Vector2(0.5f + 0.06f + 0.04f * ring + 0.035f * (ray % 2), 0.44f));
+            var color = colorAt(new Vector2(0.62f + 0.02f * ring + 0.05f * (ray % 2), 0.44f));
             return Quad(color, Point(ray, ring), Point(ray, ring + 1), Point(ray + 1, ring + 1), Point(ray + 1, ring));
         }).TwoSided().Glowing();
 
         Vector3 Point(int ray, int ring)
         {
             var (sin, cos) = float.SinCosPi(2f * ray / Rays);
-            return Vector2.Clamp(centre + new Vector2(cos, sin) * ring * 0.2f, -half, half).WithZ(0);
+            return Vector2.Clamp(centre + new Vector2(cos, sin) * ring * 0.1f, -half, half).WithZ(0);
         }
     }
 

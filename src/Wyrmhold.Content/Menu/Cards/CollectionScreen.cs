@@ -5,7 +5,7 @@ namespace Wyrmhold.Content;
 /// <summary>The card collection and its tiles.</summary>
 sealed class CollectionScreen : IContentModule
 {
-    const float TileWidth = 132, TileHeight = 176, PortraitHeight = 122;
+    const float TileWidth = 132, TileHeight = 180, PortraitHeight = 122;
 
     static readonly Clip Bob = new Clip("bob", 0.9f, Wrap.Loop).Scale("", (0, 1), (0.45f, 1.18f), (0.9f, 1));
 
@@ -39,7 +39,7 @@ sealed class CollectionScreen : IContentModule
 
     static LayoutRect Page(UIFragment_Card screen)
     {
-        var tiles = Grid(0, TileWidth, TileHeight).Padded(new Insets(16, 18, 0, 18)).Set(grid => grid.Spacing = new(12, 16));
+        var tiles = Grid(0, TileWidth, TileHeight).Padded(new Insets(16, 18, 0, 24)).Set(grid => grid.Spacing = new(12, 22));
         return Node("Page", ScrollDown(tiles.Into(screen.scrollRts)).Fill()).Fill(new Insets(22, 18));
     }
 
@@ -48,17 +48,17 @@ sealed class CollectionScreen : IContentModule
         var tile = Node<UICard>("Card", card =>
         [
             Image(Skin.Wood).Fill(1).Shadowed(3),
-            Node("Portrait", DarkInset().Fill(4), Image().As(out card.contentImage), Shade())
+            Node("Portrait", DarkInset().Fill(4), Glow(Palette.Gold.Lighter(0.4f), 168), Image().As(out card.contentImage), Shade())
                 .Tall(PortraitHeight).Dock(Align.Top, 6, 6).Clipped(),
             Image(Skin.Parchment, Blank(14, Lettering.Ink).Fill(new Insets(5, 1)).As(out card.nameText))
-                .Tall(TileHeight - PortraitHeight - 12).Dock(Align.Bottom, 7, 7),
+                .Tall(TileHeight - PortraitHeight - 15).Dock(Align.Bottom, 10, 8),
             Image(Skin.CardFrame(Grade.C)).Fill().As(out card.frameImage),
-            Row(Enumerable.Range(0, 4).Select(_ => StarIcon(22).Into(card.starImages))).Gap(-2).At(Align.Bottom, 0, 47),
-            Blank(16).At(Align.Bottom, 0, 67).As(out card.levelText),
+            Row(Enumerable.Range(0, 4).Select(_ => StarIcon(22).Into(card.starImages))).Gap(-2).At(Align.Bottom, 0, -11),
+            Blank(16).At(Align.Bottom, 0, 53).As(out card.levelText),
             Icon(null, 38).At(Align.TopLeft, -6, -7).As(out card.gradeImage),
             Icon(null, 32).At(Align.TopRight, -5, -5).As(out card.typeImage),
             Badge(Tone.Danger, Phrase("cards.new", 14)).At(Align.Top, 0, -8).As(out card.newObj),
-            Icon(Icons.Upgrade, 36).At(Align.Right, -8, 12).Pivoted(Align.Center).Having(new ClipPlayer().With(Bob))
+            Icon(Icons.Upgrade, 36).At(Align.Right, -6, -16).Pivoted(Align.Center).Having(new ClipPlayer().With(Bob))
                 .As(out card.levelupObj),
         ]).Sized(TileWidth, TileHeight);
 
@@ -67,6 +67,6 @@ sealed class CollectionScreen : IContentModule
         tile.button = tile.Sends("card");
         return tile;
 
-        static Picture Shade() => Image(Skin.Fade).Tinted(Palette.Ink.WithAlpha(0.7f)).Tall(48).Dock(Align.Bottom);
+        static Picture Shade() => Image(Skin.Fade).Tinted(Palette.Ink.WithAlpha(0.7f)).Tall(32).Dock(Align.Bottom);
     }
 }
