@@ -50,7 +50,8 @@ sealed class CardCollection : IExhibit
         }
 
         var (popups, templates) = (Core.ui.popup, Core.coreTemplates);
-        popups.ShowPopup<UIPopup_CardCharacter>(templates.cardCharacterPopupTemplate, Enums.PopupType.DESTROY).Setup(new("c009", "C"));
+        popups.ShowPopup<UIPopup_CardCharacter>(templates.cardCharacterPopupTemplate, Enums.PopupType.DESTROY)
+            .Setup(new("c009", "C"));
         Shot(game, studio, "card-tip");
         Core.gameData.selectMap = "1-1-6";
         popups.ShowPopup<UIPopup_EnemyAttribute>(templates.popupEnemyAttribute, Enums.PopupType.DESTROY).Setup("e003");

@@ -55,11 +55,12 @@ sealed class CardEffects : IContentModule
     });
 
     /// <summary>One large picture for each burst, that swells or shrinks where it is.</summary>
-    static LayoutRect Wave(Texture look, Color color, float size, float[] growth, Burst[] bursts) => Emitter("Wave", look, color, wave =>
-    {
-        (wave.Bursts, wave.Lifetime, wave.Speed) = (bursts, 0.5f, 0);
-        (wave.Size, wave.SizeOverLife, wave.FadeOut) = (size, growth, 0.6f);
-    });
+    static LayoutRect Wave(Texture look, Color color, float size, float[] growth, Burst[] bursts) =>
+        Emitter("Wave", look, color, wave =>
+        {
+            (wave.Bursts, wave.Lifetime, wave.Speed) = (bursts, 0.5f, 0);
+            (wave.Size, wave.SizeOverLife, wave.FadeOut) = (size, growth, 0.6f);
+        });
 
     static LayoutRect Emitter(string name, Texture look, Color color, Action<ParticleSystem> tune) => Node(name).Having(
         new ParticleSystem

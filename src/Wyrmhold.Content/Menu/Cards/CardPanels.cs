@@ -2,7 +2,7 @@ using static Wyrmhold.Content.Ui;
 
 namespace Wyrmhold.Content;
 
-/// <summary>The collection's previews: the card on the left, and on the right what it can do and what its next step costs.</summary>
+/// <summary>The collection's previews: the card on the left, its figures and its price on the right.</summary>
 sealed class CardPanels : IContentModule
 {
     const float ShowcaseWidth = 456, PageWidth = 632, InnerWidth = PageWidth - 2 * WindowMargin, WellPadding = 16;
@@ -46,7 +46,8 @@ sealed class CardPanels : IContentModule
             CardStage.Build(panel),
             CardEffects.Afterglow(Palette.Go.Lighter(0.5f)).Hidden().As(out panel.levelupProjectObj),
             CardEffects.Afterglow(Palette.Gold).Hidden().As(out panel.evolveProjectObj),
-            Node("Evolving", Enum.GetValues<Grade>().Select(grade => CardEffects.Gathering(grade).Hidden().Into(panel.evolveEffectObjs)))),
+            Node("Evolving", Enum.GetValues<Grade>().Select(grade =>
+                CardEffects.Gathering(grade).Hidden().Into(panel.evolveEffectObjs)))),
         Page(
             panel,
             Row(
@@ -63,7 +64,10 @@ sealed class CardPanels : IContentModule
             Rays(Palette.Gold.WithAlpha(0.3f), 520),
             Glow(Palette.Cream.WithAlpha(0.5f), 420),
             Icon(null, 288).Named("Piece").Shining().Having(new ClipPlayer().With(Sway)).As(out panel.contentImage)),
-        Page(panel, Node("Heading"), Well(AttributeViews.List(InnerWidth - 2 * WellPadding, named: true).As(out panel.attributeGenerator))),
+        Page(
+            panel,
+            Node("Heading"),
+            Well(AttributeViews.List(InnerWidth - 2 * WellPadding, named: true).As(out panel.attributeGenerator))),
     ]).Fill();
 
     static LayoutRect Showcase(CardPanel panel, params IEnumerable<Component> exhibit) => Node(
@@ -72,7 +76,8 @@ sealed class CardPanels : IContentModule
         Ribbon(Blank(24).As(out panel.nameText)).Wide(416).At(Align.Bottom, 0, 60),
         Row(
             Row(Enumerable.Range(0, 4).Select(_ => StarIcon(36).Into(panel.starImages))).Gap(0),
-            Row(Blank(20, text: "LV "), Blank(28, Lettering.Gold).As(out panel.lvCountText), Blank(20).As(out panel.lvMaxText)).Gap(2))
+            Row(Blank(20, text: "LV "), Blank(28, Lettering.Gold).As(out panel.lvCountText), Blank(20).As(out panel.lvMaxText))
+                .Gap(2))
             .Gap(16).On(Plate(), new Insets(20, 7)).At(Align.Bottom, 0, 4),
         RoundMenuButton("previous", Tone.Quiet, Skin.ChevronLeft).At(Align.Left, 12, CardRise).Into(panel.arrowObjs),
         RoundMenuButton("next", Tone.Quiet, Skin.ChevronRight).At(Align.Right, 12, CardRise).Into(panel.arrowObjs),
@@ -100,8 +105,8 @@ sealed class CardPanels : IContentModule
     static LayoutRect Skills(UIFragment_CardPreview panel) => Node(
         "Skills",
         Row().Object.Add<CardPreivewSkill>().As(out panel.cardPreivewSkill),
-        Node<UISkill>("Buttons", skills => [Row(SkillButton("skill1", out skills.skill1), SkillButton("skill2", out skills.skill2))])
-            .As(out panel.uiSkill))
+        Node<UISkill>("Buttons", skills =>
+            [Row(SkillButton("skill1", out skills.skill1), SkillButton("skill2", out skills.skill2))]).As(out panel.uiSkill))
         .Sized(InnerWidth, SkillHeight).As(out panel.skillRt);
 
     static UIButton SkillButton(string eventName, out Picture icon) =>

@@ -15,8 +15,10 @@ sealed class CardPopups : IContentModule
     }
 
     static UIPopup_Attribute MaterialTip() => Tooltip<UIPopup_Attribute>("Name tip", popup =>
-        Column(Blank(20, Lettering.Ink).As(out popup.titleText), Blank(16, Lettering.Prose).Wrapped(240).As(out popup.contentText))
-            .Gap(4).On(Image(Skin.Bubble).Shadowed(4), new Insets(20, 14)));
+        Column(
+            Blank(20, Lettering.Ink).As(out popup.titleText),
+            Blank(16, Lettering.Prose).Wrapped(240).As(out popup.contentText))
+        .Gap(4).On(Image(Skin.Bubble).Shadowed(4), new Insets(20, 14)));
 
     static UIPopup_CardCharacter CardTip() => Tooltip<UIPopup_CardCharacter>("Card tip", popup => Glass(
         Blank(22, Lettering.Gold).Wide(256).As(out popup.cardName),

@@ -36,7 +36,8 @@ sealed class CardStage : IContentModule
         panel.modelTransform.LocalPosition = Ledge;
 
         var layer = Layers.Named("card-preview");
-        var camera = new SceneObject("Camera", stage.Transform).Add(new Camera { FieldOfView = 26, Layers = LayerMask.Only(layer) });
+        var camera = new SceneObject("Camera", stage.Transform).Add<Camera>();
+        (camera.FieldOfView, camera.Layers) = (26, LayerMask.Only(layer));
         camera.Transform.LocalPosition = new Vector3(0, 1.4f, 11.2f);
         camera.Transform.LocalEulerAngles = new Vector3(7, 180, 0);
         stage.SetLayerOfTree(layer);
@@ -67,7 +68,9 @@ sealed class CardStage : IContentModule
         var figure = UnitModels.FigureOf(id);
         var reach = figure.Standing.Corners.Max(corner => MathF.Max(MathF.Abs(corner.X), -corner.Z * 1.3f));
         var model = UnitModels.Build(id, null, MathF.Min(ModelHeight / figure.Height, ModelReach / reach));
-        model.Object.Transform.LocalEulerAngles = Yaw(-28);
+
+        // What is wider than tall only shows its shape from the side.
+        model.Object.Transform.LocalEulerAngles = Yaw(2 * reach > 1.1f * figure.Height ? -48 : -28);
         model.Object.Add(new ShowingOff { idle = model.Clips.Idle, attack = model.Clips.Attack });
         return model.Object;
     }
@@ -98,7 +101,8 @@ sealed class CardStage : IContentModule
             corner += Gem(grade == Grade.S ? Palette.Danger : hue.Lighter(0.3f), 0.13f).At(-0.16f, -0.16f, 0.19f);
         var corners = grade >= Grade.B ? BothEnds(corner.At(Width / 2, Height / 2, 0).Paired()) : Shape.Empty;
 
-        return Shape.Merge(Sunburst(Skies[(int)grade]), back, Inlay(), rails, corners, Crest(grade, metal).At(0, (Height - Rail) / 2, 0.1f));
+        var crest = Crest(grade, metal).At(0, (Height - Rail) / 2, 0.1f);
+        return Shape.Merge(Sunburst(Skies[(int)grade]), back, Inlay(), rails, corners, crest);
     }
 
     /// <summary>A dark line between the rails and the painting.</summary>
@@ -106,7 +110,8 @@ sealed class CardStage : IContentModule
     {
         const float Line = 0.06f;
         var (x, y) = (Width / 2 - Rail, Height / 2 - Rail);
-        return Box(Palette.Ink, 2 * Line, 2 * y, 0.1f).At(x, 0, 0).Paired() + BothEnds(Box(Palette.Ink, 2 * x, 2 * Line, 0.1f).At(0, y, 0));
+        return Box(Palette.Ink, 2 * Line, 2 * y, 0.1f).At(x, 0, 0).Paired()
+            + BothEnds(Box(Palette.Ink, 2 * x, 2 * Line, 0.1f).At(0, y, 0));
     }
 
     static Shape Crest(Grade grade, Color metal)

@@ -48,7 +48,7 @@ sealed class CollectionScreen : IContentModule
         var tile = Node<UICard>("Card", card =>
         [
             Image(Skin.Wood).Fill(1).Shadowed(3),
-            Node("Portrait", DarkInset().Fill(4), Glow(Palette.Gold.Lighter(0.4f), 168), Image().As(out card.contentImage), Shade())
+            Node("Portrait", Niche(), Image().As(out card.contentImage), Shade())
                 .Tall(PortraitHeight).Dock(Align.Top, 6, 6).Clipped(),
             Image(Skin.Parchment, Blank(14, Lettering.Ink).Fill(new Insets(5, 1)).As(out card.nameText))
                 .Tall(TileHeight - PortraitHeight - 15).Dock(Align.Bottom, 10, 8),
@@ -66,6 +66,9 @@ sealed class CollectionScreen : IContentModule
         tile.gradeLetters = Array.ConvertAll(Enum.GetValues<Grade>(), Skin.GradeTag);
         tile.button = tile.Sends("card");
         return tile;
+
+        // Seen behind equipment, whose pictures have no backdrop.
+        static Picture Niche() => DarkInset(Glow(Palette.Gold.Lighter(0.4f), 168)).Fill(4);
 
         static Picture Shade() => Image(Skin.Fade).Tinted(Palette.Ink.WithAlpha(0.7f)).Tall(32).Dock(Align.Bottom);
     }

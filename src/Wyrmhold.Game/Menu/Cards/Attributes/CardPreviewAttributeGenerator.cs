@@ -34,7 +34,8 @@ public class CardPreviewAttributeGenerator : UIAttributeGenerator
         {
             row.nameText.text = NameOf(row.attrType);
             row.SetActive(Stat.Read(row.valueText.text) != 0);
-            row.upgradeValueText.Object.SetActive(canUpgrade && row.canShowUpgradeText && Stat.Read(row.upgradeValueText.text) > 0);
+            var hasGain = row.canShowUpgradeText && Stat.Read(row.upgradeValueText.text) > 0;
+            row.upgradeValueText.Object.SetActive(canUpgrade && hasGain);
         }
     }
 

@@ -23,13 +23,14 @@ public abstract class CardPanel : UIMono
     /// <summary>Whether the next step is a level, and not a star.</summary>
     public bool isUpgrade = true;
 
+    /// <summary>A step was just paid and is being presented, so a press is the second half of a double tap.</summary>
+    protected bool isPresenting;
+
     readonly List<SceneObject> effects = [];
     OrderedDictionary<CardKey, UICard> cards = [];
 
-    /// <summary>The save has moved on, but the panel still shows the price of the step that was just paid.</summary>
-    bool awaitsRedraw;
-
-    public UICard Card { get; private set; } = null!;
+    /// <summary>The tile on show.</summary>
+    [NotCopied] public UICard Card;
 
     /// <param name="cards">The tiles of the page, in order.</param>
     public virtual void Setup(CardKey key, OrderedDictionary<CardKey, UICard> cards)
@@ -55,7 +56,7 @@ public abstract class CardPanel : UIMono
     public virtual void Refresh()
     {
         var lv = Card.Level;
-        awaitsRedraw = false;
+        isPresenting = false;
         isUpgrade = Card.IsUpgradeDue;
         nameText.text = Translate.T(Card.cid);
         descText.text = Translate.T(Card.cid.Insert(1, "d"));
@@ -68,7 +69,8 @@ public abstract class CardPanel : UIMono
         }
 
         var isComplete = lv >= CardGrades.LevelCap(Card.Rank + 1);
-        costView.Show(isComplete ? null : UpgradeMethod.CostOf(Card.Key, lv, isUpgrade), Translate.T(isUpgrade ? "u206" : "u207"));
+        var cost = isComplete ? null : UpgradeMethod.CostOf(Card.Key, lv, isUpgrade);
+        costView.Show(cost, Translate.T(isUpgrade ? "u206" : "u207"));
     }
 
     public UICard? GetNext() => Neighbour(1);
@@ -76,7 +78,7 @@ public abstract class CardPanel : UIMono
     public UICard? GetPrevious() => Neighbour(-1);
 
     /// <summary>Whether the step on show can be paid now.</summary>
-    public bool IsReach() => !awaitsRedraw && costView.IsReach;
+    public bool IsReach() => !isPresenting && costView.IsReach;
 
     public void Upgrade()
     {
@@ -133,11 +135,11 @@ public abstract class CardPanel : UIMono
             if (!isUpgrade)
                 tile.starNum++;
 
-            // A request that was repeated after a failure may find the panel closed or turned to another card.
+            // By the time of the reply the panel may be closed, or turned to another card.
             if (!this.Exists() || tile != Card)
                 return;
 
-            awaitsRedraw = true;
+            isPresenting = true;
             present();
         });
     }

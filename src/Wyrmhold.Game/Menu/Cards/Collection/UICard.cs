@@ -2,7 +2,7 @@ using Wyrmhold.Rules;
 
 namespace Corvane.Wyrmhold.UI;
 
-/// <summary>An owned card in the collection: its picture, grade, stars and level, and a mark when a level is affordable.</summary>
+/// <summary>An owned card in the collection: picture, grade, stars, level, and a mark when a level is affordable.</summary>
 public class UICard : UIMono
 {
     /// <summary>Holds the model that stands on a card's preview, under its id twice.</summary>

@@ -1,6 +1,6 @@
 namespace Corvane.Wyrmhold.UI;
 
-/// <summary>The collection's preview of a tower, hero or spell: its model on a swaying card, its figures and its skills.</summary>
+/// <summary>The preview of a tower, hero or spell: its model on a swaying card, its figures and its skills.</summary>
 public class UIFragment_CardPreview : CardPanel
 {
     public const string IdleClip = "card-idle", HopClip = "card-hop", TwirlClip = "card-twirl";
@@ -99,7 +99,7 @@ public class UIFragment_CardPreview : CardPanel
     {
         charCard.SetActive(Card.type != CARD_TYPE.MAGIC);
         magicCard.SetActive(Card.type == CARD_TYPE.MAGIC);
-        cardTypeImage.Sprite = Core.assets.cardTypeSprites[Card.type switch { CARD_TYPE.TOWER => 1, CARD_TYPE.MAGIC => 2, _ => 0 }];
+        cardTypeImage.Sprite = CardLooks.KindBadge(Card.cid);
         magicSpriteRender?.Sprite = Card.previewSprite;
         skillRt?.SetActive(Card.type == CARD_TYPE.TOWER);
         if (Card.type != CARD_TYPE.TOWER)

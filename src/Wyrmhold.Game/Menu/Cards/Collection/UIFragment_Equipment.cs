@@ -19,5 +19,11 @@ public class UIFragment_Equipment : CardPanel
         After(PlayEffect(Core.coreTemplates.levelupEffectObj) * RedrawShare, Refresh);
     }
 
-    protected override void AfterEvolve() => Refresh();
+    protected override void AfterEvolve()
+    {
+        const float DoubleTapSeconds = 0.35f;
+        Refresh();
+        isPresenting = true;
+        After(DoubleTapSeconds, () => isPresenting = false);
+    }
 }

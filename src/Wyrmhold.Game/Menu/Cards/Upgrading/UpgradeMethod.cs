@@ -28,7 +28,8 @@ public static class UpgradeMethod
     /// <summary>The cost of an upgrade from a level, or of an evolve at it. A key without a grade is equipment.</summary>
     public static UpgradeCost CostOf(CardKey key, int lv, bool isUpgrade)
     {
-        var (growth, prices) = key.grade is "" ? (CardGrades.EquipmentGrowth, CardGrades.EquipmentPrices) : (key.grade, key.grade);
+        var growth = key.grade is "" ? CardGrades.EquipmentGrowth : key.grade;
+        var prices = key.grade is "" ? CardGrades.EquipmentPrices : key.grade;
         return isUpgrade
             ? new(GetMaterialForUpgrade(key.id, growth, lv), GetUpgradeCoin(prices, lv))
             : new(GetMaterialForEvolve(key.id, growth, lv), GetEvolveCoin(prices, lv));
