@@ -5,6 +5,7 @@ namespace Wyrmhold.Content;
 /// <summary>The card collection and its tiles.</summary>
 sealed class CollectionScreen : IContentModule
 {
+    const int Columns = 7;
     const float TileWidth = 132, TileHeight = 180, PortraitHeight = 122;
 
     static readonly Clip Bob = new Clip("bob", 0.9f, Wrap.Loop).Scale("", (0, 1), (0.45f, 1.18f), (0.9f, 1));
@@ -26,7 +27,8 @@ sealed class CollectionScreen : IContentModule
         ];
         var tabs = kinds.Select((kind, page) =>
             MenuTab("tab", page, page == 0, Icon(kind.Icon, 32), Phrase(kind.Key, 20)).Wide(200).Into(screen.tabImages));
-        var hint = Column(Icon(Icons.Chests, 96), Phrase("cards.none", 22, Lettering.Prose).Wrapped(420));
+        var hint = Column(Icon(Icons.Chests, 96), Phrase("cards.none", 22, Lettering.Prose).Wrapped(420))
+            .On(Sheet(), 24);
         return
         [
             Layer(
@@ -39,9 +41,13 @@ sealed class CollectionScreen : IContentModule
 
     static LayoutRect Page(UIFragment_Card screen)
     {
-        var tiles = Grid(0, TileWidth, TileHeight).Padded(new Insets(16, 18, 0, 24)).Set(grid => grid.Spacing = new(12, 22));
-        return Node("Page", ScrollDown(tiles.Into(screen.scrollRts)).Fill()).Fill(new Insets(22, 18));
+        // Empty places lie under the first two rows and scroll with them, as in an album that is still to be filled.
+        var places = Album(Enumerable.Range(0, 2 * Columns).Select(_ => Node("Place", Inset().Fill(4)))).At(Align.TopLeft);
+        return Node("Page", ScrollDown(Album(places).Into(screen.scrollRts)).Fill()).Fill(new Insets(22, 18));
     }
+
+    static GridLayout Album(params IEnumerable<Component> cells) => Grid(Columns, TileWidth, TileHeight, cells)
+        .Padded(new Insets(16, 18, 0, 24)).Set(grid => grid.Spacing = new(12, 22));
 
     static UICard CardTile()
     {
