@@ -20,34 +20,34 @@ sealed class AvatarScreen : IContentModule
     static UIFragment_Avatar Build() => MenuScreen<UIFragment_Avatar>("Avatar", screen =>
     [
         Stage(screen).Sized(StageWidth, StageHeight).At(Align.TopLeft, 8, Top),
-        Board(Grid(4, ItemSide, ItemSide).Gap(8).At(Align.Top, 0, 13).As(out screen.equipmentParentRt))
+        Board(Shelf(Enumerable.Range(0, 8).Select(_ => DarkInset())), Shelf().As(out screen.equipmentParentRt))
             .Sized(WardrobeWidth, 204).At(Align.TopLeft, StageWidth + 14, Top),
         Details().Sized(WardrobeWidth, 252).At(Align.TopLeft, StageWidth + 14, Top + 208).As(out screen.avatarDetail),
         Plate(
             Phrase("avatar.stats", 22, Lettering.Gold).Sized(248, 32).At(Align.Top, 0, 14),
-            AttributeViews.Comparison(256, columns: 1).At(Align.Top, 0, 56).As(out screen.avatarAttributeGenerator))
+            AttributeViews.Comparison(256, columns: 1).At(Align.Top, 0, 50).As(out screen.avatarAttributeGenerator),
+            Phrase("avatar.gain", 14).Tinted(Palette.Go.Lighter(0.35f)).Sized(248, 54).At(Align.Bottom, 0, 10))
             .Sized(284, 537).At(Align.TopRight, 8, Top),
         Earlier(screen).Sized(StageWidth + WardrobeWidth + 6, 72).At(Align.BottomLeft, 8, 8),
     ]);
 
+    static GridLayout Shelf(params IEnumerable<Component> cells) =>
+        Grid(4, ItemSide, ItemSide, cells).Wide(4 * ItemSide + 3 * Unit).At(Align.Top, 0, 13);
+
     static Picture Stage(UIFragment_Avatar screen)
     {
         var camera = Podium(screen);
-        (string Prefix, Align Side)[] places =
-        [
-            ("th", Align.Left), ("tb", Align.Left), ("tw", Align.Right), ("ts", Align.Right), ("ta", Align.Right), ("tf", Align.Left),
-        ];
         var stage = Plate(
             Rays(Palette.Gold.WithAlpha(0.22f), 380).At(0, -8),
             Glow(Palette.Energy.WithAlpha(0.55f), 360).At(0, -8),
             CameraView(camera, (int)StageWidth, 400).At(Align.Bottom, 0, 4).Sends("character").Still().Sounding(AudioId.SoundFX.NONE),
-            Icon(Icons.Experience, 60).With(Blank(22).Sized(44, 30).As(out screen.lvText)).At(Align.TopLeft, 22, 10),
+            Icon(Skin.RoundButton(Tone.Info), 54).With(Blank(26).Sized(44, 34).At(0, 2).As(out screen.lvText)).At(Align.TopLeft, 27, 14),
             Phrase("c001", 28, Lettering.Gold).Sized(200, 36).At(Align.Top, 0, 8),
             Blank(16).Sized(200, 22).At(Align.Top, 0, 44).As(out screen.expText));
-        foreach (var (index, (prefix, side)) in places.Index())
+        foreach (var type in Enum.GetValues<EQUIPMENT_TYPE>().Where(type => type != EQUIPMENT_TYPE.NULL))
         {
-            var row = places[..index].Count(place => place.Side == side);
-            stage.With(Slot((EQUIPMENT_TYPE)index, prefix).At(side, 14, 96 - row * 112).Into(screen.slots));
+            var (row, column) = Math.DivRem((int)type, 2);
+            stage.With(Slot(type).At(column == 0 ? Align.Left : Align.Right, 14, 96 - row * 112).Into(screen.slots));
         }
 
         camera.Transform.Parent!.SetParent(stage.Transform, keepWorldPose: false);
@@ -73,7 +73,7 @@ sealed class AvatarScreen : IContentModule
         eye.Transform.LocalPosition = new Vector3(0, 2, 6.8f) * Scale;
         eye.Transform.LocalEulerAngles = new Vector3(9, 180, 0);
         set.SetLayerOfTree(layer);
-        return eye.Add(new Camera { FieldOfView = 26, Layers = LayerMask.Of("avatar-char") });
+        return eye.Add(new Camera { FieldOfView = 28.5f, Layers = LayerMask.Of("avatar-char") });
 
         SceneObject Child(string name)
         {
@@ -83,10 +83,10 @@ sealed class AvatarScreen : IContentModule
         }
     }
 
-    static UIButton Slot(EQUIPMENT_TYPE type, string prefix) => Node<AvatarEquipmentSlot>($"slot-{type}", slot =>
+    static UIButton Slot(EQUIPMENT_TYPE type) => Node<AvatarEquipmentSlot>($"slot-{type}", slot =>
     [
         Tile(Grade.B).Fill().As(out slot.frameImage),
-        Icon(Icons.Named("plain-tile"), SlotSide).With(Icon(Icons.Slot(prefix), 48).Tinted(Color.White.WithAlpha(0.4f)))
+        Icon(Icons.Named("plain-tile"), SlotSide).With(Icon(Icons.Slot(UIFragment_Avatar.startWithIds[(int)type]), 48).Tinted(Color.White.WithAlpha(0.4f)))
             .As(out slot.emptyImage),
         Icon(null, 64).At(0, 4).As(out slot.iconImage),
         .. Progress(slot, 1),
@@ -131,10 +131,10 @@ sealed class AvatarScreen : IContentModule
         Layer(
             "Piece",
             Tile(Grade.B, Icon(null, 50).As(out panel.iconImage)).Sized(60).At(Align.TopLeft, 14, 9).As(out panel.upgradeEffectParent),
-            Blank(20, Lettering.Ink).Sized(240, 28).Aligned(Align.Left).At(Align.TopLeft, 84, 10).As(out panel.nameText),
+            Blank(20, Lettering.Ink).Sized(308, 28).Aligned(Align.Left).At(Align.TopLeft, 84, 10).As(out panel.nameText),
             TeamCards.StarPlaces(panel.starImages, 26).At(Align.TopLeft, 82, 39),
-            Blank(22, Lettering.Gold).At(Align.TopRight, 16, 9).As(out panel.txtLevel).As(out panel.levelupEffectParent),
-            Blank(16, Lettering.Ink).At(Align.TopRight, 16, 41).As(out panel.lvText),
+            Blank(14).At(Align.TopLeft, 22, 52).As(out panel.txtLevel),
+            Blank(22, Lettering.Gold).At(Align.TopRight, 16, 36).As(out panel.lvText).As(out panel.levelupEffectParent),
             Row(Enumerable.Range(0, 4).Select(_ => RewardKit.NeededMaterial().Into(panel.materialItems)))
                 .At(Align.Top, 0, 74).Scaled(0.92f).As(out panel.materialObj),
             Phrase("u210", 28, Lettering.Gold).Sized(328, 48).At(0, -76).With(Icon(Icons.Crown, 80).At(0, 64)).As(out panel.maxLevelText),
@@ -152,10 +152,10 @@ sealed class AvatarScreen : IContentModule
     {
         const float CellWidth = 96;
         return Plate(
-            Phrase("avatar.before", 16, Lettering.Gold).Sized(CellWidth - Unit, 30).Aligned(Align.Left).At(Align.TopLeft, 20, 6),
-            Column(Line(7), Line(8)).Gap(0).Aligned(Align.Right).Named("Attributes")
+            Phrase("avatar.before", 16, Lettering.Gold).Sized(CellWidth, 56).Aligned(Align.Left).At(Align.Left, 18),
+            Column(Line(), Line()).Gap(0).At(Align.Right, 4).Named("Attributes")
                 .Object.Add<UIAttributeGenerator>().As(out screen.attributeGenerator));
 
-        static GridLayout Line(int cells) => Grid(cells, CellWidth, AttributeViews.RowHeight).Gap(0);
+        static GridLayout Line() => Grid(7, CellWidth, AttributeViews.RowHeight).Gap(0);
     }
 }

@@ -18,7 +18,7 @@ sealed class TeamScreen : IContentModule
         // The header hides its currencies for this screen, which leaves their place to the title.
         Blank(32, Lettering.Gold).Sized(800, 48).At(Align.Top, 0, 6).As(out team.titleText),
         Collection(team).Sized(CardsWidth, 366).At(Align.TopLeft, 12, HeaderHeight + 2),
-        Board(Row(Enumerable.Range(0, TeamCards.Positions).Select(position => Slot(team, position))).Gap(18))
+        Board(Row(Enumerable.Range(0, TeamCards.Positions).Select(position => Slot(team, position))).Gap(22))
             .Sized(CardsWidth, 164).At(Align.BottomLeft, 12, 10),
         Briefing(team).Sized(280, 535).At(Align.BottomRight, 8, 10),
     ]);
@@ -34,7 +34,7 @@ sealed class TeamScreen : IContentModule
                 Tab(team, 0, Icons.TowerCard, "team.towers"), Tab(team, 1, Icons.HeroCard, "team.heroes"),
                 Tab(team, 2, Icons.SpellCard, "team.spells"), Tab(team, 3, Icons.Cards, "team.all")).At(Align.TopLeft, 20, 0),
             Board(
-                DarkInset(Phrase("team.none", 20).Sized(600, 64)).Fill(10),
+                DarkInset(Phrase("team.none", 20).Sized(600, 64).As(out team.noCardsObj)).Fill(10),
                 List("All", out team.allScrollRect, out team.allScrollRt),
                 List("Towers", out team.towerScrollRect, out team.towerScrollRt),
                 List("Heroes", out team.heroScrollRect, out team.heroScrollRt),
@@ -49,7 +49,7 @@ sealed class TeamScreen : IContentModule
     static LayoutRect List(string name, out LayoutRect panel, out LayoutRect tiles)
     {
         var grid = Grid(0, TileWidth, TileHeight).Gap(11).Padded(new Insets(9, 10)).As(out tiles);
-        return panel = Layer(name, Image(Skin.DarkInset).Fill(new Insets(-10, -2)), ScrollDown(grid).Fill()).Fill(new Insets(20, 12));
+        return panel = Layer(name, ScrollDown(grid).Fill()).Fill(new Insets(20, 12));
     }
 
     static SelectTeamCard ListTile()
@@ -66,16 +66,19 @@ sealed class TeamScreen : IContentModule
         return tile;
     }
 
-    static UIButton Slot(UIFragment_SelectTeam team, int position) =>
-        TeamCards.Face<SelectTeamSlot>("Slot", 108).Into(team.selectTeamSlots)
-            .Sends("slot", position).Sounding(AudioId.SoundFX.NONE);
+    static Picture Slot(UIFragment_SelectTeam team, int position) =>
+        DarkInset(
+            Label($"{position + 1}", 44).Tinted(Palette.Cream.WithAlpha(0.25f)),
+            TeamCards.Face<SelectTeamSlot>("Slot", 108).Into(team.selectTeamSlots)
+                .Sends("slot", position).Sounding(AudioId.SoundFX.NONE)).Sized(104, 135);
 
     static Picture Briefing(UIFragment_SelectTeam team) => Window(Column(
         Column(
             Phrase("team.enemies", 22, Lettering.Ink).Wide(BriefingTextWidth),
-            Grid(3, 68, 68).Gap(6).Aligned(Align.Top).As(out team.enemysRt),
+            Grid(4, 52, 52).Gap(5).Aligned(Align.Top).As(out team.enemysRt),
             Divider(200)).Gap(6).As(out team.armyObj),
         Spring(),
+        Icon(Resources.Require<Sprite>("Images/guider-quill"), 112),
         Phrase("team.hint", 16, Lettering.Prose).Wrapped(BriefingTextWidth),
         Spring(),
         Row(Phrase("team.cost", 18, Lettering.Ink), Icon(null, 28).As(out team.autoEnergyIconImage),

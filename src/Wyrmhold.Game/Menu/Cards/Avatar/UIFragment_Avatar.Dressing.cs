@@ -6,7 +6,7 @@ public sealed partial class UIFragment_Avatar
     const float ItemScale = 0.8f;
 
     /// <summary>How the ids of each slot's pieces begin.</summary>
-    static readonly string[] startWithIds = ["th", "tb", "tw", "ts", "ta", "tf"];
+    public static readonly IReadOnlyList<string> startWithIds = ["th", "tb", "tw", "ts", "ta", "tf"];
 
     public PartsHandler partsHandler;
     public LayoutRect equipmentParentRt;

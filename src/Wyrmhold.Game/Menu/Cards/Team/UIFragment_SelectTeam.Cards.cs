@@ -18,6 +18,9 @@ public sealed partial class UIFragment_SelectTeam
 
     public SelectTeamTab[] tabs = [];
 
+    /// <summary>Stands in for an empty list.</summary>
+    public SceneObject noCardsObj;
+
     /// <summary>The team's positions. The filled ones come first.</summary>
     public List<SelectTeamSlot> selectTeamSlots = [];
 
@@ -78,6 +81,7 @@ public sealed partial class UIFragment_SelectTeam
             container.Parent?.Parent?.Object.SetActive(isOpen && tiles.Count > 0);
         }
 
+        noCardsObj.SetActive(Lists[tabIndex - 1].Tiles.Count == 0);
         RefreshCurrentScroll();
     }
 

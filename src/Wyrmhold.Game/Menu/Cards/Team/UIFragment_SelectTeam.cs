@@ -32,6 +32,9 @@ public sealed partial class UIFragment_SelectTeam : BaseFragment
     public override void Setup()
     {
         base.Setup();
+        var isEdit = GetParam<bool>("isEdit");
+        detailPanelObj.SetActive(!isEdit);
+        playButtonObj.SetActive(!isEdit);
         ShowEnemyIcon();
         if (Mode == PLAY_MODE.DAILY_DUNGEON)
             DescribeDungeon();
@@ -42,11 +45,6 @@ public sealed partial class UIFragment_SelectTeam : BaseFragment
 
         Reload(currentTabIndex);
         armyObj.SetActive(Mode != PLAY_MODE.ENDLESS);
-
-        // Before the first frame, so that neither flashes up.
-        var isEdit = GetParam<bool>("isEdit");
-        detailPanelObj.SetActive(!isEdit);
-        playButtonObj.SetActive(!isEdit);
     }
 
     public override void Idle()
@@ -162,6 +160,7 @@ public sealed partial class UIFragment_SelectTeam : BaseFragment
         if (Core.userPrefs.dailyDungeonData.FindModeData(dungeon).playCount > 1)
             return;
 
+        detailPanelObj.SetActive(false);
         playEnergyText.Object.SetActive(false);
         playEnergyIconImage.Object.SetActive(false);
         toBattleText.Rect.Width = FreePlayLabelWidth;
