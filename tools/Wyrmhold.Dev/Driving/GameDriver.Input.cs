@@ -16,6 +16,14 @@ public sealed partial class GameDriver
 
     public void Tap(Vector2 point) => Hold(point, 0);
 
+    /// <summary>The second press lands before the first one's animation has ended.</summary>
+    public void DoubleTap(string name)
+    {
+        var place = PlaceOf(name);
+        Tap(place);
+        Tap(place);
+    }
+
     public void Hold(string name, float seconds = 1) => Hold(PlaceOf(name), seconds);
 
     public void Hold(Vector2 point, float seconds)

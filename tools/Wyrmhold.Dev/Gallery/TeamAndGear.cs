@@ -24,7 +24,7 @@ sealed class TeamAndGear : IExhibit
         Tour(studio, Profile.Veteran, (game, shoot) =>
         {
             Teams(game, shoot);
-            Gear(game, shoot);
+            Gear(studio, game, shoot);
         });
     }
 
@@ -40,6 +40,7 @@ sealed class TeamAndGear : IExhibit
 
     static void Teams(GameDriver game, Action<string> shoot)
     {
+        game.Open(FragmentID.BOOK);
         game.OpenTeam(new BattleOrder("2-1-10"), ("chapterText", "1-10"));
         game.Tap("card#1");
         game.Tap("card#8");
@@ -55,10 +56,11 @@ sealed class TeamAndGear : IExhibit
         shoot("team-endless");
     }
 
-    static void Gear(GameDriver game, Action<string> shoot)
+    static void Gear(Studio studio, GameDriver game, Action<string> shoot)
     {
         game.Open(FragmentID.AVATAR);
         Wear(EQUIPMENT_TYPE.ARMOR, "tb005");
+        shoot("avatar-evolve");
         Wear(EQUIPMENT_TYPE.SHIELD, "ts004");
         Wear(EQUIPMENT_TYPE.BOOTS, "tf003");
         Wear(EQUIPMENT_TYPE.ACCESSORY, "ta004");
@@ -66,6 +68,9 @@ sealed class TeamAndGear : IExhibit
         shoot("avatar-maximum");
         Wear(EQUIPMENT_TYPE.HELMET, "th002");
         shoot("avatar-dressed");
+        game.Tap("upgrade");
+        game.Wait(0.3f);
+        studio.Shot("avatar-upgraded");
         game.Open(FragmentID.INVENTORY);
         game.Tap("item-item402");
         shoot("inventory-legendary");

@@ -130,21 +130,25 @@ sealed class AvatarScreen : IContentModule
             .As(out panel.unequippedText),
         Layer(
             "Piece",
-            Tile(Grade.B, Icon(null, 50).As(out panel.iconImage)).Sized(60).At(Align.TopLeft, 14, 9).As(out panel.upgradeEffectParent),
+            Tile(Grade.B, Icon(null, 50).As(out panel.iconImage)).Sized(60).At(Align.TopLeft, 14, 9),
             Blank(20, Lettering.Ink).Sized(308, 28).Aligned(Align.Left).At(Align.TopLeft, 84, 10).As(out panel.nameText),
             TeamCards.StarPlaces(panel.starImages, 26).At(Align.TopLeft, 82, 39),
             Blank(14).At(Align.TopLeft, 22, 52).As(out panel.txtLevel),
-            Blank(22, Lettering.Gold).At(Align.TopRight, 16, 36).As(out panel.lvText).As(out panel.levelupEffectParent),
+            Blank(22, Lettering.Gold).At(Align.TopRight, 16, 36).As(out panel.lvText),
             Row(Enumerable.Range(0, 4).Select(_ => RewardKit.NeededMaterial().Into(panel.materialItems)))
-                .At(Align.Top, 0, 74).Scaled(0.92f).As(out panel.materialObj),
-            Phrase("u210", 28, Lettering.Gold).Sized(328, 48).At(0, -76).With(Icon(Icons.Crown, 80).At(0, 64)).As(out panel.maxLevelText),
+                .At(Align.Top, 0, 74).Scaled(0.92f).As(out panel.materialGroupObj),
+            Blank(28, Lettering.Gold).Sized(328, 48).At(0, -76).With(Icon(Icons.Crown, 80).At(0, 64)).As(out panel.maxLevelText),
             MenuButton(
                 "upgrade", Tone.Primary,
                 Blank(22).As(out panel.upgradeText),
                 Icon(null, 30).As(out panel.upgradeBtnCoinImage),
                 Blank(22).As(out panel.upgradeCoinText))
                 .Sized(280, 56).At(Align.Bottom, 0, 9).With(LevelUpBadge().As(out panel.levelupObj))
-                .As(out panel.upgradeBtn).As(out panel.upgradeBtnImage).As(out panel.upgradeButtonObj)).As(out panel.parentObj),
+                .As(out panel.upgradeBtn).As(out panel.upgradeBtnImage).As(out panel.upgradeGroupObj)).As(out panel.parentObj),
+        Space(0).At(Align.TopLeft, 44, 39).As(out panel.upgradeEffectParent),
+
+        // Over the hero, whom the new level is for.
+        Space(0).At(Align.TopLeft, -StageWidth / 2 - 6, 40).As(out panel.levelupEffectParent),
     ]);
 
     // This list is filled only when the screen opens, which makes it the one to compare with.

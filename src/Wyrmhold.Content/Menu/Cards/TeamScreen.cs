@@ -75,7 +75,7 @@ sealed class TeamScreen : IContentModule
     static Picture Briefing(UIFragment_SelectTeam team) => Window(Column(
         Column(
             Phrase("team.enemies", 22, Lettering.Ink).Wide(BriefingTextWidth),
-            Grid(4, 52, 52).Gap(5).Aligned(Align.Top).As(out team.enemysRt),
+            Grid(4, 49, 49).Gap(6).Aligned(Align.Top).As(out team.enemysRt),
             Divider(200)).Gap(6).As(out team.armyObj),
         Spring(),
         Icon(Resources.Require<Sprite>("Images/guider-quill"), 112),

@@ -91,13 +91,14 @@ public sealed class AvatarTests
     [Fact]
     public void What_cannot_be_worn_leaves_its_slot_empty()
     {
-        using var game = Start(save =>
-        {
-            save.cardData.Cards.Remove(new("tw002", ""));
-            save.cardData.AddCard(new("ts999", ""), new() { type = CARD_TYPE.EQUIPMENT });
-            save.avatarData.Load(
-                new() { ["WEAPON"] = "tw002", ["SHIELD"] = "ts999", ["HELMET"] = "tb001", ["CAPE"] = 3, ["BOOTS"] = "tf001" });
-        });
+        using var game = Start();
+        Save.cardData.Cards.Remove(new("tw002", ""));
+        Save.cardData.AddCard(new("ts999", ""), new() { type = CARD_TYPE.EQUIPMENT });
+        Save.avatarData.Load(
+            new() { ["WEAPON"] = "tw002", ["SHIELD"] = "ts999", ["HELMET"] = "tb001", ["CAPE"] = 3, ["BOOTS"] = "tf001" });
+
+        game.Open(FragmentID.AVATAR);
+
         Assert.Equal(["tf001"], Avatar.slots.Where(slot => slot.IsEquiped).Select(slot => slot.EquipmentId));
         BattleLauncher.HandOver([]);
         Assert.Equal(["th000", "tb000", "tw000", "ts000", "ta000", "tf001"], Core.gameData.selectedEquips.Select(part => part.id));
@@ -112,6 +113,23 @@ public sealed class AvatarTests
         game.Drag(grip, grip + new Vector2(60, 0));
         game.Drag(new Vector2(900, 200), new Vector2(1000, 200));
         Assert.Equal(0, Vector3.Distance(Quaternion.Euler(0, -60, 0) * facing, hero.Forward), 0.01);
+    }
+
+    [Theory]
+    [InlineData("ts003", "card-ts003"), InlineData(null, "card-null")]
+    public void The_lesson_opens_the_slot_of_the_first_piece_and_ends_at_a_touch(string? owned, string item)
+    {
+        using var game = GameDriver.Start(new() { Profile = Profile.Beginner });
+        game.Open(FragmentID.BOOK);
+        if (owned is not null)
+            Save.cardData.AddCard(new(owned, ""), new() { type = CARD_TYPE.EQUIPMENT });
+        Save.tutorialData.tutorialStep = TUTORIAL_STEP.TUTORIAL_3_AVATAR;
+
+        game.Open(FragmentID.AVATAR);
+        game.Tap(item);
+
+        Assert.Equal(TUTORIAL_STEP.TUTORIAL_4_START, Save.tutorialData.tutorialStep);
+        Assert.Equal(owned, Save.avatarData.AvatarDataDict.GetValueOrDefault("SHIELD"));
     }
 
     static Card Piece(string id) => Save.cardData.FindCardById(id, "")!;

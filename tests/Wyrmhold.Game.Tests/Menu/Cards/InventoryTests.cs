@@ -49,7 +49,7 @@ public sealed class InventoryTests
             Profile = Profile.Beginner,
             Prepare = save =>
             {
-                save.playerData.Energy = 0;
+                (save.playerData.Energy, save.playerData.QuitTS) = (0, Clock.Now.ToUnixTimestamp());
                 foreach (var (id, count) in stock)
                     save.inventroyData.AddMaterial(id, "", count, false);
             },

@@ -110,7 +110,7 @@ public sealed class TeamTests
     {
         using var game = Start(save =>
         {
-            save.playerData.Energy = 0;
+            (save.playerData.Energy, save.playerData.QuitTS) = (0, Clock.Now.ToUnixTimestamp());
             save.inventroyData.AddMaterial(item, "", 1, false);
         });
         game.OpenTeam(new("1-1-6"));
@@ -122,7 +122,7 @@ public sealed class TeamTests
     [Fact]
     public void Play_works_again_after_the_server_has_refused()
     {
-        using var game = Start(save => save.playerData.orbCount = 0);
+        using var game = Start(save => (save.playerData.orbCount, save.playerData.QuitTS) = (0, Clock.Now.ToUnixTimestamp()));
         game.OpenTeam(new(BattleOrder.Endless));
         game.Tap("card-c005-C");
         for (var attempt = 0; attempt < 2; attempt++)

@@ -3,26 +3,20 @@ using Wyrmhold.Rules;
 namespace Corvane.Wyrmhold.UI;
 
 /// <summary>The avatar screen's panel on the worn piece: how far it has come, and what its next level or star costs.</summary>
-public sealed class AvatarEquipmentDetail : UIMono
+public sealed class AvatarEquipmentDetail : UpgradeCostView
 {
-    /// <summary>A reply can be in before the second half of a double tap, which must not buy another level.</summary>
-    const float DoubleTapSeconds = 0.35f;
-
-    public SceneObject parentObj, materialObj, upgradeButtonObj, levelupObj;
-    public Picture iconImage, upgradeBtnImage, upgradeBtnCoinImage;
-    public UIText unequippedText, nameText, txtLevel, lvText, maxLevelText, upgradeText, upgradeCoinText;
+    public SceneObject parentObj, levelupObj;
+    public Picture iconImage;
+    public UIText unequippedText, nameText, txtLevel, lvText;
     public List<Picture> starImages = [];
-    public List<UIMaterialItem> materialItems = [];
-    public UIButton upgradeBtn;
     public Transform levelupEffectParent, upgradeEffectParent;
 
     /// <summary>What is due next. With nothing shown, none of them.</summary>
     public bool isUpgrade, isEvolve, isMax;
 
     readonly List<SceneObject> effects = [];
+    readonly DoubleTapGuard tapGuard = new();
     AvatarEquipment? avatarEquipment;
-    UpgradeCost? cost;
-    float deafUntil;
 
     /// <summary>
     /// Whether a piece gets the level-up badge. That is never for a star, and asks for the coins of a top-grade card, so it
@@ -38,7 +32,7 @@ public sealed class AvatarEquipmentDetail : UIMono
     {
         DestroyAllEffects();
         avatarEquipment = equip is { id: not "" } ? equip : null;
-        (isUpgrade, isEvolve, isMax, cost) = (false, false, false, null);
+        isUpgrade = isEvolve = isMax = false;
         SetParentActive(avatarEquipment is not null);
         if (avatarEquipment is not null)
             Refresh(avatarEquipment);
@@ -50,19 +44,16 @@ public sealed class AvatarEquipmentDetail : UIMono
         unequippedText.Object.SetActive(!active);
     }
 
-    public bool IsReach() => cost is { IsAffordable: true };
-
     /// <summary>Buys the level or the star that is due.</summary>
     /// <param name="OnDataChanged">Runs once the panel shows the result.</param>
     public void UpgradeOrEvolve(Action OnDataChanged)
     {
-        if (avatarEquipment is not { } piece || cost is not { IsAffordable: true } || Time.RealTime < deafUntil)
+        if (avatarEquipment is not { } piece || Cost is not { IsAffordable: true } cost || !tapGuard.TryPass())
             return;
 
-        deafUntil = Time.RealTime + DoubleTapSeconds;
         var isLevel = isUpgrade;
         if (isLevel)
-            AnalyticsController.GetInstance().NewResourceEvent(ResourceFlowType.Sink, "Coin", cost.Coins, "EquipmentUpgrade", piece.id);
+            ReportSpending(cost.Coins, piece.id);
         else
             Core.audio.Play(AudioId.SoundFX.CARD_UPGRADE);
 
@@ -82,10 +73,12 @@ public sealed class AvatarEquipmentDetail : UIMono
 
     public void DestroyAllEffects()
     {
-        StopAllRoutines();
-        effects.ForEach(effect => effect.Destroy());
+        effects.ForEach(effect => effect.OrNull()?.Destroy());
         effects.Clear();
     }
+
+    static void ReportSpending(int coins, string id) =>
+        AnalyticsController.GetInstance().NewResourceEvent(ResourceFlowType.Sink, "Coin", coins, "EquipmentUpgrade", id);
 
     void Refresh(AvatarEquipment piece)
     {
@@ -93,7 +86,7 @@ public sealed class AvatarEquipmentDetail : UIMono
         isMax = level >= CardGrades.MaxLevel(CardGrades.EquipmentGrowth);
         isUpgrade = CardGrades.IsUpgradeDue(level, stars);
         isEvolve = !isMax && level == CardGrades.LevelCap(stars);
-        cost = isMax ? null : UpgradeMethod.CostOf(new(piece.id, ""), level, isUpgrade);
+        Show(isMax ? null : UpgradeMethod.CostOf(new(piece.id, ""), level, isUpgrade), Translate.T(isUpgrade ? "u206" : "u207"));
 
         iconImage.Sprite = piece.contentImage.Sprite;
         nameText.text = Translate.T(piece.id);
@@ -101,43 +94,14 @@ public sealed class AvatarEquipmentDetail : UIMono
         lvText.text = $"LV: {level}/{CardGrades.LevelCap(stars)}";
         starImages.ShowStars(stars, CardGrades.MaxStars(CardGrades.EquipmentGrowth));
         levelupObj.SetActive(DeservesBadge(piece.id));
-        maxLevelText.Object.SetActive(isMax);
-        materialObj.SetActive(!isMax);
-        upgradeButtonObj.SetActive(!isMax);
-        if (cost is not null)
-            ShowCost(cost);
-    }
-
-    void ShowCost(UpgradeCost price)
-    {
-        foreach (var (index, row) in materialItems.Index())
-            row.SetActive(index < price.Materials.Count);
-        foreach (var (row, (id, count)) in materialItems.Zip(price.Materials))
-            row.Setup(id, "", count);
-
-        var (assets, canPay) = (Core.assets, IsReach());
-        upgradeText.text = Translate.T(isUpgrade ? "u206" : "u207");
-        upgradeCoinText.text = $"{price.Coins}";
-        upgradeBtnImage.Sprite = canPay ? assets.enableUpgradeBtnImage : assets.disableUpgradeBtnImage;
-        upgradeBtnCoinImage.Sprite = canPay ? MaterialCell.LoadSmallImage("icon-coin") : assets.disableCoinImage;
-        upgradeBtn.Interactable = canPay;
     }
 
     void Celebrate()
     {
         Core.audio.Play(AudioId.SoundFX.CARD_UPGRADE);
-        Play(Core.coreTemplates.levelupEffectObj, levelupEffectParent);
-        Play(Core.coreTemplates.equipmentUpgradeEffectObj, upgradeEffectParent);
-
-        void Play(SceneObject template, Transform parent)
-        {
-            var effect = Template.Copy(template, parent);
-            effects.Add(effect);
-            After(effect.GetAllInChildren<ParticleSystem>().Max(particles => particles.Duration), () =>
-            {
-                effects.Remove(effect);
-                effect.Destroy();
-            });
-        }
+        effects.Add(Template.Copy(Core.coreTemplates.levelupEffectObj, levelupEffectParent));
+        effects.Add(Template.Copy(Core.coreTemplates.equipmentUpgradeEffectObj, upgradeEffectParent));
+        foreach (var effect in effects[^2..])
+            effect.Destroy(effect.GetAllInChildren<ParticleSystem>().Max(particles => particles.Duration));
     }
 }

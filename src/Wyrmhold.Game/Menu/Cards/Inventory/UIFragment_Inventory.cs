@@ -20,8 +20,8 @@ public sealed class UIFragment_Inventory : BaseFragment
     public UIText mainNameText, descriptionText, noItemText;
     public Shine mainShiny;
 
+    readonly DoubleTapGuard tapGuard = new();
     InventoryItem? selectItem;
-    bool isUsing;
 
     static InventoryData Inventory => Core.userPrefs.inventroyData;
 
@@ -143,18 +143,16 @@ public sealed class UIFragment_Inventory : BaseFragment
 
     void Use()
     {
-        // The button acts when its press has played out, by which time a second press may have landed here or on a tile.
-        if (isUsing || selectItem is not { } tile || !EnergyItems.Contains(tile.id))
+        // The button acts when its press has played out, by which time another tile may have been selected.
+        if (selectItem is not { } tile || !EnergyItems.Contains(tile.id) || !tapGuard.TryPass())
             return;
 
-        isUsing = true;
         Core.ui.ShowNetworkLoading();
-        new UseEnergy(tile.id, () => OnUsed(tile), () => isUsing = false).Request();
+        new UseEnergy(tile.id, () => OnUsed(tile), null).Request();
     }
 
     void OnUsed(InventoryItem tile)
     {
-        isUsing = false;
         if (!tile.Exists())
             return;
 
