@@ -14,7 +14,7 @@ public sealed class InventoryTests
         game.Tap("tab:3");
         game.Tap("item-item003");
 
-        foreach (var (energy, tiles) in new[] { (10, "X1 X1"), (20, "X1"), (23, "") })
+        foreach (var (energy, tiles) in new[] { (20, "X1 X1"), (30, "X1"), (33, "") })
         {
             game.DoubleTap("use");
             game.Wait(1);
@@ -25,7 +25,7 @@ public sealed class InventoryTests
         Assert.True(Inventory.noItemText.Object.ActiveInHierarchy);
         game.Restart();
         game.Open(FragmentID.INVENTORY);
-        Assert.Equal(23, Core.userPrefs.playerData.Energy);
+        Assert.Equal(33, Core.userPrefs.playerData.Energy);
         Assert.Empty(Inventory.inventoryScroll[2].items);
     }
 
@@ -49,7 +49,6 @@ public sealed class InventoryTests
             Profile = Profile.Beginner,
             Prepare = save =>
             {
-                (save.playerData.Energy, save.playerData.QuitTS) = (0, Clock.Now.ToUnixTimestamp());
                 foreach (var (id, count) in stock)
                     save.inventroyData.AddMaterial(id, "", count, false);
             },

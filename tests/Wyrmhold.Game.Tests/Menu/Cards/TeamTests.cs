@@ -108,32 +108,33 @@ public sealed class TeamTests
     [InlineData("item006", "You do not have enough energy"), InlineData("item002", "Honey Bread")]
     public void Without_energy_food_is_offered_if_there_is_any(string item, string shown)
     {
-        using var game = Start(save =>
-        {
-            (save.playerData.Energy, save.playerData.QuitTS) = (0, Clock.Now.ToUnixTimestamp());
-            save.inventroyData.AddMaterial(item, "", 1, false);
-        });
+        using var game = Start(save => save.inventroyData.AddMaterial(item, "", 1, false));
         game.OpenTeam(new("1-1-6"));
+        Player.Energy = 0;
         game.Tap("play");
         game.Until(() => game.Shows(shown), shown);
         Assert.Null(Scenes.Named(SceneNames.Gameplay));
     }
 
     [Fact]
-    public void Play_works_again_after_the_server_has_refused()
+    public void Play_works_again_after_a_failed_request()
     {
-        using var game = Start(save => (save.playerData.orbCount, save.playerData.QuitTS) = (0, Clock.Now.ToUnixTimestamp()));
+        using var game = Start(save => save.playerData.orbCount = 3);
         game.OpenTeam(new(BattleOrder.Endless));
         game.Tap("card-c005-C");
-        for (var attempt = 0; attempt < 2; attempt++)
+        game.SetServerRunning(false);
+        game.Tolerating(() =>
         {
             game.Tap("play");
-            game.Until(() => game.PopupName is not null, "the refusal");
-            Core.ui.popupController.CloseAllPopup();
-            game.Wait(1);
-        }
-
+            game.Until(() => game.PopupName is not null, "the notice of the failure");
+        });
+        Core.ui.popupController.CloseAllPopup();
         Assert.Null(Scenes.Named(SceneNames.Endless));
+
+        game.SetServerRunning(true);
+        game.Tap("play");
+        game.AwaitOpening();
+        Assert.Equal(2, Player.orbCount);
     }
 
     [Theory]
