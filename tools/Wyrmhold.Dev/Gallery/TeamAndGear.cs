@@ -17,8 +17,6 @@ sealed class TeamAndGear : IExhibit
             game.Open(FragmentID.AVATAR);
             shoot("avatar-new");
             game.Open(FragmentID.INVENTORY);
-            shoot("inventory-new");
-            game.Tap("tab:2");
             shoot("inventory-empty");
         });
         Tour(studio, Profile.Veteran, (game, shoot) =>
@@ -48,8 +46,10 @@ sealed class TeamAndGear : IExhibit
         game.Hold("card#3");
         shoot("team-card-tip");
         game.Tap(Screen.Size / 2);
-        game.OpenTeam(new BattleOrder("GOLD_HARD"), ("dungeonText", Translate.T("team.enemies")));
+        game.Open(FragmentID.DAILY_DUNGEON);
+        game.Tap("dungeon");
         game.Tap("tab:1");
+        game.Tap("card#2");
         shoot("team-dungeon");
         game.OpenTeam(new BattleOrder(BattleOrder.Endless), ("endlessText", Translate.T("u701")));
         game.Tap("tab:2");

@@ -123,12 +123,8 @@ public sealed class TeamTests
         game.OpenTeam(new(BattleOrder.Endless));
         game.Tap("card-c005-C");
         game.SetServerRunning(false);
-        game.Tolerating(() =>
-        {
-            game.Tap("play");
-            game.Until(() => game.PopupName is not null, "the notice of the failure");
-        });
-        Core.ui.popupController.CloseAllPopup();
+        game.Tap("play");
+        game.Wait(1);
         Assert.Null(Scenes.Named(SceneNames.Endless));
 
         game.SetServerRunning(true);

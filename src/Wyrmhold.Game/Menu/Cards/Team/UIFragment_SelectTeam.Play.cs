@@ -36,17 +36,11 @@ public sealed partial class UIFragment_SelectTeam
     void PlayStage()
     {
         if (!Player.HaveEnergy(Core.gameData.stageEnergy))
-        {
             UIPopup_NoEnergy.OfferItemOrRegret();
-        }
         else if (Player.isTutorial)
-        {
             Pay(new Classic(Core.gameData.selectMap, OnPaid, OnUnpaid));
-        }
         else
-        {
             UpdateGameplayData();
-        }
     }
 
     void Pay(StartAction payment)
