@@ -4,7 +4,7 @@ using static Wyrmhold.Content.Ui;
 
 namespace Wyrmhold.Content;
 
-/// <summary>The avatar screen: Varek between his slots, the pieces for one of them with their price, and his attributes.</summary>
+/// <summary>The avatar screen: Varek between his slots, the pieces for one of them, and his attributes.</summary>
 sealed class AvatarScreen : IContentModule
 {
     const float Top = HeaderHeight + 4, StageWidth = 384, StageHeight = 460, WardrobeWidth = 408, SlotSide = 80, ItemSide = 84;
@@ -40,8 +40,10 @@ sealed class AvatarScreen : IContentModule
         var stage = Plate(
             Rays(Palette.Gold.WithAlpha(0.22f), 380).At(0, -8),
             Glow(Palette.Energy.WithAlpha(0.55f), 360).At(0, -8),
-            CameraView(camera, (int)StageWidth, 400).At(Align.Bottom, 0, 4).Sends("character").Still().Sounding(AudioId.SoundFX.NONE),
-            Icon(Skin.RoundButton(Tone.Info), 54).With(Blank(26).Sized(44, 34).At(0, 2).As(out screen.lvText)).At(Align.TopLeft, 27, 14),
+            CameraView(camera, (int)StageWidth, 400).At(Align.Bottom, 0, 4)
+                .Sends("character").Still().Sounding(AudioId.SoundFX.NONE),
+            Icon(Skin.RoundButton(Tone.Info), 54).With(Blank(26).Sized(44, 34).At(0, 2).As(out screen.lvText))
+                .At(Align.TopLeft, 27, 14),
             Phrase("c001", 28, Lettering.Gold).Sized(200, 36).At(Align.Top, 0, 8),
             Blank(16).Sized(200, 22).At(Align.Top, 0, 44).As(out screen.expText));
         foreach (var type in Enum.GetValues<EQUIPMENT_TYPE>().Where(type => type != EQUIPMENT_TYPE.NULL))
@@ -86,7 +88,8 @@ sealed class AvatarScreen : IContentModule
     static UIButton Slot(EQUIPMENT_TYPE type) => Node<AvatarEquipmentSlot>($"slot-{type}", slot =>
     [
         Tile(Grade.B).Fill().As(out slot.frameImage),
-        Icon(Icons.Named("plain-tile"), SlotSide).With(Icon(Icons.Slot(UIFragment_Avatar.startWithIds[(int)type]), 48).Tinted(Color.White.WithAlpha(0.4f)))
+        Icon(Icons.Named("plain-tile"), SlotSide)
+            .With(Icon(Icons.Slot(UIFragment_Avatar.startWithIds[(int)type]), 48).Tinted(Color.White.WithAlpha(0.4f)))
             .As(out slot.emptyImage),
         Icon(null, 64).At(0, 4).As(out slot.iconImage),
         .. Progress(slot, 1),

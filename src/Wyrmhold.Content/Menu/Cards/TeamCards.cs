@@ -20,7 +20,7 @@ public static class TeamCards
             Layer(
                 "Window",
                 Icon(null, height - 12).As(out card.iconImage)
-                    .With(Image(Skin.Fade).Tinted(Palette.Ink.WithAlpha(0.85f)).Tall(64).Dock(Align.Bottom))).Fill(6).Clipped(),
+                    .With(Image(Skin.Fade).Tinted(Palette.Ink.WithAlpha(0.85f)).Tall(height * 0.45f).Dock(Align.Bottom))).Fill(6).Clipped(),
             Image(Skin.CardFrame(Grade.C)).Fill().Shining(false).As(out card.frameImage).As(out card.shinyEffect),
             Blank(width < 96 ? 14 : 16).Sized(width - 16, 22).At(Align.Bottom, 0, width * 0.19f + 7).As(out card.levelText),
             StarPlaces(card.starImages, width * 0.19f).On(Image(Skin.Rounded).Tinted(Palette.Ink), 0).At(Align.Bottom, 0, 7),

@@ -12,7 +12,8 @@ public sealed class AvatarTests
     public void The_hero_keeps_what_he_was_given_over_a_restart_and_wears_it_in_battle()
     {
         using var game = Start();
-        foreach (var tap in "card-tw005 slot:0 card-th002 slot:1 card-tb003 slot:5 card-tf001 slot:3 card-ts004 card-null".Split())
+        const string Taps = "card-tw005 slot:0 card-th002 slot:1 card-tb003 slot:5 card-tf001 slot:3 card-ts004 card-null";
+        foreach (var tap in Taps.Split())
             game.Tap(tap);
         var dressed = ("th002", "tb003", "tw005", "ts000");
         Assert.Equal(dressed, Outfit(Avatar.partsHandler));
@@ -101,7 +102,7 @@ public sealed class AvatarTests
 
         Assert.Equal(["tf001"], Avatar.slots.Where(slot => slot.IsEquiped).Select(slot => slot.EquipmentId));
         BattleLauncher.HandOver([]);
-        Assert.Equal(["th000", "tb000", "tw000", "ts000", "ta000", "tf001"], Core.gameData.selectedEquips.Select(part => part.id));
+        Assert.Equal("th000 tb000 tw000 ts000 ta000 tf001", string.Join(' ', Core.gameData.selectedEquips.Select(it => it.id)));
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public sealed class TeamTests
 
         game.Tap("card-c026-S");
         game.Tap("slot:0");
-        Assert.Equal([false, false, true, false, false, false], TeamScreen.selectTeamSlots.Select(slot => slot.shinyEffect.Enabled));
+        Assert.Equal("c026", Assert.Single(TeamScreen.selectTeamSlots, slot => slot.shinyEffect.Enabled).id);
         Assert.Equal(["c026", "c018"], Listed(card => card.IsUse));
 
         static IEnumerable<string> Listed(Func<SelectTeamCard, bool>? filter = null) =>
@@ -58,7 +58,7 @@ public sealed class TeamTests
     [Fact]
     public void Adding_after_a_lost_card_overwrites_no_other()
     {
-        using var game = Start(Recruit("c002-B") + (save => save.playerData.playerTeam1["0"] = Player.CreateCardData("c007", "A")));
+        using var game = Start(Recruit("c002-B") + (_ => Player.playerTeam1["0"] = Player.CreateCardData("c007", "A")));
         game.OpenTeam(new("1-1-6"));
         game.Tap("card-c002-B");
         Assert.Equal("0:c018-C 1:s001-C 2:c002-B", StoredTeam);
@@ -100,7 +100,7 @@ public sealed class TeamTests
 
         Assert.Equal((before.Energy - energy, before.orbCount - orbs), (Player.Energy, Player.orbCount));
         Assert.Equal([order.SceneName], loads);
-        Assert.Equal([("s001", "C", 1), ("c026", "S", 7)], Core.gameData.selectedCards.Select(card => (card.id, card.grade, card.lv)));
+        Assert.Equal([("s001", "C", 1), ("c026", "S", 7)], Core.gameData.selectedCards.Select(it => (it.id, it.grade, it.lv)));
         Assert.Equal(wayBack, $"{Core.GetBeforeFragment()?.fragmentSetting.fragmentID}");
     }
 

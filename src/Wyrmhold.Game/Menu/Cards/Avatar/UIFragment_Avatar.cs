@@ -63,11 +63,8 @@ public sealed partial class UIFragment_Avatar : BaseFragment
                 if (IsBeingTaught)
                     FinishLesson();
                 break;
-            case "gem":
-                fragmentController.PlayTransition(new(FragmentID.SHOP));
-                break;
-            case "energy":
-                UIPopup_Energy.Open();
+            case "gem" or "energy":
+                OfferMore(eventName);
                 break;
         }
     }

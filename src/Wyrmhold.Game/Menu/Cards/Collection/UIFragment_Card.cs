@@ -84,11 +84,8 @@ public class UIFragment_Card : BaseFragment
             case "skill1" or "skill2" or "skill3":
                 (preview as UIFragment_CardPreview)?.uiSkill?.ShowSkillPopup(eventName);
                 break;
-            case "gem":
-                fragmentController.PlayTransition(new UIFragmentParam(FragmentID.SHOP));
-                break;
-            case "energy":
-                UIPopup_Energy.Open();
+            case "gem" or "energy":
+                OfferMore(eventName);
                 break;
             case "home":
                 GoHome();

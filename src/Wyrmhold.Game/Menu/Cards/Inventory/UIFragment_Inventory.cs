@@ -59,11 +59,8 @@ public sealed class UIFragment_Inventory : BaseFragment
             case "item":
                 Select(button.Get<InventoryItem>());
                 break;
-            case "gem":
-                fragmentController.PlayTransition(new(FragmentID.SHOP));
-                break;
-            case "energy":
-                UIPopup_Energy.Open();
+            case "gem" or "energy":
+                OfferMore(eventName);
                 break;
         }
     }

@@ -2,7 +2,7 @@ using Wyrmhold.Rules;
 
 namespace Corvane.Wyrmhold.UI;
 
-/// <summary>The small face of a card that team lists and team slots share: portrait, frame, grade, kind, level and stars.</summary>
+/// <summary>The small face of a card in team lists and slots: portrait, frame, grade, kind, level and stars.</summary>
 public abstract class CardTile : UIMono
 {
     const int EmptyFrame = 4;

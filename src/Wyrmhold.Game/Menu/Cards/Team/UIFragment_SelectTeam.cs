@@ -187,7 +187,8 @@ public sealed partial class UIFragment_SelectTeam : BaseFragment
 
     void ShowDetails(SelectTeamCard card)
     {
-        var tip = Core.ui.popup.ShowPopup<UIPopup_CardCharacter>(Core.coreTemplates.cardCharacterPopupTemplate, PopupType.DESTROY);
+        var template = Core.coreTemplates.cardCharacterPopupTemplate;
+        var tip = Core.ui.popup.ShowPopup<UIPopup_CardCharacter>(template, PopupType.DESTROY);
         tip.Setup(card.Key);
         tip.PlaceNear(card.rectTransform);
     }

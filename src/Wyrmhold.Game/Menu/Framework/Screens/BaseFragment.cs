@@ -100,6 +100,15 @@ public class BaseFragment : UIMono, UIButtonHandler
     /// </summary>
     public Vector2 SwitchToRectTransform(LayoutRect from, LayoutRect to) => to.AnchoredPosition + to.ToLocal(from.Position.XY);
 
+    /// <summary>Answers the header's "gem" and "energy" with the place where more is to be had.</summary>
+    protected void OfferMore(string currency)
+    {
+        if (currency == "gem")
+            fragmentController.PlayTransition(new(FragmentID.SHOP));
+        else
+            UIPopup_Energy.Open();
+    }
+
     protected override void OnFrame()
     {
         if (Controls.BackPressed && Scenes.Active.Name == SceneNames.Menu

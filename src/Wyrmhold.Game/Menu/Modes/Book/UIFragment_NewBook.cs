@@ -107,11 +107,8 @@ public sealed partial class UIFragment_NewBook : BaseFragment
             case "cancelMask" when Player.GetTeam().Count <= FirstTeamSize:
                 Tutorial.CancelMask();
                 break;
-            case "gem":
-                fragmentController.PlayTransition(new UIFragmentParam(FragmentID.SHOP));
-                break;
-            case "energy":
-                UIPopup_Energy.Open();
+            case "gem" or "energy":
+                OfferMore(eventName);
                 break;
         }
     }
