@@ -85,7 +85,8 @@ static partial class ResultScreens
         var glow = Glow(Palette.Gold, 130).Hidden().As(out tile.materialEffectObj);
         tile.With(glow);
         glow.Transform.SetAsFirstSibling();
-        return tile.Having(new ClipPlayer().With(bounce)).Unpausable().Hidden();
+        tile.baseImage.Blocking();
+        return tile.Having(tile.selectable = new HoldSource()).Having(new ClipPlayer().With(bounce)).Unpausable().Hidden();
     }
 
     static EndlessModeResultUIHandler Kills() => Node<EndlessModeResultUIHandler>("Kills", kills =>

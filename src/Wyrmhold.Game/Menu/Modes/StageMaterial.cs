@@ -1,10 +1,8 @@
 namespace Corvane.Wyrmhold.UI;
 
 /// <summary>Shows one reward, which is coins, gems, a card or a material, in the frame of its grade. It grants nothing.</summary>
-public sealed class StageMaterial : UIMono
+public sealed class StageMaterial : MaterialCell
 {
-    public const string BASE_PATH = "inventory-base-";
-
     const float FrameScale = 0.7f;
 
     // Anchored heights of the two texts.
@@ -58,13 +56,11 @@ public sealed class StageMaterial : UIMono
             return;
         }
 
-        if (string.IsNullOrEmpty(grade) && Core.userPrefs.inventroyData.SerializeMaterialID(id) is { Count: > 0 } graded)
-            (id, grade) = graded.First();
+        if (string.IsNullOrEmpty(grade))
+            (id, grade) = Identify(id);
 
         button?.eventMessage = this.id.Length > 0 ? id : "";
-        materialImage.Sprite = kind == "gem"
-            ? Core.assets.gemSprite
-            : new SmallMatreialImageAsset(kind == "coin" ? "icon-coin" : id).LoadSprite();
+        materialImage.Sprite = kind == "gem" ? Core.assets.gemSprite : LoadSmallImage(kind == "coin" ? CoinIcon : id);
         materialImage.SetNativeSize();
         ShowFrame(id, grade, isUpdateALevel);
 
@@ -124,7 +120,7 @@ public sealed class StageMaterial : UIMono
         var isGraded = step >= 0 && MaterialSetting.Current.FindTypeByID(materialID) is not (MATERIAL_TYPE.NONE or MATERIAL_TYPE.ITEM);
         var shown = MaterialGrades[isGraded ? Math.Min(step + (isOneGradeUp ? 1 : 0), MaterialGrades.Length - 1) : 0];
         shinyEffect?.Enabled = shown == MaterialGrades[^1];
-        baseImage.Sprite = new MatreialImageAsset(BASE_PATH + shown).LoadSprite();
+        baseImage.Sprite = LoadImage(BASE_PATH + shown);
         if (setFrameSize)
             ShrinkFrame();
     }

@@ -23,7 +23,16 @@ public sealed class BookTests : ModeTest
         Assert.Equal(energy - MapSetting.Find("1-1-6")!.Energy, Player.Energy);
         Assert.Equal([20, 20, 20, 20], Core.gameData.selectedCards.Select(card => card.lv));
 
-        Fight();
+        new Bot(Game).Fight();
+        Game.PlaceOf("Home");
+        Game.Wait(2);
+        var won = Scenes.FindAll<StageMaterial>()[1];
+        Controls.Press(won.Transform.Position.XY);
+        Game.Wait(1);
+        AssertShows(Translate.T(won.id));
+        Controls.Release(Controls.PointerPosition);
+
+        Tap("Home");
         Reach(FragmentID.BOOK);
         Assert.Equal("1-1-7", Selected);
 

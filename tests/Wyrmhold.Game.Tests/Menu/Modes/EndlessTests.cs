@@ -58,7 +58,7 @@ public sealed class EndlessTests : ModeTest
         ladder[target] = new() { id = "card", cardID = id, grade = grade, count = 1 };
         Game.Open(FragmentID.ENDLESS);
         Tap("personalItem:0", "finish");
-        Assert.True(Game.CanTap("endless"));
+        Assert.True(Game.CanTap("endless") && Game.CanTap("back"));
 
         Restart();
         Assert.True(Core.userPrefs.cardData.FindCardById(id, grade) is { lv: 1, star: 1 });

@@ -31,7 +31,7 @@ public abstract class ModeTest : IDisposable
     protected void Reach(FragmentID screen)
     {
         Game.Until(() => Game.ScreenName == $"{screen}", $"the screen {screen}");
-        while (screen == FragmentID.MAIN && Game.TryUntil(() => Game.PopupName != null, 1))
+        while (screen == FragmentID.MAIN && Game.TryUntil(() => Game.CanTap("ok"), 1))
             Tap("ok");
     }
 
