@@ -46,7 +46,8 @@ sealed class BookScreen : IContentModule
     }));
 
     /// <summary>The tile of one star's reward, with that many stars above it.</summary>
-    public static StageMaterial StarReward(int stars) => RewardTiles.Holdable().With(Stars(stars, stars, 20).At(Align.Bottom, 0, -10));
+    public static StageMaterial StarReward(int stars) =>
+        RewardTiles.Holdable().With(Stars(stars, stars, 20).At(Align.Bottom, 0, -10));
 
     static UIFragment_NewBook Book() => MenuScreen<UIFragment_NewBook>("Adventure book", screen =>
     [
@@ -131,7 +132,8 @@ sealed class BookScreen : IContentModule
         Row(Enumerable.Range(1, 3).Select(stars => StarReward(stars).Into(screen.stageMaterials)))
             .Gap(40).Sized(EnemyRowWidth + 12, RewardTiles.Side).At(Align.BottomRight, 0, 11)).Sized(PageWidth, 192);
 
-    static UIText Caption(string key) => Phrase(key, 18, Lettering.Ink).Sized(84, 30).Aligned(Align.Left).Tinted(Palette.FadedInk);
+    static UIText Caption(string key) =>
+        Phrase(key, 18, Lettering.Ink).Sized(84, 30).Aligned(Align.Left).Tinted(Palette.FadedInk);
 
     static LayoutRect TeamPage(UIFragment_NewBook screen) => Node(
         "Team page",
@@ -148,7 +150,8 @@ sealed class BookScreen : IContentModule
     {
         var tab = new TeamSlot { disActiveColor = Palette.Parchment.Darker(0.15f) };
         screen.teamSlots.Add(tab);
-        return MenuTab("slot", number, false, Blank(20, text: $"{number}").As(out tab.slotText)).Sized(64, 32).As(out tab.baseImage);
+        return MenuTab("slot", number, false, Blank(20, text: $"{number}").As(out tab.slotText))
+            .Sized(64, 32).As(out tab.baseImage);
     }
 
     static UINewTeamCard TeamCard(int position)
@@ -176,7 +179,8 @@ sealed class BookScreen : IContentModule
         Halo(Palette.Cream, 200, Rays(Palette.Cream, 170), Ring(Tone.Gold)).As(out stage.easyAnimation),
         Halo(Palette.Of(Tone.Magic), 200, Rays(Palette.Cream, 170), Ring(Tone.Magic)).As(out stage.hardAnimation),
         Image(null, Node("Emblem", Image().As(out stage.mainImage)).Scaled(0.62f).At(0, 3))
-            .Sized(64).Shadowed(4).As(out stage.baseImage).Having(new ClipPlayer().With(Breathe)).Clicks("stage").As(out stage.button),
+            .Sized(64).Shadowed(4).As(out stage.baseImage).Having(new ClipPlayer().With(Breathe))
+                .Clicks("stage").As(out stage.button),
         StarArc((empty, lit) => stage.stars.Add(new() { baseStarImage = empty, starImage = lit })).At(0, 36),
         Blank(20).At(0, -40).As(out stage.stageNameText),
     ]).Sized(0).At(Align.BottomLeft);

@@ -66,7 +66,8 @@ sealed class DungeonScreen : IContentModule
             Row(Enumerable.Range(0, Previews).Select(_ => Preview().Into(tile.stageMaterials))).Gap(2).At(0, -68).Scaled(0.8f),
             Image(Skin.Button(Tone.Quiet)).Sized(196, 56).At(Align.Bottom, 0, 30).With(
                 Row(Icon(Icons.Gem, 34).As(out tile.gemIconImage), Blank(24).As(out tile.priceText)).Gap(4).At(0, 3)),
-            Image(Skin.Rounded).Sized(152, 40).At(Align.Top, 0, -8).Tinted(Palette.Cream).Having(new Outline { Color = Palette.Ink }).With(
+            Image(Skin.Rounded).Sized(152, 40).At(Align.Top, 0, -8).Tinted(Palette.Cream)
+                .Having(new Outline { Color = Palette.Ink }).With(
                 Image(Skin.Rounded, Blank(22).Fill(new Insets(8, 2)).As(out tile.levelText)).Fill().As(out tile.levelBaseImage)
                     .Having(tile.levelTextCircleOutline = new Outline())))
             .Sized(260, 384).Sends("dungeon").As(out tile.button),

@@ -46,7 +46,8 @@ sealed class EndlessScreen : IContentModule
         BarTrack(
             Image(Skin.Fill(Tone.Magic)).Sized(BarWidth, 22).At(Align.Left, 3).As(out screen.progressSlider)
                 .Set(fill => fill.Transform.LocalScale = new Vector3(0, 1, 1)),
-            Node("Markers", Enumerable.Range(0, Markers).Select(_ => Marker().Into(screen.progressItems))).Sized(0).At(Align.Left, 3))
+            Node("Markers", Enumerable.Range(0, Markers).Select(_ => Marker().Into(screen.progressItems)))
+                .Sized(0).At(Align.Left, 3))
             .Wide(BarWidth + 6).At(Align.BottomRight, 56, 10)).Sized(Width, 148);
 
     static UIEndlessProgressItem Marker() => Node<UIEndlessProgressItem>("Marker", marker =>
@@ -76,7 +77,8 @@ sealed class EndlessScreen : IContentModule
     static UIEndlessPersonalItem Rung() => Node<UIEndlessPersonalItem>("Rung", rung =>
     [
         DungeonScreen.Trail(40, Palette.FadedInk).At(RungWidth / 2, 14).As(out rung.pathImage),
-        Node("Claim", RewardTiles.Plain(tile => Amounts(tile, UIEndlessPersonalItem.CountY)).Scaled(1.1f).As(out rung.stageMaterial))
+        Node("Claim", RewardTiles.Plain(tile => Amounts(tile, UIEndlessPersonalItem.CountY))
+            .Scaled(1.1f).As(out rung.stageMaterial))
             .Sized(88).At(0, 14).Sends("personalItem").Set(claim => claim.GreyWhenDisabled = false).As(out rung.button),
         Node("Ready", Selection(), Badge(Tone.Primary, Phrase("endless.claim", 15)).At(Align.Top, 0, -18))
             .Sized(68).At(0, 14).As(out rung.readyObj),

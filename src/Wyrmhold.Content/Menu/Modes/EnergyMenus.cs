@@ -108,7 +108,7 @@ file static class OfferWiring
             .Having(new ClipPlayer { PlayAutomatically = false }.With(new Clip("press", 0.14f)))
             .Having(press = new() { manuallyControlAnimation = true, ignoreTimeScale = true });
 
-        /// <summary>Gives a popup what the menu's popup controller would: a dim behind it, and clips that play when paused.</summary>
+        /// <summary>Gives a popup a dim of its own, and clips that play while the battle stands still.</summary>
         public T InBattle(Picture dim, out AnimationComponentController clips)
         {
             subject.With(dim);

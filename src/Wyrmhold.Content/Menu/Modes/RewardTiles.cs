@@ -16,14 +16,15 @@ static class RewardTiles
     }
 
     /// <summary>The icon has the size of a card's portrait until a material gives it its own.</summary>
-    public static StageMaterial Plain(Func<StageMaterial, IEnumerable<Component>>? texts = null) => Node<StageMaterial>("Reward", tile =>
-    [
-        Block(Palette.Night).Sized(68, 90).Hidden().As(out tile.cardBackObj),
-        Image().Sized(Side).Shining(false).As(out tile.baseImage).As(out tile.shinyEffect),
-        Icon(null, 66).As(out tile.materialImage),
-        Icon(null, 26).At(0, -40).Hidden().As(out tile.cardTypeImage),
-        .. texts?.Invoke(tile) ?? [],
-    ]).Sized(Side);
+    public static StageMaterial Plain(Func<StageMaterial, IEnumerable<Component>>? texts = null) =>
+        Node<StageMaterial>("Reward", tile =>
+        [
+            Block(Palette.Night).Sized(68, 90).Hidden().As(out tile.cardBackObj),
+            Image().Sized(Side).Shining(false).As(out tile.baseImage).As(out tile.shinyEffect),
+            Icon(null, 66).As(out tile.materialImage),
+            Icon(null, 26).At(0, -40).Hidden().As(out tile.cardTypeImage),
+            .. texts?.Invoke(tile) ?? [],
+        ]).Sized(Side);
 
     /// <summary>A number for the foot of a tile, given the anchored height that code will move it to.</summary>
     public static LayoutRect Footnote(out UIText? text, float movedTo = 0, int size = 16) =>

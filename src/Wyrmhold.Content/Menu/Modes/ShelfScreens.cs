@@ -11,7 +11,8 @@ sealed class ShelfScreens : IContentModule
     /// <summary>The map shows five stages, which is how far its screen scrolls it.</summary>
     const float MapWidth = 5 * UIFragment_Stage.STAGE_EACH_WIDTH;
 
-    static readonly Clip Stir = new Clip(UIBookItem.IdleClip, 2.4f, Wrap.Loop).Roll("Cover", (0, 0), (0.6f, 2), (1.8f, -2), (2.4f, 0));
+    static readonly Clip Stir =
+        new Clip(UIBookItem.IdleClip, 2.4f, Wrap.Loop).Roll("Cover", (0, 0), (0.6f, 2), (1.8f, -2), (2.4f, 0));
 
     static readonly Clip Flip = new Clip(UIButton.PRESS_CLIP, 0.14f).Event(0, nameof(PlayBookSound.PlaySound));
 
@@ -50,7 +51,8 @@ sealed class ShelfScreens : IContentModule
                 BookArt.Cover,
                 Phrase($"book{place + 1:000}", 26, Lettering.Gold).Sized(180, 104).At(10, 96),
                 Icon(emblem, 104).At(10, -8),
-                BookScreen.Framed(Node("Land", Image(BookArt.Banner(place + 1)).Sized(400, 56)).Clipped()).Sized(180, 62).At(10, -106),
+                BookScreen.Framed(Node("Land", Image(BookArt.Banner(place + 1)).Sized(400, 56)).Clipped())
+                    .Sized(180, 62).At(10, -106),
                 Image(Skin.Rounded, Icon(Icons.Lock, 96)).Fill(2).Tinted(Palette.Night.WithAlpha(0.7f)).As(out item.dimObj))
                 .Named("Cover").Shining(false).Tinted(leather.Lighter(0.1f)).As(out item.image).As(out item.shiny),
         ]).Sized(252, 340).Having(new ClipPlayer { PlayAutomatically = false }.With(Flip, Stir)).Having(new PlayBookSound());
@@ -93,7 +95,8 @@ sealed class ShelfScreens : IContentModule
 
     static ScrollView Path(UIFragment_Stage screen)
     {
-        var marker = Node("Marker", Node("Holder", Glow(Palette.Gold, 200).At(0, 21), Sparks(loops: true).As(out screen.currentStageParticle)))
+        var marker = Node(
+            "Marker", Node("Holder", Glow(Palette.Gold, 200).At(0, 21), Sparks(loops: true).As(out screen.currentStageParticle)))
             .Sized(0).At(Align.Left).Having(new ClipPlayer { PlayAutomatically = false }.With(Shrink))
             .As(out screen.particleParent).As(out screen.particleAnimation);
         var strip = Node("Stages", marker).At(Align.Left, 0, -23).As(out screen.stageParentRt);
@@ -104,7 +107,8 @@ sealed class ShelfScreens : IContentModule
     static Picture Details(UIFragment_Stage screen) => Sheet(
         Blank(26, Lettering.Ink).Sized(180, 36).At(Align.Top, 0, 16).As(out screen.stageNameText),
         Phrase("book.rewards", 18, Lettering.Prose).Wide(180).At(Align.Top, 0, 56),
-        Column(Enumerable.Range(1, UIFragment_Stage.MAX_STAR).Select(stars => BookScreen.StarReward(stars).Into(screen.stageMaterials)))
+        Column(Enumerable.Range(1, UIFragment_Stage.MAX_STAR)
+            .Select(stars => BookScreen.StarReward(stars).Into(screen.stageMaterials)))
             .Gap(22).At(Align.Top, 0, 90),
         Row(Icon(Icons.Energy, 34), Blank(26).As(out screen.detailPanelEnergyText)).Gap(2).At(Align.Bottom, 0, 88),
         MenuButton("play", Tone.Primary, Phrase("book.play", 28)).Sized(176, 64).At(Align.Bottom, 0, 16).Marked("play"))
@@ -115,7 +119,8 @@ sealed class ShelfScreens : IContentModule
         DungeonScreen.Trail(80, Palette.Wood).As(out node.pathImage).As(out node.motion),
         Image(Skin.RoundButton(Tone.Info), Node("Emblem", Image().As(out node.stageIcon)).Scaled(0.75f).At(0, 3))
             .Sized(80).Shadowed(4).As(out node.baseImage).Sends("stage").As(out node.button),
-        BookScreen.StarArc((empty, lit) => node.stars.Add(new() { baseStarImage = empty, starIcon = lit })).At(0, 50).Scaled(1.15f),
+        BookScreen.StarArc((empty, lit) => node.stars.Add(new() { baseStarImage = empty, starIcon = lit }))
+            .At(0, 50).Scaled(1.15f),
         Blank(22).At(0, -58).As(out node.stageText),
         Sparks(loops: false).Hidden().As(out node.unlcokedEffectObj).As(out node.unlockEffect),
     ])).Sized(0).At(Align.Left);

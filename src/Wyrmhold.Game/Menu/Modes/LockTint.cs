@@ -13,7 +13,8 @@ sealed class LockTint
     public void Darken(Component widget, SceneObject? except = null)
     {
         Restore();
-        graphics.AddRange(widget.GetAllInChildren<Graphic>().Where(part => part.Object != except).Select(part => (part, part.Color)));
+        graphics.AddRange(
+            widget.GetAllInChildren<Graphic>().Where(part => part.Object != except).Select(part => (part, part.Color)));
         outlines.AddRange(widget.GetAllInChildren<Outline>().Select(part => (part, part.Color)));
         Apply(Shade);
     }

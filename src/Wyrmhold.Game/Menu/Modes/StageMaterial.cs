@@ -42,7 +42,8 @@ public sealed class StageMaterial : MaterialCell
     /// <param name="isLargeImage">Has no effect.</param>
     /// <param name="isUpdateALevel">Shows a material one grade higher, as the hard difficulty pays it.</param>
     public void Setup(
-        string id, string? grade, int count, int amount, string cardID, bool moveAmountPos, bool isLargeImage, bool isUpdateALevel)
+        string id, string? grade, int count, int amount, string cardID,
+        bool moveAmountPos, bool isLargeImage, bool isUpdateALevel)
     {
         var kind = id.ToLowerInvariant();
         this.id = kind is "coin" or "gem" ? "" : id;
@@ -117,7 +118,8 @@ public sealed class StageMaterial : MaterialCell
     void ShowFrame(string materialID, string? grade, bool isOneGradeUp)
     {
         var step = Array.IndexOf(MaterialGrades, grade);
-        var isGraded = step >= 0 && MaterialSetting.Current.FindTypeByID(materialID) is not (MATERIAL_TYPE.NONE or MATERIAL_TYPE.ITEM);
+        var isGraded = step >= 0
+            && MaterialSetting.Current.FindTypeByID(materialID) is not (MATERIAL_TYPE.NONE or MATERIAL_TYPE.ITEM);
         var shown = MaterialGrades[isGraded ? Math.Min(step + (isOneGradeUp ? 1 : 0), MaterialGrades.Length - 1) : 0];
         shinyEffect?.Enabled = shown == MaterialGrades[^1];
         baseImage.Sprite = LoadImage(BASE_PATH + shown);

@@ -50,7 +50,8 @@ public sealed class BookTests : ModeTest
         Assert.Equal("1-2-7", Selected);
 
         // On hard the second book is still closed.
-        foreach (var (control, stage) in new[] { ("stage:9", "1-2-9"), ("ch:1", "1-1-10"), ("tab:1", "2-1-10"), ("level:1", "1-1-1") })
+        (string, string)[] road = [("stage:9", "1-2-9"), ("ch:1", "1-1-10"), ("tab:1", "2-1-10"), ("level:1", "1-1-1")];
+        foreach (var (control, stage) in road)
         {
             Tap(control);
             Assert.Equal(stage, Selected);

@@ -21,7 +21,8 @@ public sealed class CountdownTests : ModeTest
         {
             var player = save.playerData;
             (player.Energy, player.RemainderEnergyTS, player.orbCount, player.orbRemainderTime) = (1, 540, 0, 3600);
-            (player.AdsRemainderTime, player.QuitTS, save.endlessData.lastEndlessID) = (AdSeconds, Clock.Now.ToUnixTimestamp(), 1);
+            (player.AdsRemainderTime, player.QuitTS, save.endlessData.lastEndlessID) =
+                (AdSeconds, Clock.Now.ToUnixTimestamp(), 1);
             save.chestData.FindChest(TimerChest).remainderTime = ChestSeconds;
         });
         var (chest, ad) = (ChestTime, Player.AdsRemainderTime);

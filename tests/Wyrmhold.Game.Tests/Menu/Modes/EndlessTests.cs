@@ -33,7 +33,7 @@ public sealed class EndlessTests : ModeTest
         bool ConfirmPopup()
         {
             if (Game.CanTap("ok"))
-                Game.Tap("ok");
+                Tap("ok");
             return false;
         }
     }

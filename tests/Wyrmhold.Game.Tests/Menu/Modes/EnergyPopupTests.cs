@@ -68,7 +68,8 @@ public sealed class EnergyPopupTests : ModeTest
 
     static void Starve(UserPrefs save, params string[] items)
     {
-        (save.playerData.Energy, save.playerData.RemainderEnergyTS, save.playerData.QuitTS) = (0, 540, Clock.Now.ToUnixTimestamp());
+        (save.playerData.Energy, save.playerData.RemainderEnergyTS, save.playerData.QuitTS) =
+            (0, 540, Clock.Now.ToUnixTimestamp());
         foreach (var item in items)
             save.inventroyData.AddMaterial(item, null, 1, false);
     }

@@ -50,7 +50,8 @@ public abstract class ModeTest : IDisposable
         Game.Wait(1);
     }
 
-    protected void AssertShows(string text) => Assert.True(Game.Shows(text), $"\"{text}\" is not in: {string.Join(" | ", Game.Texts)}");
+    protected void AssertShows(string text) =>
+        Assert.True(Game.Shows(text), $"\"{text}\" is not in: {string.Join(" | ", Game.Texts)}");
 
     /// <summary>A team that wins the early battles.</summary>
     protected static void Arm(UserPrefs save)

@@ -123,14 +123,17 @@ sealed class BookArt : IBakeSource, ISharedArt
         var cover = easel.Box(3, 18);
         var leather = Color.Hex("#8E2F2B");
         easel.Inked(cover, 2.5f, leather, leather.Darker(0.3f)).Mottle(cover, Ink.WithAlpha(0.25f), 0.2f, 0.2f);
-        easel.Mirrored(() => easel.Inked(Path("M4 46 V20 Q4 4 20 4 H46 V12 L12 46Z"), 1.5f, Gold.Lighter(0.3f), Gold), fourWays: true);
+        easel.Mirrored(
+            () => easel.Inked(Path("M4 46 V20 Q4 4 20 4 H46 V12 L12 46Z"), 1.5f, Gold.Lighter(0.3f), Gold), fourWays: true);
         easel.Mirrored(() =>
         {
             for (var leaf = 2; leaf >= 0; leaf--)
             {
                 var (edge, bottom) = (22 - leaf * 4, foot - 20 + leaf * 3);
-                var page = Path($"M{middle} 16 Q{middle - 90} 2 {edge} {10 + leaf * 2} V{bottom} Q{middle - 90} {bottom - 6} {middle} {bottom + 6}Z");
-                easel.Inked(page, leaf == 2 ? 1.5f : 0.5f, Parchment.Lighter(0.25f).Darker(leaf * 0.1f), Parchment.Darker(leaf * 0.1f));
+                var page = Path(
+                    $"M{middle} 16 Q{middle - 90} 2 {edge} {10 + leaf * 2} V{bottom} Q{middle - 90} {bottom - 6} {middle} {bottom + 6}Z");
+                var paper = Parchment.Darker(leaf * 0.1f);
+                easel.Inked(page, leaf == 2 ? 1.5f : 0.5f, paper.Lighter(0.25f), paper);
                 if (leaf > 0)
                     continue;
 

@@ -34,7 +34,8 @@ sealed class Diorama(Land land, float width, float height, int seed)
     /// <summary>A bridge along the x axis.</summary>
     public Diorama Bridge(Vector2 place, float degrees) => Put(
         Shape.Merge(
-            Shape.Repeat(9, plank => Box(land.Bridge.Deck.Darker(plank % 2 * 0.1f), 0.72f, 0.3f, 3).At((plank - 4) * 0.76f, 0.2f, 0)),
+            Shape.Repeat(9, plank =>
+                Box(land.Bridge.Deck.Darker(plank % 2 * 0.1f), 0.72f, 0.3f, 3).At((plank - 4) * 0.76f, 0.2f, 0)),
             Shape.Repeat(2, side => Box(land.Bridge.Rail, 7, 0.55f, 0.25f).At(0, 0.55f, side * 3 - 1.5f))).Turn(0, degrees, 0),
         place, 3);
 
@@ -68,7 +69,8 @@ sealed class Diorama(Land land, float width, float height, int seed)
 
     /// <summary>From 0 to 1, changing slowly over the land: high where woods stand.</summary>
     float Shade(Vector3 at) =>
-        0.5f + 0.3f * MathF.Sin(at.X * 0.27f + seed * 2 + MathF.Sin(at.Z * 0.2f)) + 0.2f * MathF.Sin(at.Z * 0.37f + at.X * 0.11f + seed);
+        0.5f + 0.3f * MathF.Sin(at.X * 0.27f + seed * 2 + MathF.Sin(at.Z * 0.2f))
+            + 0.2f * MathF.Sin(at.Z * 0.37f + at.X * 0.11f + seed);
 
     float Draw() => (Shape.Noise(new Vector3(draws++, 0, 0), seed) + 1) / 2;
 
@@ -80,7 +82,8 @@ sealed class Diorama(Land land, float width, float height, int seed)
         return Shape.Repeat(columns * rows, cell =>
             {
                 var (row, column) = Math.DivRem(cell, columns);
-                return Quad(land.Ground.Open, Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1), Corner(column + 1, row));
+                return Quad(land.Ground.Open,
+                    Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1), Corner(column + 1, row));
             })
             .Paint(facet => Color.Lerp(land.Ground.Open, land.Ground.Shaded, Shade(facet.Centre) * 1.3f - 0.3f))
             .Jitter(0.025f, seed).TwoSided();
@@ -99,7 +102,8 @@ sealed class Diorama(Land land, float width, float height, int seed)
         var stations = curve.Stations(1);
         foreach (var (band, (color, halfWidth)) in bands.Index())
         {
-            shapes.Add(Shape.Repeat(stations.Length - 1, i => Quad(color, Edge(i, -1), Edge(i, 1), Edge(i + 1, 1), Edge(i + 1, -1)))
+            shapes.Add(Shape.Repeat(stations.Length - 1,
+                i => Quad(color, Edge(i, -1), Edge(i, 1), Edge(i + 1, 1), Edge(i + 1, -1)))
                 .Jitter(0.02f).TwoSided());
 
             Vector3 Edge(int station, int side)

@@ -33,8 +33,10 @@ sealed class DungeonArt : IBakeSource, ISharedArt
 
     public void Fill(GameCoreAssets assets)
     {
-        assets.dailydungeonOutlineImage = [.. Dungeons.Select(dungeon => Resources.Require<Sprite>($"{Folder}Frame{dungeon.Kind}"))];
-        assets.dailyDungeonEffectRTs = [.. Dungeons.Select(dungeon => Resources.Require<Sprite>($"{Folder}Swirl{dungeon.Kind}").Texture)];
+        assets.dailydungeonOutlineImage =
+            [.. Dungeons.Select(dungeon => Resources.Require<Sprite>($"{Folder}Frame{dungeon.Kind}"))];
+        assets.dailyDungeonEffectRTs =
+            [.. Dungeons.Select(dungeon => Resources.Require<Sprite>($"{Folder}Swirl{dungeon.Kind}").Texture)];
     }
 
     static IEnumerable<BakedFile> FilesOf(DAILY_DUNGEON kind, Land land, Color glow) =>
@@ -44,10 +46,12 @@ sealed class DungeonArt : IBakeSource, ISharedArt
         new(() => BookArt.FrameOf(glow.Darker(0.15f)), BakeTarget.Packaged($"{Folder}Frame{kind}.png")),
 
         // The tile shows the blue swirl smaller than the others, so it fills more of its picture.
-        new(() => Swirl(glow, kind == DAILY_DUNGEON.BLUE ? 0.5f : 0.365f).ToPng(), BakeTarget.Packaged($"{Folder}Swirl{kind}.png")),
+        new(() => Swirl(glow, kind == DAILY_DUNGEON.BLUE ? 0.5f : 0.365f).ToPng(),
+            BakeTarget.Packaged($"{Folder}Swirl{kind}.png")),
     ];
 
-    static Photo MouthPhoto => new((int)MouthSize.X * 2, (int)MouthSize.Y * 2) { Yaw = 0, Pitch = 14, Framing = (new(0, 1.85f, 0), 5.6f) };
+    static Photo MouthPhoto =>
+        new((int)MouthSize.X * 2, (int)MouthSize.Y * 2) { Yaw = 0, Pitch = 14, Framing = (new(0, 1.85f, 0), 5.6f) };
 
     static BakeTarget Downloaded(string name) => BakeTarget.Picture("daily_dungeon", $"dailydungeon/{name.ToLowerInvariant()}");
 
@@ -69,7 +73,8 @@ sealed class DungeonArt : IBakeSource, ISharedArt
             Cylinder(land.Ground.Open, 3.4f, 0.3f, 11).Scale(1, 1, 0.62f).Jitter().At(0, -0.3f, 0.3f),
             Rock(land.Cliff.Darker(0.15f), 1, 3, 9).Scale(2.7f, 3.7f, 1).At(0, 0.3f, -1.2f).Without(at => at.Y < 0.2f),
             Disc(glow.Darker(0.85f), 1.6f, 1.6f, 12).Glowing().At(0, 1.45f, 0.1f),
-            Shape.Repeat(9, i => Rock(land.Cliff.Lighter(0.1f), 0.6f, i).At(0, 1.75f, 0).Turn(0, 0, (i - 4) * 33).At(0, 1.35f, 0.3f)),
+            Shape.Repeat(9, i =>
+                Rock(land.Cliff.Lighter(0.1f), 0.6f, i).At(0, 1.75f, 0).Turn(0, 0, (i - 4) * 33).At(0, 1.35f, 0.3f)),
             Stones.Skull(glow).Scale(0.95f).At(0, 3.3f, 0.85f),
             Stones.Crystals(glow).Scale(1.4f).At(2.5f, 0, 0.4f),
             Stones.Crystals(glow, 2).Scale(0.7f).At(-1.9f, 2.5f, -0.2f),

@@ -20,7 +20,8 @@ public static class PopupPlacement
     {
         Layout.Settle();
         var panel = (LayoutRect)popup.Transform.Child(0);
-        var corner = Vector2.Clamp(lowerLeft(subject.ScreenBounds, panel.Size), new(Gap), Screen.Size - panel.Size - new Vector2(Gap));
+        var corner = Vector2.Clamp(
+            lowerLeft(subject.ScreenBounds, panel.Size), new(Gap), Screen.Size - panel.Size - new Vector2(Gap));
         panel.Position = (corner + panel.Size * panel.Pivot).WithZ(panel.Position.Z);
     }
 }

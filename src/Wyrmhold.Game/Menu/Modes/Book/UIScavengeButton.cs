@@ -36,7 +36,8 @@ public sealed class UIScavengeButton : UIMono
 
     public void ShowScavengePopup()
     {
-        var rewards = MapSetting.Find(Core.gameData.selectMap)!.Reward.stageRewards.Values.Select(tier => Describe(tier.rewards[0]));
+        var rewards = MapSetting.Find(Core.gameData.selectMap)!.Reward.stageRewards.Values
+            .Select(tier => Describe(tier.rewards[0]));
         Core.ui.popup.ShowPopup<UIPopup_Reward>(Core.coreTemplates.rewardPopupTemplate1, PopupType.DESTROY)
             .Setup([.. rewards], false, false, null, 0, 0, "");
     }

@@ -42,7 +42,8 @@ public sealed partial class UIDungeonItem
             return;
         }
 
-        var list = Core.ui.popup.ShowPopup<UIPopup_DailyDungeonReward>(Core.coreTemplates.dailyDungeonRewardPopup, PopupType.OVERLAP);
+        var list = Core.ui.popup.ShowPopup<UIPopup_DailyDungeonReward>(
+            Core.coreTemplates.dailyDungeonRewardPopup, PopupType.OVERLAP);
         list.Setup(dailyDungeonSetting.Reward.dungeonReward!.rewards);
         list.PlaceFromMiddle(rectTransform, side: 1);
     }

@@ -20,7 +20,8 @@ public abstract class EndlessRewardItem : UIMono
             return;
         }
 
-        var popup = Core.ui.popup.ShowPopup<UIPopup_CardCharacter>(Core.coreTemplates.cardCharacterPopupTemplate, PopupType.DESTROY);
+        var popup = Core.ui.popup.ShowPopup<UIPopup_CardCharacter>(
+            Core.coreTemplates.cardCharacterPopupTemplate, PopupType.DESTROY);
         popup.Setup(new CardKey(reward.cardID, reward.grade));
         popup.PlaceFromMiddle(button.Rect, side: button.Rect.Position.X < Screen.Width / 2 ? 1 : -1);
     }

@@ -79,7 +79,8 @@ public sealed class UIEndlessPersonalItem : EndlessRewardItem
     {
         var (save, id) = (Core.userPrefs, reward.cardID);
         var key = new CardKey(id, reward.grade);
-        var isDuplicate = !save.cardData.AddCard(key, new Card { type = CardTypeSetting.Current.GetCardType(id), lv = 1, star = 1 });
+        var card = new Card { type = CardTypeSetting.Current.GetCardType(id), lv = 1, star = 1 };
+        var isDuplicate = !save.cardData.AddCard(key, card);
         SetRewardGot();
 
         // The next start replaces the collection with the server's, which therefore has to hear of the card.

@@ -1,6 +1,6 @@
 namespace Corvane.Wyrmhold.UI;
 
-/// <summary>The endless mode's period: the goal that all players share, the player's own rewards, and the way into a run.</summary>
+/// <summary>The endless mode: the goal that all players share, the player's own rewards, and the way into a run.</summary>
 public sealed partial class UIFragment_Endless : EventModeScreen
 {
     public UIText dateText, remainderText, todayCountText, totalCountText, defeatText;

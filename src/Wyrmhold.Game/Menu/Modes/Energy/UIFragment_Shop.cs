@@ -10,7 +10,8 @@ public sealed class UIFragment_Shop : BaseFragment
         var visit = new UIFragmentParam(FragmentID.SHOP);
         visit.AddParam("back", back);
         var question = new UIPopupSetting(Translate.T("u329"));
-        question.SetButton(Translate.T("u015"), () => Core.ui.fragmentController.PlayTransition(visit), PopupActionType.TERMINATE);
+        question.SetButton(
+            Translate.T("u015"), () => Core.ui.fragmentController.PlayTransition(visit), PopupActionType.TERMINATE);
         Core.ui.popup.ShowPopup<UIPopup_YesNo>(Core.coreTemplates.yesNoPopupTemplate, question, type);
     }
 

@@ -1,6 +1,6 @@
 namespace Corvane.Wyrmhold.UI;
 
-/// <summary>The offer of an energy item as the battle's screens embed it, with plain buttons and its own way of closing.</summary>
+/// <summary>The offer of an energy item in a battle, with plain buttons and its own way of closing.</summary>
 public sealed class UIPopup_NoEnergyGame : UIPopup_NoEnergy
 {
     public Button useButton, noButton;

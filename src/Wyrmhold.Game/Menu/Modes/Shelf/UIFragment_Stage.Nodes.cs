@@ -101,7 +101,8 @@ public sealed partial class UIFragment_Stage
             var isUpper = number % 2 == 1;
             var holder = Template.Copy(Core.coreTemplates.stageObj, stageParentRt);
             holder.Name = $"{UIFragment_Stage_Chapter.NamePrefix}{number}";
-            holder.Require<LayoutRect>().AnchoredPosition = new((number - 1) * STAGE_DIFF + STAGE_START_POS_X, isUpper ? UpperY : LowerY);
+            holder.Require<LayoutRect>().AnchoredPosition =
+                new((number - 1) * STAGE_DIFF + STAGE_START_POS_X, isUpper ? UpperY : LowerY);
 
             var node = holder.GetInChildren<UIFragment_Stage_Chapter>()!;
             node.button.eventValue = number;
@@ -154,6 +155,7 @@ public sealed partial class UIFragment_Stage
     {
         var count = unlockStages.Count;
         var holder = stageParentRt.Parent!;
-        holder.LocalPosition = holder.LocalPosition.WithX(-(index < count / 2 ? index * STAGE_EACH_WIDTH : count * STAGE_EACH_WIDTH / 2));
+        var scrolled = index < count / 2 ? index * STAGE_EACH_WIDTH : count * STAGE_EACH_WIDTH / 2;
+        holder.LocalPosition = holder.LocalPosition.WithX(-scrolled);
     }
 }

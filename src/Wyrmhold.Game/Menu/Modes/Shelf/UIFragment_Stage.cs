@@ -1,6 +1,6 @@
 namespace Corvane.Wyrmhold.UI;
 
-/// <summary>The stage map of a book from the shelf: a chapter's stages along a path, from which the team screen is reached.</summary>
+/// <summary>The stage map of a book from the shelf: a chapter's stages along a path, leading to the team screen.</summary>
 public sealed partial class UIFragment_Stage : BaseFragment
 {
     public const int MAX_STAR = 3, MAX_STAGE = 10;
