@@ -126,6 +126,22 @@ public sealed class BookTests : ModeTest
     }
 
     [Fact]
+    public void The_last_lesson_is_free_and_played_with_its_own_team_over_the_main_screen()
+    {
+        Start(Arm);
+        (Player.isTutorial, Core.userPrefs.tutorialData.tutorialStep) = (false, TUTORIAL_STEP.TUTORIAL_4_REWARD_GOT);
+        Game.Open(FragmentID.BOOK, ("currentStage", "1-1-5"));
+        Assert.False(Game.CanTap("level"));
+
+        var energy = Player.Energy;
+        Tap("play");
+        Game.Until(() => !Core.ui.IsRunning, "the menu to hide");
+        Assert.Equal(["c005", "c018", "c011", "c025"], Core.gameData.selectedCards.Select(card => card.id));
+        Assert.Equal((energy, SceneNames.Gameplay), (Player.Energy, Scenes.Active.Name));
+        Assert.IsType<UIFragment_Main>(Core.GetBeforeFragment());
+    }
+
+    [Fact]
     public void The_shelf_leads_through_the_stage_map_and_the_team_to_a_battle_and_back()
     {
         Start(Arm);
