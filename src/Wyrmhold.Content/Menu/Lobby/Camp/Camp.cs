@@ -65,10 +65,10 @@ static class Camp
         var wyrm = UnitModels.FigureOf("c064").Standing.Scale(1.5f).Paint(SceneryColors.Gilt).Jitter(0.06f);
         SceneObject[] trophies =
         [
-            UnitModels.Build("c005", grounds).Object.Put(-8.6f, 14.2f, 130),
+            UnitModels.Build("c005", grounds).Object.Put(-7.6f, 13.2f, 130),
             (CampGear.Hoard() + CampGear.Hoard(1).Scale(0.6f).At(0.9f, 0, 0.4f)).ToObject("Hoard", grounds).Put(-0.2f, 17.6f, 180),
-            UnitModels.Build("c026", grounds).Object.Put(8.8f, 14.4f, 225),
-            (plinth + wyrm.At(0, 1.15f, 0)).ToObject("Statue", grounds).Put(-5.2f, 17.4f, 160),
+            UnitModels.Build("c026", grounds).Object.Put(7.7f, 13.2f, 235),
+            (plinth + wyrm.At(0, 1.15f, 0)).ToObject("Statue", grounds).Put(-5.2f, 17.4f, 128),
         ];
         foreach (var trophy in trophies)
             trophy.SetActive(false);

@@ -15,7 +15,7 @@ static class CampScenery
 
     static readonly Vector2 Mill = new(-13.5f, 25), Cottage = new(-17.5f, 10.5f);
 
-    public static Vector2[] Lanterns => [new(-2.6f, 16.4f), new(5, 16.2f), new(-10.5f, 9.5f), new(10.8f, 11.6f)];
+    public static Vector2[] Lanterns => [new(-2.6f, 16.4f), new(5, 16.2f), new(-10.9f, 9.2f), new(11.6f, 13.2f)];
 
     // Made once, because the scene is built again at every start-up of the menu.
     static Mesh Land => field ??= Shape.Merge(CampGround.Build(), Furnishings(), Woods(), Undergrowth()).ToMesh("Camp");
@@ -50,20 +50,20 @@ static class CampScenery
         Standard(Heraldic, Gilt).Put(4.5f, 19.6f),
         Supplies().Put(10.2f, 17.2f),
         Supplies().Scale(0.8f).Put(-6.6f, 19.4f, 90),
-        Barrel().Put(-6.8f, 11.8f),
-        Crate().Put(-7.3f, 11, 20),
+        Barrel().Put(-10.9f, 12.6f),
+        Crate().Put(-11.3f, 11.7f, 20),
         Cart().Put(-13, 14, 250),
         Haystack().Put(-14.6f, 17.4f),
         Buildings.Well(Brick).Put(-12.6f, 6.4f, 120),
-        Signpost().Put(6.4f, 10.4f, 200),
+        Signpost().Put(3.7f, 17, 200),
         Shape.Merge(Lanterns.Select(at => Lantern().Put(at.X, at.Y))),
         Shape.Repeat(4, i => Fence().Put(-14.8f + i * 1.9f, 20.6f + i * 0.55f, 164)),
         Shape.Repeat(4, i => Fence().Put(9.6f + i * 1.8f, 21.2f - i * 0.9f, 206)),
         Shape.Repeat(3, i => Plants.Pumpkin().Put(-14.4f + i * 0.5f, 8.2f + i * 0.8f, i * 70)),
-        Shape.Repeat(7, i => Box(Plank, 0.36f, 0.08f, 1.3f).Jitter(0.08f, i).At(11.6f + i * 0.4f, 0.08f, 7.4f)),
+        Shape.Repeat(7, i => Box(Plank, 0.36f, 0.08f, 1.3f).Jitter(0.08f, i).At(10.7f + i * 0.4f, 0.1f, 8.2f)),
         Shape.Repeat(6, i => Plants.Reeds(Leaves).At(0, 0, CampGround.PondRadius * 0.85f).Turn(0, i * 37 - 30, 0)
             .At(CampGround.Pond.X, CampGround.WaterLevel, CampGround.Pond.Y)),
-        Stones.Boulder(Rock, 1, Leaves).Put(7.4f, 8.6f),
+        Stones.Boulder(Rock, 1, Leaves).Put(9.4f, 6.6f),
         Stones.Boulder(Rock, 2).Put(19, 13.5f),
         Plants.Oak(Blossom, 3).Scale(1.3f).Put(13.4f, 16.4f),
         Plants.Oak(Leaves, 4).Scale(1.35f).Put(-11.6f, 15.8f));

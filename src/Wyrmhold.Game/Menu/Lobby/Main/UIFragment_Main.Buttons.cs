@@ -38,6 +38,10 @@ public sealed partial class UIFragment_Main
             case "setting":
                 Core.ui.popup.ShowPopup<UIPopup_Setting>(Core.coreTemplates.settingPopupTemplate, PopupType.DESTROY);
                 break;
+            case "demo":
+                Core.gameData.selectedCards.Add(new() { id = "s006", grade = "C", lv = 1 });
+                BattleLauncher.Load();
+                break;
             case "welcomeChest" when MainQuestSystem.StagesCleared(Player) == MainQuestSystem.Stages:
                 fragmentController.PlayTransition(RequestFor(FragmentID.CHEST, "welocomChest", "true"));
                 break;

@@ -23,7 +23,7 @@ public sealed partial class UIFragment_Main
 
     protected override void OnFixedStep()
     {
-        if (Core.ui.popupController.popupLayer.ChildCount > 1 || Controls.Touches is not [var touch])
+        if (Core.ui.popupController.isPopupExising || Controls.Touches is not [var touch])
             return;
 
         if (touch.Phase is TouchPhase.Began or TouchPhase.Ended)
