@@ -32,7 +32,8 @@ static class LoadingHero
         hero.cardParent = new SceneObject("Model", stage.Transform).Transform;
         hero.cardParent.LocalScale = new Vector3(MenuModels.CampScale);
 
-        var camera = new SceneObject("Camera", stage.Transform).Add(new Camera { FieldOfView = 24, Layers = LayerMask.Of(StageLayer) });
+        var camera = new SceneObject("Camera", stage.Transform)
+            .Add(new Camera { FieldOfView = 24, Layers = LayerMask.Of(StageLayer) });
         camera.Transform.LocalPosition = new Vector3(0, 2.5f, 8);
         camera.Transform.LocalEulerAngles = new Vector3(10.5f, 180, 0);
         stage.SetLayerOfTree(Layers.Named(StageLayer));

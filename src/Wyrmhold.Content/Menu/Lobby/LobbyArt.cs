@@ -36,7 +36,8 @@ sealed class LobbyArt : IBakeSource
     public static Shape Actor(string id, float across, float forward, float yaw, float scale = 1, bool striking = false)
     {
         var figure = UnitModels.FigureOf(id);
-        return (striking ? figure.Posed(figure.Attack.WindUp) : figure.Standing).Scale(scale).Turn(0, yaw, 0).At(-across, 0, forward);
+        var pose = striking ? figure.Posed(figure.Attack.WindUp) : figure.Standing;
+        return pose.Scale(scale).Turn(0, yaw, 0).At(-across, 0, forward);
     }
 
     public IEnumerable<BakedFile> Files() =>

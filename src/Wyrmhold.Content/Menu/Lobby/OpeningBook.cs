@@ -21,8 +21,8 @@ static class OpeningBook
             .Stretch("Book/Left", (Upright, edgeOn), (Open, mirrored, Ease.Out))
             .Event(Seconds, nameof(AnimationEvent.OnFinish));
 
-        var book = Node("Book", Half("Right", LobbyArt.BookPage), Half("Left", LobbyArt.BookPage), Half("Cover", LobbyArt.BookCover));
-        book.Transform.Find("Cover")!.With(Icon(Icons.Campaign, 96).At(6, 0));
+        var cover = Half("Cover", LobbyArt.BookCover).With(Icon(Icons.Campaign, 96).At(6, 0));
+        var book = Node("Book", Half("Right", LobbyArt.BookPage), Half("Left", LobbyArt.BookPage), cover);
         return Layer("Opening book", Dim(0.75f).Faded(0), book.Scaled(0))
             .Having(new AnimationEvent()).Having(new ClipPlayer().With(clip));
     }

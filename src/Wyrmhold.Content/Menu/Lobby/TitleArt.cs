@@ -56,7 +56,8 @@ sealed class TitleArt : IBakeSource
 
     static void DrawHills(Easel easel)
     {
-        foreach (var (x, y, size) in (ReadOnlySpan<(int, int, float)>)[(70, 270, 1.1f), (610, 290, 0.8f), (690, 60, 0.7f), (1050, 320, 1)])
+        (int X, int Y, float Size)[] clouds = [(70, 270, 1.1f), (610, 290, 0.8f), (690, 60, 0.7f), (1050, 320, 1)];
+        foreach (var (x, y, size) in clouds)
         {
             foreach (var (dx, radius) in (ReadOnlySpan<(int, int)>)[(-62, 22), (-26, 36), (22, 44), (66, 24)])
                 easel.Fill(Easel.Disc(x + dx * size, y - radius * size, radius * size), Color.White, Color.Hex("#FFEBD8"));
@@ -77,7 +78,8 @@ sealed class TitleArt : IBakeSource
 
     static Shape CastleHill()
     {
-        (float X, float Z)[] trees = [(-7.6f, 1), (-6.4f, -2), (-8.9f, 3), (3.6f, -2), (4.8f, 0.5f), (6.3f, 2), (-5.6f, 3), (8.4f, 1)];
+        (float X, float Z)[] trees =
+            [(-7.6f, 1), (-6.4f, -2), (-8.9f, 3), (3.6f, -2), (4.8f, 0.5f), (6.3f, 2), (-5.6f, 3), (8.4f, 1)];
         var hill = Dome(Grass, 21, 5.2f, 30).Roughen(0.12f).Jitter(0.05f).At(-1, -5.15f, 0);
         var wood = Shape.Repeat(trees.Length, i => (i % 3 == 1 ? Plants.Oak(Leaves, i) : Plants.Pine(Needles, i)).Scale(0.8f)
             .At(trees[i].X, -0.007f * trees[i].X * trees[i].X - 0.15f, trees[i].Z));

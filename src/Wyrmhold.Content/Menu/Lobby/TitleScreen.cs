@@ -22,8 +22,9 @@ static class TitleScreen
     static LayoutRect Art()
     {
         const float HoverSeconds = 3;
-        var hover = new Clip("hover", HoverSeconds, Wrap.Loop).Vector<LayoutRect>(
-            "", Place, (0, new Vector2(362, 150)), (HoverSeconds / 2, new Vector2(356, 166)), (HoverSeconds, new Vector2(362, 150)));
+        var (low, high) = (new Vector2(362, 150), new Vector2(356, 166));
+        var hover = new Clip("hover", HoverSeconds, Wrap.Loop)
+            .Vector<LayoutRect>("", Place, (0, low), (HoverSeconds / 2, high), (HoverSeconds, low));
         var entrance = new Clip("title-in", 0.9f)
             .Scale("Logo", (0, 0), (0.1f, 0), (0.6f, 1, Ease.Back))
             .Float<FadeGroup>("Tagline", SetAlpha, (0.5f, 0), (0.9f, 1));
@@ -31,7 +32,7 @@ static class TitleScreen
         return Layer(
             "Art",
             Landscape(),
-            Image(TitleArt.Wyrm).At(362, 150).Having(new ClipPlayer().With(hover)),
+            Image(TitleArt.Wyrm).At(low.X, low.Y).Having(new ClipPlayer().With(hover)),
             Image(TitleArt.Defenders).Fill(),
             MenuEffects.Motes(),
             Image(TitleArt.Logo).Named("Logo").At(-204, 172).Scaled(0),

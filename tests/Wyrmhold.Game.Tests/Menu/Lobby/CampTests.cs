@@ -1,3 +1,4 @@
+using Wyrmhold.Dev;
 using static Corvane.Wyrmhold.UI.UIVarekWalk;
 
 namespace Wyrmhold.Game.Tests;
@@ -11,7 +12,8 @@ public sealed class CampTests : LobbyTest
     {
         Start(profile: profile);
         var walkers = Scenes.FindAll<UICharacterWalk>().Where(walker => walker.Transform.ChildCount > 0).ToList();
-        Assert.Equal((walking, trophies), (walkers.Count, Core.ui.fragmentController.lockStageObjs.Count(trophy => trophy.ActiveSelf)));
+        Assert.Equal(walking, walkers.Count);
+        Assert.Equal(trophies, Core.ui.fragmentController.lockStageObjs.Count(trophy => trophy.ActiveSelf));
 
         // More than a whole round, so that the way from the last path to the first is taken too.
         var (first, states, travelled) = (walkers[0], new HashSet<UICharacterWalk.CHAR_STATE>(), 0f);

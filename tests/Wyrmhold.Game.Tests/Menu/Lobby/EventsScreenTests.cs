@@ -30,12 +30,15 @@ public sealed class EventsScreenTests : LobbyTest
     {
         Start();
         var cache = Core.cache;
-        (cache.endlessStartTime, cache.endlessEndTime) = (cache.networkTime - periodLength / 2, cache.networkTime + periodLength / 2);
-        (cache.endlessMaxAmount, cache.endlessSum, cache.endlessCurrentAmount, cache.gameplayKilledCount) = (1000, 200, 100, justKilled);
+        cache.endlessStartTime = cache.networkTime - periodLength / 2;
+        cache.endlessEndTime = cache.endlessStartTime + periodLength;
+        (cache.endlessMaxAmount, cache.endlessSum, cache.endlessCurrentAmount) = (1000, 200, 100);
+        cache.gameplayKilledCount = justKilled;
         Game.Tap("event");
         AwaitScreen(FragmentID.EVENT);
 
-        Assert.Equal(($"{expected} / 1000", expected, 0), (Events.defeatText.PlainValue, cache.endlessCurrentAmount, cache.gameplayKilledCount));
+        Assert.Equal($"{expected} / 1000", Events.defeatText.PlainValue);
+        Assert.Equal((expected, 0), (cache.endlessCurrentAmount, cache.gameplayKilledCount));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Wyrmhold.Dev;
+
 namespace Wyrmhold.Game.Tests;
 
 /// <summary>The whole game, started as far as the main screen.</summary>

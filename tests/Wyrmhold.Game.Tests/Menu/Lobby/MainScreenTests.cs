@@ -1,3 +1,5 @@
+using Wyrmhold.Dev;
+
 namespace Wyrmhold.Game.Tests;
 
 /// <summary>The main screen's daily work, rewards and badges, and the header above it.</summary>
@@ -164,11 +166,11 @@ public sealed class MainScreenTests : LobbyTest
         {
             game.Until(() => Scenes.Active.Name == SceneNames.Gameplay, "the battle");
             game.Wait(2);
-            Assert.Equal([SceneNames.Gameplay, SceneNames.Menu], Scenes.All.Select(scene => scene.Name).Order(StringComparer.Ordinal));
+            Assert.Equal([SceneNames.Gameplay, SceneNames.Menu], Scenes.All.Select(scene => scene.Name).Order());
             Assert.Equal(["c005", "c018", "s001"], Core.gameData.selectedCards.Select(card => card.id));
             Assert.False(Core.ui.IsRunning);
 
-            LevelManager.instance.TrySetLevelState(LevelState.Lose);
+            LevelManager.instance.ChangeLevelState(LevelState.Lose);
             game.Tap("Home");
             game.Until(() => game.ScreenName == nameof(FragmentID.MAIN), "the main screen");
             game.Until(() => game.CanTap("campaign") || game.CanTap("cancelMask"), "a way on");

@@ -47,7 +47,7 @@ public sealed class TitleTests : OnlineTest
         var failed = OpenTitle();
         Until(() => PopupText is not null);
 
-        Remote.Reply("getCard", """ "update": {"card": []} """);
+        Remote.Reply("getCard", """ "card": [] """);
         ConfirmPopup();
         Assert.False(failed.Exists());
         var title = SwitchOnTitle();

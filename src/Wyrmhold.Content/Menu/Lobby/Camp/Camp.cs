@@ -63,10 +63,11 @@ static class Camp
     {
         var plinth = Lathe(SceneryColors.Masonry, 6, (1, 0), (1, 0.25f), (0.75f, 0.3f), (0.7f, 0.9f), (0.9f, 1), (0.9f, 1.15f));
         var wyrm = UnitModels.FigureOf("c064").Standing.Scale(1.5f).Paint(SceneryColors.Gilt).Jitter(0.06f);
+        var hoard = CampGear.Hoard() + CampGear.Hoard(1).Scale(0.6f).At(0.9f, 0, 0.4f);
         SceneObject[] trophies =
         [
             UnitModels.Build("c005", grounds).Object.Put(-7.6f, 13.2f, 130),
-            (CampGear.Hoard() + CampGear.Hoard(1).Scale(0.6f).At(0.9f, 0, 0.4f)).ToObject("Hoard", grounds).Put(-0.2f, 17.6f, 180),
+            hoard.ToObject("Hoard", grounds).Put(-0.2f, 17.6f, 180),
             UnitModels.Build("c026", grounds).Object.Put(7.7f, 13.2f, 235),
             (plinth + wyrm.At(0, 1.15f, 0)).ToObject("Statue", grounds).Put(-5.2f, 17.4f, 128),
         ];

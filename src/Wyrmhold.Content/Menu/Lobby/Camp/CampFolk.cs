@@ -98,13 +98,17 @@ sealed class CampFolk : IContentModule
     {
         const float Facing = UIVarekWalk.TrainingYaw - Camp.ViewYaw, Resting = UIVarekWalk.SeatedYaw - Camp.ViewYaw;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Facing));
-        var (post, aim) = (TrainingSpot + new Vector2(sin, cos) * DummyDistance, Vector2.Lerp(TrainingSpot, Seat, 1 / UIVarekWalk.WalkedShare));
+        var post = TrainingSpot + new Vector2(sin, cos) * DummyDistance;
+
+        // He stops short of where he is heading, so he heads for a point beyond his seat.
+        var aim = Vector2.Lerp(TrainingSpot, Seat, 1 / UIVarekWalk.WalkedShare);
         Plants.Stump().Scale(0.9f).At(0, 0, -0.1f).ToObject("Seat", grounds).Put(Seat.X, Seat.Y, Resting);
 
         var dummy = new SceneObject("Dummy", grounds).Put(post.X, post.Y, Facing + 160);
         var figure = Dummy().ToObject("Figure", dummy.Transform);
         var rock = new Clip("hit", 0.5f).Turn(
-            figure.Name, (0, Vector3.Zero), (0.07f, new(-16, 12, 0)), (0.2f, new(9, -7, 0)), (0.34f, new(-4, 3, 0)), (0.5f, Vector3.Zero));
+            figure.Name,
+            (0, Vector3.Zero), (0.07f, new(-16, 12, 0)), (0.2f, new(9, -7, 0)), (0.34f, new(-4, 3, 0)), (0.5f, Vector3.Zero));
 
         new SceneObject("Varek", grounds).Put(TrainingSpot.X, TrainingSpot.Y, Facing).Add(new UIVarekWalk
         {

@@ -27,9 +27,10 @@ static class CampGround
     /// <summary>How far a point is outside the trodden earth: round the fire, at the dummy, and up to the keep's gate.</summary>
     public static float FromEarth(Vector2 point)
     {
-        var yard = MathF.Min(((point - Hearth) / new Vector2(1.35f, 1)).Length() - 2.7f, Vector2.Distance(point, new(-4.4f, 11)) - 1.7f);
+        var yard = ((point - Hearth) / new Vector2(1.35f, 1)).Length() - 2.7f;
+        var range = Vector2.Distance(point, new(-4.4f, 11)) - 1.7f;
         var lane = MathF.Abs(point.X - LaneX(point.Y)) - 0.85f + MathF.Max(0, point.Y - KeepHill.Y);
-        return MathF.Min(yard, lane);
+        return MathF.Min(MathF.Min(yard, range), lane);
     }
 
     /// <summary>Rings round the camera, whose facets grow with the distance as their size on the screen shrinks.</summary>
@@ -37,7 +38,8 @@ static class CampGround
     {
         const int Rings = 76, Sectors = 110;
         return Shape.Repeat(Rings, ring => Shape.Repeat(Sectors, sector => Quad(
-                Color.White, Corner(ring, sector), Corner(ring + 1, sector), Corner(ring + 1, sector + 1), Corner(ring, sector + 1))))
+                Color.White,
+                Corner(ring, sector), Corner(ring + 1, sector), Corner(ring + 1, sector + 1), Corner(ring, sector + 1))))
             .Paint(facet => ColorAt(facet.Centre)).Jitter(0.022f);
 
         static Vector3 Corner(int ring, int sector)
@@ -53,7 +55,8 @@ static class CampGround
 
     static Color ColorAt(Vector3 at)
     {
-        var patch = 0.5f + 0.3f * MathF.Sin(at.X * 0.45f + MathF.Sin(at.Z * 0.5f) * 2) + 0.2f * MathF.Sin(at.Z * 0.8f + at.X * 0.3f);
+        var patch = 0.5f + 0.3f * MathF.Sin(at.X * 0.45f + MathF.Sin(at.Z * 0.5f) * 2)
+            + 0.2f * MathF.Sin(at.Z * 0.8f + at.X * 0.3f);
         var grass = Color.Lerp(Color.Lerp(Shade, Sunlit, patch), Sand, Ramp(at.Y, -0.02f, -0.14f));
         return Color.Lerp(Earth, grass, Ramp(FromEarth(new(at.X, at.Z)), -0.25f, 0.3f));
     }

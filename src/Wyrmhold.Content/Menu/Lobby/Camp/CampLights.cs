@@ -47,7 +47,8 @@ sealed class CampLights : Component
 
     static Light Lamp(Transform holder, float range)
     {
-        var lamp = new SceneObject("Lamp", holder).Add(new Light { Kind = LightKind.Lamp, Color = Flame.Lighter(0.25f), Range = range });
+        var lamp = new SceneObject("Lamp", holder)
+            .Add(new Light { Kind = LightKind.Lamp, Color = Flame.Lighter(0.25f), Range = range });
         lamp.Transform.LocalPosition = Vector3.Up * 1.5f;
         return lamp;
     }
@@ -64,7 +65,7 @@ sealed class CampLights : Component
     static Shape Aloft(Shape shape, float bearing, float elevation) => shape.At(0, 0, SkyDistance).Turn(-elevation, bearing, 0);
 
     static Shape Clouds() => Shape.Repeat(11, i => Aloft(
-        Shape.Repeat(3, puff => Dome(Color.White, 4.4f - puff % 2 * -1.2f, puff == 1 ? 3.6f : 2).At(4.6f * (puff - 1), 0, 0)),
+        Shape.Repeat(3, puff => Dome(Color.White, puff == 1 ? 5.6f : 4.4f, puff == 1 ? 3.6f : 2).At(4.6f * (puff - 1), 0, 0)),
         -80 + i * 16 + 4 * Shape.Noise(new(i), 1),
         8.6f + 1.6f * Shape.Noise(new(i), 2)));
 

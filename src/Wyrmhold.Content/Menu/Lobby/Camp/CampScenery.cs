@@ -27,7 +27,8 @@ static class CampScenery
         new SceneObject("Land", grounds).Add(new MeshRenderer { Mesh = Land });
         new SceneObject("Mountains", grounds).Add(new MeshRenderer { Mesh = Distance, CastsShadows = false });
 
-        var pond = Cylinder(Color.Hex("#4FB4E0"), CampGround.PondRadius * 1.1f, 0.02f, 14).Jitter(0.04f).ToObject("Pond", grounds);
+        var pond = Cylinder(Color.Hex("#4FB4E0"), CampGround.PondRadius * 1.1f, 0.02f, 14).Jitter(0.04f)
+            .ToObject("Pond", grounds);
         pond.Transform.LocalPosition = new Vector3(CampGround.Pond.X, CampGround.WaterLevel, CampGround.Pond.Y);
 
         var keep = Keep.Shape.ToObject("Keep", grounds).Put(CampGround.KeepHill.X, CampGround.KeepHill.Y, KeepYaw).Transform;

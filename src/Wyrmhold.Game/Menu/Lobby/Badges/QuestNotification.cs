@@ -13,7 +13,8 @@ public sealed class QuestNotification : NotificationIcon
 
     static bool IsClaimable(string type)
     {
-        var chain = AchievementSetting.Current.AchDict.Where(row => row.Value.type == type).OrderBy(row => row.Value.target).ToList();
+        var chain = AchievementSetting.Current.AchDict
+            .Where(row => row.Value.type == type).OrderBy(row => row.Value.target).ToList();
         if (chain.Count == 0)
             return false;
 

@@ -82,9 +82,14 @@ public sealed class UIFragment_Landing : BaseFragment
     {
         var (save, cache) = (Core.userPrefs, Core.cache);
         if (Player.sendCardToServer)
+        {
             Fetch(cache.cardGot, () => new GetCard(ResponseSuccess, ResponseFail));
+        }
         else
-            new UpdateCardFromClient(save.cardData.Save(), Confirmed(() => Player.sendCardToServer = true), ResponseFail).Request();
+        {
+            var uploaded = Confirmed(() => Player.sendCardToServer = true);
+            new UpdateCardFromClient(save.cardData.Save(), uploaded, ResponseFail).Request();
+        }
 
         if (Player.sendInventoryToServer)
         {
