@@ -27,8 +27,8 @@ sealed class FirstRunScreens : IContentModule
 
     static UIFragment_Name NameEntry() => MenuScreen<UIFragment_Name>("Name entry", screen => Question(
         "lobby.name.title", 440, out screen.okButton,
-        Field("name", Core.config.usernameMaxLength, Phrase("lobby.name.hint", 24, Lettering.Ink)).Sized(400, 60)
-            .At(Align.Top, 0, 76).As(out screen.inputField),
+        Field("name", Core.config.usernameMaxLength, Phrase("lobby.name.hint", 24, Lettering.Ink).Aligned(Align.Left))
+            .Set(field => field.Label!.Alignment = Align.Left).Sized(360, 60).At(Align.Top, 0, 76).As(out screen.inputField),
         Phrase("lobby.name.portrait", 20, Lettering.Prose).At(0, 52),
         ScrollAcross(Row(Enumerable.Range(0, Portraits).Select(index => Portrait(index).Into(screen.avatars))).Gap(14).Padded(10))
             .Sized(564, 116).At(0, -30).As(out screen.scrollRect),
