@@ -42,8 +42,14 @@ sealed class EventsScreen : IContentModule
 
     static UIButton Dungeon(DAILY_DUNGEON colour, int index)
     {
-        var entry = new UIEventStatus { dailDungeonMode = colour };
-        return MainScreen.DungeonBanner(Phrase(UIBanner.TitleKey(colour), 26), out entry.mainImage, out entry.lockImage)
-            .Having(entry).Sends("dungeon", index);
+        var banner = MainScreen.Banner();
+        var entry = new UIEventStatus
+        {
+            dailDungeonMode = colour,
+            banner = banner,
+            mainImage = banner.bannerImage,
+            lockImage = banner.lockImage,
+        };
+        return banner.Having(entry).Sends("dungeon", index).Named($"{colour}");
     }
 }

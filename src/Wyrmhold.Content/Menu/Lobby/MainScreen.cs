@@ -31,10 +31,15 @@ sealed class MainScreen : IContentModule
     }
 
     /// <summary>A dungeon's picture in a wooden frame, with its name and its lock.</summary>
-    public static Picture DungeonBanner(UIText title, out Picture art, out Picture padlock) => Board(
-        Image().Fill(6).As(out art),
-        title.Sized(164, 72).Aligned(Align.Left).At(Align.Left, 20),
-        Icon(Icons.Lock, 52).At(Align.Right, 52).As(out padlock)).Sized(LobbyArt.BannerWidth + 12, LobbyArt.BannerHeight + 12);
+    public static UIBanner Banner()
+    {
+        var banner = new UIBanner();
+        return Board(
+                Image().Fill(6).As(out banner.bannerImage),
+                Blank(26).Sized(156, 72).Aligned(Align.Left).At(Align.Left, 20).As(out banner.titleText),
+                Icon(Icons.Lock, 52).At(Align.Right, 52).As(out banner.lockImage))
+            .Sized(LobbyArt.BannerWidth + 12, LobbyArt.BannerHeight + 12).Sends("banner").Object.Add(banner);
+    }
 
     static UIFragment_Main Build() => MenuScreen<UIFragment_Main>("Main", main =>
     [
@@ -93,12 +98,6 @@ sealed class MainScreen : IContentModule
     static UI_InfiniteScroll_Main Banners(UIFragment_Main main) => Carousel<UI_InfiniteScroll_Main>().Named("Banners")
         .Sized(LobbyArt.BannerWidth + 12, LobbyArt.BannerHeight + 24).As(out main.infiniteScroll)
         .Set(scroll => main.bannerParent = scroll.Content);
-
-    static UIBanner Banner()
-    {
-        var banner = new UIBanner { titleText = Blank(26) };
-        return DungeonBanner(banner.titleText, out banner.bannerImage, out banner.lockImage).Sends("banner").Object.Add(banner);
-    }
 
     static UIButton Quest()
     {

@@ -8,6 +8,9 @@ public sealed class UIEventStatus : UIMono
     public Picture lockImage;
     public Picture mainImage;
 
+    /// <summary>A dungeon's picture and name.</summary>
+    public UIBanner? banner;
+
     /// <summary><see cref="DAILY_DUNGEON.NONE"/> on the endless entry.</summary>
     public DAILY_DUNGEON dailDungeonMode = DAILY_DUNGEON.NONE;
 
@@ -25,7 +28,7 @@ public sealed class UIEventStatus : UIMono
             return;
         }
 
-        mainImage.Sprite = UIBanner.LoadImage(UIBanner.ImageName(dailDungeonMode));
+        banner?.Setup(dailDungeonMode);
         IsLock = !Unlocks.IsOpen(StageAfterDungeonsOpen);
         IsDailyDungeonToday = Unlocks.TodaysDungeons.Contains(dailDungeonMode);
         SetLock(IsLock || !IsDailyDungeonToday);

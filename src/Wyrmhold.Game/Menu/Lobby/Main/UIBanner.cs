@@ -9,16 +9,14 @@ public sealed class UIBanner : UIMono
     /// <summary>The dungeon's name, which is not part of the picture so that it can be translated.</summary>
     public UIText titleText;
 
-    public static string ImageName(DAILY_DUNGEON mode) => $"main-banner-{ColourName(mode)}";
-
-    public static string TitleKey(DAILY_DUNGEON mode) => $"lobby.dungeon.{ColourName(mode)}";
+    public static string ImageName(DAILY_DUNGEON mode) => $"main-banner-{mode.ToString().ToLowerInvariant()}";
 
     public static Sprite? LoadImage(string name) => new LoadDailyDungeonAsset(name).LoadSprite();
 
     public void Setup(DAILY_DUNGEON mode)
     {
         bannerImage.Sprite = LoadImage(ImageName(mode));
-        titleText.text = Translate.T(TitleKey(mode));
+        titleText.text = UIDungeonItem.NameOf(mode);
         lockImage.Object.SetActive(false);
     }
 
@@ -27,6 +25,4 @@ public sealed class UIBanner : UIMono
         lockImage.Object.SetActive(true);
         bannerImage.Color = Shade.Locked;
     }
-
-    static string ColourName(DAILY_DUNGEON mode) => mode.ToString().ToLowerInvariant();
 }
