@@ -59,6 +59,8 @@ static class LessonProgress
     {
         Action<UITutorialController>? resume = Tutorial.tutorialStep switch
         {
+            TUTORIAL_START => guide => guide.Start1(),
+            TUTORIAL_1_COMPLETE => guide => guide.Tutorial1Reward(),
             TUTORIAL_1_REWARD_GOT => guide => guide.Start2(),
             TUTORIAL_2_COMPLETE => guide => guide.Tutorial2Upgrade(true),
             TUTORIAL_3_FREE => guide => guide.Tutorial3Free(false),
@@ -72,11 +74,7 @@ static class LessonProgress
         resume?.Invoke(UITutorialController.GetInstance());
     }
 
-    static void GrantCard()
-    {
-        var card = new JsonObject { ["lv"] = 1, ["star"] = 1, ["duplicateCount"] = 1, ["isNew"] = true };
-        new UpdateCardFromClient(new JsonObject { ["cards"] = new JsonObject { ["c066-C"] = card } }, null, null).Request();
-    }
+    static void GrantCard() => UITutorialController.GrantCards("c066");
 
     static void ClaimWelcomeChest()
     {

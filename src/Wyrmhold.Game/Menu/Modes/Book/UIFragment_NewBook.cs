@@ -6,9 +6,6 @@ namespace Corvane.Wyrmhold.UI;
 /// </summary>
 public sealed partial class UIFragment_NewBook : BaseFragment
 {
-    /// <summary>A new player's team, until the tutorial has shown how to add a card.</summary>
-    const int FirstTeamSize = 3;
-
     public UINewTeam newTeam;
     public List<TeamSlot> teamSlots = [];
     public Slider levelSlider;
@@ -104,7 +101,7 @@ public sealed partial class UIFragment_NewBook : BaseFragment
                 SetLevel(eventValue);
                 OpenAtProgress();
                 break;
-            case "cancelMask" when Player.GetTeam().Count <= FirstTeamSize:
+            case "cancelMask" when Player.GetTeam().Count <= UITutorialController.FirstTeamSize:
                 Tutorial.CancelMask();
                 break;
             case "gem" or "energy":
@@ -196,7 +193,7 @@ public sealed partial class UIFragment_NewBook : BaseFragment
 
     void ContinueTutorial()
     {
-        var hasGrownTeam = Player.GetTeam().Count > FirstTeamSize;
+        var hasGrownTeam = Player.GetTeam().Count > UITutorialController.FirstTeamSize;
         if (hasGrownTeam && TutorialStep is TUTORIAL_STEP.TUTORIAL_1_REWARD_GOT or TUTORIAL_STEP.TUTORIAL_3_FREE)
         {
             Tutorial.Play2();

@@ -193,7 +193,7 @@ public sealed partial class UIFragment_Chest : BaseFragment
         row.enabled && (Core.userPrefs.chestData.FindChest(id).count != 0
             || (row.generator is { } generator ? generator.type is ChestGenerator.COOL_DOWN or ChestGenerator.STAR : row.cost > 0));
 
-    static void GuideTutorial()
+    void GuideTutorial()
     {
         switch (TutorialStep)
         {
@@ -201,7 +201,7 @@ public sealed partial class UIFragment_Chest : BaseFragment
                 Tutorial.Tutorial1Chest();
                 break;
             case TUTORIAL_STEP.TUTORIAL_1_REWARD_GOT:
-                Tutorial.StartRoutine(Tutorial.Tutorial1RewardGot());
+                StartRoutine(Tutorial.Tutorial1RewardGot());
                 break;
             case TUTORIAL_STEP.TUTORIAL_3_FREE:
                 Tutorial.SetHandActive(false);
