@@ -37,10 +37,9 @@ public sealed class Newcomer(GameDriver game)
         {
             if (moves == MaxMoves) throw new DriverException($"The intro goes round in circles at {Step}. {game.Whereabouts}");
 
-            game.Settle();
-            game.Wait(GlanceSeconds);
             game.Until(() => goal() || NextMove() is not null, $"something to do at {Step}", PatienceSeconds);
             game.Settle();
+            game.TryUntil(goal, GlanceSeconds);
             if (goal() || NextMove() is not var (name, make)) continue;
 
             Look?.Invoke(name);

@@ -32,18 +32,18 @@ sealed class MenuGuide : IContentModule
     public static ClipPlayer Speech(UIText words) => Node(
             "Speech",
             Window(
-                    words.Sized(612, 108).Aligned(Align.Left).At(Align.TopLeft, 92, 32),
+                    words.Sized(620, 108).Aligned(Align.Left).At(Align.TopLeft, 92, 40),
                     Row(Phrase("guide.continue", 16, Lettering.Ink), Icon(Icons.Hand, 26).Having(new Bobbing { height = 2 }))
                         .Gap(4).At(Align.BottomRight, 34, 22),
                     Ribbon(Phrase("guide.name", 24), Tone.Info).Sized(224, 64).At(Align.TopLeft, 64, -30))
-                .Sized(744, 188).At(Align.BottomRight).Blocking(false),
+                .Sized(744, 196).At(Align.BottomRight).Blocking(false),
             Icon(Resources.Require<Sprite>("Images/guider-quill"), 256).Shadowed(6).At(Align.BottomLeft, 0, -14))
         .Sized(916, 244).At(Align.Bottom, -20, 20).Faded().Object.Add(new ClipPlayer { PlayAutomatically = false }.With(Exit, Entrance));
 
     static TutorialGuider Guider() => Node<TutorialGuider>("Guider", guider =>
     [
         Dim(0).As(out guider.dimImage).Sends("cancelMask").Still(),
-        Speech(Blank(23, Lettering.Prose).As(out guider.message)).As(out guider.animation),
+        Speech(Blank(22, Lettering.Prose).As(out guider.message)).As(out guider.animation),
     ]).Fill().Hidden();
 
     static TutorialMask Mask() => Node<TutorialMask>("Tutorial mask", mask =>

@@ -28,7 +28,7 @@ public sealed partial class UITutorialController
 
     public IEnumerator Tutorial1RewardGot()
     {
-        ShowInner("back", "home", "draw");
+        ShowOnChestScreen();
         yield return Tell("tut013");
         MaskOn("back");
     }

@@ -46,7 +46,7 @@ public sealed partial class UITutorialController
 
     public void Chest3()
     {
-        ShowInner("draw", "back", "home");
+        ShowOnChestScreen();
         if (!MaskOn("draw"))
             AfterChest3Draw();
     }
@@ -62,7 +62,7 @@ public sealed partial class UITutorialController
     {
         (isClicked, canClick) = (true, false);
         Progress.tutorialStep = TUTORIAL_3_AVATAR;
-        ShowInner("back", "draw", "home");
+        ShowOnChestScreen();
         MaskOn("back");
     }
 

@@ -56,4 +56,7 @@ public sealed partial class UITutorialController
     void Show(params string[] names) => SetTutorialButtonActive(MainScreen, names);
 
     void ShowInner(params string[] names) => SetTutorialButtonActive(InnerScreen, names);
+
+    /// <summary>The draw button stays away where the screen has taken it from a chest that is not ready.</summary>
+    void ShowOnChestScreen() => ShowInner(IsShown(GetMaskTarget("draw")) ? ["back", "home", "draw"] : ["back", "home"]);
 }
