@@ -12,7 +12,7 @@ public sealed class Newcomer(GameDriver game)
     const float GlanceSeconds = 0.7f, PatienceSeconds = 30;
 
     /// <summary>What is pressed where no hand points, the most pressing first.</summary>
-    static readonly string[] Obvious = ["cancelMask", "Next", "ok", "finish", "finish1", "cancel", "play", "campaign", "back"];
+    static readonly string[] Obvious = ["cancelMask", "Next", "OK", "ok", "finish", "finish1", "cancel", "play", "campaign", "back"];
 
     /// <summary>Whether the battles are fought; otherwise they are skipped.</summary>
     public bool Fights { get; init; }
