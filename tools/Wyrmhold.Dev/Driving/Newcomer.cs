@@ -6,19 +6,24 @@ namespace Wyrmhold.Dev;
 /// </summary>
 public sealed class Newcomer(GameDriver game)
 {
-    /// <summary>The whole intro takes about fifty.</summary>
-    const int MaxMoves = 120;
+    /// <summary>The whole intro takes about fifty, and several times that with mishaps.</summary>
+    const int MaxMoves = 250;
 
     const float GlanceSeconds = 0.7f, PatienceSeconds = 30;
 
     /// <summary>What is pressed where no hand points, the most pressing first.</summary>
-    static readonly string[] Obvious = ["cancelMask", "Next", "OK", "ok", "finish", "finish1", "cancel", "play", "campaign", "back"];
+    static readonly string[] Obvious = ["cancelMask", "Next", "OK", "Home", "ok", "finish", "finish1", "cancel", "play", "campaign", "back"];
 
-    /// <summary>Whether the battles are fought; otherwise they are skipped.</summary>
-    public bool Fights { get; init; }
+    readonly HashSet<(TUTORIAL_STEP Step, string? Screen, string Name)> movesMet = [];
+
+    /// <summary>How a lesson is brought to its end. Left out, it is skipped.</summary>
+    public Action? Fight { get; init; }
 
     /// <summary>Called before each move with a name for it.</summary>
     public Action<string>? Look { get; init; }
+
+    /// <summary>Done once in place of each different move, which the player then has to find the way back to.</summary>
+    public Action? Mishap { get; init; }
 
     public static TUTORIAL_STEP Step => Core.userPrefs.tutorialData.tutorialStep;
 
@@ -43,11 +48,11 @@ public sealed class Newcomer(GameDriver game)
             if (goal() || NextMove() is not var (name, make)) continue;
 
             Look?.Invoke(name);
-            make();
+            (Mishap is not null && movesMet.Add((Step, game.ScreenName, name)) ? Mishap : make)();
         }
     }
 
-    public void SkipBattle()
+    void SkipBattle()
     {
         game.Tap("Skip");
         game.Tap("Yes");
@@ -55,7 +60,7 @@ public sealed class Newcomer(GameDriver game)
 
     (string Name, Action Make)? NextMove()
     {
-        if (IsInLesson) return ("battle", Fights ? () => game.FollowLesson() : SkipBattle);
+        if (IsInLesson) return ("battle", Fight ?? SkipBattle);
         if (game.ScreenName == "NAME") return ("name", GiveName);
         if (Pointed is { } control && Fingertip is { } place) return (control.Name, () => game.Tap(place));
         return Obvious.FirstOrDefault(game.CanTap) is { } name ? (name, () => game.Tap(name)) : null;
