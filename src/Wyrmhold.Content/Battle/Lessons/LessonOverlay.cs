@@ -23,7 +23,7 @@ static class LessonOverlay
                 Dialogue(tutorial).As(out tutorial.content).As(out tutorial.contentAnimationComponentController),
                 Arrow().As(out tutorial.arrow),
                 Arrow().As(out tutorial.arrow2),
-                Hand().As(out tutorial.hand))
+                Hand(Fingertip).As(out tutorial.hand))
             .Object.Add(tutorial)
             .Having(new HandAimer { fingertip = Fingertip });
     }
@@ -40,20 +40,27 @@ static class LessonOverlay
 
         var panel = Sheet(
             speech,
-            Icon(Resources.Require<Sprite>("Images/guider-quill"), 120).At(Align.Left, -72, -6).As(out tutorial.contentDoll),
-            RoundButton("Go on", Tone.Primary, Skin.ChevronRight, 60).At(Align.BottomRight, -36, -34).Shining().Hidden()
-                .Calls(tutorial, static it => it.GoToNextStepOfChild()).As(out tutorial.nextStepButton));
+            Quill().As(out tutorial.contentDoll),
+            GoOnButton().Calls(tutorial, static it => it.GoToNextStepOfChild()).As(out tutorial.nextStepButton));
         return Layer("Dialogue", panel.Named("Panel").Sized(474, 98).At(Align.Top, 166, 6))
             .Popping().Unpausable().Hidden();
     }
 
+    /// <summary>Stands at the left end of a dialogue box.</summary>
+    public static Picture Quill() => Icon(Resources.Require<Sprite>("Images/guider-quill"), 120).At(Align.Left, -72, -6);
+
+    /// <summary>Sits on the lower right corner of a dialogue box.</summary>
+    public static Button GoOnButton() =>
+        RoundButton("Go on", Tone.Primary, Skin.ChevronRight, 60).At(Align.BottomRight, -36, -34).Shining().Hidden();
+
     /// <summary>Its tip hovers over its pivot.</summary>
-    static LayoutRect Arrow() =>
+    public static LayoutRect Arrow() =>
         Node("Arrow", Icon(BattleArt.Pointer, 52).At(0, 38).Shadowed(3).Having(new Bobbing())).Hidden();
 
-    static LayoutRect Hand()
+    /// <param name="fingertip">From its pivot, in canvas units.</param>
+    public static LayoutRect Hand(Vector2 fingertip)
     {
-        var centre = Fingertip + new Vector2(0.11f, -0.43f) * HandSide;
+        var centre = fingertip + new Vector2(0.11f, -0.43f) * HandSide;
         return Node("Hand", Glove(Icons.Hand), Glove(Icons.HandPressing).Hidden()).Hidden();
 
         Picture Glove(Sprite sprite) => Icon(sprite, HandSide).At(centre.X, centre.Y).Shadowed(4);

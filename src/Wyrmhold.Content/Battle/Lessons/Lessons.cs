@@ -125,5 +125,5 @@ public sealed class Lessons : IContentModule
 
     static string Key(string text) => $"lesson.{text}";
 
-    static Sprite Portrait(string card) => Resources.Require<Sprite>($"icon/character/{card}");
+    internal static Sprite Portrait(string card) => Resources.Require<Sprite>($"icon/character/{card}");
 }

@@ -50,7 +50,7 @@ public static class BattleCamera
     }
 
     /// <summary>Lies in its XY plane, and is turned onto the ground by the hero control.</summary>
-    static SceneObject SelectionRing()
+    internal static SceneObject SelectionRing()
     {
         var ring = new SceneObject("Ring").Add(new SpriteRenderer { Sprite = BattleArt.Ring, Size = new Vector2(2.6f) });
         ring.Transform.LocalPosition = Vector3.Back * 0.08f;

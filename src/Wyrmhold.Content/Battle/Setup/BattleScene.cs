@@ -3,8 +3,8 @@ using static Wyrmhold.Content.Ui;
 namespace Wyrmhold.Content.Battle;
 
 /// <summary>
-/// The scenes of stages and dungeons, and of the endless mode. They hold what all battles share; the level, with its light
-/// and its camera, is copied in when the battle starts.
+/// The scenes of stages and dungeons, of the endless mode and of the training battle. They hold what all battles share; the
+/// level, with its light and its camera, is copied in when the battle starts.
 /// </summary>
 public sealed class BattleScene : IContentModule
 {
@@ -17,19 +17,22 @@ public sealed class BattleScene : IContentModule
     {
         Scenes.Register(SceneNames.Gameplay, () => [Build(new CustomWaveManager(), Sounds.BattleMusic)]);
         Scenes.Register(SceneNames.Endless, () => [Build(EndlessWaves.Build(), Sounds.EndlessMusic)]);
+        Scenes.Register(SceneNames.Tutorial, () => [Build(new CustomWaveManager(), Sounds.BattleMusic, isTraining: true)]);
         Resources.Register(CharacterShadowHandler.ShadowPicture, () => BattleArt.Shade);
     }
 
-    static SceneObject Build(CustomWaveManager waves, string music)
+    static SceneObject Build(CustomWaveManager waves, string music, bool isTraining = false)
     {
         var hud = BattleHud.Build();
         var level = Level(waves, hud);
         var hero = Heroes.MainHero(level);
         var alarm = Alarm();
+        var opening = isTraining ? Opening.Flourish(hero.Transform, hud.Controls) : Opening.Build(hero.Transform, hud.Controls);
+        Component lesson = isTraining ? TrainingBattle.Build(hud, hero, opening) : LessonOverlay.Build();
 
         // In waking order. The lesson comes after the HUD, whose cards it hides and locks.
         var core = new SceneObject("Core");
-        core.Transform.With(level, hud.Root.Transform, DamageNumbers(), LessonOverlay.Build());
+        core.Transform.With(level, hud.Root.Transform, DamageNumbers(), lesson);
         core.SetActive(false);
 
         var root = new SceneObject("Battle");
@@ -47,7 +50,7 @@ public sealed class BattleScene : IContentModule
             new SceneObject("Pools").Add<PoolManager>(),
             Audio(music),
             ScreenCanvas("Alarm", FieldOrder, alarm),
-            Opening.Build(hero.Transform, hud.Controls),
+            opening,
             core.Transform,
             hero.Transform).Object;
     }

@@ -15,17 +15,19 @@ static class Opening
 
     public static GameplayOpeningHandler Build(Transform hero, SceneObject controls)
     {
-        var (roll, roulette) = (StageScroll(), Roulette.Build());
-        return new SceneObject("Opening").Add(new GameplayOpeningHandler
+        var opening = Flourish(hero, controls);
+        return opening.With(StageScroll().As(out opening.roll), Roulette.Build().As(out opening.roulette));
+    }
+
+    /// <summary>An opening without the name and the roulette.</summary>
+    public static GameplayOpeningHandler Flourish(Transform hero, SceneObject controls) =>
+        new SceneObject("Opening").Add(new GameplayOpeningHandler
         {
             heroTransform = hero,
             gameObjectsNeedToBeHidden = [controls],
             beforeHeroAttackAnimationDuration = 0.9f,
             heroAttackAnimationDuration = 0.7f,
-            roll = roll.Object,
-            roulette = roulette.Object,
-        }).With(roll, roulette);
-    }
+        });
 
     static Canvas StageScroll()
     {

@@ -9,7 +9,7 @@ public static class Spells
 
     static readonly Dictionary<string, Func<SpellKit, SpellKit>> Designs = new()
     {
-        ["s001"] = spell => spell.Drops(Us.Meteor(spell.Radius).Smoking(width: 0.9f) with { Sound = "shot_fire" }),
+        ["s001"] = spell => spell.Drops(Meteor(spell.Radius)),
         ["s003"] = spell => spell.Strikes(Us.Pulse(spell.Radius, BurstLook.Fire, spell.Lasting())).Showing(AreaLook.RingOfFire),
         ["s004"] = spell => spell.Strikes(ArrowRain(spell)),
         ["s005"] = spell => spell.Strikes(Us.Pulse(spell.Radius, BurstLook.Smoke, spell.Counted(1))
@@ -30,6 +30,8 @@ public static class Spells
     static Side Us => Side.Player;
 
     internal static SceneObject Build(string id) => Designs[id](new SpellKit(id)).Root;
+
+    internal static Weapon Meteor(float radius) => Us.Meteor(radius).Smoking(width: 0.9f) with { Sound = "shot_fire" };
 
     static Weapon ArrowRain(SpellKit spell)
     {

@@ -3,9 +3,6 @@ namespace TowerDefense.Setup;
 // The arrows and hands. They move in real time, so that they go on while a step has stopped the battle.
 public partial class GameplayTutorialController
 {
-    /// <summary>Seconds for which the dragging hand rests at either end. The way between takes one.</summary>
-    const float HandRestSeconds = 0.25f;
-
     /// <summary>A tapping hand presses for this many seconds, and is open for as many.</summary>
     const float TapSeconds = 1;
 
@@ -20,12 +17,13 @@ public partial class GameplayTutorialController
     readonly MarkerGroup arrowsForPlacementAreas = new(), arrowsForEnemies = new();
     readonly MarkerGroup handsForTeachingToMoveHero = new(), handsForTowers = new();
     readonly MarkerGroup handsForSkillButtons = new(), handsForSkillConfirmButtons = new();
+    readonly HandDrag drag = new();
 
     Aim arrowAim, arrow2Aim, handAim;
     bool isShowingArrow, isShowingArrow2, isShowingHand;
 
-    /// <summary>Real seconds into the hand's drag, and into the tapping hands' blink.</summary>
-    float dragClock, tapClock;
+    /// <summary>Real seconds into the tapping hands' blink.</summary>
+    float tapClock;
 
     /// <summary>Where the hand's drag ends, before it is shifted by <see cref="HandShift"/>.</summary>
     public Vector3 handEndPos { get; set; }
@@ -41,8 +39,6 @@ public partial class GameplayTutorialController
         TappingHands.Append(arrowsForPlacementAreas).Append(arrowsForEnemies).SelectMany(group => group.Targets);
 
     List<MarkerGroup> TappingHands => [handsForSkillConfirmButtons, handsForSkillButtons, handsForTowers];
-
-    float handMovingProgress => Maths.Clamp01(dragClock - HandRestSeconds);
 
     // Behind the HUD, with the damage numbers, because they belong to the field.
     Transform FieldLayer => (Transform.Parent?.GetInChildren<DamageTextsHandler>() ?? (Component)this).Transform;
@@ -116,12 +112,6 @@ public partial class GameplayTutorialController
 
     static Transform? PanelOf(Transform button) => button.Parent?.Parent;
 
-    static void SetPressing(SceneObject hand, bool pressing)
-    {
-        hand.Transform.Child(0).Object.SetActive(!pressing);
-        hand.Transform.Child(1).Object.SetActive(pressing);
-    }
-
     static Aim AimOfArrow(bool atStartButton, bool atCard, string towerID, Vector3 place) => atStartButton
         ? new Aim(StartButton, ArrowOverButton, place)
         : new Aim(atCard ? CardOf(towerID) : null, ArrowOverCard, place);
@@ -166,13 +156,13 @@ public partial class GameplayTutorialController
         var card = step.handStartUsesButtonTransform ? CardOf(step.towerIDOfHandStartButtonTransform) : null;
         handAim = new Aim(card, HandBesideCard, step.handStartPosition);
         handEndPos = step.handEndUseMiddle ? (Screen.Size / 2).WithZ(0) : step.handEndPosition;
-        dragClock = 0;
+        drag.Restart();
         PlacePointers();
     }
 
     void MoveMarkers()
     {
-        dragClock = (dragClock + Time.UnscaledDelta) % (1 + 2 * HandRestSeconds);
+        drag.Tick();
         tapClock = (tapClock + Time.UnscaledDelta) % (2 * TapSeconds);
         PlacePointers();
         PlaceCopies();
@@ -182,8 +172,7 @@ public partial class GameplayTutorialController
     {
         arrow.Transform.Position = arrowAim.Origin + arrowAim.Shift;
         arrow2.Transform.Position = arrow2Aim.Origin + arrow2Aim.Shift;
-        hand.Transform.Position = Vector3.Lerp(handAim.Origin, handEndPos, handMovingProgress) + handAim.Shift;
-        SetPressing(hand, handMovingProgress is > 0 and < 1);
+        drag.Pose(hand, handAim.Origin + handAim.Shift, handEndPos + handAim.Shift);
     }
 
     void PlaceCopies()
@@ -194,15 +183,11 @@ public partial class GameplayTutorialController
         handsForSkillButtons.Place(static button => button.Position + HandBesideSkill);
         handsForSkillConfirmButtons.Place(static button => button.Position + HandBesideSkill);
         foreach (var tapping in TappingHands.SelectMany(group => group.Markers))
-            SetPressing(tapping, tapClock < TapSeconds);
+            HandDrag.SetPressing(tapping, tapClock < TapSeconds);
 
         handsForTeachingToMoveHero.Place(ScreenPointOf);
         foreach (var (index, swiping) in handsForTeachingToMoveHero.Markers.Index())
-        {
-            var start = swiping.Transform.Position;
-            swiping.Transform.Position = Vector3.Lerp(start, EndOfSwipe(start, index), handMovingProgress);
-            SetPressing(swiping, handMovingProgress is > 0 and < 1);
-        }
+            drag.Pose(swiping, swiping.Transform.Position, EndOfSwipe(swiping.Transform.Position, index));
     }
 
     /// <summary>What an arrow or the hand keeps to: a control, by an offset in its own size, or else a fixed place.</summary>

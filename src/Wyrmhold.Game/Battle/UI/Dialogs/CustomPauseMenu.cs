@@ -128,12 +128,13 @@ public partial class CustomPauseMenu : BattleDialog
             Time.Scale = 0;
     }
 
+    // The training battle is held without this dialog, and has to stay so until its panel is answered.
     void GoBack()
     {
-        if (skipButton.Interactable)
-            Unpause();
-        else
+        if (!skipButton.Interactable)
             SkipNoPressed();
+        else if (m_State != State.Closed)
+            Unpause();
     }
 
     void SetChoices(bool isInteractable) => SetInteractable(isInteractable, restartButton, continueButton, exitButton);
