@@ -61,7 +61,7 @@ public static partial class Controls
 
     static void ReadWheel()
     {
-        float notches = wheelNotches;
+        float notches = WheelTurn = wheelNotches;
         wheelNotches = 0;
         if (notches == 0 || fingerDown)
             return;

@@ -29,7 +29,13 @@ public static partial class Controls
     /// <summary>Where the pointer is, pressed or not.</summary>
     public static Vector2 PointerPosition { get; private set; }
 
+    /// <summary>The notches that the wheel was turned by just now, whatever they went on to scroll or pinch.</summary>
+    public static float WheelTurn { get; private set; }
+
     internal static SceneObject? PressedObject => dispatcher.Pressed;
+
+    /// <summary>Hosts report only the left button, which is 0.</summary>
+    public static bool IsMouseButtonDown(int button) => button == 0 && fingerDown;
 
     /// <summary>Whether a finger is on a part of the interface that takes the pointer. Negative ids mean the cursor.</summary>
     public static bool IsOverInterface(int fingerId = MouseFinger)
@@ -100,7 +106,7 @@ public static partial class Controls
         dispatcher = new PointerDispatcher();
         pinch = new WheelPinch();
         fingerDown = backInFrame = backInStep = backUnseenBySteps = false;
-        wheelNotches = 0;
+        wheelNotches = WheelTurn = 0;
         PointerPosition = Vector2.Zero;
     }
 }

@@ -51,6 +51,15 @@ public sealed partial class GameDriver
         Step();
     }
 
+    /// <summary>Sits the opening out, spins the roulette whether it was drawn or not, and waits for it to close.</summary>
+    public void WinRoulette()
+    {
+        Until(() => IsBattleOpen, "the end of the opening");
+        if (RouletteHandler.instance is null) OfferRoulette();
+        SpinRoulette();
+        Until(() => RouletteHandler.instance is { IsRunning: false }, "the roulette to close");
+    }
+
     /// <summary>Brings the roulette up, whatever the opening drew.</summary>
     public void OfferRoulette()
     {

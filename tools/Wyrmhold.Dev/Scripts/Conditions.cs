@@ -11,6 +11,7 @@ static class Conditions
         ["popup"] => game.PopupName is not null,
         ["popup", var name] => game.PopupName?.Contains(name, StringComparison.OrdinalIgnoreCase) ?? false,
         ["text", var text] => game.Shows(text),
+        ["hero"] => Scenes.Find<Hero>() is not null,
         ["control", var name] => game.CanTap(name),
         ["save", var path] => game.SaveValue(path) is not null,
         ["save", var path, var value] => game.SaveValue(path) == value,

@@ -34,6 +34,7 @@ static class Steps
             case ["battle", var key]: game.LoadBattle(new BattleOrder(key)); break;
             case ["battle", var key, .. var team]: game.LoadBattle(new BattleOrder(key) { Team = team }); break;
             case ["opening"]: game.AwaitOpening(); break;
+            case ["opening", "roulette"]: game.WinRoulette(); break;
             case ["lesson"]: game.FollowLesson(); break;
             case ["autoplay"]: Autoplay(game, isIdle: false); break;
             case ["autoplay", "idle"]: Autoplay(game, isIdle: true); break;

@@ -36,9 +36,12 @@ static class CardBar
                 Icon(Icons.Mp, 28).At(Align.Left, -3).As(out card.energyIcon)).Sized(76, 28).At(Align.Bottom, 0, -10),
         ]).Sized(Width, Height).Pivoted(Align.BottomLeft);
         card.buyButton = card.Pressable<Button>("Card").Calls(card, static it => it.OnClick());
+
+        // The shade says that it cannot be played; its colours still say which card it is.
+        card.buyButton.GreyWhenDisabled = false;
         return card;
     }
 
-    static Picture CoolDown() => Image().Fill(2).Tinted(Palette.Night.Darker(0.4f).WithAlpha(0.42f))
+    static Picture CoolDown() => Image().Fill(2).Tinted(Palette.Night.Darker(0.4f).WithAlpha(0.5f))
         .Set(shade => (shade.Mode, shade.FillMethod, shade.Fill) = (PictureMode.Filled, FillMethod.Anticlockwise, 0));
 }

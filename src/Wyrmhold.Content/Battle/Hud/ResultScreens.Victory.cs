@@ -12,6 +12,10 @@ static partial class ResultScreens
     static readonly Clip Entry = PopIn.Variant("victory", Wrap.Once);
     static readonly Clip EntryWithTrophy = PopIn.Variant("victory-trophy", Wrap.Once).Show("Panel/Trophy", (0, true));
 
+    // The training battle brings no experience and no rewards but the first card.
+    static readonly Clip EntryAfterTraining = PopIn.Variant("victory-training", Wrap.Once)
+        .Show("Panel/Level", (0, false)).Show("Panel/First card", (0, true));
+
     static readonly Clip StarLanding = new Clip("land", 0.45f)
         .Scale("Star", (0, 2.8f), (0.18f, 0.88f, Ease.In), (0.45f, 1, Ease.Back))
         .Roll("Star", (0, 50), (0.18f, 0, Ease.In))
@@ -19,13 +23,14 @@ static partial class ResultScreens
 
     static ScorePanelWithAnimation Victory(CustomEndGameScreen screen)
     {
-        var root = Layer("Victory").Faded().Having(new ClipPlayer().With(Entry, EntryWithTrophy)).Unpausable().Hidden();
+        var root = Layer("Victory").Faded().Having(new ClipPlayer().With(Entry, EntryWithTrophy, EntryAfterTraining))
+            .Unpausable().Hidden();
         var score = screen.scorePanelWithAnimation = root.Object.Add(new ScorePanelWithAnimation
         {
             gameStars = [new(), new(), new()],
             animationComponent = root.Get<ClipPlayer>(),
             victoryAnimation = Entry,
-            victoryForTutorialAnimation = Entry,
+            victoryForTutorialAnimation = EntryAfterTraining,
             victoryWithoutStarAnimation = EntryWithTrophy,
         });
         return score.With(
@@ -36,9 +41,10 @@ static partial class ResultScreens
                 Star(score.gameStars[0], 96).At(-112, 96).Turned(12),
                 Star(score.gameStars[2], 96).At(112, 96).Turned(-12),
                 Star(score.gameStars[1], 120).At(0, 108),
-                PlayerLevel(screen).At(0, 6).As(out screen.playerLevelBox),
+                PlayerLevel(screen).Named("Level").At(0, 6).As(out screen.playerLevelBox),
                 Inset(Rewards(screen).At(0, 6).As(out screen.rewardTransform), Kills().Hidden().As(out screen.resultEndlessObj))
-                    .Sized(568, 140).At(Align.Bottom, 0, 36))
+                    .Sized(568, 140).At(Align.Bottom, 0, 36),
+                Node("First card", Glow(Palette.Gold, 190), Icon(Icons.Cards, 104)).At(0, -110).Hidden())
                 .Named("Panel").Sized(640, 432).At(0, 32),
             VictoryButtons(screen).At(Align.Bottom, 0, 44));
     }
@@ -76,10 +82,9 @@ static partial class ResultScreens
     {
         var delay = 0.3f + place * 0.15f;
         var bounce = new Clip("bounce", delay + 0.3f).Scale("", (0, 0), (delay, 0), (delay + 0.3f, TileScale, Ease.Back));
-        // A coin's worth is written on the coin, so that the count has the tile's foot to itself.
         var tile = RewardTiles.Plain(tile =>
         [
-            RewardTiles.Footnote(out tile.amountText).At(0, 21),
+            RewardTiles.Footnote(out tile.amountText, movedTo: -21),
             RewardTiles.Footnote(out tile.countText, movedTo: -4.4f),
         ]);
         var glow = Glow(Palette.Gold, 130).Hidden().As(out tile.materialEffectObj);

@@ -12,7 +12,7 @@ static class TowerPanels
     const float SlotDistance = 88, SlotSide = 72;
 
     /// <summary>The room that the panels need around the tower. Both keep it, so they never slide over each other.</summary>
-    static readonly Insets Room = new(150, 110, 150, 110);
+    static readonly Insets Room = new(150, 136, 150, 110);
 
     static readonly Clip Opening = new Clip("open", 0.18f).Scale("Ring", (0, 0.5f), (0.18f, 1, Ease.Back));
 

@@ -54,6 +54,11 @@ static class TrainingBattle
         results.winNextButton.Clicked.Bind(tutorial, static it => it.OnTutorialHasBeenFinished());
         opening.eventsAfterOpening.Bind(tutorial, static it => it.StartTutorial());
 
+        // Here a card is shaded only once it is spent, so nothing else would show that it has to wait.
+        var bar = hud.Root.GetInChildren<BuildSidebar>()!;
+        bar.towerSpawnButton = Template.Copy(bar.towerSpawnButton);
+        bar.towerSpawnButton.buyButton.GreyWhenDisabled = true;
+
         // The waves would close in on the hero, but the hand points at things all over the yard.
         menu.startButton.Clicked.Bind(tutorial, static _ => Camera.Main?.Get<CameraRig>()?.ZoomCameraToFurthest());
 
@@ -75,7 +80,7 @@ static class TrainingBattle
             LessonOverlay.GoOnButton().Calls(tutorial, static it => it.GoToNextStep()).As(out tutorial.nextStepButton),
         ]);
         tutorial.steps = [.. steps];
-        return Layer("Dialogue", box.Named("Panel").Sized(BoxWidth, BoxHeight).At(0, -78)).Popping().Unpausable()
+        return Layer("Dialogue", box.Named("Panel").Sized(BoxWidth, BoxHeight).At(0, -70)).Popping().Unpausable()
             .As(out tutorial.content).As(out tutorial.contentAnimationComponentController);
     }
 

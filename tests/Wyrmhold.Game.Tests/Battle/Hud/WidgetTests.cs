@@ -34,6 +34,51 @@ public sealed class WidgetTests
         Assert.True(panel.anim.IsPlayingClip("Hide"));
     }
 
+    [Fact]
+    public void The_wave_bar_appears_with_the_first_wave_and_fills_as_it_runs()
+    {
+        using var fray = new Fray();
+        var (count, bar, gems) = (Label(), Image(), Blank(20));
+        var canvas = ScreenCanvas("Waves", 0, count, bar, gems)
+            .Having(new WaveUI { display = count, waveFillImage = bar }).Having(new CustomGemUI { display = gems });
+        fray.Game.Step(2);
+        Assert.Equal((false, $"{Fray.Save.playerData.Gem}"), (canvas.Enabled, gems.Value));
+
+        fray.Game.StartWaves();
+        fray.Game.Until(() => bar.Fill is > 0.2f and < 1, "the bar to fill");
+
+        Assert.Equal((true, $"1/{Fray.Level.waveManager.totalWaves}"), (canvas.Enabled, count.Value));
+    }
+
+    [Theory]
+    [InlineData(-1, 0), InlineData(2, 2), InlineData(5, 3)]
+    public void The_plain_star_row_lights_no_more_stars_than_it_has(int score, int lit)
+    {
+        using var game = Dev.GameDriver.Empty();
+        var row = new ScorePanel { starImages = [Image(), Image(), Image()], achievedStarSprite = Icons.Crown };
+
+        row.SetStars(score);
+
+        Assert.Equal(lit, row.starImages.TakeWhile(star => star.Sprite == Icons.Crown).Count());
+    }
+
+    [Fact]
+    public void Tiles_that_are_lit_one_by_one_bring_the_buttons_with_the_last_star()
+    {
+        using var fray = new Fray();
+        var screen = CustomEndGameScreen.instance!;
+        screen.ShowFirstReward();
+        foreach (var tile in screen.stageMaterials.Take(3))
+        {
+            Assert.False(screen.nextLevelButton.ActiveSelf);
+            screen.StartRoutine(screen.Lerp(tile.Transform));
+            fray.Game.Wait(0.3f);
+            Assert.True(tile.materialEffectObj!.ActiveSelf);
+        }
+
+        Assert.True(screen.nextLevelButton.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0, 0, 100, 50), InlineData(400, 300, 410, 310), InlineData(1000, 600, 1004, 571)]
     public void A_moving_canvas_stays_in_view(float x, float y, float shownX, float shownY)

@@ -37,6 +37,16 @@ public sealed class HeroControlTests : IDisposable
     }
 
     [Fact]
+    public void A_button_can_choose_him_in_place_of_the_first_tap()
+    {
+        new TMP_BtnHeroHandler { targetHero = Varek }.OnClick();
+
+        Game.TapField(Road);
+
+        AwaitArrival(Road);
+    }
+
+    [Fact]
     public void A_second_tap_on_him_or_a_card_lets_go_without_an_order()
     {
         var post = Varek.Transform.Position;

@@ -5,7 +5,7 @@ public static class TowerSkills
 {
     const int LevelsInTables = 2;
 
-    /// <summary>The skill icons are named after these numbers.</summary>
+    /// <summary>The skills' icons and texts are named after these numbers.</summary>
     public enum Kind
     {
         Physical = 1,
@@ -26,14 +26,14 @@ public static class TowerSkills
         _ => null,
     };
 
-    /// <summary>A skill with its prices and icon. The values alternate between a level's price and its effect.</summary>
+    /// <summary>A skill with its prices, icon and name. The values alternate between a level's price and its effect.</summary>
     internal static SkillHandler.Skill Build(
         string cardId, int index, List<SkillHandler.Skill.SkillLevel> authored, List<float> values)
     {
         var levels = authored.Select((level, i) => level with
         {
             icon = KindOf(cardId, index, i) is { } kind ? new LoadSkillAsset($"skill{(int)kind:000}").LoadSprite() : level.icon,
-            name = "",
+            name = KindOf(cardId, index, i) is { } named ? Translate.T($"skilld{(int)named:000}") : "",
             description = "",
             cost = 2 * i < values.Count ? Maths.CeilToInt(values[2 * i]) : level.cost,
         });

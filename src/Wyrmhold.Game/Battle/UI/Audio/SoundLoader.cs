@@ -8,6 +8,9 @@ public class SoundLoader : Component
 {
     public bool isBGM;
 
+    /// <summary>Only a note: whether a sound outlasts a pause is up to the audio source.</summary>
+    public bool ignorePause;
+
     /// <summary>Its effects are heard even when the object is off the screen.</summary>
     public bool SFXIgnoreTransform;
 

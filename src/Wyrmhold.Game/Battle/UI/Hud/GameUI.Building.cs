@@ -75,23 +75,32 @@ public partial class GameUI
     public void TryPlaceTower(PointerInfo pointerInfo)
     {
         var pointer = WrapPointer(pointerInfo);
-        if (pointer.overUI)
-            return;
+        if (!pointer.overUI)
+            BuyTower(pointer);
+    }
+
+    static bool TryPay(Tower card) => card.isFreeTower || LevelManager.instance.currency.TryPurchase(card.purchaseCost);
+
+    void BuyTower(UIPointer pointer)
+    {
         Guard(isBuilding, "Trying to buy towers when not in a Build Mode");
         if (!GhostFits())
             return;
         if (PlacementAreaRaycast(pointer).raycast is null)
-        {
             CancelGhostPlacement(false);
-            return;
-        }
+        else
+            PlaceGhost(pointer);
+    }
 
-        // Moved first, so that a spot which turns out to be taken costs nothing.
+    // It pays only after the move, so that a spot which turns out to be taken costs nothing.
+    void PlaceGhost(UIPointer pointer)
+    {
+        Guard(
+            m_CurrentTower is not null && isBuilding,
+            "Trying to position a tower ghost while the UI is not currently in a building state.");
         MoveGhost(pointer, hideWhenInvalid: true);
         BuyTower();
     }
-
-    static bool TryPay(Tower card) => card.isFreeTower || LevelManager.instance.currency.TryPurchase(card.purchaseCost);
 
     void StartBuilding(Tower towerToBuild, State buildingState)
     {

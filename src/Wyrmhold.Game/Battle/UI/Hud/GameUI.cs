@@ -81,6 +81,7 @@ public partial class GameUI : Utilities.Singleton<GameUI>
     public bool IsOverUI(PointerInfo pointerInfo) => Controls.IsOverInterface(pointerInfo switch
     {
         MouseCursorInfo => -1,
+        MouseButtonInfo button => button.PointerId,
         TouchInfo touch => touch.touchId,
         _ => throw new ArgumentException("Passed pointerInfo is not a TouchInfo or MouseCursorInfo", nameof(pointerInfo)),
     });

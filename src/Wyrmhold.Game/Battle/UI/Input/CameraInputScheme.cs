@@ -9,6 +9,8 @@ public abstract class CameraInputScheme : InputScheme
     /// <summary>The share of the panning speed that is left at the nearest zoom.</summary>
     public float nearZoomPanSpeedModifier = 0.2f;
 
+    protected Camera? targetCamera;
+
     public float GetPanSpeedForZoomLevel() => Maths.Lerp(nearZoomPanSpeedModifier, 1, cameraRig?.CalculateZoomRatio() ?? 1);
 
     /// <summary>Pans towards each edge of the screen that a point is close to, at full speed on the edge itself.</summary>
@@ -25,4 +27,6 @@ public abstract class CameraInputScheme : InputScheme
         float Pull(float toEdge) =>
             toEdge < screenEdgeThreshold ? Maths.Clamp01(MathF.Log(1 - toEdge / screenEdgeThreshold) + 1) : 0;
     }
+
+    protected override void OnWake() => targetCamera = cameraRig?.cachedCamera ?? Camera.Main;
 }

@@ -90,7 +90,7 @@ public class CustomTowerDefenseTouchInput : TouchInput
         // A card leaves its button only after the finger's drag has begun.
         if (isDraggingCard)
             m_DragPointer = (TouchInfo)pointer;
-        else if (!m_GameUI.IsOverUI(pointer))
+        else if (targetCamera is not null && !m_GameUI.IsOverUI(pointer))
             base.OnDrag(pointer);
     }
 

@@ -83,6 +83,10 @@ public class HerosMovementController : SceneService<HerosMovementController>
         chosenHero.CallTargetTransformHasBeenSetAction();
     }
 
+    public Targetable? GetTouchedCharacter() => Touched<Targetable>();
+
+    public bool ChkIsChosenHeroTouched() => chosenHero is not null && GetTouchedCharacter() == chosenHero;
+
     protected override void OnWake()
     {
         base.OnWake();
@@ -139,7 +143,7 @@ public class HerosMovementController : SceneService<HerosMovementController>
     {
         inputPos = position;
         isInputMoved = true;
-        if (Touched<Targetable>() == hero || TouchedGround() is not { } point)
+        if (ChkIsChosenHeroTouched() || TouchedGround() is not { } point)
             return;
 
         SetTargetPosOfHero(point);
@@ -154,7 +158,7 @@ public class HerosMovementController : SceneService<HerosMovementController>
             return;
         }
 
-        var unit = Touched<Targetable>();
+        var unit = GetTouchedCharacter();
         if (unit is not null && unit != hero && IsFoeOf(hero, unit))
         {
             SetTargetOfHero(unit, unit.Transform);

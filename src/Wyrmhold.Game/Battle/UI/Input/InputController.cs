@@ -1,10 +1,7 @@
 namespace TowerDefense.Input;
 
-/// <summary>
-/// Reads gestures from the fingers on the screen, in real time. The mouse's button and wheel arrive as fingers too, so only
-/// its cursor is followed apart.
-/// </summary>
-public class InputController : Utilities.Singleton<InputController>
+/// <summary>Reads gestures from the fingers on the screen and from the mouse, in real time.</summary>
+public partial class InputController : Utilities.Singleton<InputController>
 {
     /// <summary>The weight of the latest frame in a flick.</summary>
     const float k_FlickAccumulationFactor = 0.8f;
@@ -30,11 +27,6 @@ public class InputController : Utilities.Singleton<InputController>
     public event Action<PointerActionInfo>? dragged;
     public event Action<PointerActionInfo>? startedHold;
     public event Action<PinchInfo>? pinched;
-    public event Action<PointerInfo>? mouseMoved;
-
-    public PointerInfo basicMouseInfo { get; } = new MouseCursorInfo();
-
-    public bool mouseMovedOnThisFrame => basicMouseInfo.delta != Vector2.Zero;
 
     public bool touchPressedThisFrame { get; private set; }
 
@@ -42,10 +34,7 @@ public class InputController : Utilities.Singleton<InputController>
 
     protected override void OnFrame()
     {
-        Move(basicMouseInfo, Controls.PointerPosition, Controls.PointerPosition - basicMouseInfo.currentPosition);
-        if (mouseMovedOnThisFrame)
-            mouseMoved?.Invoke(basicMouseInfo);
-
+        FollowMouse();
         touchPressedThisFrame = false;
         for (var i = 0; i < Controls.TouchCount; i++)
             Follow(Controls.Touches[i]);
@@ -71,6 +60,8 @@ public class InputController : Utilities.Singleton<InputController>
         finger.totalMovement += touch.Delta.Length();
         if (!touch.IsDown)
         {
+            // Forgotten first, so that a handler that fails leaves no finger behind.
+            m_Touches.Remove(finger);
             Lift(finger);
         }
         else if (touch.Phase == TouchPhase.Moved && finger.totalMovement >= dragThresholdTouch)
@@ -104,36 +95,34 @@ public class InputController : Utilities.Singleton<InputController>
         return m_Touches[^1];
     }
 
-    void Hold(TouchInfo finger)
+    void Hold(PointerActionInfo pointer)
     {
-        if (finger.isHold || finger.isDrag || Time.RealTime - finger.startTime < holdTime)
+        if (pointer.isHold || pointer.isDrag || Time.RealTime - pointer.startTime < holdTime)
             return;
 
-        finger.isHold = true;
-        startedHold?.Invoke(finger);
+        pointer.isHold = true;
+        startedHold?.Invoke(pointer);
     }
 
-    void Drag(TouchInfo finger)
+    void Drag(PointerActionInfo pointer)
     {
-        if (!finger.isDrag)
+        if (!pointer.isDrag)
         {
-            (finger.isDrag, finger.wasHold, finger.isHold) = (true, finger.isHold, false);
-            startedDrag?.Invoke(finger);
+            (pointer.isDrag, pointer.wasHold, pointer.isHold) = (true, pointer.isHold, false);
+            startedDrag?.Invoke(pointer);
         }
 
-        dragged?.Invoke(finger);
-        finger.flickVelocity = finger.delta.Length() > flickThreshold
-            ? Vector2.Lerp(finger.flickVelocity, finger.delta, k_FlickAccumulationFactor)
+        dragged?.Invoke(pointer);
+        pointer.flickVelocity = pointer.delta.Length() > flickThreshold
+            ? Vector2.Lerp(pointer.flickVelocity, pointer.delta, k_FlickAccumulationFactor)
             : Vector2.Zero;
     }
 
-    void Lift(TouchInfo finger)
+    void Lift(PointerActionInfo pointer)
     {
-        // Forgotten first, so that a handler that fails leaves no finger behind.
-        m_Touches.Remove(finger);
-        if (!finger.isDrag && Time.RealTime - finger.startTime < tapTime)
-            tapped?.Invoke(finger);
+        if (!pointer.isDrag && Time.RealTime - pointer.startTime < tapTime)
+            tapped?.Invoke(pointer);
 
-        released?.Invoke(finger);
+        released?.Invoke(pointer);
     }
 }

@@ -130,8 +130,12 @@ public partial class CustomEndGameScreen
     static void ShowTile(StageMaterial tile, StageMaterialReward? reward, bool isOneGradeUp)
     {
         tile.SetActive(reward is not null);
-        if (reward is not null)
-            tile.Setup(reward.materialID.Split('-')[0], reward.grade ?? "", reward.count, reward.amount, "", true, false,
-                isOneGradeUp);
+        if (reward is null)
+            return;
+
+        // Coins are one figure, however many purses they come in.
+        var id = reward.materialID.Split('-')[0];
+        tile.Setup(id, reward.grade ?? "", reward.count, reward.count * reward.amount, "", true, false, isOneGradeUp);
+        tile.countText?.Object.SetActive(id != StageMaterialReward.COIN);
     }
 }

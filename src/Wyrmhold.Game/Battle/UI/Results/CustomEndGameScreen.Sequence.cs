@@ -73,8 +73,9 @@ public partial class CustomEndGameScreen
     public void ShowButtons()
     {
         ShowHolder(winNextButton, canShowNextButton);
-        // The menu tutorial leaves one way on, which leads back to it.
-        if (Battle.playMode != PLAY_MODE.CLASSIC || !IsInMenuTutorial || !canShowNextButton)
+        // The training battle and the menu tutorial each leave one way on.
+        var isLed = BattleContext.IsScriptedTutorial || (Battle.playMode == PLAY_MODE.CLASSIC && IsInMenuTutorial);
+        if (!isLed || !canShowNextButton)
         {
             ShowHolder(winMenuButton, true);
             ShowHolder(winRetryButton, true);
