@@ -11,7 +11,9 @@ public sealed class PauseMenuTests
     {
         using var fray = new Fray(withMenus: true, prepare: save =>
         {
-            save.playerData.Energy = 0;
+            // Only just closed, or the time away would have brought the energy back.
+            (save.playerData.Energy, save.playerData.QuitTS) = (0, Clock.Now.ToUnixTimestamp());
+            save.playerData.RemainderEnergyTS = Constants.EnergyConfig.ENERGY_RECOVERY;
             save.inventroyData.Items.Clear();
             save.inventroyData.AddMaterial(ownedItem, "", 1, false);
         });

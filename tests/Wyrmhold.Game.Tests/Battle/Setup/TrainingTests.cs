@@ -62,10 +62,12 @@ public sealed class TrainingTests : IDisposable
         FollowUntilHand("order");
         var bandit = Assert.Single(LevelManager.instance.enemies).Transform.Position;
         game.TapField(tutorial.varek.position);
-        game.TapField(bandit + new Vector3(3.5f, 0, 0));
+        game.TapField(bandit + new Vector3(4.5f, 0, 0));
         game.Wait(20);
         Assert.Single(LevelManager.instance.enemies);
-        game.FollowTraining(() => Panel == "done");
+        game.TapField(tutorial.varek.position);
+        game.TapField(bandit);
+        game.Until(() => Panel == "done", "the last panel");
     }
 
     [Fact]
