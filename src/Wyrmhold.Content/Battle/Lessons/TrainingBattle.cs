@@ -87,7 +87,8 @@ static class TrainingBattle
     static LayoutRect Speech(string text, Sprite? picture, bool holdsBattle)
     {
         var words = Phrase($"training.{text}", 21, Lettering.Prose).Sized(0, BoxHeight - 16).Grow().Aligned(Align.Left);
-        var speech = Layer(text, Row(picture is null ? [words] : [Icon(picture, 56), words]).Gap(12).Fill(new Insets(52, 8, 32, 8)));
+        var row = Row(picture is null ? [words] : [Icon(picture, 56), words]).Gap(12);
+        var speech = Layer(text, row.Fill(new Insets(52, 8, 32, 8)));
 
         // The field takes no taps while the battle is held.
         if (holdsBattle)

@@ -35,6 +35,37 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void A_tower_with_a_further_level_is_upgraded_from_its_panel_at_that_levels_price()
+    {
+        using var fray = new Fray();
+        var tower = fray.Build();
+        tower.levels = [tower.levels[0], tower.levels[0]];
+        var left = Fray.Mp - tower.GetCostForNextLevel();
+        Assert.True(fray.Hands.Select(tower));
+
+        Fray.Hud.towerUI!.UpgradeButtonClick();
+
+        Assert.Equal((1, left, false), (tower.currentLevel, Fray.Mp, Fray.Hud.isTowerSelected));
+    }
+
+    [Fact]
+    public void A_plain_ghost_jumps_to_its_first_spot_glides_to_the_next_and_shows_which_is_valid()
+    {
+        using var fray = new Fray();
+        var body = new SceneObject("Ghost").Add<MeshRenderer>().Having(new SphereCollider());
+        var ghost = body.Object.Add(
+            new TowerPlacementGhost { material = Material.Lit(), invalidPositionMaterial = Material.Lit() });
+        ghost.Initialize(Fray.Card(Fray.Ballista).tower);
+
+        ghost.Move(Vector3.UnitX, Quaternion.Identity, validLocation: true);
+        Assert.Equal((Vector3.UnitX, ghost.material), (body.Transform.Position, body.SharedMaterial));
+        ghost.Move(Vector3.UnitX * 5, Quaternion.Identity, validLocation: false);
+        Assert.Equal((Vector3.UnitX, ghost.invalidPositionMaterial), (body.Transform.Position, body.SharedMaterial));
+        fray.Game.Wait(0.5f);
+        Assert.Equal(5, body.Transform.Position.X, 0.1f);
+    }
+
+    [Fact]
     public void The_wave_bar_appears_with_the_first_wave_and_fills_as_it_runs()
     {
         using var fray = new Fray();

@@ -1,6 +1,6 @@
 namespace TowerDefense.Setup;
 
-/// <summary>The timing of a hand that acts out a drag in real time: it rests, presses, moves for a second and rests again.</summary>
+/// <summary>The timing of a hand that acts out a drag in real time: it rests, moves for a second and rests again.</summary>
 sealed class HandDrag
 {
     const float RestSeconds = 0.25f;

@@ -118,6 +118,11 @@ public partial class CustomEndGameScreen
         CloseDailyDungenoMax();
     }
 
+    public void CloseNotEnough()
+    {
+        // The energy shop closes itself, and gives the buttons back when it does.
+    }
+
     public void CloseNotEnoughOrb() => CloseNotice(SetNotEnoughOrb);
 
     public void CloseNotGem() => CloseNotice(SetNotEnoughGem);

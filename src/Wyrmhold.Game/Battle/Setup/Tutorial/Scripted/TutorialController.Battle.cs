@@ -179,7 +179,8 @@ public partial class TutorialController
 
     public void OnAllWavesHaveBeenFinished() => GoToNextStep();
 
-    static IEnumerable<AttackAffector> AttacksOf(Tower tower) => tower.currentTowerLevel?.Affectors.OfType<AttackAffector>() ?? [];
+    static IEnumerable<AttackAffector> AttacksOf(Tower tower) =>
+        tower.currentTowerLevel?.Affectors.OfType<AttackAffector>() ?? [];
 
     static void HoldFire(IEnumerable<AttackAffector> attacks)
     {
