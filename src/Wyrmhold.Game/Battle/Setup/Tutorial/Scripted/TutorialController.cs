@@ -261,7 +261,8 @@ public partial class TutorialController : Component
 
     void KeepHandOnVarek()
     {
-        if (herosMovementController is not { Enabled: true, receiveInput: true } || herosMovementController.GetIsControllingHero())
+        var awaitsOrder = herosMovementController is { Enabled: true, receiveInput: true };
+        if (!awaitsOrder || herosMovementController.GetIsControllingHero())
             hand?.SetActive(false);
         else if (hand is { ActiveSelf: false })
             ShowHand(OnScreen(varek.Transform.Position), FirstEnemyOnScreen);
