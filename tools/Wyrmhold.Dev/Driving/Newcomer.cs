@@ -12,7 +12,8 @@ public sealed class Newcomer(GameDriver game)
     const float GlanceSeconds = 0.7f, PatienceSeconds = 30;
 
     /// <summary>What is pressed where no hand points, the most pressing first.</summary>
-    static readonly string[] Obvious = ["cancelMask", "Next", "OK", "Home", "ok", "finish", "finish1", "cancel", "play", "campaign", "back"];
+    static readonly string[] Obvious =
+        ["cancelMask", "Next", "OK", "Home", "Question/Back", "ok", "finish", "finish1", "cancel", "play", "campaign", "back"];
 
     readonly HashSet<(TUTORIAL_STEP Step, string? Screen, string Name)> movesMet = [];
 
