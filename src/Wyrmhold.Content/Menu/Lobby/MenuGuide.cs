@@ -38,7 +38,8 @@ sealed class MenuGuide : IContentModule
                     Ribbon(Phrase("guide.name", 24), Tone.Info).Sized(224, 64).At(Align.TopLeft, 64, -30))
                 .Sized(744, 196).At(Align.BottomRight).Blocking(false),
             Icon(Resources.Require<Sprite>("Images/guider-quill"), 256).Shadowed(6).At(Align.BottomLeft, 0, -14))
-        .Sized(916, 244).At(Align.Bottom, -20, 20).Faded().Object.Add(new ClipPlayer { PlayAutomatically = false }.With(Exit, Entrance));
+        .Sized(916, 244).At(Align.Bottom, -20, 20).Faded()
+        .Object.Add(new ClipPlayer { PlayAutomatically = false }.With(Exit, Entrance));
 
     static TutorialGuider Guider() => Node<TutorialGuider>("Guider", guider =>
     [
@@ -48,9 +49,11 @@ sealed class MenuGuide : IContentModule
 
     static TutorialMask Mask() => Node<TutorialMask>("Tutorial mask", mask =>
     [
-        Layer("Shade", Node("Hole", Selection().Faded().Having(new ClipPlayer().With(Pulse))).At(Align.BottomLeft).As(out mask.unmaskRt))
+        Layer("Shade", Hole().As(out mask.unmaskRt))
             .Having(new Cutout { Hole = mask.unmaskRt, Color = Palette.Ink.WithAlpha(0.55f), BlocksPointer = true }),
     ]).Fill().Hidden();
+
+    static LayoutRect Hole() => Node("Hole", Selection().Faded().Having(new ClipPlayer().With(Pulse))).At(Align.BottomLeft);
 
     static TutorialHand Hand() => Node<TutorialHand>("Tutorial hand", hand =>
         [Icon(Icons.Hand, HandSide).At(0.11f * HandSide, -0.43f * HandSide).Shadowed(4).As(out hand.handImage)]).Hidden();

@@ -29,7 +29,8 @@ public sealed class IntroTests : IDisposable
         }.Finish();
 
         Assert.Equal(
-            "chest draw back Campaign team card-c026-S back play card c005-C upgrade home play chest draw back avatar card-tw002 back",
+            "chest draw back Campaign team card-c026-S back play card c005-C upgrade home play "
+            + "chest draw back avatar card-tw002 back",
             string.Join(' ', masked));
         AssertAllWasGiven();
     }
@@ -64,8 +65,10 @@ public sealed class IntroTests : IDisposable
     public void Every_battle_can_be_lost_twice_and_played_again()
     {
         var battles = 0;
-        new Newcomer(game) { Fight = () => LevelManager.instance.ChangeLevelState(++battles % 3 == 0 ? LevelState.Win : LevelState.Lose) }
-            .Finish();
+        new Newcomer(game)
+        {
+            Fight = () => LevelManager.instance.ChangeLevelState(++battles % 3 == 0 ? LevelState.Win : LevelState.Lose),
+        }.Finish();
 
         Assert.Equal(15, battles);
         AssertAllWasGiven();

@@ -7,9 +7,6 @@ sealed class FirstDrawScreen : IContentModule
 {
     const float DetailsWidth = 552;
 
-    static readonly Clip SpeechOut = new Clip(UITutorialFirstDrawGuider.OUT_CLIP, 0.3f)
-        .Move("Speech", (0, Vector3.Zero), (0.3f, new(0, -320, 0), Ease.In));
-
     static readonly Clip CardIn = new Clip("card-in", 0.5f).Scale("Face", (0, 0), (0.5f, UIChestCard.Magnification, Ease.Back));
 
     public void Register()
@@ -26,20 +23,11 @@ sealed class FirstDrawScreen : IContentModule
         Guider().As(out screen.tutorialGuider),
     ]);
 
-    static UITutorialFirstDrawGuider Guider()
-    {
-        var guider = Node<UITutorialFirstDrawGuider>("Guider", _ =>
-        [
-            Catcher().Fill().Sends("cancel").Still(),
-            Node(
-                "Speech",
-                Image(Skin.Bubble, Phrase("firstdraw.greeting", 22, Lettering.Prose).Fill(new Insets(72, 16, 24, 16)))
-                    .Sized(720, 120).Shadowed(4).At(40, -236),
-                Icon(Resources.Require<Sprite>("Images/guider-quill"), 240).At(-376, -188)),
-        ]);
-        guider.guiderAnimation = guider.Object.Add(new ClipPlayer { PlayAutomatically = false }.With(SpeechOut));
-        return guider.Fill();
-    }
+    static UITutorialFirstDrawGuider Guider() => Node<UITutorialFirstDrawGuider>("Guider", guider =>
+    [
+        Catcher().Fill().Sends("cancel").Still(),
+        MenuGuide.Speech(Phrase("firstdraw.greeting", 22, Lettering.Prose)).As(out guider.guiderAnimation),
+    ]).Fill();
 
     static UIFirstDraw_CardPreview Preview() => Node<UIFirstDraw_CardPreview>("Card preview", preview =>
     [

@@ -6,8 +6,8 @@ public sealed class TutorialHand : UIMono
     /// <summary>Real seconds between the two pictures.</summary>
     public const float CHANGE_TIME = 0.5f;
 
-    /// <summary>Nearer than this to the lower or the right edge, the hand would hang off the screen.</summary>
-    const float Reach = 90;
+    /// <summary>Nearer than this to the lower or the right edge, the hand turns round to stay on the screen.</summary>
+    const float Reach = 110;
 
     public Picture handImage;
 

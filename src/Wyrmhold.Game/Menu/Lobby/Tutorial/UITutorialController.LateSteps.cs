@@ -117,7 +117,7 @@ public sealed partial class UITutorialController
         MaskOn("chest");
     }
 
-    /// <summary>The game was closed during the draw. If that has brought nothing, the chest is still there to be opened.</summary>
+    /// <summary>The game was closed during the draw. If that brought nothing, the chest is still to be opened.</summary>
     void ResumeAfterChest3Draw()
     {
         Progress.tutorialStep = OwnsEquipment ? TUTORIAL_3_AVATAR : TUTORIAL_3_COMPLETE;

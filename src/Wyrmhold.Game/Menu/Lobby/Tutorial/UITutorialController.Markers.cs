@@ -10,7 +10,7 @@ public sealed partial class UITutorialController
 
     List<TutorialButton> tutorialButtons = [];
 
-    /// <summary>Lists the markers in view, then the other live ones, then those of the templates, which later copies inherit.</summary>
+    /// <summary>Lists the markers in view, the other live ones, and last those that templates hand to their copies.</summary>
     public void FindTutorialButton()
     {
         // Templates are built on first use, and the main screen must never come up with all its controls.

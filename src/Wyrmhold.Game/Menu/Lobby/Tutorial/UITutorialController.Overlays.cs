@@ -18,6 +18,8 @@ public sealed partial class UITutorialController
     /// <summary>The screen over which an overlay was last brought up.</summary>
     BaseFragment? guidedScreen;
 
+    static LayoutRect ContentLayer => Core.ui.fragmentController.contentLayer;
+
     public TutorialMask Mask => Overlay(ref tutorialMask, MaskPath);
 
     public TutorialHand Hand => Overlay(ref tutorialHand, HandPath);
@@ -73,7 +75,7 @@ public sealed partial class UITutorialController
         where T : UIMono
     {
         if (!overlay.Exists())
-            overlay = iMono.InstantiateAt<T>(Resources.Require<SceneObject>(path), Core.ui.fragmentController.contentLayer, false);
+            overlay = iMono.InstantiateAt<T>(Resources.Require<SceneObject>(path), ContentLayer, false);
         return overlay;
     }
 
@@ -120,7 +122,7 @@ public sealed partial class UITutorialController
     bool MaskOn(string marker, Vector2 offset = default, Vector2 enlargement = default) =>
         MaskOn(GetMaskTarget(marker), offset, enlargement);
 
-    /// <summary>Leaves the player one control to press. False when it cannot be pressed, and then the screen is left free.</summary>
+    /// <summary>Leaves the player one control to press. If that is unusable: false, and the screen stays free.</summary>
     bool MaskOn(LayoutRect? control, Vector2 offset = default, Vector2 enlargement = default)
     {
         if (!IsShown(control) || control.Get<Control>() is { IsUsable: false })

@@ -113,7 +113,7 @@ public sealed partial class UITutorialController : Singleton<UITutorialControlle
             screens.uiSceneObj?.SetActive(true);
     }
 
-    /// <summary>Runs a routine in place of the one before, whose next moves would belong to a screen that has been left.</summary>
+    /// <summary>Runs a routine in place of the one before, which belongs to a screen that has been left.</summary>
     void Begin(IEnumerator routine)
     {
         StopRoutine(script);
