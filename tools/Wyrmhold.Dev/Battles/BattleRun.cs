@@ -30,7 +30,11 @@ public sealed record BattleRun(BattleOrder Battle)
             game.Wait(ResultSeconds);
             Shoot("result");
         });
-        return new Report(Battle.Key, result, stars, seconds, errors);
+        return new Report(Battle.Key, result, stars, seconds, errors)
+        {
+            Wave = LevelManager.instance.waveManager.waveNumber,
+            MostEnemies = mostEnemies,
+        };
 
         void Shoot(string moment)
         {
@@ -50,6 +54,12 @@ public sealed record BattleRun(BattleOrder Battle)
     /// <param name="Seconds">Of battle time.</param>
     public sealed record Report(string Key, BattleResult Result, int Stars, int Seconds, IReadOnlyList<string> Errors)
     {
+        /// <summary>The wave in which it ended.</summary>
+        public int Wave { get; init; }
+
+        /// <summary>On the field at one time.</summary>
+        public int MostEnemies { get; init; }
+
         public string ToJson() => Json.Write(new JsonObject
         {
             ["key"] = Key,

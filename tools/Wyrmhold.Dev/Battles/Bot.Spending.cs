@@ -11,15 +11,13 @@ public sealed partial class Bot
     /// <summary>The share of a tower's worth that one level of a skill adds.</summary>
     const float SkillGain = 0.33f;
 
-    /// <summary>
-    /// What splash, stuns and the like are taken to add to a dear tower: worth grows with this power of the price.
-    /// </summary>
-    const float PriceTrust = 0.35f;
+    /// <summary>How much less a tower is worth for each of its kind that stands, because kinds make up for each other.</summary>
+    const float Sameness = 0.12f;
 
     /// <summary>What something that must be saved up for is worth, beside the same thing now.</summary>
     const float Patience = 0.7f;
 
-    /// <summary>Towers that must stand before MP goes into a hero.</summary>
+    /// <summary>Towers that must stand before MP goes into a hero in need; without need it takes twice as many.</summary>
     const int TowersBeforeHeroes = 3;
 
     List<SingleTowerPlacementArea> Pads => field ??= Scenes.FindAll<SingleTowerPlacementArea>();
@@ -72,13 +70,14 @@ public sealed partial class Bot
         return isBuilt;
     }
 
-    /// <summary>Damage a second, times the traffic on the road within range.</summary>
+    /// <summary>A card's price is trusted to tell its punch, splash and stuns included. The rest is the traffic in range.</summary>
     float Worth(Tower card, Vector3 place)
     {
         if (UnitTables.TowerRow(card.towerID)?.atkAttr is not { } attack)
             return 0;
         var growth = Level.StatFactor(Level.towerDamageLvMultiplier, UnitTables.Rarity(card.cardGrade), card.cardLv);
-        var damage = growth * attack.dmgsWithType.Values.Sum() / attack.interval * MathF.Pow(card.purchaseCost, PriceTrust);
+        var twins = towers.Count(tower => tower != card && tower.Exists() && tower.towerID == card.towerID);
+        var damage = growth * card.purchaseCost / attack.range / (1 + Sameness * twins);
         var others = towers.Where(tower => tower != card && tower.Exists())
             .Select(tower => (position: tower.Transform.Position, Range: RangeOf(tower))).ToList();
         var road = Roads.Spots.Where(spot => Vector3.Distance(spot.Place, place) <= attack.range)
@@ -95,7 +94,8 @@ public sealed partial class Bot
         if (card is null || Walkers.MinBy(enemy => Roads.Nearest(enemy.position).ToGo) is not { } leader)
             return false;
         var hasTowersToBuild = Placements().Any();
-        if (hasTowersToBuild && (towers.Count < TowersBeforeHeroes || !IsBreakingThrough(leader)))
+        var isUrgent = towers.Count >= TowersBeforeHeroes && IsBreakingThrough(leader);
+        if (hasTowersToBuild && !isUrgent && towers.Count < 2 * TowersBeforeHeroes)
             return false;
         return hands.Play(card, () => Roads.Nearest(Ahead(leader, seconds: 2)).Place);
     }

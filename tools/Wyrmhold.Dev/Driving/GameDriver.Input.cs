@@ -61,6 +61,22 @@ public sealed partial class GameDriver
         PlayOutInput();
     }
 
+    /// <summary>Turns the wheel over the lists on show, one way and then the other, until a control can be pressed.</summary>
+    public void ScrollTo(string name)
+    {
+        const int MostNotches = 30;
+        Settle();
+        var lists = Scenes.FindAll<ScrollView>().Select(list => list.Get<LayoutRect>()!);
+        foreach (var middle in lists.Select(list => list.TransformPoint(list.Rect.Center.WithZ(0)).XY).ToList())
+        {
+            for (var notch = 0; notch < 2 * MostNotches && !CanTap(name); notch++)
+            {
+                Wheel(middle, notch < MostNotches ? -1 : 1);
+                Wait(PressSeconds);
+            }
+        }
+    }
+
     public void Type(string text)
     {
         Controls.Type(text);

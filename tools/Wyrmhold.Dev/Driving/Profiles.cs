@@ -14,6 +14,7 @@ static class Profiles
         var save = Core.userPrefs;
         if (options.Locale is { } locale) save.gameSetting.localeId = (int)locale;
         if (options.Profile >= Profile.Beginner) FinishIntro(save);
+        if (options.Profile == Profile.Recruit) KeepIntroSpoils(save, options.Seed);
         if (options.Profile >= Profile.Veteran) WinEverything(save);
         options.Prepare?.Invoke(save);
 
@@ -38,6 +39,19 @@ static class Profiles
         save.tutorialData.tutorialStep = Enums.TUTORIAL_STEP.TUTORIAL_COMPLETE;
         save.bookData.SetData(1, 1, "star", [3, 3, 3, 3, 3, 0, 0, 0, 0, 0], "easy");
         save.bookData.SetData(1, 1, "unlocked", [1, 1, 1, 1, 1, 1, 0, 0, 0, 0], "easy");
+    }
+
+    static void KeepIntroSpoils(UserPrefs save, int seed)
+    {
+        var (career, player) = (new Career(seed), save.playerData);
+        foreach (var stage in BattleKeys.Stages.Take(Career.IntroStages)) career.Clear(stage);
+        var owned = career.Holdings;
+        (player.Level, player.Exp) = (career.PlayerLevel, career.Experience);
+        (player.Coin, player.Gem) = (owned[Economy.Coins], owned[Economy.Gems]);
+        foreach (var (id, count) in owned.Goods.ExceptBy([Economy.Coins, Economy.Gems], goods => goods.Key))
+            save.inventroyData.Items[id] = new Item { count = count, type = MaterialSetting.Current.FindTypeByID(id) };
+        foreach (var card in owned.Cards)
+            save.cardData.Cards.TryAdd(new(card.Id, card.Grade), new() { type = CardTypeSetting.Current.GetCardType(card.Id) });
     }
 
     static void WinEverything(UserPrefs save)

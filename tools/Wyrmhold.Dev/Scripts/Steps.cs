@@ -38,6 +38,10 @@ static class Steps
             case ["lesson"]: game.FollowLesson(); break;
             case ["autoplay"]: Autoplay(game, isIdle: false); break;
             case ["autoplay", "idle"]: Autoplay(game, isIdle: true); break;
+            case ["open", "chests"]: new Campaigner(game).OpenChests(); break;
+            case ["upgrade", "cards"]: new Campaigner(game).UpgradeCards(); break;
+            case ["pick", "team"]: new Campaigner(game).PickTeam(); break;
+            case ["win", "through", var stage]: new Campaigner(game).WinThrough(stage); break;
             case ["clock", var seconds]: game.MoveClock(Span(seconds)); break;
             case ["minimise"]: game.Minimise(TimeSpan.FromSeconds(1)); break;
             case ["minimise", var seconds]: game.Minimise(Span(seconds)); break;

@@ -11,7 +11,7 @@ public sealed class BattleScene : IContentModule
     /// <summary>Canvas orders, between those of the HUD and of its dialogs.</summary>
     public const int FieldOrder = 2, LessonOrder = 20, RouletteOrder = 30;
 
-    const float ManaPerSecond = 2;
+    const float ManaPerSecond = 3;
 
     public void Register()
     {

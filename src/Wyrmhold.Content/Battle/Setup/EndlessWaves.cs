@@ -21,11 +21,11 @@ static class EndlessWaves
         bossEnemiesGroup = Group(Bosses),
         currentWaveEnemiesLv = 1,
         additionalEnemiesLvPerWave = 2,
-        currentWaveEnemiesCount = 8,
-        additionalEnemiesCountPerWave = 2,
-        maxWaveEnemiesCount = 50,
-        currentWaveDuration = 20,
-        minWaveDuration = 24,
+        currentWaveEnemiesCount = 12,
+        additionalEnemiesCountPerWave = 3,
+        maxWaveEnemiesCount = 54,
+        currentWaveDuration = 24,
+        minWaveDuration = 28,
     };
 
     static EnemiesGroup Group(string[] ids) =>

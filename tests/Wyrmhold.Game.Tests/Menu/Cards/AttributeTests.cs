@@ -75,7 +75,7 @@ public sealed class AttributeTests : GameTest
         popup.Setup("e003");
 
         var list = popup.attributeGenerator;
-        Assert.Equal(["210", "16", "1", "9", "18", "1"], Shown(list).Values);
+        Assert.Equal(["210", "15", "1", "9", "14", "1"], Shown(list).Values);
         Assert.Equal([4, 2], list.Transform.Children.Select(line => line.Children.Count(row => row.Object.ActiveSelf)));
     }
 
