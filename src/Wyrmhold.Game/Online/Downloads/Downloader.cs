@@ -29,11 +29,25 @@ public sealed class Downloader : UIMono<Downloader>
         StartRoutine(Download());
     }
 
+    // A bundle that was damaged on the disk is fetched again now, rather than leaving this run without its art.
+    bool IsIntact()
+    {
+        try
+        {
+            return File.Exists(Job.diskPath) && (string.IsNullOrEmpty(Job.hash) || CheckHash(File.ReadAllBytes(Job.diskPath)) == Job.hash);
+        }
+        catch (Exception unreadable) when (unreadable is System.IO.IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{Job.diskPath} cannot be read: {unreadable.Message}");
+            return false;
+        }
+    }
+
     IEnumerator Download()
     {
         if (!string.IsNullOrEmpty(Job.wwwPath))
         {
-            var isOnDevice = Records.Find(Job.payload)?.hash == Job.hash && File.Exists(Job.diskPath);
+            var isOnDevice = Records.Find(Job.payload)?.hash == Job.hash && IsIntact();
             handler.SetProgress(isOnDevice ? 1 : 0);
             yield return null;
             if (!isOnDevice)
