@@ -86,6 +86,9 @@ public sealed class UIFirstDraw_CardPreview : UIMono
         var save = Core.userPrefs;
         save.playerData.AddReward(Enum.Parse<REWARD_TYPE>(kind), cardKey, new Card { type = Enum.Parse<CARD_TYPE>(kind) });
         save.playerData.isTutorial = Core.cache.playedTutorial = true;
+
+        // Left at its first step, the menu tutorial would keep the menus hidden for a battle that is not coming.
+        save.tutorialData.ChkIsFinishTutorial();
         save.Save();
         ShowDetails(false);
 
