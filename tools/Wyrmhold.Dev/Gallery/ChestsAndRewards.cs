@@ -1,3 +1,5 @@
+using Wyrmhold.Content;
+
 namespace Wyrmhold.Dev;
 
 /// <summary>The chest screen with every stage of its openings, the achievements, and the popups that hand out rewards.</summary>
@@ -10,6 +12,7 @@ sealed class ChestsAndRewards : IExhibit
         RewardPopups(studio, game);
         Achievements(studio, game);
         game.Open(FragmentID.CHEST);
+        EveryChest(studio, game);
         SingleCard(studio, game);
         TenCards(studio, game);
         Items(studio, game);
@@ -45,7 +48,8 @@ sealed class ChestsAndRewards : IExhibit
         ];
         Show("rewards-3", () => Rewards(templates.rewardPopupTemplate1).Setup(rewards[..3]));
         Show("rewards-7", () => Rewards(templates.rewardPopupTemplate9).Setup(rewards, isFinalReward: true));
-        Show("rewards-message", () => Rewards(templates.reward5PopupWithMessage).SetupWithMessage(rewards[..5], Translate.T("u603"), null));
+        Show("rewards-message", () => Rewards(templates.reward5PopupWithMessage)
+            .SetupWithMessage(rewards[..5], Translate.T("u603"), null));
         Core.userPrefs.playerData.currentLoginBonusIndex = 9;
         Show("login-bonus", () => popups.ShowPopup<UIPopup>(templates.loginBonusPopup, PopupType.DESTROY), seconds: 3.4f);
 
@@ -69,6 +73,15 @@ sealed class ChestsAndRewards : IExhibit
         ShootAfter(studio, game, 1.6f, "achievements-rewards");
         game.Tap("finish");
         game.Wait(1);
+    }
+
+    static void EveryChest(Studio studio, GameDriver game)
+    {
+        var pictures = ChestSetting.Current.Chests.Keys.Select(id => Ui.Column(
+            Ui.Icon(UIChest.LoadImage(id), 144), Ui.Label(Translate.T(id), 16).Wide(148)));
+        var sheet = Ui.ScreenCanvas("Every chest", CanvasOrder.Video, Ui.Wallpaper(), Ui.Grid(7, 148, 200, pictures));
+        ShootAfter(studio, game, 0.1f, "every-chest");
+        sheet.Object.DestroyNow();
     }
 
     static void SingleCard(Studio studio, GameDriver game)
@@ -108,7 +121,8 @@ sealed class ChestsAndRewards : IExhibit
 
     static void Items(Studio studio, GameDriver game)
     {
-        (string Chest, int Count, string Name)[] draws = [("box011", 10, "materials"), ("box002", 1, "coins"), ("box010", 1, "equipment")];
+        (string Chest, int Count, string Name)[] draws =
+            [("box011", 10, "materials"), ("box002", 1, "coins"), ("box010", 1, "equipment")];
         foreach (var (chest, count, name) in draws)
         {
             Choose(game, chest);

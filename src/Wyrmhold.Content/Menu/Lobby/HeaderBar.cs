@@ -9,7 +9,8 @@ sealed class HeaderBar : IContentModule
 
     /// <summary>Takes the bar out of the way of a chest's opening.</summary>
     static readonly Clip SlideOut = new Clip("header-out", 0.3f)
-        .Vector<LayoutRect>("Header", static (bar, place) => bar.AnchoredPosition = place, (0, Vector2.Zero), (0.3f, new(0, 96), Ease.In))
+        .Vector<LayoutRect>("Header", static (bar, place) =>
+            bar.AnchoredPosition = place, (0, Vector2.Zero), (0.3f, new(0, 96), Ease.In))
         .Show("Header", (0, true), (0.3f, false));
 
     public void Register() => MenuTemplates.Add(nameof(GameCoreTemplates.headerTemplate), Build);

@@ -6,14 +6,17 @@ public sealed class ChestTests : ModeTest
 
     static UIFragment_Chest Screen => (UIFragment_Chest)Core.ui.fragmentController.currentFragment!;
 
-    static IEnumerable<int> Offered => Screen.chestButtons.Where(button => button.Object.ActiveSelf).Select(button => button.drawCount);
+    static IEnumerable<int> Offered => Screen.chestButtons.Where(button => button.Object.ActiveSelf)
+        .Select(button => button.drawCount);
 
     /// <summary>Everything that a draw may change, but for the timers.</summary>
     static string Belongings => string.Join(
         '\n',
         Core.userPrefs.cardData.Cards.Select(card => $"{card.Key} {card.Value.duplicateCount}")
-            .Concat(Core.userPrefs.inventroyData.Items.Where(item => item.Value.count != 0).Select(item => $"{item.Key} {item.Value.count}"))
-            .Concat(Core.userPrefs.chestData.Chests.Select(chest => $"{chest.Key} {chest.Value.count} {chest.Value.remainderTime > 0}"))
+            .Concat(Core.userPrefs.inventroyData.Items.Where(item => item.Value.count != 0)
+                .Select(item => $"{item.Key} {item.Value.count}"))
+            .Concat(Core.userPrefs.chestData.Chests.Select(chest =>
+                $"{chest.Key} {chest.Value.count} {chest.Value.remainderTime > 0}"))
             .Order().Append($"{Player.Coin} {Player.Gem} {Player.premiumChestOpened}"));
 
     [Theory]
@@ -31,7 +34,8 @@ public sealed class ChestTests : ModeTest
     [InlineData("box006", 1, new[] { 1 }, 0, 5)]
     [InlineData("box005", 1, new[] { 1 }, 0, 0)]
     [InlineData("box002", 1, new[] { 1 }, 0, 0)]
-    public void A_draw_takes_its_price_once_and_its_rewards_outlast_a_restart(string id, int count, int[] offered, int price, int left)
+    public void A_draw_takes_its_price_once_and_its_rewards_outlast_a_restart(string id, int count, int[] offered, int price,
+        int left)
     {
         OpenShelf(id);
         Assert.Equal(offered, Offered);
@@ -161,7 +165,8 @@ public sealed class ChestTests : ModeTest
         var cards = Core.userPrefs.cardData.Cards.Count;
         Tap("welcomeChest", "Done");
         Reach(FragmentID.MAIN);
-        Assert.Equal((true, cards + 1, true), (Player.welcomeGiftFinish, Core.userPrefs.cardData.Cards.Count, Game.CanTap("setting")));
+        Assert.Equal((true, cards + 1, true),
+            (Player.welcomeGiftFinish, Core.userPrefs.cardData.Cards.Count, Game.CanTap("setting")));
     }
 
     [Fact]

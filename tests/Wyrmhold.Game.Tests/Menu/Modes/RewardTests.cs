@@ -38,7 +38,8 @@ public sealed class RewardTests : ModeTest
             var calendar = Scenes.Find<UIPopup_LoginBonus>()!;
             Assert.False(Game.CanTap("ok"));
             Game.PlaceOf("ok");
-            Assert.Equal((day, $"{day}"), (calendar.loginBonusItems.Count(cell => cell.stampObj.ActiveSelf), calendar.bonusItem?.id));
+            Assert.Equal((day, $"{day}"), (calendar.loginBonusItems.Count(cell => cell.stampObj.ActiveSelf),
+                calendar.bonusItem?.id));
             Tap("ok");
         }
 
@@ -61,10 +62,12 @@ public sealed class RewardTests : ModeTest
         List<(int, float)> calls = [];
         var popup = Core.ui.popup.ShowPopup<UIPopup_Reward>(Core.coreTemplates.rewardPopupTemplate9, PopupType.DESTROY);
         popup.Setup(
-            [new() { type = "Material", materialID = "item302", count = 2 }, new() { type = "card", cardID = "c066", grade = "B" }],
+            [new() { type = "Material", materialID = "item302", count = 2 },
+                new() { type = "card", cardID = "c066", grade = "B" }],
             isPersonal, false, (id, ratio) => calls.Add((id, ratio)), 0.5f, 3);
         var (material, card) = (popup.rewardItems[0], popup.rewardItems[1]);
-        Assert.Equal(("item102", MaterialCell.LoadImage("inventory-base-epic")), (material.button.eventMessage, material.baseImage.Sprite));
+        Assert.Equal(("item102", MaterialCell.LoadImage("inventory-base-epic")),
+            (material.button.eventMessage, material.baseImage.Sprite));
         Assert.Equal((2, "LV 1"), (card.starImages.Count(star => star.Object.ActiveInHierarchy), card.txtLevel?.text));
 
         var ok = Game.PlaceOf("ok");
@@ -79,12 +82,15 @@ public sealed class RewardTests : ModeTest
     public void Duplicates_are_listed_as_one_total_each_with_the_coins_first()
     {
         Start();
-        var popup = UIPopup_Duplicate.Open([Material(5), Coins(100), Material(3), Coins(250)], Array.Empty<object>().GetEnumerator());
+        var popup = UIPopup_Duplicate.Open([Material(5), Coins(100), Material(3), Coins(250)],
+            Array.Empty<object>().GetEnumerator());
         Assert.Equal(
             [("", "x350", false), ("item101", "x8", true)],
-            popup.GetAllInChildren<UIDuplicateItem>().Select(row => (row.button.eventMessage, row.countText.text, row.shinyEffect.Enabled)));
+            popup.GetAllInChildren<UIDuplicateItem>()
+                .Select(row => (row.button.eventMessage, row.countText.text, row.shinyEffect.Enabled)));
 
         static RewardItem Coins(int count) => new() { type = "Coin", count = count };
-        static RewardItem Material(int count) => new() { type = "Material", count = count, param = new() { materialID = "item401" } };
+        static RewardItem Material(int count) =>
+            new() { type = "Material", count = count, param = new() { materialID = "item401" } };
     }
 }

@@ -12,19 +12,22 @@ sealed class AchievementScreen : IContentModule
         MenuTemplates.AddScreen(FragmentID.ACHIEVEMENT, Build, FragmentBgID.BASE);
         MenuTemplates.Add(nameof(GameCoreTemplates.achievementItem), AchievementRow);
         MenuTemplates.Add(nameof(GameCoreTemplates.achChestMaterial), Rewards);
-        MenuTemplates.Add(nameof(GameCoreTemplates.achGoldItem), () => Reveals.Appearing<AchGoldItem>(1.8f).Set(cell => cell.iconImage.PreserveAspect = true));
+        MenuTemplates.Add(nameof(GameCoreTemplates.achGoldItem), () =>
+            Reveals.Appearing<AchGoldItem>(1.8f).Set(cell => cell.iconImage.PreserveAspect = true));
     }
 
     static UIFragment_Achievement Build() => MenuScreen<UIFragment_Achievement>("Achievements", screen =>
     {
         var stage = Reveals.Stage("box004");
-        (screen.chestProject, screen.chestAnimation, screen.chestOpenParticles) = (stage.chestObj, stage.chestAnimation, [stage.particleEffect]);
+        (screen.chestProject, screen.chestAnimation, screen.chestOpenParticles) =
+            (stage.chestObj, stage.chestAnimation, [stage.particleEffect]);
         (screen.chestOpenParticleObj, screen.chestBoxOpenParticleObj) = (stage.openParticleObj, stage.openBoxParticleObj);
         stage.chestObj.SetActive(false);
         stage.idleParticleObj.SetActive(false);
         return
         [
-            Window(Column().Gap(4).At(Align.Top, 0, 50).As(out screen.contentRt)).Sized(RowWidth + 72, 508).At(Align.Bottom, 0, 12)
+            Window(Column().Gap(4).At(Align.Top, 0, 50).As(out screen.contentRt)).Sized(RowWidth + 72, 508)
+                .At(Align.Bottom, 0, 12)
                 .As(out screen.listObj),
             Ribbon(Phrase("achievements.title", 26)).At(Align.Top, 0, HeaderHeight + 2).As(out screen.titleObj),
             stage,
@@ -39,9 +42,11 @@ sealed class AchievementScreen : IContentModule
         Blank(18).Sized(340, 26).Aligned(Align.Left).At(Align.BottomLeft, 92, 14).As(out row.descText),
         Bar(Tone.Gold, 1, Blank(18).Fill().As(out row.targetText)).Sized(288, 32).At(Align.Right, 124).As(out row.progressBar),
         Icon(null, 80).At(Align.Right, 24, 2).As(out row.rewardIamge),
-        MenuButton("claim", Tone.Primary, Phrase("achievements.claim", 22)).Shining().Sized(296, 56).At(Align.Right, 120, 1).As(out row.button),
+        MenuButton("claim", Tone.Primary, Phrase("achievements.claim", 22)).Shining().Sized(296, 56).At(Align.Right, 120, 1)
+            .As(out row.button),
     ]).Sized(RowWidth, RowHeight).Set(row => row.kindSprites =
-        [.. Enum.GetValues<ACHIEVEMENT_TYPE>().Where(kind => kind > 0).Select(kind => Icons.Achievement($"{kind}".ToLowerInvariant()))]);
+        [.. Enum.GetValues<ACHIEVEMENT_TYPE>().Where(kind => kind > 0)
+            .Select(kind => Icons.Achievement($"{kind}".ToLowerInvariant()))]);
 
     static AchievementChestMaterial Rewards() => Node<AchievementChestMaterial>("Achievement rewards", rewards =>
     [

@@ -20,7 +20,8 @@ sealed class ChestModels : IContentModule
         .Move(Hull, (0, new(0, 0.9f, 0)), (0.18f, Vector3.Zero, Ease.In))
         .Stretch(Hull, (0, Squashed(-0.1f)), (0.18f, Squashed(-0.1f)), (0.26f, Squashed(0.16f)), (0.5f, Vector3.One, Ease.Back));
 
-    static readonly Clip LongOpening = Opening(UIFragment_Chest.OPEN_CLIP, UIFragment_Chest.UnlockSeconds, UIFragment_Chest.BurstSeconds);
+    static readonly Clip LongOpening = Opening(UIFragment_Chest.OPEN_CLIP, UIFragment_Chest.UnlockSeconds,
+        UIFragment_Chest.BurstSeconds);
     static readonly Clip QuickOpening = Opening(ChestStage.OPEN_CLIP, QuickUnlock, QuickBurst);
 
     public void Register()
@@ -63,7 +64,8 @@ sealed class ChestModels : IContentModule
             Ring(Dyes.Gold, 1.62f, 0.12f, 16).At(0, -0.04f, 0),
             Cylinder(Dyes.Wine, 1.6f, 0.04f, 16).At(0, -0.05f, 0)).ToObject("Stone", scene.Transform);
 
-        var camera = new SceneObject("Camera", scene.Transform).Add(new Camera { FieldOfView = 28, Near = 2, Far = 30, Layers = LayerMask.Of(LayerName) });
+        var camera = new SceneObject("Camera", scene.Transform)
+            .Add(new Camera { FieldOfView = 28, Near = 2, Far = 30, Layers = LayerMask.Of(LayerName) });
         camera.Transform.LocalPosition = new(0, 4.7f, 12.4f);
         camera.Transform.LocalEulerAngles = new(15, 180, 0);
         scene.SetLayerOfTree(Layers.Named(LayerName));
@@ -72,7 +74,8 @@ sealed class ChestModels : IContentModule
 
     static Vector3 Squashed(float amount) => new(1 + amount, 1 - amount * 1.4f, 1 + amount);
 
-    static void Fountain(SceneObject parent, Shape piece, int count) => new SceneObject("Fountain", parent.Transform).Add(new ParticleSystem
+    static void Fountain(SceneObject parent, Shape piece, int count) =>
+        new SceneObject("Fountain", parent.Transform).Add(new ParticleSystem
     {
         Mesh = piece.ToMesh(),
         Duration = 0.8f,
@@ -96,7 +99,8 @@ sealed class ChestModels : IContentModule
         Hop(unlock, 0.7f);
         if (unlock > 1)
             Hop(unlock - 0.75f, 0.35f);
-        height.AddRange([(burst, Vector3.Zero), (burst + 0.16f, new(0, 0.5f, 0), Ease.Out), (burst + 0.4f, Vector3.Zero, Ease.In)]);
+        height.AddRange([(burst, Vector3.Zero), (burst + 0.16f, new(0, 0.5f, 0), Ease.Out),
+            (burst + 0.4f, Vector3.Zero, Ease.In)]);
         squash.AddRange(
         [
             (duck, Squashed(-0.05f)), (burst - 0.03f, Squashed(0.24f)), (burst + 0.08f, Squashed(-0.18f)),
@@ -117,15 +121,18 @@ sealed class ChestModels : IContentModule
             .Move(Hull, [.. height.OrderBy(key => key.Time)])
             .Stretch(Hull, [.. squash.OrderBy(key => key.Time)])
             .Roll(Hull, [.. rock, (duck + 0.05f, 0)])
-            .Turn(Lid, [.. lid, (burst - 0.02f, Vector3.Zero), (burst + 0.12f, new(-125, 0, 0), Ease.Out), (burst + 0.5f, new(-105, 0, 0))])
-            .Move(Clasp, (unlock, Seam), (unlock + 0.25f, Seam + new Vector3(-0.9f, 1.1f, 1), Ease.Out), (unlock + 0.75f, Seam + new Vector3(-2.4f, -4, 2), Ease.In))
+            .Turn(Lid, [.. lid, (burst - 0.02f, Vector3.Zero), (burst + 0.12f, new(-125, 0, 0), Ease.Out),
+                (burst + 0.5f, new(-105, 0, 0))])
+            .Move(Clasp, (unlock, Seam), (unlock + 0.25f, Seam + new Vector3(-0.9f, 1.1f, 1), Ease.Out),
+                (unlock + 0.75f, Seam + new Vector3(-2.4f, -4, 2), Ease.In))
             .Roll(Clasp, (unlock, 0), (unlock + 0.75f, 620, Ease.Linear))
             .Show(Clasp, (0, true), (unlock + 0.75f, false))
             .Show("Treasure", (0, false), (burst, true));
 
         void Hop(float landing, float rise)
         {
-            height.AddRange([(landing - 0.36f, Vector3.Zero), (landing - 0.17f, new(0, rise, 0), Ease.Out), (landing, Vector3.Zero, Ease.In)]);
+            height.AddRange([(landing - 0.36f, Vector3.Zero), (landing - 0.17f, new(0, rise, 0), Ease.Out),
+                (landing, Vector3.Zero, Ease.In)]);
             squash.AddRange(
             [
                 (landing - 0.49f, Vector3.One), (landing - 0.38f, Squashed(0.14f)), (landing - 0.24f, Squashed(-0.1f)),

@@ -29,7 +29,8 @@ sealed class ChestScreen : IContentModule, ISharedArt
         MenuTemplates.Add(nameof(GameCoreTemplates.chest), Tile);
     }
 
-    public void Fill(GameCoreAssets assets) => (assets.chestSelectSprite, assets.chestUnSelectSprite) = (Skin.Tile(Grade.S), Skin.Parchment);
+    public void Fill(GameCoreAssets assets) =>
+        (assets.chestSelectSprite, assets.chestUnSelectSprite) = (Skin.Tile(Grade.S), Skin.Parchment);
 
     static void Place(LayoutRect rect, Vector2 place) => rect.AnchoredPosition = place;
 
@@ -64,14 +65,16 @@ sealed class ChestScreen : IContentModule, ISharedArt
             ChestEffects.Twinkles(Palette.Gold, 190, 4).At(0, -20).As(out screen.chestIdleParticleObj));
 
         static LayoutRect Opening(Color color) => ChestEffects.Opening(
-            color, UIFragment_Chest.UnlockSeconds, UIFragment_Chest.BurstSeconds, UIFragment_Chest.BurstSeconds + TreasureSeconds).Hidden();
+            color, UIFragment_Chest.UnlockSeconds, UIFragment_Chest.BurstSeconds,
+            UIFragment_Chest.BurstSeconds + TreasureSeconds).Hidden();
     }
 
     static Picture Offer(UIFragment_Chest screen) => Dialog(
         Blank(26).As(out screen.chestNameText), 520, 312,
         Blank(22, Lettering.Prose).Sized(424, 92).At(Align.Top, 0, 56).As(out screen.chestDescText),
         Divider(360).At(0, 0),
-        Inset(Row(Icon(Icons.Lock, 44), Phrase("chest.locked", 22, Lettering.Ink))).Sized(424, 84).At(Align.Bottom, 0, 48).As(out screen.lockedObj),
+        Inset(Row(Icon(Icons.Lock, 44), Phrase("chest.locked", 22, Lettering.Ink))).Sized(424, 84).At(Align.Bottom, 0, 48)
+            .As(out screen.lockedObj),
         Row(
             DrawButton(1, Tone.Primary).Marked("draw").Into(screen.chestButtons),
             DrawButton(5, Tone.Info).Into(screen.chestButtons),
@@ -82,7 +85,8 @@ sealed class ChestScreen : IContentModule, ISharedArt
         var parts = new UIChestButton { drawCount = count };
         var face = Column(
             Blank(24, Lettering.Gold).As(out parts.countText),
-            Row(Icon(Icons.Gem, 32).As(out parts.gemImage), Blank(26).Fitting(maxWidth: 112).As(out parts.gemCostText)).Gap(2)).Gap(0);
+            Row(Icon(Icons.Gem, 32).As(out parts.gemImage), Blank(26).Fitting(maxWidth: 112).As(out parts.gemCostText)).Gap(2))
+                .Gap(0);
         return MenuButton("draw", tone, face).Sends("draw", count).Sized(140, 96).As(out parts.baseButton).Having(parts);
     }
 
@@ -99,7 +103,8 @@ sealed class ChestScreen : IContentModule, ISharedArt
             Caption<GemItem>(item => [Icon(Icons.Gem, 28), Blank(20).As(out item.gemText)]).As(out tile.gemItem),
             Caption<StarItem>(item => [StarIcon(28).As(out item.image), Blank(20).As(out item.countText)]).As(out tile.starItem),
             Caption<TimeItem>(item => [Blank(20).Sized(TileWidth - 16, 26).As(out item.timeText)]).As(out tile.timeItem),
-            Node<CountItem>("Count", item => [Badge(Tone.Danger, Blank(18).As(out item.countText))]).Sized(28).At(Align.TopRight, -4, -6)
+            Node<CountItem>("Count", item => [Badge(Tone.Danger, Blank(18).As(out item.countText))]).Sized(28)
+                .At(Align.TopRight, -4, -6)
                 .As(out tile.countItem))
             .Fill().Sends("chest").As(out tile.selectorImage).As(out tile.button),
     ]).Sized(TileWidth, TileHeight);
@@ -107,5 +112,6 @@ sealed class ChestScreen : IContentModule, ISharedArt
     /// <summary>A dark strip along the foot of a tile.</summary>
     static T Caption<T>(Func<T, IEnumerable<Component>> content)
         where T : Component, new() =>
-        Node<T>(typeof(T).Name, item => [Image(Skin.Pill).Fill(), Row(content(item)).Gap(4)]).Sized(TileWidth - 4, 32).At(Align.Bottom, 0, -2);
+        Node<T>(typeof(T).Name, item => [Image(Skin.Pill).Fill(), Row(content(item)).Gap(4)]).Sized(TileWidth - 4, 32)
+            .At(Align.Bottom, 0, -2);
 }

@@ -1,9 +1,10 @@
-using Wyrmhold.Content.Models;
 using static Wyrmhold.Content.Ui;
 
 namespace Wyrmhold.Content;
 
-/// <summary>The cards that come out of chests, with a living model on the face of each tower and hero, and their flights.</summary>
+/// <summary>
+/// The cards that come out of chests, with a living model on the face of each tower and hero, and their flights.
+/// </summary>
 sealed class DealtCards : IContentModule
 {
     const float Width = 160, Height = 212;
@@ -19,8 +20,6 @@ sealed class DealtCards : IContentModule
     {
         MenuTemplates.Add(nameof(GameCoreTemplates.chestDrawCard), () => Card(isSpell: false));
         MenuTemplates.Add(nameof(GameCoreTemplates.chestDrawMagicCard), () => Card(isSpell: true));
-        foreach (var id in UnitModels.Ids.Where(id => id.StartsWith('c')))
-            Resources.Register($"{CardModelView.MODEL_PATH}/{id}/{id}", () => Model(id));
     }
 
     /// <summary>The front of a card, 160 by 212, with the frames of all four grades switched off.</summary>
@@ -28,7 +27,8 @@ sealed class DealtCards : IContentModule
     public static LayoutRect Face(Component subject, bool reachesOut, List<SceneObject> borders, out UIText nameText)
     {
         var face = Node("Face", Enum.GetValues<Grade>().Select(grade => Border(grade, reachesOut).Hidden().Into(borders)));
-        face.With(subject, Image(Skin.Plate, Blank(18).Fill(new Insets(8, 2)).As(out nameText)).Sized(Width + 12, 44).At(0, 16 - Height / 2));
+        face.With(subject, Image(Skin.Plate, Blank(18).Fill(new Insets(8, 2)).As(out nameText)).Sized(Width + 12, 44)
+            .At(0, 16 - Height / 2));
         if (!reachesOut)
             subject.Transform.SetAsFirstSibling();
         return face.Sized(Width, Height);
@@ -49,8 +49,10 @@ sealed class DealtCards : IContentModule
         });
         camera.Transform.LocalPosition = new(0, 1.25f, 4);
         camera.Transform.LocalEulerAngles = new(11, 180, 0);
+        var stand = new SceneObject("Stand", studio.Transform) { Layer = Layers.Named(LayerName) }.Transform;
+        stand.LocalScale = new Vector3(0.44f);
         picture = Node<RawPicture>("Model").Sized(216, 256).At(0, 18);
-        return studio.Add(new CardModelView { camera = camera, modelParent = studio.Transform, picture = picture });
+        return studio.Add(new CardModelView { camera = camera, modelParent = stand, picture = picture });
     }
 
     /// <summary>The light behind a card of a grade; the better the card, the more of it.</summary>
@@ -80,12 +82,15 @@ sealed class DealtCards : IContentModule
         }
 
         var face = Face(subject, reachesOut: !isSpell, card.cardBorder, out card.nameText).Hidden();
-        var leaf = Node("Leaf", Back(), face).Sized(Width, Height).Sends("card-project").Still().Sounding(AudioId.SoundFX.NONE).Named("Leaf");
-        card.With(Node("Flight", Enum.GetValues<Grade>().Select(grade => Aura(grade, TurnsOver).Into(card.cardVfx))).With(leaf.As(out card.holdArea)));
+        var leaf = Node("Leaf", Back(), face).Sized(Width, Height).Sends("card-project").Still().Sounding(AudioId.SoundFX.NONE)
+            .Named("Leaf");
+        card.With(Node("Flight", Enum.GetValues<Grade>().Select(grade => Aura(grade, TurnsOver).Into(card.cardVfx)))
+            .With(leaf.As(out card.holdArea)));
 
         var places = Resources.Require<DrawCardSetting>(DrawCardSetting.PATH);
         Vector3[][] deals = [[Vector3.Zero], places.draw5CardPos, places.draw10CardPos];
-        var flights = deals.SelectMany(deal => deal.Select((place, index) => Flight(UIChestCard.ClipName(deal.Length, index + 1), place)));
+        var flights = deals.SelectMany(deal =>
+            deal.Select((place, index) => Flight(UIChestCard.ClipName(deal.Length, index + 1), place)));
         card.animation = card.Object.Add(new ClipPlayer { PlayAutomatically = false }.With(flights));
         return card;
     }
@@ -117,22 +122,13 @@ sealed class DealtCards : IContentModule
         var centre = Spotlight - place;
         return new Clip(name, Arrives)
             .Move("Flight", (0, centre - Vector3.UnitY * 220), (0.4f, centre, Ease.Out), (Rest, centre), (Arrives, Vector3.Zero))
-            .Scale("Flight", (0, 0.1f), (0.4f, Large * 0.8f, Ease.Out), (TurnsOver, Large * 0.85f), (0.76f, Large * 1.12f, Ease.Out), (Waits, Large), (Rest, Large), (Arrives, 1))
+            .Scale("Flight", (0, 0.1f), (0.4f, Large * 0.8f, Ease.Out), (TurnsOver, Large * 0.85f),
+                (0.76f, Large * 1.12f, Ease.Out), (Waits, Large), (Rest, Large), (Arrives, 1))
             .Roll("Flight/Leaf", (0, 200), (0.42f, -6, Ease.Out), (TurnsOver, 5), (Waits, 0))
-            .Stretch("Flight/Leaf", (0.46f, Vector3.One), (TurnsOver, new(0.02f, 1.08f, 1), Ease.In), (0.78f, Vector3.One, Ease.Out))
+            .Stretch("Flight/Leaf", (0.46f, Vector3.One), (TurnsOver, new(0.02f, 1.08f, 1), Ease.In),
+                (0.78f, Vector3.One, Ease.Out))
             .Show("Flight/Leaf/Back", (0, true), (TurnsOver, false))
             .Show("Flight/Leaf/Face", (0, false), (TurnsOver, true))
             .Event(Waits, nameof(UIChestCard.DisableVfx));
-    }
-
-    /// <summary>A unit scaled to fill a card, whatever its size in battle.</summary>
-    static SceneObject Model(string id)
-    {
-        var (min, max) = UnitModels.FigureOf(id).Standing.Extent;
-        var reach = MathF.Max(max.X - min.X, max.Z - min.Z);
-        var model = UnitModels.Build(id, scale: MathF.Min(1.12f / max.Y, 1.12f / reach));
-        model.Object.Transform.LocalEulerAngles = new(0, -20, 0);
-        model.Object.SetLayerOfTree(Layers.Named(LayerName));
-        return model.Object;
     }
 }

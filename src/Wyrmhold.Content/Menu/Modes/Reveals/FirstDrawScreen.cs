@@ -32,7 +32,8 @@ sealed class FirstDrawScreen : IContentModule
     static UIFirstDraw_CardPreview Preview() => Node<UIFirstDraw_CardPreview>("Card preview", preview =>
     [
         preview.modelView = DealtCards.ModelView(out var picture),
-        Node("Card", Enum.GetValues<Grade>().Select(grade => DealtCards.Aura(grade, 0.1f).Scaled(UIChestCard.Magnification).Into(preview.particles)))
+        Node("Card", Enum.GetValues<Grade>()
+            .Select(grade => DealtCards.Aura(grade, 0.1f).Scaled(UIChestCard.Magnification).Into(preview.particles)))
             .With(DealtCards.Face(picture, reachesOut: true, preview.borders, out preview.plateText).Scaled(0))
             .Having(new ClipPlayer().With(CardIn)).As(out preview.cardRt),
         Catcher().Fill().Sends("skip").Still().As(out preview.btnSkipObj),
@@ -43,7 +44,8 @@ sealed class FirstDrawScreen : IContentModule
     ]).Fill();
 
     static ColumnLayout Details(UIFirstDraw_CardPreview preview) => Column(
-        Row(Icon(null, 44).As(out preview.cardTypeImage), Blank(30, Lettering.Gold).Fitting(maxWidth: 360).As(out preview.nameText)),
+        Row(Icon(null, 44).As(out preview.cardTypeImage),
+            Blank(30, Lettering.Gold).Fitting(maxWidth: 360).As(out preview.nameText)),
         Image(Skin.Rounded, Blank(18).Fill().As(out preview.gradeTagText)).Sized(168, 32).As(out preview.gradeTagBgImage)
             .Having(preview.outlineEffect = new Outline { Color = Palette.Cream }),
         AttributeViews.List(DetailsWidth - 64, named: true).As(out preview.attributeGenerator))

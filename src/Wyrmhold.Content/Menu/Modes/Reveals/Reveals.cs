@@ -62,7 +62,8 @@ public sealed class Reveals : IContentModule
         var chest = ChestModels.Build(chestId, holder);
         return Node<ChestStage>("Chest stage", stage =>
         [
-            ChestEffects.Opening(ChestEffects.Legendary, ChestModels.QuickUnlock, ChestModels.QuickBurst, Reveal + ChestStage.RevealLead)
+            ChestEffects.Opening(ChestEffects.Legendary, ChestModels.QuickUnlock, ChestModels.QuickBurst,
+                Reveal + ChestStage.RevealLead)
                 .Hidden().As(out stage.openParticleObj).As(out stage.particleEffect),
             Node("Chest", dais, view).As(out stage.chestObj),
             ChestEffects.Twinkles(Palette.Gold, 190).As(out stage.idleParticleObj),
@@ -82,7 +83,8 @@ public sealed class Reveals : IContentModule
         [
             Node(
                 "Cell",
-                RewardKit.Frame(Image().At(0, 12).Scaled(iconScale).As(out cell.iconImage), Blank(30).At(Align.BottomRight, 14, 8).As(out cell.countText))
+                RewardKit.Frame(Image().At(0, 12).Scaled(iconScale).As(out cell.iconImage),
+                    Blank(30).At(Align.BottomRight, 14, 8).As(out cell.countText))
                     .Sized(CellSide).As(out cell.baseImage).As(out cell.shinyEffect).As(out cell.button)).Scaled(0),
         ]);
         cell.animation = cell.Object.Add(new ClipPlayer { PlayAutomatically = false }.With(Appear));
@@ -98,7 +100,8 @@ public sealed class Reveals : IContentModule
             .Having(new ClipPlayer { PlayAutomatically = false }.With(Gather(5), Gather(10)))
             .As(out deal.chestListParent).As(out deal.chestListAnimation).As(out deal.chestListGroup),
         DuplicateMark().At(0, 252).As(out deal.duplicateText),
-        MenuButton("skip", Tone.Quiet, Phrase("chest.skip", 20), Icon(Icons.FastForward, 28)).Sized(152, 52).At(Align.BottomRight, 16, 12)
+        MenuButton("skip", Tone.Quiet, Phrase("chest.skip", 20), Icon(Icons.FastForward, 28)).Sized(152, 52)
+            .At(Align.BottomRight, 16, 12)
             .As(out deal.btnSkip),
         Done().Set(done => done.canPlayAnimation = false).Hidden().As(out deal.btnOk),
     ]).Fill();
@@ -151,9 +154,11 @@ public sealed class Reveals : IContentModule
     }
 
     static LayoutRect Sparkle() =>
-        Node("Sparkle", Node("Centre", ChestEffects.Shockwave(Palette.Gold, 340), ChestEffects.Sparks(Palette.Gold, 14, 520))).Sized(0).At(Align.TopLeft);
+        Node("Sparkle", Node("Centre", ChestEffects.Shockwave(Palette.Gold, 340), ChestEffects.Sparks(Palette.Gold, 14, 520)))
+            .Sized(0).At(Align.TopLeft);
 
-    static UIPopup_Duplicate Duplicates(float width, int rows) => Popup<UIPopup_Duplicate>("Duplicates", popup => RewardPopups.Showcase(
+    static UIPopup_Duplicate Duplicates(float width, int rows) =>
+        Popup<UIPopup_Duplicate>("Duplicates", popup => RewardPopups.Showcase(
         Blank(26).As(out popup.titleText),
         width,
         rows,
@@ -162,6 +167,6 @@ public sealed class Reveals : IContentModule
         Phrase("chest.duplicates", 20, Lettering.Prose)));
 
     static UIDuplicateItem DuplicateRow() => RewardKit.Bouncing<UIDuplicateItem>("Duplicate", row =>
-        RewardKit.Frame(Image().At(0, 4).Scaled(1.15f).As(out row.iconImage), RewardKit.Count(22).As(out row.countText)).Sized(100)
+        RewardKit.Amount(out row.iconImage, out row.countText)
             .As(out row.baseImage).As(out row.shinyEffect).As(out row.button));
 }

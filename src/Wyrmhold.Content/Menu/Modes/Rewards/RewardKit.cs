@@ -14,6 +14,10 @@ public static class RewardKit
     /// <summary>The amount in the corner of a frame.</summary>
     public static UIText Count(int size = 20) => Blank(size).At(Align.BottomRight, 7, 4);
 
+    /// <summary>A frame, 100 a side, with an icon and how many there are of it.</summary>
+    public static UIButton Amount(out Picture icon, out UIText count) =>
+        Frame(Image().At(0, 4).Scaled(1.15f).As(out icon), Count(22).As(out count)).Sized(100);
+
     /// <summary>Wraps a cell so that it bounces in when it is made.</summary>
     public static T Bouncing<T>(string name, Func<T, Component> cell)
         where T : Component, new() =>
@@ -24,6 +28,7 @@ public static class RewardKit
     [
         Frame(Icon(null, 60).As(out item.iconImage)).At(Align.Top)
             .As(out item.baseImage).As(out item.shinyEffect).As(out item.button),
-        Bar(Tone.Primary, 1, Blank(16).Fill(new Insets(4, 0)).As(out item.text)).Sized(88, 26).At(Align.Bottom).As(out item.slider),
+        Bar(Tone.Primary, 1, Blank(16).Fill(new Insets(4, 0)).As(out item.text)).Sized(88, 26).At(Align.Bottom)
+            .As(out item.slider),
     ]).Sized(88, 116);
 }

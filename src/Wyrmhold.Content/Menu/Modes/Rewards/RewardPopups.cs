@@ -33,7 +33,8 @@ sealed class RewardPopups : IContentModule
         return note is null ? window : window.With(note.Sized(width - 96, NoteHeight).At(Align.Top, 0, 52));
     }
 
-    static UIPopup_Reward Rewards(float width, int rows, bool withMessage = false) => Popup<UIPopup_Reward>("Rewards", popup => Showcase(
+    static UIPopup_Reward Rewards(float width, int rows, bool withMessage = false) =>
+        Popup<UIPopup_Reward>("Rewards", popup => Showcase(
         Blank(26).As(out popup.titleText),
         width,
         rows,
@@ -42,7 +43,7 @@ sealed class RewardPopups : IContentModule
         withMessage ? Blank(22, Lettering.Prose).As(out popup.messageText) : null));
 
     static UIRewardMaterial AmountRow() => Bouncing<UIRewardMaterial>("Reward", row =>
-        Frame(Image().At(0, 4).Scaled(1.15f).As(out row.iconImage), Count(22).As(out row.countText)).Sized(100)
+        Amount(out row.iconImage, out row.countText)
             .As(out row.baseImage).As(out row.shinyEffect).As(out row.button));
 
     static UIRewardMaterial CardRow() => Bouncing<UIRewardMaterial>("Card reward", row => Node(
@@ -51,6 +52,7 @@ sealed class RewardPopups : IContentModule
         Frame().As(out row.baseImage).As(out row.shinyEffect).As(out row.button),
         Icon(null, 32).At(-42, 56).As(out row.cardTypeImage),
         Blank(16).At(0, -30).As(out row.txtLevel),
-        Row(Enumerable.Range(0, 4).Select(_ => Node("Slot", StarIcon(22).Into(row.starImages)).Sized(20).Hidden())).Gap(0).At(0, -52),
+        Row(Enumerable.Range(0, 4).Select(_ => Node("Slot", StarIcon(22).Into(row.starImages)).Sized(20).Hidden())).Gap(0)
+            .At(0, -52),
         Blank(22).At(0, -48).As(out row.countText)));
 }

@@ -92,7 +92,8 @@ public sealed class UIChest : UIMono
         gemItem.SetActive(unlockType == ChestUnlockType.GEM);
         gemItem.SetDetails($"{cost}");
         starItem.SetActive(isGathering);
-        starItem.SetDetails(materialId == "" ? null : Resources.Load<Sprite>($"{MATERIAL_PREFIX}/{materialId}"), $"{count}/{Goal}");
+        starItem.SetDetails(materialId == "" ? null : Resources.Load<Sprite>($"{MATERIAL_PREFIX}/{materialId}"),
+            $"{count}/{Goal}");
         timeItem.SetActive(isCounting || (!isGathering && ReadyCount > 0));
         timeItem.SetDetails(isCounting ? GetRemainderString(remainderTime) : Translate.T(OpenKey));
         countItem.SetActive(ReadyCount > 0);

@@ -54,7 +54,8 @@ public sealed partial class UIFragment_Chest
     /// <summary>Enters the drawing state and takes the prices that the server's reply does not settle.</summary>
     public void Draw(UIChest chest, int eventValue)
     {
-        var (saved, before) = (chest.Saved, (chest.Saved.count, chest.Saved.remainderTime, Player.premiumChestOpened, TutorialStep));
+        var (saved, before) = (chest.Saved,
+            (chest.Saved.count, chest.Saved.remainderTime, Player.premiumChestOpened, TutorialStep));
         refund = () => (saved.count, saved.remainderTime, Player.premiumChestOpened, TutorialStep) = before;
 
         SetDrawing(true);

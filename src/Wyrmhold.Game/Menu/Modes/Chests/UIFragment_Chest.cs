@@ -68,7 +68,8 @@ public sealed partial class UIFragment_Chest : BaseFragment
 
         var isBought = chest.unlockType == ChestUnlockType.GEM;
         var isDrawnSingly = chest.unlockType is ChestUnlockType.TIME or ChestUnlockType.STAR or ChestUnlockType.VIDEO
-            || (chest.unlockType != ChestUnlockType.NONE && chest.Config.items is [{ rewardType: CHEST_REWARD_TYPE.EQUIPMENT }, ..]);
+            || (chest.unlockType != ChestUnlockType.NONE
+                && chest.Config.items is [{ rewardType: CHEST_REWARD_TYPE.EQUIPMENT }, ..]);
         foreach (var (index, button) in chestButtons.Index())
         {
             SetActiveButton(index, (index == 0 || !isDrawnSingly) && (isBought || button.drawCount <= chest.ReadyCount));
@@ -191,7 +192,8 @@ public sealed partial class UIFragment_Chest : BaseFragment
     /// <summary>Chests that are bought, timed or filled with stars always are; the others while the player has one.</summary>
     static bool IsListed(string id, Chest row) =>
         row.enabled && (Core.userPrefs.chestData.FindChest(id).count != 0
-            || (row.generator is { } generator ? generator.type is ChestGenerator.COOL_DOWN or ChestGenerator.STAR : row.cost > 0));
+            || (row.generator is { } generator
+                ? generator.type is ChestGenerator.COOL_DOWN or ChestGenerator.STAR : row.cost > 0));
 
     void GuideTutorial()
     {

@@ -66,7 +66,7 @@ public sealed class UIChestCard : UIMono
         nameText.text = Translate.T(id);
         rate = Math.Max(CardGrades.IndexOf(grade), 0);
         cardBorder[rate].SetActive(true);
-        cardVfx[rate].SetActive(!skip);
+        SetParticleActive(!skip);
         animationName = ClipName(max, index);
         PlayAnimation(skip);
     }
@@ -103,5 +103,5 @@ public sealed class UIChestCard : UIMono
         After(playback.Length - playback.Clip.Events[0].Time, () => OnAninmationFinish.Invoke(animation, animationName));
     }
 
-    public void StopEffects() => cardVfx.ForEach(effect => effect.SetActive(false));
+    public void SetParticleActive(bool active) => cardVfx[rate].SetActive(active);
 }

@@ -1,6 +1,8 @@
 namespace Corvane.Wyrmhold.UI;
 
-/// <summary>Deals the cards of a draw one by one, each waiting for a touch. The chest screen hands it the buttons' events.</summary>
+/// <summary>
+/// Deals the cards of a draw one by one, each waiting for a touch. The chest screen hands it the buttons' events.
+/// </summary>
 public sealed class UIChestOpen : UIMono
 {
     /// <summary>Seconds from a long press to the card's details.</summary>
@@ -81,7 +83,7 @@ public sealed class UIChestOpen : UIMono
         bgTouchObj.SetActive(false);
         btnSkip.SetActive(true);
         DisableDuplicateText();
-        CurrentCard.StopEffects();
+        CurrentCard.SetParticleActive(false);
         if (cards is [_] or [.., { isFinishAnimation: true }, _])
             CurrentCard.SetContinueAnimation();
     }
@@ -96,7 +98,7 @@ public sealed class UIChestOpen : UIMono
         Gather();
     }
 
-    public void StopCardEffects() => cards.ForEach(card => card.StopEffects());
+    public void StopCardEffects() => cards.ForEach(card => card.SetParticleActive(false));
 
     public void DisableDuplicateText() => duplicateText.SetActive(false);
 
@@ -144,7 +146,8 @@ public sealed class UIChestOpen : UIMono
         CancelAction();
         holdRoutine = After(HOLD_TIME, () =>
         {
-            charPopup = Core.ui.popup.ShowPopup<UIPopup_CardCharacter>(Core.coreTemplates.cardCharacterPopupTemplate, PopupType.DESTROY);
+            charPopup = Core.ui.popup.ShowPopup<UIPopup_CardCharacter>(Core.coreTemplates.cardCharacterPopupTemplate,
+                PopupType.DESTROY);
             charPopup.rectTransform.AnchoredPosition = popupPos;
             charPopup.Setup(held.cardKey!);
         });

@@ -26,7 +26,8 @@ public abstract class MaterialCell : UIMono
 
     /// <param name="ungraded">The frame of items, and of all that is no material.</param>
     protected static Sprite? LoadFrame(string id, string grade, string ungraded) =>
-        LoadImage(MaterialSetting.Current.FindTypeByID(id) is MATERIAL_TYPE.ITEM or MATERIAL_TYPE.NONE ? ungraded : BASE_PATH + grade);
+        LoadImage(MaterialSetting.Current.FindTypeByID(id) is MATERIAL_TYPE.ITEM or MATERIAL_TYPE.NONE ? ungraded : BASE_PATH
+            + grade);
 
     /// <summary>Shows a sprite at a multiple of its native size. Without one the template's picture stays.</summary>
     protected static void Show(Picture picture, Sprite? sprite, float scale = 1)

@@ -34,7 +34,8 @@ static class ChestDesigns
 
     static ChestLook Crate() => new(
         Coffer(Oak, Leather) + Box(Leather, 1.8f, 0.16f, 0.08f, 0.02f).Turn(0, 0, 18).At(0, 0.48f, Front).Paired(),
-        FlatLid(Oak, Leather) + Shape.Repeat(4, i => Cylinder(Gold, 0.2f, 0.07f, 10).At(0.05f * (i % 2) - 0.1f, FlatTop + i * 0.075f, 0.1f)),
+        FlatLid(Oak, Leather) + Shape.Repeat(4, i =>
+            Cylinder(Gold, 0.2f, 0.07f, 10).At(0.05f * (i % 2) - 0.1f, FlatTop + i * 0.075f, 0.1f)),
         Keyhole(Copper).Scale(0.85f).OnSeam());
 
     static ChestLook Strongbox() => new(
@@ -61,7 +62,8 @@ static class ChestDesigns
     static ChestLook JestersChest()
     {
         var cap = Point(Scarlet) + Point(Teal).Mirrored() + Cone(Gold, 0.24f, 0.7f) + Ball(Spark, 0.12f).At(0, 0.74f, 0);
-        var diamonds = Shape.Repeat(4, i => Jewel(i % 2 == 0 ? Scarlet : Teal, 0.2f).Scale(1, 1.2f, 0.4f).At(i * 0.4f - 0.6f, 0.45f, Front));
+        var diamonds = Shape.Repeat(4, i => Jewel(i % 2 == 0 ? Scarlet : Teal, 0.2f).Scale(1, 1.2f, 0.4f)
+            .At(i * 0.4f - 0.6f, 0.45f, Front));
         return new(
             Coffer(Violet, Gold) + diamonds,
             FlatLid(Violet, Gold) + cap.At(0, FlatTop - 0.04f, 0),
@@ -86,8 +88,10 @@ static class ChestDesigns
     {
         var helmet = Cylinder(Silver, 0.4f, 0.34f, 10) + Dome(Silver, 0.4f, 0.34f, 10).At(0, 0.34f, 0)
             + Box(Ink, 0.46f, 0.08f, 0.2f).At(0, 0.28f, 0.3f) + Box(Gold, 0.09f, 0.42f, 0.1f).At(0, 0.24f, 0.39f)
-            + Tube(Scarlet, 6, (0, 0.62f, 0.05f, 0.07f), (-0.08f, 0.88f, -0.1f, 0.17f), (-0.36f, 0.84f, -0.3f, 0.13f), (-0.5f, 0.6f, -0.4f, 0.02f));
-        return new(Coffer(Teal, Steel) + Straps(Steel), FlatLid(Teal, Steel) + helmet.At(0, FlatTop - 0.02f, 0), Keyhole(Gold).OnSeam());
+            + Tube(Scarlet, 6, (0, 0.62f, 0.05f, 0.07f), (-0.08f, 0.88f, -0.1f, 0.17f), (-0.36f, 0.84f, -0.3f, 0.13f),
+                (-0.5f, 0.6f, -0.4f, 0.02f));
+        return new(Coffer(Teal, Steel) + Straps(Steel), FlatLid(Teal, Steel) + helmet.At(0, FlatTop - 0.02f, 0),
+            Keyhole(Gold).OnSeam());
     }
 
     static ChestLook RoyalChest()
@@ -114,7 +118,8 @@ static class ChestDesigns
 
     static ChestLook Basket()
     {
-        var weave = Shape.Repeat(5, row => Frame(row % 2 == 0 ? Straw : Oak, Width - 0.12f + row * 0.04f, Depth - 0.08f + row * 0.03f, 0.2f, 0.16f)
+        var weave = Shape.Repeat(5, row => Frame(row % 2 == 0 ? Straw : Oak, Width - 0.12f + row * 0.04f,
+            Depth - 0.08f + row * 0.03f, 0.2f, 0.16f)
             .At(0, 0.1f + row * 0.19f, 0));
         var ribs = Shape.Repeat(5, i => Box(Straw.Darker(0.12f), 0.09f, Height, 0.08f).At(i * 0.4f - 0.8f, Height / 2, Front));
         var sprig = Blade(Leaf, 0.08f, (0, 0.3f), (0, 0), (0.2f, 0.3f), (0, 0.7f), (-0.2f, 0.3f));
@@ -124,7 +129,8 @@ static class ChestDesigns
             weave + ribs + Hoard(),
             RoundLid(Straw, Forest) + (toadstool + toadstool.Scale(0.6f).Turn(0, 0, 20).At(-0.4f, 0, 0.2f)
                 + sprig.Turn(0, 0, -55) + sprig.Turn(-20, 0, -25).At(0.15f, 0, -0.1f)).At(0, Crest - 0.06f, 0),
-            (sprig.Scale(0.6f).Turn(0, 0, 115).Paired() + Ball(Violet, 0.12f).At(0.09f, 0, 0.06f).Paired() + Ball(Plum, 0.12f).At(0, -0.16f, 0.06f))
+            (sprig.Scale(0.6f).Turn(0, 0, 115).Paired() + Ball(Violet, 0.12f).At(0.09f, 0, 0.06f).Paired()
+                + Ball(Plum, 0.12f).At(0, -0.16f, 0.06f))
                 .OnSeam());
     }
 
@@ -132,21 +138,25 @@ static class ChestDesigns
     {
         var loop = Ring(Gold, 0.3f, 0.2f, 8).Scale(1.25f, 1.6f, 0.8f).Turn(90, 0, 0).Turn(0, 0, 26).At(0.4f, 0.3f, 0);
         var lid = Box(Scarlet, Width + 0.14f, 0.4f, Depth + 0.14f, 0.06f) + Box(Gold, 0.36f, 0.44f, Depth + 0.18f, 0.05f)
-            + Box(Gold, Width + 0.18f, 0.43f, 0.36f, 0.05f) + (loop.Paired() + Ball(Gold.Darker(0.1f), 0.2f).At(0, 0.12f, 0)).At(0, 0.16f, 0);
+            + Box(Gold, Width + 0.18f, 0.43f, 0.36f, 0.05f)
+            + (loop.Paired() + Ball(Gold.Darker(0.1f), 0.2f).At(0, 0.12f, 0)).At(0, 0.16f, 0);
         var wrapping = Frame(Scarlet.Darker(0.1f), Width, Depth, Height, 0.12f) + Box(Gold, 0.36f, Height, 0.06f).At(0, 0, Front)
             + Box(Gold, 0.06f, Height, 0.36f).At(Width / 2, 0, 0).Paired()
             + Shape.Repeat(3, i => Disc(Snow, 0.08f, 0.08f).At(0.4f + i * 0.2f, i % 2 * 0.36f - 0.2f, Front + 0.005f)).Paired();
         return new(
             wrapping.At(0, Height / 2, 0) + Hoard(),
             lid.At(0, Height + 0.2f, 0),
-            Extrude(Linen, 0.04f, (0, 0.1f), (0.15f, -0.06f), (0.15f, -0.44f), (-0.15f, -0.44f), (-0.15f, -0.06f)).Turn(0, 0, 14).OnSeam());
+            Extrude(Linen, 0.04f, (0, 0.1f), (0.15f, -0.06f), (0.15f, -0.44f), (-0.15f, -0.44f), (-0.15f, -0.06f))
+                .Turn(0, 0, 14).OnSeam());
     }
 
     static ChestLook WelcomeChest()
     {
-        var wing = Shape.Repeat(4, i => Blade(Snow, 0.14f, (0.4f, 0), (0, 0), (0.5f, 0.15f), (0.95f - i * 0.12f, 0), (0.5f, -0.15f))
+        var wing = Shape.Repeat(4, i => Blade(Snow, 0.14f, (0.4f, 0), (0, 0), (0.5f, 0.15f), (0.95f - i * 0.12f, 0),
+            (0.5f, -0.15f))
             .Turn(0, 0, 58 - i * 22));
-        var heart = Blade(Scarlet, 0.3f, (0, 0), (0, -0.34f), (0.34f, 0.04f), (0.3f, 0.24f), (0.14f, 0.3f), (0, 0.18f), (-0.14f, 0.3f), (-0.3f, 0.24f), (-0.34f, 0.04f));
+        var heart = Blade(Scarlet, 0.3f, (0, 0), (0, -0.34f), (0.34f, 0.04f), (0.3f, 0.24f), (0.14f, 0.3f), (0, 0.18f),
+            (-0.14f, 0.3f), (-0.3f, 0.24f), (-0.34f, 0.04f));
         return new(
             Coffer(Ivory, Gold) + Straps(Gold) + Rivets(Sky),
             RoundLid(Snow, Gold) + wing.At(0.8f, Height + 0.36f, 0).Paired(),
@@ -155,13 +165,15 @@ static class ChestDesigns
 
     static ChestLook DestinyChest()
     {
-        var horn = Tube(Ivory, 6, (0.8f, 0.3f, 0, 0.22f), (1.2f, 0.5f, 0, 0.18f), (1.32f, 0.9f, 0, 0.11f), (1.14f, 1.25f, 0, 0.01f));
+        var horn = Tube(Ivory, 6, (0.8f, 0.3f, 0, 0.22f), (1.2f, 0.5f, 0, 0.18f), (1.32f, 0.9f, 0, 0.11f),
+            (1.14f, 1.25f, 0, 0.01f));
         var crystal = Lathe(Ice, 5, (0.12f, 0), (0.24f, 0.42f), (0, 0.8f)).FadeUp(Snow);
         return new(
             Coffer(Plum, Gold) + Straps(Gold) + Feet(Gold) + Rivets(Ice),
             PitchedLid(Violet, Gold) + horn.At(0, Height, 0).Paired()
                 + (crystal + crystal.Scale(0.6f).Turn(0, 0, 38).Paired()).At(0, Crest - 0.08f, 0),
-            (Medal(Gold, 0.36f) + Ball(Ice, 0.24f, 0.24f, 0.14f).At(0, 0, 0.08f).Glowing() + Jewel(Ink, 0.15f).Scale(0.4f, 1, 0.3f).At(0, 0, 0.22f))
+            (Medal(Gold, 0.36f) + Ball(Ice, 0.24f, 0.24f, 0.14f).At(0, 0, 0.08f).Glowing()
+                + Jewel(Ink, 0.15f).Scale(0.4f, 1, 0.3f).At(0, 0, 0.22f))
                 .OnSeam());
     }
 }
