@@ -124,6 +124,10 @@ public sealed class StartUpTests : OnlineTest
     [Fact]
     public void A_bundle_that_cannot_be_opened_is_left_out_and_fetched_again_next_time()
     {
+        // Without a digest, the damage shows only when the bundle is opened.
+        var entry = Entry(1, "notes");
+        entry.Remove("androidhash");
+        Offer(entry);
         Start();
         new IO.File("notes", DLCData.Folder).SaveText("spoilt");
         Start();
