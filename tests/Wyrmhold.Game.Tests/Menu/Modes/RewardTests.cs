@@ -12,7 +12,7 @@ public sealed class RewardTests : ModeTest
         Tap("achievement", "claim");
         Game.Back();
         Tap("Done");
-        Assert.Equal((gems + 10, herbs + 20), (Player.Gem, Owned("item106")));
+        Assert.Equal((gems + 10, herbs + 40), (Player.Gem, Owned("item106")));
         AssertShows($"{Player.Gem}");
         AssertShows("Friend of the Jester");
 
@@ -23,7 +23,7 @@ public sealed class RewardTests : ModeTest
         Reach(FragmentID.MAIN);
 
         Restart();
-        Assert.Equal((gems + 120, herbs + 20), (Player.Gem, Owned("item106")));
+        Assert.Equal((gems + 120, herbs + 40), (Player.Gem, Owned("item106")));
     }
 
     [Fact]
