@@ -51,7 +51,7 @@ public sealed partial class Bot(GameDriver game)
     }
 
     /// <summary>Does the most urgent thing that can be done.</summary>
-    bool Act()
+    public bool Act()
     {
         if (hands.Deselect())
             return true;

@@ -1,8 +1,10 @@
 namespace Wyrmhold.Dev;
 
 /// <summary>Plays at random to find errors, dead ends and debts. The same seed does the same again.</summary>
-public sealed class Monkey(GameDriver game, int seed)
+public sealed partial class Monkey(GameDriver game, int seed)
 {
+    const int StepsBetweenWalksHome = 500;
+
     readonly Random dice = new(seed);
 
     /// <summary>Hears what each step did.</summary>
@@ -11,7 +13,7 @@ public sealed class Monkey(GameDriver game, int seed)
     /// <summary>Odd seeds are new players, even ones have everything.</summary>
     public static DriverOptions OptionsFor(int seed) => new() { Seed = seed, Profile = seed % 2 == 1 ? Profile.New : Profile.Veteran };
 
-    /// <summary>Takes the steps and then finds its way back to the main screen.</summary>
+    /// <summary>Takes the steps, and finds its way back to the main screen now and then and at the end.</summary>
     public void Run(int steps)
     {
         var step = 0;
@@ -20,16 +22,17 @@ public sealed class Monkey(GameDriver game, int seed)
             while (step++ < steps)
             {
                 Told?.Invoke($"{step} [{Scenes.Active} {game.ScreenName} {game.PopupName}]");
-                Act();
+                if (IsFighting && dice.Next(10) > 0) ActInBattle();
+                else Act();
                 game.Step(dice.Next(12));
                 if (Device.QuitRequested) game.Restart();
                 CheckBalances();
+                if (step % StepsBetweenWalksHome == 0 || step == steps) WayHome.Walk(game, dice);
             }
-            WayHome.Walk(game, dice);
         }
         catch (DriverException failure)
         {
-            throw new DriverException($"{failure.Message}\nreplay: ./dev monkey --seed {seed} --steps {Math.Min(step, steps)} --trace");
+            throw new DriverException($"{failure.Message}\nreplay: ./dev monkey --seed {seed} --steps {step} --trace");
         }
     }
 
@@ -46,7 +49,7 @@ public sealed class Monkey(GameDriver game, int seed)
     {
         switch (dice.Next(100))
         {
-            case < 58: PressAControl(); break;
+            case < 58: PressOneOf([.. HitTest.Tappable()]); break;
             case < 74: Do("tap", Somewhere(), game.Tap); break;
             case < 82: Do("drag", (From: Somewhere(), To: Somewhere()), path => game.Drag(path.From, path.To)); break;
             case < 85: Do("wheel", (At: Somewhere(), By: dice.Next(-4, 5)), turn => game.Wheel(turn.At, turn.By)); break;
@@ -57,9 +60,8 @@ public sealed class Monkey(GameDriver game, int seed)
         }
     }
 
-    void PressAControl()
+    void PressOneOf(List<(Control Control, Vector2 Point)> controls)
     {
-        var controls = HitTest.Tappable().ToList();
         if (controls.Count == 0) return;
 
         var (control, point) = controls[dice.Next(controls.Count)];
