@@ -6,7 +6,7 @@ namespace Wyrmhold.Dev;
 /// </summary>
 sealed partial class Campaigner(GameDriver game)
 {
-    const int MostDefeatsAtAStage = 6, ReplaysAfterADefeat = 3;
+    const int MostDefeatsAtAStage = 10, ReplaysAfterADefeat = 3;
 
     /// <summary>A result's panels spring into place, and are easily missed until then.</summary>
     const float LandingSeconds = 1;
