@@ -1,4 +1,5 @@
 using Wyrmhold.Content;
+using Wyrmhold.Content.Models;
 using static Wyrmhold.Content.Solids;
 using static Wyrmhold.Content.Ui;
 
@@ -10,6 +11,7 @@ sealed class Meadow : Component
     public static readonly Color Grass = Color.Hex("#7FBF4D"), Road = Color.Hex("#D2B07A"), Banner = Color.Hex("#D9483B");
     public static readonly Vector3 Tree = new(-7, 0, -3);
 
+    static readonly Color Leaves = Color.Hex("#3E8E4E");
     static readonly Vector2[] Way = [new(-8, 3), new(4, 3), new(4, -5)];
 
     public Camera camera = null!;
@@ -31,13 +33,19 @@ sealed class Meadow : Component
 
     protected override void OnTriggerEnter(Collider other) => popup.Object.SetActive(true);
 
-    static SceneObject Goblin() =>
-        (Box(Color.Hex("#8E4FB8"), 0.7f, 0.9f, 0.5f, 0.1f).At(0, 0.45f, 0) + Ball(Color.Hex("#8CC152"), 0.4f).At(0, 1.2f, 0))
-        .ToObject("Goblin");
+    // All of it keeps clear of the places whose colour the tests read.
+    static Shape Scenery() => Shape.Merge(
+        Shape.Repeat(14, i => Plants.Oak(Leaves.Lighter(i % 3 * 0.12f), i).At(i * 2.9f - 19, 0, 8.5f + i % 3 * 1.6f)),
+        Shape.Repeat(8, i => Plants.Pine(Leaves, i).At(i % 2 == 0 ? -13 : 12, 0, i * 1.7f - 7)),
+        Shape.Repeat(12, i => Plants.Flowers(i % 2 == 0 ? Color.White : Palette.Gold, i).At(i * 1.7f - 10, 0, i % 2 * 12 - 6.8f)),
+        Shape.Repeat(4, i => CampGear.Fence().At(i * 2 - 3, 0, 4.8f)),
+        Buildings.Cottage(Banner).Turn(0, 160, 0).At(-0.8f, 0, -2.2f),
+        Buildings.Turret(Color.Hex("#4A90D9"), 1, 3).At(8, 0, 4.5f));
 
     void BuildLand()
     {
-        var pine = Cylinder(Color.Hex("#6B4226"), 0.25f, 1) + Cone(Color.Hex("#3E8E4E"), 1.3f, 3).At(0, 1, 0);
+        var pine = Plants.Pine(Leaves);
+        Scenery().ToObject("Scenery");
         (Box(Grass, 80, 1, 80).At(0, -0.5f, 0) + Box(Road, 14.6f, 0.04f, 2.6f).At(-2, 0, 3)
             + Box(Road, 2.6f, 0.04f, 8).At(4, 0, -2) + pine.At(Tree)).ToObject("Land");
         new SceneObject("Road").Add(new NavSurface { Mesh = new NavMeshBuilder().AddStrip(Way, 2.6f).Build() });
@@ -51,12 +59,10 @@ sealed class Meadow : Component
     {
         var unit = new SceneObject("Walker");
         unit.Transform.Position = Way[0].OnGround();
-        Goblin().Transform.SetParent(unit.Transform, false);
+        var goblin = UnitModels.Build("e001", unit.Transform, scale: 1.3f);
+        goblin.Player.Play(goblin.Clips.Walk!.Name);
         unit.Add<SphereCollider>();
         unit.Add(new Body { IsKinematic = true });
-        var bounce = new Clip("walk", 0.4f, Wrap.Loop)
-            .Move("Goblin", (0, Vector3.Zero), (0.2f, Vector3.UnitY / 5), (0.4f, Vector3.Zero));
-        unit.Add<ClipPlayer>().With(bounce).Play();
         walker = unit.Add<NavAgent>();
         walker.SetDestination(Way[^1].OnGround());
     }
