@@ -32,5 +32,8 @@ static class ControlNames
         if (control.GetInChildren<Text>() is { PlainValue: not "" and var label }) yield return label;
     }
 
+    public static bool IsAnyOf(Control control, string[] names) =>
+        Of(control).Intersect(names, StringComparer.OrdinalIgnoreCase).Any();
+
     static bool IsBelow(Transform node, string name) => node.Parent is { } parent && (parent.Name == name || IsBelow(parent, name));
 }

@@ -17,7 +17,7 @@ public sealed partial class Monkey
     {
         switch (dice.Next(100))
         {
-            case < 30: PressOneOf([.. HitTest.Tappable().Where(found => !Interrupts(found.Control))]); break;
+            case < 30: PressWithoutLeaving(); break;
             case < 60: Do("tap", SomethingOnTheField(), game.Tap); break;
             case < 75: DragACard(); break;
             case < 80: Do("drag", (From: SomethingOnTheField(), To: Somewhere()), path => game.Drag(path.From, path.To)); break;
@@ -26,8 +26,8 @@ public sealed partial class Monkey
         }
     }
 
-    static bool Interrupts(Control control) =>
-        ControlNames.Of(control).Intersect(Interruptions, StringComparer.OrdinalIgnoreCase).Any();
+    void PressWithoutLeaving() =>
+        PressOneOf([.. HitTest.Tappable().Where(found => !ControlNames.IsAnyOf(found.Control, Interruptions))]);
 
     void DragACard()
     {

@@ -5,6 +5,9 @@ public sealed partial class Monkey(GameDriver game, int seed)
 {
     const int StepsBetweenWalksHome = 500;
 
+    /// <summary>Controls that lead to a battle or spend something. Among all the others they would seldom get their turn.</summary>
+    static readonly string[] Temptations = ["campaign", "play", "endless", "dungeon", "scavenge", "upgrade", "draw", "use", "ok"];
+
     readonly Random dice = new(seed);
 
     /// <summary>Hears what each step did.</summary>
@@ -49,15 +52,31 @@ public sealed partial class Monkey(GameDriver game, int seed)
     {
         switch (dice.Next(100))
         {
+            case < 20: PressOneOf(Tempting()); break;
             case < 58: PressOneOf([.. HitTest.Tappable()]); break;
             case < 74: Do("tap", Somewhere(), game.Tap); break;
             case < 82: Do("drag", (From: Somewhere(), To: Somewhere()), path => game.Drag(path.From, path.To)); break;
             case < 85: Do("wheel", (At: Somewhere(), By: dice.Next(-4, 5)), turn => game.Wheel(turn.At, turn.By)); break;
             case < 90: Do("key", Key.Back, game.PressKey); break;
-            case < 92: Do("type", "Åsa \"<b>{0}\\ 龍"[dice.Next(8)..], game.Type); break;
+            case < 92: TypeSomething(); break;
             case < 98: Do("wait", dice.Next(1, 5), seconds => game.Wait(seconds)); break;
-            default: Do("minimise", TimeSpan.FromSeconds(Math.Pow(10, dice.NextDouble() * 5)), game.Minimise); break;
+            default: GoAway(TimeSpan.FromSeconds(Math.Pow(10, dice.NextDouble() * 5))); break;
         }
+    }
+
+    static List<(Control Control, Vector2 Point)> Tempting()
+    {
+        var controls = HitTest.Tappable().ToList();
+        var tempting = controls.FindAll(found => ControlNames.IsAnyOf(found.Control, Temptations));
+        return tempting.Count > 0 ? tempting : controls;
+    }
+
+    void TypeSomething() => Do("type", "Åsa \"<b>{0}\\ 龍"[dice.Next(8)..], game.Type);
+
+    void GoAway(TimeSpan away)
+    {
+        if (dice.Next(8) == 0) Do("restart", away, game.Restart);
+        else Do("minimise", away, game.Minimise);
     }
 
     void PressOneOf(List<(Control Control, Vector2 Point)> controls)
@@ -72,6 +91,7 @@ public sealed partial class Monkey(GameDriver game, int seed)
             case 2: Do("tap twice", control.Object.Path, _ => TapTwice(point)); break;
             default: Do("tap", control.Object.Path, _ => game.Tap(point)); break;
         }
+        if (control is TextField) TypeSomething();
     }
 
     void TapTwice(Vector2 point)

@@ -23,7 +23,7 @@ static class WayHome
     static void TryOneWay(GameDriver game, Random dice)
     {
         var controls = HitTest.Tappable().ToList();
-        var exits = controls.FindAll(found => ControlNames.Of(found.Control).Any(IsWayOut));
+        var exits = controls.FindAll(found => ControlNames.IsAnyOf(found.Control, WaysOut));
         if (controls.Find(found => found.Control is TextField) is { Control: TextField { Value: "" }, Point: var field })
         {
             game.Tap(field);
@@ -37,6 +37,4 @@ static class WayHome
         else if (dice.Next(2) == 0) game.Back();
         else game.Tap(Screen.Area.Center);
     }
-
-    static bool IsWayOut(string name) => WaysOut.Contains(name, StringComparer.OrdinalIgnoreCase);
 }
