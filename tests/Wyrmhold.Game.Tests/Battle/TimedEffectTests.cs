@@ -124,4 +124,21 @@ public sealed class TimedEffectTests : IDisposable
         arena.Game.Until(() => enemy.Transform.Position.X > 8, "the far side");
         Assert.Equal(enemy.originalMovementSpeed, enemy.Speed());
     }
+
+    [Fact]
+    public void An_aura_outlasts_a_stun_without_lifting_it_and_ends_with_its_tower()
+    {
+        var enemy = arena.Send("e002", x: 0).Toughened();
+        var stun = enemy.Give(new Stunner(), TimedEffects.ForGood);
+        var tower = arena.Place("c014");
+        arena.Game.Wait(0.2f);
+        Assert.Equal(0, enemy.Speed());
+
+        stun.RemoveAttache();
+        Assert.Equal(0.85f * enemy.originalMovementSpeed, enemy.Speed());
+
+        tower.Sell();
+        arena.Game.Wait(0.2f);
+        Assert.Equal(enemy.originalMovementSpeed, enemy.Speed());
+    }
 }

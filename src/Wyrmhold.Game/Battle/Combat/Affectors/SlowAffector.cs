@@ -12,27 +12,38 @@ public class SlowAffector : PassiveAffector
     public AudioSource? audioSource;
     public SoundLoader? soundLoader;
 
-    protected override void OnWake()
+    public void AttachSlowComponent(Agent target)
     {
-        towerTargetter.targetEntersRange += AttachSlowComponent;
-        towerTargetter.targetExitsRange += RemoveSlowComponent;
-    }
-
-    protected override void OnDestroy()
-    {
-        towerTargetter.targetEntersRange -= AttachSlowComponent;
-        towerTargetter.targetExitsRange -= RemoveSlowComponent;
-    }
-
-    void AttachSlowComponent(Targetable target)
-    {
-        if (target is not Agent agent) return;
-
-        var slower = agent.Object.GetOrAdd<AgentSlower>();
-        slower.Initialize(slowFactor, slowFxTemplate, agent.appliedEffectOffset, agent.appliedEffectScale);
+        var slower = target.Object.GetOrAdd<AgentSlower>();
+        slower.Initialize(slowFactor, slowFxTemplate, target.appliedEffectOffset, target.appliedEffectScale);
         enterParticleSystem?.Play();
         CombatSound.Play(soundLoader, audioSource);
     }
 
-    void RemoveSlowComponent(Targetable target) => target.Get<AgentSlower>()?.RemoveSlow(slowFactor);
+    public void RemoveSlowComponent(Agent target) => target.OrNull()?.Get<AgentSlower>()?.RemoveSlow(slowFactor);
+
+    protected override void OnWake()
+    {
+        towerTargetter.targetEntersRange += OnTargetEntersRange;
+        towerTargetter.targetExitsRange += OnTargetExitsRange;
+    }
+
+    protected override void OnDestroy()
+    {
+        towerTargetter.targetEntersRange -= OnTargetEntersRange;
+        towerTargetter.targetExitsRange -= OnTargetExitsRange;
+
+        // Nobody leaves the range of a tower that has been sold, so they would stay slow for life.
+        towerTargetter.GetAllTargets().ForEach(OnTargetExitsRange);
+    }
+
+    void OnTargetEntersRange(Targetable unit)
+    {
+        if (unit is Agent agent) AttachSlowComponent(agent);
+    }
+
+    void OnTargetExitsRange(Targetable unit)
+    {
+        if (unit is Agent agent) RemoveSlowComponent(agent);
+    }
 }

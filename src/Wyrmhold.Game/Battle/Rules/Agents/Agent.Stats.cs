@@ -10,6 +10,7 @@ public abstract partial class Agent
     const float TutorialEnemySpeed = 2;
 
     readonly List<Slower> speedAttaches = [];
+    float auraFactor = 1;
 
     /// <summary>The speed without slows and buffs, in units a second.</summary>
     public float originalMovementSpeed { get; set; }
@@ -40,11 +41,11 @@ public abstract partial class Agent
         m_NavMeshAgent.Velocity *= factor;
     }
 
-    /// <summary>Sets the speed to a share of <see cref="originalMovementSpeed"/>.</summary>
-    public void SetSpeedFactor(float factor)
+    /// <summary>Sets the share of its speed that auras leave the unit. Timed slows and stuns come on top of it.</summary>
+    public void SetAuraFactor(float factor)
     {
-        SetSpeed(factor * originalMovementSpeed);
-        SpeedRevision++;
+        auraFactor = factor;
+        SetSpeedFactor(GetSpeedMultiplierFromRateOfSpeedAttaches());
     }
 
     /// <summary>Sets the speed, with the acceleration that reaches it within one frame.</summary>
@@ -80,6 +81,12 @@ public abstract partial class Agent
     {
         if (Core.userPrefs.playerData.qualityLv != (int)GameQuality.LOW && GetInChildren<CharacterShadowHandler>() is null)
             new SceneObject("Shadow", Transform.Find("Visuals")).Add<CharacterShadowHandler>();
+    }
+
+    void SetSpeedFactor(float factor)
+    {
+        SetSpeed(factor * auraFactor * originalMovementSpeed);
+        SpeedRevision++;
     }
 
     void TakeEnemyStats(int rarity, int lv, float difficulty)

@@ -12,7 +12,7 @@ public class AgentSlower : AgentEffect
         LazyLoad();
         if (m_CurrentEffects.Count == 0) m_Agent.removed += OnRemoved;
         m_CurrentEffects.Add(slowFactor);
-        m_Agent.SetSpeedFactor(m_CurrentEffects.Min());
+        m_Agent.SetAuraFactor(m_CurrentEffects.Min());
         if (m_SlowFx is not null || slowFxTemplate is null) return;
 
         m_SlowFx = Poolable.TryGetPoolable(slowFxTemplate);
@@ -32,7 +32,7 @@ public class AgentSlower : AgentEffect
     {
         m_CurrentEffects.Clear();
         m_Agent.removed -= OnRemoved;
-        m_Agent.SetSpeedFactor(1);
+        m_Agent.SetAuraFactor(1);
         if (m_SlowFx is null) return;
 
         Poolable.TryPool(m_SlowFx);
