@@ -128,6 +128,12 @@ public sealed class FittingsTests : IDisposable
         library.Clear();
         library.Add(second);
         Assert.Equal((second, first, false), (library[0], library["c002"], library.ContainsKey("c003")));
+
+        var pairs = new KeyValuePair<string, Tower>[3];
+        library.CopyTo(pairs, 1);
+        Assert.Equal([null, "c003", null], pairs.Select<KeyValuePair<string, Tower>, string?>(pair => pair.Key));
+        Assert.True(library.Remove(KeyValuePair.Create("c002", second)));
+        Assert.Empty(library.Keys);
     }
 
     static AudioClip Silence() => AudioClip.FromSamples(new float[100], 22050);

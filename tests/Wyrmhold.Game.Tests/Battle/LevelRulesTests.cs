@@ -42,6 +42,20 @@ public sealed class LevelRulesTests
     }
 
     [Fact]
+    public void Without_shared_hearts_a_base_takes_its_own_wounds_and_falls_by_them()
+    {
+        using var arena = Arena.Fighting();
+        var (level, keep) = (arena.Level, arena.Level.homeBases[0]);
+        level.integrateHealth = false;
+        keep.TakeDamage([new() { defaultDamage = 2 }, new() { defaultDamage = 3 }], keep.position, null, true, null);
+        Assert.Equal((15, 10), (level.GetAllHomeBasesHealth(), level.currentHealth));
+
+        keep.Kill();
+        arena.Game.Wait(1.1f);
+        Assert.Equal(LevelState.Lose, level.levelState);
+    }
+
+    [Fact]
     public void Waves_started_during_the_intro_go_on_after_it_and_start_only_once()
     {
         using var arena = Arena.Fighting(new() { HasIntro = true, ManaPerSecond = 1, Waves = [(0, ["e008"])] });
@@ -151,7 +165,7 @@ public sealed class LevelRulesTests
         });
         arena.Level.OnRouletteActionFinished("card");
 
-        var deck = arena.Level.towerLibrary;
+        var deck = arena.Level.towerLibrary.configurations;
         Assert.Equal(["c009", "s001", "c005"], deck.Take(3).Select(card => card.towerID));
         Assert.Equal(["B", "B", "B", "S"], deck.Select(card => card.cardGrade));
         Assert.Equal(HeroSetting.Current.Heroes["c009"].manaCost, deck[0].purchaseCost);
@@ -163,7 +177,8 @@ public sealed class LevelRulesTests
     public void The_scripted_first_battle_ignores_the_tables()
     {
         using var arena = new Arena(new() { Scene = SceneNames.Tutorial });
-        Assert.Equal([("c005", 0), ("s001", 0)], arena.Level.towerLibrary.Select(card => (card.towerID, card.purchaseCost)));
+        var deck = arena.Level.towerLibrary.configurations;
+        Assert.Equal([("c005", 0), ("s001", 0)], deck.Select(card => (card.towerID, card.purchaseCost)));
         Assert.Equal(100000, arena.Summon("c001").configuration.currentHealth);
         Assert.Equal(140, arena.Place("c005").MainAttack().GetProjectileDamage());
 

@@ -70,7 +70,7 @@ public sealed partial class GameDriver
     /// <summary>Builds the dearest tower that can be paid for, and starts the waves when none can.</summary>
     void PlayUnprompted(LevelManager level)
     {
-        var tower = level.towerLibrary.Where(card => card.StandsOnPad && PlaceOfCard(card.towerID) is not null)
+        var tower = level.towerLibrary.configurations.Where(card => card.StandsOnPad && PlaceOfCard(card.towerID) is not null)
             .MaxBy(card => card.purchaseCost);
         var pad = GameplayTutorialController.FreePads().MinBy(pad => pad.Transform.Position.Length());
         if (tower is not null && pad is not null) PlayCard(tower.towerID, pad.Transform);

@@ -58,15 +58,19 @@ public partial class TowerLevel
     // The lists that the level has are paired with the row's values in order, so a missing A moves B onto A's values.
     void BuildSkills(TowerAttr row)
     {
-        string?[] values = [row.skillAString, row.skillBString, row.skillCString];
+        row.skillA = ParseValues(row.skillAString) ?? row.skillA;
+        row.skillB = ParseValues(row.skillBString) ?? row.skillB;
+        row.skillC = ParseValues(row.skillCString) ?? row.skillC;
+        skillsValues = [row.skillA, row.skillB, row.skillC];
+
         List<SkillHandler.Skill.SkillLevel>[] authored =
             [levelData.skillADescriptions, levelData.skillBDescriptions, levelData.skillCDescriptions];
         var skills = authored
             .Where(levels => levels.Count > 0)
-            .Select((levels, i) => TowerSkills.Build(towerID, i, levels, ParseValues(values[i])));
+            .Select((levels, i) => TowerSkills.Build(towerID, i, levels, skillsValues[i]));
         m_ParentTower.GetInChildren<SkillHandler>()?.SetSkills([.. skills]);
     }
 
-    static List<float> ParseValues(string? text) =>
-        string.IsNullOrEmpty(text) ? [] : [.. text.Split(',').Select(value => value.AsFloat())];
+    static List<float>? ParseValues(string? text) =>
+        string.IsNullOrEmpty(text) ? null : [.. text.Split(',').Select(value => value.AsFloat())];
 }

@@ -17,6 +17,9 @@ public partial class TowerLevel : Component
 
     public string towerID { get; private set; } = "";
 
+    /// <summary>The prices and effects of a tower's skills from its row, a list for each skill.</summary>
+    public List<List<float>> skillsValues { get; private set; } = [];
+
     /// <summary>A spell's own figures from its row; none for other cards.</summary>
     public List<float>? magicValues { get; private set; }
 

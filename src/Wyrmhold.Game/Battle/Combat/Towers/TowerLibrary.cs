@@ -1,14 +1,9 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace TowerDefense.Towers;
 
 /// <summary>The battle deck: one switched-off card per entry, in order.</summary>
-/// <remarks>The view by name holds the cards that the library was made with, and is not kept in step with the list.</remarks>
-public sealed class TowerLibrary : Asset, IList<Tower>
+public sealed partial class TowerLibrary : Asset, IList<Tower>
 {
     public readonly List<Tower> configurations;
-
-    readonly Dictionary<string, Tower> m_ConfigurationDictionary = [];
 
     public TowerLibrary(params IEnumerable<Tower> authored)
     {
@@ -20,25 +15,11 @@ public sealed class TowerLibrary : Asset, IList<Tower>
 
     public bool IsReadOnly => false;
 
-    /// <summary>The cards by <see cref="Tower.towerName"/>; of two with one name, the first.</summary>
-    public IDictionary<string, Tower> ByName => m_ConfigurationDictionary;
-
     public Tower this[int index]
     {
         get => configurations[index];
         set => configurations[index] = value;
     }
-
-    public Tower this[string key]
-    {
-        get => m_ConfigurationDictionary[key];
-        set => m_ConfigurationDictionary[key] = value;
-    }
-
-    public bool ContainsKey(string key) => m_ConfigurationDictionary.ContainsKey(key);
-
-    public bool TryGetValue(string key, [MaybeNullWhen(false)] out Tower value) =>
-        m_ConfigurationDictionary.TryGetValue(key, out value);
 
     public void Add(Tower item) => configurations.Add(item);
 

@@ -10,6 +10,8 @@ public class BodyPart : Part
     /// <summary>The rest pose of each bone; none before <see cref="Init"/>.</summary>
     Dictionary<Transform, (Vector3 Position, Quaternion Rotation, Vector3 Scale)>? bodyBones;
 
+    public Skeleton? bodySkinnedMeshRenderer { get; private set; }
+
     public ClipPlayer? bodyAnimation { get; private set; }
 
     /// <summary>Remembers the rest pose, the first time that it is called.</summary>
@@ -18,7 +20,8 @@ public class BodyPart : Part
         if (bodyBones is not null) return;
 
         bodyAnimation = GetInChildren<ClipPlayer>();
-        bodyBones = (GetInChildren<Skeleton>()?.Bones ?? [])
+        bodySkinnedMeshRenderer = GetInChildren<Skeleton>();
+        bodyBones = (bodySkinnedMeshRenderer?.Bones ?? [])
             .ToDictionary(bone => bone, bone => (bone.LocalPosition, bone.LocalRotation, bone.LocalScale));
     }
 

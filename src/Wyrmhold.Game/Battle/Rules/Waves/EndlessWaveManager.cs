@@ -56,7 +56,10 @@ public partial class EndlessWaveManager : CustomWaveManager
     protected override void LoadWaves()
     {
         foreach (var group in enemiesGroups.Append(bossEnemiesGroup).OfType<EnemiesGroup>())
-            sortedEnemiesGroups[group] = new SortedEnemies(group);
+        {
+            sortedEnemiesGroups[group] = new SortedEnemies();
+            sortedEnemiesGroups[group].Init(group);
+        }
     }
 
     protected override void AllEnemiesGeneratedByWaveHaveBeenRemoved(Wave tmpWave, DamageableBehaviour? tmpDamageableBehaviour)
