@@ -17,6 +17,23 @@ public sealed class SavePartTests : DataTest
         Assert.Equal((200f, 100f), (player.EachLevelMaxExp, player.GetLevelExpDiff(3)));
     }
 
+    [Theory]
+    [InlineData(CurrencyType.ENERGY, -3, 1, 7, 540, 3, "in 1620 s")]
+    [InlineData(CurrencyType.EXP, 500, 2, 21, 100, 3, null)]
+    [InlineData(CurrencyType.ORB, 5, 1, 10, 100, 3, null), InlineData(CurrencyType.ORB, -1, 1, 10, 100, 2, null)]
+    public void A_local_grant_keeps_to_the_caps_and_gives_one_level_at_most(
+        CurrencyType type, int amount, int level, int energy, int nextEnergyIn, int orbs, string? notice)
+    {
+        var player = Save.playerData;
+        (player.Level, player.Energy, player.RemainderEnergyTS, player.orbCount) = (1, 10, 100, 3);
+
+        player.AddCurrency(type, amount);
+
+        Assert.Equal(
+            (level, energy, nextEnergyIn, orbs), (player.Level, player.Energy, player.RemainderEnergyTS, player.orbCount));
+        Assert.Equal(notice is null ? 0 : 1, Logged.Count(line => line.Contains($"] {notice ?? "in "}")));
+    }
+
     [Fact]
     public void Every_fifth_play_is_saved()
     {

@@ -45,6 +45,21 @@ public sealed class PipelineTests : OnlineTest
         Assert.Equal(("failure", null, false), (heard, PopupText, IsBusy));
     }
 
+    [Theory]
+    [InlineData(200), InlineData(500)]
+    public void The_account_id_reaches_the_log_from_no_save_request_or_reply(int status)
+    {
+        const string Id = "secret-account";
+        Core.userPrefs.userData.ID = Id;
+        Remote.Answers["classic"] = new($$"""{"method":"classic","state":"success","id":"{{Id}}"}""", status);
+
+        Core.userPrefs.Save();
+        StartStage();
+
+        Assert.Contains(Logged, line => line.Contains(">> upload"));
+        Assert.DoesNotContain(Logged, line => line.Contains(Id));
+    }
+
     [Fact]
     public void A_ban_reaches_no_callback_and_its_popup_quits()
     {

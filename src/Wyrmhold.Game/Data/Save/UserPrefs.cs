@@ -54,7 +54,8 @@ public sealed partial class UserPrefs
     public void Save(Action? onUploaded)
     {
         var text = Json.Write(ToDocument());
-        Log.Info(text);
+        // Never the text itself: the account id in it is all that the server asks for.
+        Log.Info($"[UserPrefs] Saving {text.Length} characters");
         EncryptedPlayerPrefs.SetString(UserPrefsData.KEY, text);
         Send(onUploaded);
     }

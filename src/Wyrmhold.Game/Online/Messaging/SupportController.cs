@@ -16,7 +16,7 @@ public sealed class SupportController : Singleton<SupportController>, ISupportLi
     }
 
     public void OnAuthenticationFailed(string userId, string reason) =>
-        Log.Info($"SupportController: authentication of {userId} failed: {reason}");
+        Log.Info($"SupportController: authentication failed: {reason}");
 
     public void OnNotice(string notice, string detail) => Log.Info($"SupportController: {notice}: {detail}");
 

@@ -3,7 +3,10 @@ using Server;
 
 namespace Corvane.Wyrmhold.API;
 
-/// <summary>Carries one action to the server, checks the envelope of the reply and hands the outcome to the action.</summary>
+/// <summary>
+/// Carries one action to the server, checks the envelope of the reply and hands the outcome to the action. Bodies are
+/// never logged: they carry the account id, which is the player's only credential, and often the whole save.
+/// </summary>
 public sealed partial class Request : iMono
 {
     /// <summary>Seconds that any small exchange may take.</summary>
@@ -34,7 +37,7 @@ public sealed partial class Request : iMono
         }
         else
         {
-            var call = Post(api.GetRequestContentJson());
+            var call = Post(api.GetRequestAction(), api.GetRequestContentJson());
             yield return call;
             Log.Guard(() => HandleReply(api, call), this);
         }
@@ -42,7 +45,7 @@ public sealed partial class Request : iMono
         Manager.OnRequestFinished(requestID);
     }
 
-    HttpCall Post(string body)
+    HttpCall Post(string action, string body)
     {
         logger.i("CallToServer");
         var call = new HttpCall(Core.config.apiPath) { Body = Encoding.UTF8.GetBytes(body), Timeout = Timeout };
@@ -51,20 +54,17 @@ public sealed partial class Request : iMono
             call.Headers["Authorization"] = Core.cache.sessionId;
         call.Headers["Version"] = Device.Version;
         logger.d($"Application Version::{Device.Version}");
-        logger.d(">>");
-        Log.Info(body);
+        logger.d($">> {action}, {body.Length} characters");
         return call.Send();
     }
 
     void HandleReply(Base api, HttpCall call)
     {
         var action = api.GetRequestAction();
-        Log.Info(call.Text);
         var reply = ObjectIn(call) ?? [];
         if (call.HasFailed)
         {
-            Log.Warning(
-                $"Connection Fail2: {action} {call.Status} {call.Error} {call.IsTransportError} {call.IsHttpError} {call.Text}");
+            Log.Warning($"Connection Fail2: {action} {call.Status} {call.Error} {call.IsTransportError} {call.IsHttpError}");
             api.OnResponseError(new Error(0, null));
             if (api.CanShowError() && call.IsHttpError)
                 HandleKnownError(api, call.Status, reply);
@@ -80,7 +80,7 @@ public sealed partial class Request : iMono
         }
 
         logger.d("<<");
-        Log.Info("Response: " + Json.Write(reply));
+        Log.Info($"Response: {action} {call.Status} {reply.GetValueOrDefault("state")}");
         if (call.Status != HttpCall.Ok)
             HandleUnexpectedStatus(api, call, reply);
         else if (reply.GetValueOrDefault("status") is "locked")

@@ -148,7 +148,7 @@ public sealed partial class UIFragment_DLC : BaseFragment
 
     void OnAfterAuthorized(string id)
     {
-        Log.Info("userid set: " + id);
+        Log.Info("userid set");
         Funnel("OnAfterAuthorized:Completed");
         Core.userPrefs.userData.ID = id;
         Geo();

@@ -10,4 +10,7 @@ public sealed class ChestItem
 
     /// <summary>Seconds left on the unlock timer.</summary>
     public int remainderTime = NO_TIMER;
+
+    /// <summary>Not saved; the chest screen works readiness out from the count and the timer.</summary>
+    public bool canOpen;
 }

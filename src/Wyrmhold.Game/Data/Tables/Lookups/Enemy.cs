@@ -7,6 +7,11 @@ public sealed class Enemy : Singleton<Enemy>
 
     public EnemyAttr? GetEnemyByID(string id) => Enemies.GetValueOrDefault(id);
 
+    /// <summary>Changes nothing: the rows are taken once, on waking.</summary>
+    public void UpdateEnemyData()
+    {
+    }
+
     protected override void OnWake()
     {
         base.OnWake();

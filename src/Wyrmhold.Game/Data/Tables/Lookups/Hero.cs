@@ -7,6 +7,11 @@ public sealed class Hero : Singleton<Hero>
 
     public HeroAttr? GetHeroByID(string id) => Heroes.GetValueOrDefault(id);
 
+    /// <summary>Changes nothing: the rows are taken once, on waking.</summary>
+    public void UpdateHeroData()
+    {
+    }
+
     protected override void OnWake()
     {
         base.OnWake();

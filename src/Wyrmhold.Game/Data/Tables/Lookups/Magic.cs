@@ -7,6 +7,11 @@ public sealed class Magic : Singleton<Magic>
 
     public MagicAttr? GetMagicByID(string id) => Magics.GetValueOrDefault(id);
 
+    /// <summary>Changes nothing: the rows are taken once, on waking.</summary>
+    public void UpdateMagicData()
+    {
+    }
+
     protected override void OnWake()
     {
         base.OnWake();

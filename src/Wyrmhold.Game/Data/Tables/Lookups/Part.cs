@@ -7,6 +7,11 @@ public sealed class Part : Singleton<Part>
 
     public PartAttr? GetPartByID(string id) => Parts.GetValueOrDefault(id);
 
+    /// <summary>Changes nothing: the rows are taken once, on waking.</summary>
+    public void UpdatePartData()
+    {
+    }
+
     protected override void OnWake()
     {
         base.OnWake();

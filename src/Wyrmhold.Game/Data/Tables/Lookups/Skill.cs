@@ -10,6 +10,11 @@ public sealed class Skill : Singleton<Skill>
 
     public override string ToString() => "[\n]";
 
+    /// <summary>Changes nothing: the rows are taken once, on waking.</summary>
+    public void UpdateSkillData()
+    {
+    }
+
     protected override void OnWake()
     {
         base.OnWake();

@@ -7,6 +7,11 @@ public sealed class Tower : Singleton<Tower>
 
     public TowerAttr? GetTowerByID(string id) => Towers.GetValueOrDefault(id);
 
+    /// <summary>Changes nothing: the rows are taken once, on waking.</summary>
+    public void UpdateTowerData()
+    {
+    }
+
     protected override void OnWake()
     {
         base.OnWake();
