@@ -7,9 +7,9 @@ namespace Wyrmhold.Game.Tests;
 
 public sealed class TableCheckTests : IDisposable
 {
-    readonly DirectoryInfo copy = Directory.CreateTempSubdirectory("wyrmhold-tables-");
+    readonly ContentCopy copy = new();
 
-    public void Dispose() => copy.Delete(recursive: true);
+    public void Dispose() => copy.Dispose();
 
     [Theory]
     [InlineData("tables/maps/1-2-3.json", @"e0\d\d", "e099", "there is no enemy \"e099\"")]
@@ -22,31 +22,18 @@ public sealed class TableCheckTests : IDisposable
     [InlineData("texts/en.json", "\"cd005\"", "\"gone\"", "there is no text \"cd005\"")]
     public void A_mistake_is_reported_with_its_file(string file, string pattern, string mistake, string problem)
     {
-        CopyContent();
-        File.WriteAllText(Path.Combine(copy.FullName, file), new Regex(pattern).Replace(Package.ReadText(file), mistake, 1));
+        copy.Write(file, new Regex(pattern).Replace(Package.ReadText(file), mistake, 1));
 
-        Assert.Equal($"{file}: {problem}", Assert.Single(new TableCheck(copy.FullName).Problems()));
+        Assert.Equal($"{file}: {problem}", Assert.Single(new TableCheck().Problems()));
     }
 
     [Fact]
     public void A_material_that_cards_need_must_drop_somewhere()
     {
-        CopyContent();
-        foreach (var file in copy.GetFiles("*.json", SearchOption.AllDirectories)
+        foreach (var file in copy.Folder.GetFiles("*.json", SearchOption.AllDirectories)
             .Where(file => file.Name is not ("Material.json" or "en.json")))
             File.WriteAllText(file.FullName, File.ReadAllText(file.FullName).Replace("item101", "item102"));
 
-        Assert.Contains("tables/upgrade.json: cards need \"item101\", which nothing drops",
-            new TableCheck(copy.FullName).Problems());
-    }
-
-    void CopyContent()
-    {
-        foreach (var original in Directory.GetFiles(Package.ContentFolder, "*.json", SearchOption.AllDirectories))
-        {
-            var target = new FileInfo(Path.Combine(copy.FullName, Path.GetRelativePath(Package.ContentFolder, original)));
-            target.Directory!.Create();
-            File.Copy(original, target.FullName);
-        }
+        Assert.Contains("tables/upgrade.json: cards need \"item101\", which nothing drops", new TableCheck().Problems());
     }
 }

@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using Wyrmhold.Content;
+
 namespace Wyrmhold.Game.Tests;
 
 public sealed class ChestTests : ModeTest
@@ -129,6 +132,40 @@ public sealed class ChestTests : ModeTest
     }
 
     [Fact]
+    public void A_material_chest_takes_its_materials_once_on_the_device_and_on_the_server()
+    {
+        const string Table = "tables/Chest.json", Price = "item801";
+        using var content = new ContentCopy();
+        var rows = JsonNode.Parse(Package.ReadText(Table))!;
+        rows["box011"]!["cost"] = 0;
+        rows["box011"]!["generator"] = JsonNode.Parse($$"""{"type": "Material", "id": "{{Price}}", "count": 4}""");
+        content.Write(Table, rows.ToJsonString());
+        StartStocked(save =>
+        {
+            save.inventroyData.Items[Price] = new() { count = 24 };
+            save.chestData.FindChest("box011").count = 1;
+        });
+
+        foreach (var (count, left) in new[] { (1, 20), (5, 0) })
+        {
+            // The server reads the copy, but the game's tables are baked.
+            ChestSetting.Current.Replace(new TextAsset(Package.ReadText(Table)));
+            Choose("box011");
+            Assert.Equal([1, 5], Offered);
+            Tap($"draw:{count}", "skipParticle");
+            Assert.Equal(count, Screen.rewardResults.Count);
+            Collect(skipsCards: false);
+            Assert.Equal((left, Gems), (Owned(Price), Player.Gem));
+            AssertShows($"{left}/4");
+            Assert.Equal(left > 0, Offered.Any());
+
+            var after = Belongings;
+            Restart();
+            Assert.Equal(after, Belongings);
+        }
+    }
+
+    [Fact]
     public void Too_few_gems_lead_to_the_shop_instead_of_a_draw()
     {
         OpenShelf("box009", save => save.playerData.Gem = 449);
@@ -188,13 +225,20 @@ public sealed class ChestTests : ModeTest
 
     void OpenShelf(string id, Action<UserPrefs>? prepare = null)
     {
-        Start(save =>
-        {
-            (save.playerData.Gem, save.gameSetting.isShowNotification) = (Gems, true);
-            foreach (var (chest, count) in new[] { ("box005", 16), ("box006", 6), ("box007", 1), ("box012", 7) })
-                save.chestData.FindChest(chest).count = count;
-            prepare?.Invoke(save);
-        });
+        StartStocked(prepare);
+        Choose(id);
+    }
+
+    void StartStocked(Action<UserPrefs>? prepare) => Start(save =>
+    {
+        (save.playerData.Gem, save.gameSetting.isShowNotification) = (Gems, true);
+        foreach (var (chest, count) in new[] { ("box005", 16), ("box006", 6), ("box007", 1), ("box012", 7) })
+            save.chestData.FindChest(chest).count = count;
+        prepare?.Invoke(save);
+    });
+
+    void Choose(string id)
+    {
         Tap("chest");
         Reach(FragmentID.CHEST);
         if (!Game.CanTap($"{id}/chest"))
