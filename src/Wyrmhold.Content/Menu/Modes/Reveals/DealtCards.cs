@@ -27,7 +27,7 @@ sealed class DealtCards : IContentModule
     public static LayoutRect Face(Component subject, bool reachesOut, List<SceneObject> borders, out UIText nameText)
     {
         var face = Node("Face", Enum.GetValues<Grade>().Select(grade => Border(grade, reachesOut).Hidden().Into(borders)));
-        face.With(subject, Image(Skin.Plate, Blank(18).Fill(new Insets(8, 2)).As(out nameText)).Sized(Width + 12, 44)
+        face.With(subject, Image(Skin.Plate, Blank(16).Fill(new Insets(8, 2)).As(out nameText)).Sized(Width + 12, 44)
             .At(0, 16 - Height / 2));
         if (!reachesOut)
             subject.Transform.SetAsFirstSibling();
@@ -50,7 +50,7 @@ sealed class DealtCards : IContentModule
         camera.Transform.LocalPosition = new(0, 1.25f, 4);
         camera.Transform.LocalEulerAngles = new(11, 180, 0);
         var stand = new SceneObject("Stand", studio.Transform) { Layer = Layers.Named(LayerName) }.Transform;
-        stand.LocalScale = new Vector3(0.44f);
+        stand.LocalScale = new Vector3(0.405f);
         picture = Node<RawPicture>("Model").Sized(216, 256).At(0, 18);
         return studio.Add(new CardModelView { camera = camera, modelParent = stand, picture = picture });
     }
