@@ -8,7 +8,7 @@ sealed class MainScreen : IContentModule
     const float Margin = 14;
     const float EntranceSeconds = 0.35f;
 
-    static readonly Clip Entrance = new Clip("btn-main-btn-in", EntranceSeconds)
+    static readonly Clip Entrance = new Clip(UIFragment_Main.ButtonInClip, EntranceSeconds)
         .Scale("btn", (0, 0.6f), (EntranceSeconds, 1, Ease.Back))
         .Float<FadeGroup>("name", SetAlpha, (0, 0), (EntranceSeconds, 1));
 
@@ -47,7 +47,8 @@ sealed class MainScreen : IContentModule
         Column(Quest().Hidden().As(out main.mainQuest), Video(main).Hidden(), VideoTimer().As(out main.adsTimerText))
             .Aligned(Align.TopLeft).Gap(12).At(Align.TopLeft, Margin, HeaderHeight + 6),
         Banners(main).At(Align.TopRight, Margin, HeaderHeight + 4).Pivoted(Align.Center).Marked("dungeon"),
-        MenuBar(main).At(Align.BottomLeft, Margin, Margin).Marked("menubar"),
+        MenuBar(main).At(Align.BottomLeft, Margin, Margin).Marked("menubar")
+            .Set(bar => main.menuGroupRt = (LayoutRect)bar.Transform),
         Events().At(Align.BottomRight, 204, Margin).Marked("endless").As(out main.endlessButton).As(out main.endlessAnimation),
         Campaign().At(Align.BottomRight, Margin, Margin).Marked("campaign").As(out main.campaignAnimation),
     ]);

@@ -31,6 +31,36 @@ public sealed class CampTests : LobbyTest
     }
 
     [Fact]
+    public void Every_route_is_a_closed_round_of_curves()
+    {
+        Start();
+        var routes = Scenes.Find<UICharacterWalk>()!.routeSetting;
+        for (var route = 0; route < routes.GetRoutesCount(); route++)
+        {
+            var paths = routes.GetPathCountWithRoutes(route);
+            for (var path = 0; path < paths; path++)
+            {
+                var end = routes.GetNodesWithRoutes(route, path)[^1];
+                var next = routes.GetNodesWithRoutes(route, (path + 1) % paths);
+                Assert.Equal(4, routes.GetNodeCountWithRouteAndPath(route, path));
+                Assert.Equal(0, Vector3.Distance(end, next[0]), 0.01);
+            }
+        }
+
+        Assert.Throws<IndexOutOfRangeException>(() => routes.GetPathCountWithRoutes(routes.GetRoutesCount()));
+    }
+
+    [Fact]
+    public void The_loading_hero_takes_turns_at_idling_and_attacking_slowly()
+    {
+        Start();
+        var hero = Template.Copy(Core.coreTemplates.loading.GetInChildren<LoadingCharacter>(includeInactive: true)!);
+        var animator = hero.cardParent.Object.GetInChildren<Animator>()!;
+        foreach (var (clip, speed) in ((string, float)[])[("attack", 0.5f), ("idle", 1), ("attack", 0.5f)])
+            Game.Until(() => animator.CurrentClip?.Name.Contains(clip) == true && animator.Speed == speed, clip, 20);
+    }
+
+    [Fact]
     public void The_hero_trains_rests_and_comes_back_in_what_he_wears()
     {
         Start(save => save.avatarData.AvatarDataDict["WEAPON"] = "tw002");

@@ -130,6 +130,47 @@ public sealed class MainScreenTests : LobbyTest
         }
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void The_welcome_chest_is_given_only_after_three_stages(bool thirdCleared)
+    {
+        Start(save =>
+        {
+            var player = save.playerData;
+            (player.stage1Clear, player.stage2Clear, player.stage3Clear) = (true, true, thirdCleared);
+            player.welcomeGiftFinish = false;
+        });
+        Assert.True(Game.Shows(thirdCleared ? "3/3" : "2/3"));
+        Game.Tap("welcomeChest");
+        Game.Wait(4);
+        Assert.Equal((thirdCleared ? "CHEST" : "MAIN", thirdCleared), (Game.ScreenName, Player.welcomeGiftFinish));
+    }
+
+    [Fact]
+    public void The_steps_that_clips_can_bind_come_to_an_end_and_leave_the_buttons_usable()
+    {
+        Start();
+        var (main, ended) = (MainScreen, false);
+        main.StartRoutine(Steps());
+        Game.Until(() => ended, "the last step");
+        Assert.True(Game.CanTap("campaign") && Game.CanTap("event") && Game.CanTap("card"));
+        main.OnEvent(FragmentID.CARD);
+        AwaitScreen(FragmentID.CARD);
+
+        System.Collections.IEnumerator Steps()
+        {
+            yield return UITutorialController.GetInstance().ResetAllButton();
+            Assert.False(main.campaignAnimation.Object.ActiveSelf);
+            UITutorialController.GetInstance().ShowAllInMain();
+            main.Play(main.campaignAnimation);
+            main.Play(main.endlessAnimation);
+            yield return main.UpdateBannerPos();
+            yield return main.Finish();
+            main.ResetButtonPosition();
+            ended = true;
+        }
+    }
+
     [Fact]
     public void The_header_counts_up_to_a_new_amount()
     {
@@ -174,7 +215,7 @@ public sealed class MainScreenTests : LobbyTest
             game.Tap("Home");
             game.Until(() => game.ScreenName == nameof(FragmentID.MAIN), "the main screen");
             game.Until(() => game.CanTap("campaign") || game.CanTap("cancelMask"), "a way on");
-            while (!game.CanTap("campaign"))
+            for (var taps = 0; taps < 60 && !game.CanTap("campaign"); taps++)
                 game.Tap(Screen.Size / 2);
             game.Tap("campaign");
         }

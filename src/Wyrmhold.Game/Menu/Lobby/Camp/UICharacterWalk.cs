@@ -20,6 +20,11 @@ public sealed class UICharacterWalk : Component
     public CampTerrain terrain;
     public float rotation_speed = 3;
 
+    /// <summary>Tries out a curve: the walker follows the four <see cref="transforms"/> in place of its route's paths.</summary>
+    public bool debug;
+
+    public Transform[] transforms = [];
+
     SceneObject? characterobj;
     Animator? animator;
     CubicBezier points;
@@ -96,7 +101,11 @@ public sealed class UICharacterWalk : Component
 
     CubicBezier PathAt(int index) => new(routeSetting.GetNodesWithRoutes(currentRouteIndex, index));
 
-    void UpdatePoint(int pathIndex) => (currentPathIndex, points) = (pathIndex, PathAt(pathIndex));
+    void UpdatePoint(int pathIndex)
+    {
+        currentPathIndex = pathIndex;
+        points = debug ? new(Array.ConvertAll(transforms, node => node.LocalPosition)) : PathAt(pathIndex);
+    }
 
     void CreateChar()
     {

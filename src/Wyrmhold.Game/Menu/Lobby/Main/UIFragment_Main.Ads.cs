@@ -60,8 +60,10 @@ public sealed partial class UIFragment_Main : IAdsInterface
         if (Player.rewardedAdsCount < VideoLimit)
             RewardedAdsController.GetInstance().ShowAds(VIDEO_TYPE.VIDEO_CHEST);
         else
-            Core.ui.popup.ShowMessage("Your playing count is reached limit.");
+            AdsMaxLimit();
     }
+
+    static void AdsMaxLimit() => Core.ui.popup.ShowMessage("Your playing count is reached limit.");
 
     void SetVideoAdsActive()
     {

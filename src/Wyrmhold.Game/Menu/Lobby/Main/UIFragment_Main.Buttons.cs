@@ -40,7 +40,7 @@ public sealed partial class UIFragment_Main
                 break;
             case "demo":
                 Core.gameData.selectedCards.Add(new() { id = "s006", grade = "C", lv = 1 });
-                BattleLauncher.Load();
+                BattleLauncher.Load(SwitchToModeScreen);
                 break;
             case "welcomeChest" when MainQuestSystem.StagesCleared(Player) == MainQuestSystem.Stages:
                 fragmentController.PlayTransition(RequestFor(FragmentID.CHEST, "welocomChest", "true"));
@@ -65,6 +65,9 @@ public sealed partial class UIFragment_Main
             NameTip.Show(button);
     }
 
+    /// <summary>Goes to a screen without the transition.</summary>
+    public void OnEvent(FragmentID fragmentID) => Core.ui.SwitchFragment(RequestFor(fragmentID, "back", "main"));
+
     public override void Back()
     {
         var question = new UIPopupSetting(Translate.T("u548"));
@@ -83,6 +86,23 @@ public sealed partial class UIFragment_Main
         var request = new UIFragmentParam(screen);
         request.AddParam(key, value);
         return request;
+    }
+
+    /// <summary>Leaves the screen of the mode that is played waiting behind the battle.</summary>
+    void SwitchToModeScreen()
+    {
+        var request = Core.gameData.playMode switch
+        {
+            PLAY_MODE.CLASSIC => new(FragmentID.STAGE),
+            PLAY_MODE.DAILY_DUNGEON => RequestFor(FragmentID.DAILY_DUNGEON, "currentPage", GetParam<int>("currentPage")),
+            PLAY_MODE.ENDLESS => new(FragmentID.ENDLESS),
+            _ => null,
+        };
+        if (request is null)
+            return;
+
+        request.AddParam("isBattle", true);
+        Core.ui.SwitchFragment(request);
     }
 
     void OpenCampaign(UIButton button)

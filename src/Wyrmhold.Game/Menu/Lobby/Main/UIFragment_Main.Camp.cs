@@ -1,6 +1,6 @@
 namespace Corvane.Wyrmhold.UI;
 
-// The 3D camp behind the screen: who strolls through it, its camera, and the screen's entrance.
+// The 3D camp behind the screen: who strolls through it, and its camera.
 public sealed partial class UIFragment_Main
 {
     public const string CameraClip = "camera-ui-main";
@@ -15,9 +15,6 @@ public sealed partial class UIFragment_Main
 
     static readonly string[] Machines = ["c005", "c008", "c026"];
     static readonly string[] Companions = ["c003", "c011", "c013", "c020", "c004", "c007"];
-
-    public ClipPlayer campaignAnimation;
-    public ClipPlayer endlessAnimation;
 
     bool isTouchScreen;
 
@@ -59,39 +56,5 @@ public sealed partial class UIFragment_Main
             if (candidates.Count > 0)
                 walker.Show(candidates[Rng.Range(0, candidates.Count)]);
         }
-    }
-
-    void PlayEntrance()
-    {
-        if (!IsFirstOpening)
-        {
-            endlessButton.PlayIdleAnimation();
-        }
-        else if (fragmentController.uiSceneObj?.GetInChildren<ClipPlayer>() is { Clip: { } flight } camera)
-        {
-            camera[CameraClip]?.Speed = 2;
-            camera.Play();
-            After(flight.Length / 2, FinishZoomInOut);
-        }
-
-        if (Tutorial.tutorialStep > TUTORIAL_STEP.TUTORIAL_4_START)
-            FinishAnimations();
-    }
-
-    void FinishZoomInOut()
-    {
-        if (Tutorial.tutorialStep <= TUTORIAL_STEP.TUTORIAL_4_START)
-            return;
-
-        FinishAnimations();
-        SetVideoAdsActive();
-        SetMainQuestActive();
-    }
-
-    /// <summary>Sets the two large buttons idling once their entrances have played.</summary>
-    void FinishAnimations()
-    {
-        After(campaignAnimation.Clip?.Length ?? 0, () => campaignAnimation.GetInChildren<motionUpDown>()?.Enabled = true);
-        After(endlessAnimation.Clip?.Length ?? 0, endlessButton.PlayIdleAnimation);
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class UIFragment_Main : BaseFragment
     public EndlessButton endlessButton;
     public UIEvent uiEvent;
 
+    readonly List<UIBanner> banners = [];
     bool isDungeonLock;
     bool isEndlessLock;
 
@@ -50,8 +51,7 @@ public sealed partial class UIFragment_Main : BaseFragment
     public override void Idle()
     {
         PlayEntrance();
-        SetVideoAdsActive();
-        SetMainQuestActive();
+        ShowOffers();
         Core.userPrefs.endlessData.AddData();
         if (Player.AdsRemainderTime <= 0)
             KeepAdButtonMoving();
@@ -151,6 +151,7 @@ public sealed partial class UIFragment_Main : BaseFragment
         {
             var banner = InstantiateAt(Core.coreTemplates.banner, bannerParent, false);
             banner.Setup(colour);
+            banners.Add(banner);
             if (isDungeonLock)
                 banner.SetLock();
         }

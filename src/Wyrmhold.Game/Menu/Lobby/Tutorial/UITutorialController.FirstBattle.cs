@@ -30,6 +30,12 @@ public sealed partial class UITutorialController
             StartRoutine(LoadScene(SceneNames.Menu));
     }
 
+    /// <summary>Loads the battle in place of every other scene, with no menu behind it.</summary>
+    public static IEnumerator LoadSceneSingle()
+    {
+        yield return Scenes.Load(SceneNames.Gameplay);
+    }
+
     static ToGame.SelectedCardInfo CreateCardInfo(string id, string grade, int lv) => new() { id = id, grade = grade, lv = lv };
 
     static IEnumerator LoadScene(string sceneName)

@@ -41,6 +41,14 @@ public sealed partial class UITutorialController
             : !marker.buttonName.Contains("dungeon") && !Core.userPrefs.playerData.isTutorial;
     }
 
+    /// <summary>Shows the main screen's controls for one frame, in which they take their places, and hides them again.</summary>
+    public IEnumerator ResetAllButton()
+    {
+        Show(All);
+        yield return Wait.EndOfFrame;
+        SetAllTutorialButtonDisable();
+    }
+
     public void ActiveButton(int ui, params string[] names) => SetTutorialButtonActive(ui, names);
 
     /// <summary>What the book and the collection show while the intro lasts.</summary>
