@@ -102,5 +102,48 @@ public sealed class ServiceTests : GameTest
         Assert.Equal(["Error - [Controller]: 1.5 left"], Logged);
     }
 
+    [Fact]
+    public void A_delayed_clip_starts_within_its_range()
+    {
+        var clip = new Clip("sway", 5, Wrap.Once);
+        var player = new SceneObject().Add<ClipPlayer>().With(clip);
+        player.PlayAutomatically = false;
+        player.Stop();
+        var delay = player.Object.Add<Corvane.Wyrmhold.AnimationDelayRandom.animationDelayRandom>();
+        (delay.animationName, delay.timeMin, delay.timeMax) = (clip, 0.5f, 0.7f);
+        Run(0.4);
+        Assert.False(player.IsPlaying);
+        Run(0.4);
+        Assert.True(player.IsPlayingClip("sway"));
+    }
+
+    [Fact]
+    public void A_missing_entry_counts_in_an_average()
+    {
+        var present = new SceneObject().Add<Keeper>();
+        present.Transform.Position = new(2, 0, 0);
+        Assert.Equal(new Vector3(1, 0, 0), TowerDefense.Utilities.VectorHelper.FindAveragePosition([present, null]));
+    }
+
+    [Fact]
+    public void A_persistent_battle_manager_outlives_its_scene()
+    {
+        new SceneObject().Add<Keeper>();
+        LoadEmptyScene();
+        Assert.True(Keeper.instanceExists);
+    }
+
+    [Fact]
+    public void An_outside_login_needs_both_halves_and_its_token_is_neither_saved_nor_logged()
+    {
+        Core.account.Setup("provider", "");
+        Assert.False(Core.account.hasAccountInfo);
+        Core.account.Setup("provider", "secret");
+        Assert.True(Core.account.hasAccountInfo);
+        Assert.DoesNotContain([.. Logged, EncryptedPlayerPrefs.GetString(UserPrefsData.KEY)], text => text.Contains("secret"));
+    }
+
+    sealed class Keeper : TowerDefense.Utilities.PersistentSingleton<Keeper>;
+
     sealed class Controller : Corvane.Wyrmhold.Singleton<Controller>;
 }
