@@ -161,6 +161,16 @@ public sealed class CollectionTests
         Assert.InRange(hits.Order().ElementAt(2), 31.6f * 0.95f, 31.6f * 1.05f);
     }
 
+    [Theory]
+    [InlineData("c005-C", true), InlineData("c002-B", false)]
+    public void The_upgrade_lesson_shows_its_mask_only_if_its_card_is_owned(string owned, bool isMasked)
+    {
+        using var game = Open([owned]);
+        Save.tutorialData.tutorialStep = TUTORIAL_STEP.TUTORIAL_2_COMPLETE;
+        game.Open(FragmentID.CARD);
+        Assert.Equal(isMasked, Scenes.Find<TutorialMask>()?.Object.ActiveInHierarchy ?? false);
+    }
+
     static Card Record(string key) => Save.cardData.Cards[CardKey.Parse(key)];
 
     static (int Level, int Stars) Progress(string key) => (Record(key).lv, Record(key).star);

@@ -56,6 +56,20 @@ public sealed class TeamTests
     }
 
     [Fact]
+    public void The_row_in_the_book_loses_its_shine_with_the_top_card()
+    {
+        using var game = Start(Recruit("c026-S") + (_ => Player.playerTeam1["3"] = Player.CreateCardData("c026", "S")));
+        game.Open(FragmentID.BOOK);
+        var row = Scenes.Find<UINewTeam>()!;
+        Assert.Same(row.teamCards[3], Assert.Single(row.teamCards, card => card.shinyEffect.Enabled));
+        Assert.Equal((false, true), (row.isEmpty(4), row.isEmpty(5)));
+
+        game.Tap("slot:2");
+        Assert.DoesNotContain(row.teamCards, card => card.shinyEffect.Enabled);
+        Assert.True(row.isEmpty(4) && row.teamCards[3].plusImage.Enabled);
+    }
+
+    [Fact]
     public void Adding_after_a_lost_card_overwrites_no_other()
     {
         using var game = Start(Recruit("c002-B") + (_ => Player.playerTeam1["0"] = Player.CreateCardData("c007", "A")));

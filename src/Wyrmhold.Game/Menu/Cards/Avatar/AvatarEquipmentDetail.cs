@@ -44,31 +44,41 @@ public sealed class AvatarEquipmentDetail : UpgradeCostView
         unequippedText.Object.SetActive(!active);
     }
 
-    /// <summary>Buys the level or the star that is due.</summary>
+    /// <summary>Buys the next level, if one is due.</summary>
     /// <param name="OnDataChanged">Runs once the panel shows the result.</param>
-    public void UpgradeOrEvolve(Action OnDataChanged)
+    public void Upgrade(Action OnDataChanged)
     {
-        if (avatarEquipment is not { } piece || Cost is not { IsAffordable: true } cost || !tapGuard.TryPass())
+        if (!isUpgrade || avatarEquipment is not { } piece || Cost is not { } cost || !tapGuard.TryPass())
             return;
 
-        var isLevel = isUpgrade;
-        if (isLevel)
-            ReportSpending(cost.Coins, piece.id);
-        else
-            Core.audio.Play(AudioId.SoundFX.CARD_UPGRADE);
-
-        UpgradeMethod.Request(new(piece.id, ""), isLevel, cost, () =>
+        ReportSpending(cost.Coins, piece.id);
+        Buy(piece, cost, () =>
         {
-            // The back key still works while the reply is awaited.
-            if (!piece.Exists())
-                return;
-
-            if (isLevel)
-                Celebrate();
-            piece.SetData();
-            Refresh(piece);
+            Celebrate();
             OnDataChanged();
         });
+    }
+
+    /// <summary>Buys the next star, if one is due.</summary>
+    /// <param name="OnDataChanged">Runs once the panel shows the result.</param>
+    public void Evolve(Action OnDataChanged)
+    {
+        if (isUpgrade || avatarEquipment is not { } piece || Cost is not { } cost || !tapGuard.TryPass())
+            return;
+
+        Core.audio.Play(AudioId.SoundFX.CARD_UPGRADE);
+        Buy(piece, cost, OnDataChanged);
+    }
+
+    public void CheckCanLevelUp() => levelupObj.SetActive(DeservesBadge(avatarEquipment?.id ?? ""));
+
+    public void SetStar()
+    {
+        if (avatarEquipment is not { } piece)
+            return;
+
+        txtLevel.text = $"LV {piece.cardLv}";
+        starImages.ShowStars(piece.starNum, CardGrades.MaxStars(CardGrades.EquipmentGrowth));
     }
 
     public void DestroyAllEffects()
@@ -80,6 +90,18 @@ public sealed class AvatarEquipmentDetail : UpgradeCostView
     static void ReportSpending(int coins, string id) =>
         AnalyticsController.GetInstance().NewResourceEvent(ResourceFlowType.Sink, "Coin", coins, "EquipmentUpgrade", id);
 
+    void Buy(AvatarEquipment piece, UpgradeCost cost, Action onShown) =>
+        UpgradeMethod.Request(new(piece.id, ""), isUpgrade, cost, () =>
+        {
+            // The screen may be gone by the time of the reply.
+            if (!piece.Exists())
+                return;
+
+            piece.SetData();
+            Refresh(piece);
+            onShown();
+        });
+
     void Refresh(AvatarEquipment piece)
     {
         var (level, stars) = (piece.cardLv, piece.starNum);
@@ -90,10 +112,9 @@ public sealed class AvatarEquipmentDetail : UpgradeCostView
 
         iconImage.Sprite = piece.contentImage.Sprite;
         nameText.text = Translate.T(piece.id);
-        txtLevel.text = $"LV {level}";
         lvText.text = $"LV: {level}/{CardGrades.LevelCap(stars)}";
-        starImages.ShowStars(stars, CardGrades.MaxStars(CardGrades.EquipmentGrowth));
-        levelupObj.SetActive(DeservesBadge(piece.id));
+        SetStar();
+        CheckCanLevelUp();
     }
 
     void Celebrate()

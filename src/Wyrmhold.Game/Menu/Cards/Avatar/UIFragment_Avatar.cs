@@ -72,8 +72,13 @@ public sealed partial class UIFragment_Avatar : BaseFragment
     public override void OnButton_Clicked(UIButton button, string eventName, int eventValue, string eventMessage)
     {
         base.OnButton_Clicked(button, eventName, eventValue, eventMessage);
-        if (eventName == "upgrade")
-            avatarDetail.UpgradeOrEvolve(OnPieceRaised);
+        if (eventName != "upgrade" || !avatarDetail.IsReach)
+            return;
+
+        if (avatarDetail.isUpgrade)
+            avatarDetail.Upgrade(OnPieceRaised);
+        else
+            avatarDetail.Evolve(OnPieceRaised);
     }
 
     public override void OnButton_Hold(UIButton button, string eventName, int eventValue, string eventMessage)

@@ -42,7 +42,7 @@ public class UIFragment_Card : BaseFragment
         if (Step == TUTORIAL_STEP.TUTORIAL_2_COMPLETE && cards.TryGetValue(TutorialCard, out var tile))
             Tutorial.Tutorial2UpgradeCard(tile.rectTransform);
         else if (Step == TUTORIAL_STEP.TUTORIAL_2_COMPLETE)
-            Tutorial.CancelMask();
+            Tutorial.SetMaskActive(false);
         else if (Step == TUTORIAL_STEP.TUTORIAL_3_FREE)
             Tutorial.SetHandActive(false);
 

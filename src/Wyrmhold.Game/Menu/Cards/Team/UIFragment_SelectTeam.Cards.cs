@@ -74,19 +74,45 @@ public sealed partial class UIFragment_SelectTeam
     void OpenList(int tabIndex)
     {
         currentTabIndex = tabIndex;
-        foreach (var (index, (container, tiles)) in Lists.Index())
-        {
-            var isOpen = index + 1 == tabIndex;
-            tabs[index].on.SetActive(isOpen);
-            container.Parent?.Parent?.Object.SetActive(isOpen && tiles.Count > 0);
-        }
-
-        noCardsObj.SetActive(Lists[tabIndex - 1].Tiles.Count == 0);
+        SetOnTab(tabIndex - 1);
         RefreshCurrentScroll();
     }
 
-    /// <summary>Marks the tiles in view whose cards are in the team.</summary>
+    void SetOnTab(int value)
+    {
+        ResetAllTab();
+        tabs[value].on.SetActive(true);
+    }
+
+    void ResetAllTab()
+    {
+        foreach (var tab in tabs)
+        {
+            tab.off.SetActive(true);
+            tab.on.SetActive(false);
+        }
+    }
+
+    /// <summary>Shows the list in view alone, or the hint if it is empty.</summary>
     void RefreshCurrentScroll()
+    {
+        DisableAllScroll();
+        var (container, tiles) = Lists[currentTabIndex - 1];
+        PanelOf(container)?.SetActive(tiles.Count > 0);
+        noCardsObj.SetActive(tiles.Count == 0);
+        MarkTeam();
+    }
+
+    void DisableAllScroll()
+    {
+        foreach (var (container, _) in Lists)
+            PanelOf(container)?.SetActive(false);
+    }
+
+    static SceneObject? PanelOf(LayoutRect container) => container.Parent?.Parent?.Object;
+
+    /// <summary>Marks the tiles in view whose cards are in the team.</summary>
+    void MarkTeam()
     {
         foreach (var (key, card) in Lists[currentTabIndex - 1].Tiles)
         {
@@ -120,7 +146,7 @@ public sealed partial class UIFragment_SelectTeam
             return;
 
         free.Setup(card.id, card.grade, card.lv, false);
-        RefreshCurrentScroll();
+        MarkTeam();
         if (canSetTeam)
             StoreTeam();
     }
@@ -147,7 +173,7 @@ public sealed partial class UIFragment_SelectTeam
         var staying = Team.Where(slot => slot.Key != key).Select(slot => allCards[slot.Key]).ToList();
         selectTeamSlots.ForEach(slot => slot.Clear());
         staying.ForEach(card => SelectCard(card, canSetTeam: false));
-        RefreshCurrentScroll();
+        MarkTeam();
         StoreTeam();
     }
 
