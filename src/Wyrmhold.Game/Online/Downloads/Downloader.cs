@@ -34,7 +34,7 @@ public sealed class Downloader : UIMono<Downloader>
     {
         try
         {
-            return File.Exists(Job.diskPath) && (string.IsNullOrEmpty(Job.hash) || CheckHash(File.ReadAllBytes(Job.diskPath)) == Job.hash);
+            return File.Exists(Job.diskPath) && (!Job.shouldCheckHash || CheckHash(File.ReadAllBytes(Job.diskPath)) == Job.hash);
         }
         catch (Exception unreadable) when (unreadable is System.IO.IOException or UnauthorizedAccessException)
         {

@@ -46,6 +46,36 @@ public sealed class BehaviourTests : GameTest
     }
 
     [Fact]
+    public void The_showcase_is_halfway_along_its_curve_in_the_middle_of_every_pass()
+    {
+        var holder = new SceneObject().Transform;
+        Vector3[] line = [Vector3.Zero, new(1, 0, 0), new(2, 0, 0), new(3, 0, 0)];
+        new SceneObject().Add(new UICharacterMovement { tempChar = ["c002"], characterParent = holder, points = line });
+        foreach (var seconds in (float[])[2.5f, 5])
+        {
+            Run(seconds);
+            Assert.Equal(1.5, holder.LocalPosition.X, 0.1);
+        }
+
+        Assert.Equal(1, holder.ChildCount);
+    }
+
+    [Fact]
+    public void The_first_burst_waits_for_its_interval_of_the_wall_clock()
+    {
+        var particles = new SceneObject().Add<ParticleSystem>();
+        Run(0.1f);
+        particles.Stop();
+        particles.Object.Add(new IntervalParticleSystemPlayer { particleSystemToPlay = particles, interval = 500 });
+        Run(1);
+        Assert.False(particles.IsEmitting);
+
+        particles.Object.Add(new IntervalParticleSystemPlayer { particleSystemToPlay = particles });
+        Run(0.2f);
+        Assert.True(particles.IsEmitting);
+    }
+
+    [Fact]
     public void A_spawner_makes_loose_copies_where_it_stands_when_it_wakes_and_when_relayed_to()
     {
         var (spot, spark) = (new SceneObject(), Template.Build(() => new SceneObject().Add<Rotator>()));

@@ -172,6 +172,15 @@ public sealed class MainScreenTests : LobbyTest
     }
 
     [Fact]
+    public void A_locked_banner_says_why_and_stays_on_the_screen()
+    {
+        Start(save => save.bookData.SetData(1, 1, "star", [3, 3, 0, 0, 0, 0, 0, 0, 0, 0], "easy"));
+        Game.Tap("banner");
+        Game.Wait(1);
+        Assert.Equal((true, "MAIN"), (Game.Shows(Translate.T("stg001")), Game.ScreenName));
+    }
+
+    [Fact]
     public void The_header_counts_up_to_a_new_amount()
     {
         Start();
