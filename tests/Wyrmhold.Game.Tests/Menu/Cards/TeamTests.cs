@@ -70,6 +70,16 @@ public sealed class TeamTests
     }
 
     [Fact]
+    public void Holding_a_card_describes_it_and_leaves_the_team_as_it_is()
+    {
+        using var game = Start();
+        game.OpenTeam(new("1-1-6"));
+        game.Hold("card-c005-C");
+        game.Until(() => game.Shows(Translate.T("c005")), "the card's details");
+        Assert.Equal(["c005-C", "c018-C", "s001-C"], Positions);
+    }
+
+    [Fact]
     public void Adding_after_a_lost_card_overwrites_no_other()
     {
         using var game = Start(Recruit("c002-B") + (_ => Player.playerTeam1["0"] = Player.CreateCardData("c007", "A")));
