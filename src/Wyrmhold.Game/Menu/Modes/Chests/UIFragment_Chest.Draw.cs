@@ -30,9 +30,10 @@ public sealed partial class UIFragment_Chest
             return;
 
         var chest = chestid == "" ? Selected : chestLists.First(tile => tile.chestId == chestid);
-        if (chest.unlockType == ChestUnlockType.GEM && Player.Gem < chest.cost * eventValue)
-            OfferShop();
-        else if (chest.unlockType == ChestUnlockType.TIME && !Core.userPrefs.gameSetting.isShowNotification)
+        if (chest.unlockType == ChestUnlockType.GEM && !GemChest(chest, eventValue))
+            return;
+
+        if (chest.unlockType == ChestUnlockType.TIME && !Core.userPrefs.gameSetting.isShowNotification)
             AskAboutReminders(() => DrawFromServer(chest, eventValue));
         else
             DrawFromServer(chest, eventValue);
@@ -73,6 +74,17 @@ public sealed partial class UIFragment_Chest
                 Core.userPrefs.chestData.SubtractChest(chest.chestId, eventValue);
                 break;
         }
+    }
+
+    /// <summary>Tells whether the player has the gems, which the server takes, and else offers the way to the market.</summary>
+    public bool GemChest(UIChest chest, int eventValue)
+    {
+        if (Player.Gem >= chest.cost * eventValue)
+            return true;
+
+        var visit = RequestKeepingPlace(FragmentID.SHOP, "chest");
+        UIFragment_Shop.OfferVisit(PopupType.DESTROY, () => Core.ui.SwitchFragment(visit));
+        return false;
     }
 
     /// <summary>Starts the chest's timer again; a star chest gives up its stars as well.</summary>
@@ -144,7 +156,7 @@ public sealed partial class UIFragment_Chest
         var question = new UIPopupSetting(Translate.T("u601"));
         question.SetButton(Translate.T(YesKey), () => Answer(true), PopupActionType.TERMINATE);
         question.SetBackButton(Translate.T(NoKey), () => Answer(false), PopupActionType.TERMINATE);
-        Ask(question);
+        Core.ui.popup.ShowPopup<UIPopup_YesNo>(Core.coreTemplates.yesNoPopupTemplate, question, PopupType.DESTROY);
 
         void Answer(bool remind)
         {
@@ -152,19 +164,6 @@ public sealed partial class UIFragment_Chest
             (settings.notification, settings.isShowNotification) = (remind, true);
             draw();
         }
-    }
-
-    static void Ask(UIPopupSetting question) =>
-        Core.ui.popup.ShowPopup<UIPopup_YesNo>(Core.coreTemplates.yesNoPopupTemplate, question, PopupType.DESTROY);
-
-    void OfferShop()
-    {
-        var question = new UIPopupSetting(Translate.T("u329"));
-        question.SetButton(
-            Translate.T(YesKey),
-            () => Core.ui.SwitchFragment(RequestKeepingPlace(FragmentID.SHOP, "chest")),
-            PopupActionType.TERMINATE);
-        Ask(question);
     }
 
     void OpenWelcomeChest()

@@ -9,9 +9,14 @@ public sealed class UIFragment_Shop : BaseFragment
     {
         var visit = new UIFragmentParam(FragmentID.SHOP);
         visit.AddParam("back", back);
+        OfferVisit(type, () => Core.ui.fragmentController.PlayTransition(visit));
+    }
+
+    /// <param name="go">Opens the market, for a caller that has more to remember than its name.</param>
+    public static void OfferVisit(PopupType type, Action go)
+    {
         var question = new UIPopupSetting(Translate.T("u329"));
-        question.SetButton(
-            Translate.T("u015"), () => Core.ui.fragmentController.PlayTransition(visit), PopupActionType.TERMINATE);
+        question.SetButton(Translate.T("u015"), go, PopupActionType.TERMINATE);
         Core.ui.popup.ShowPopup<UIPopup_YesNo>(Core.coreTemplates.yesNoPopupTemplate, question, type);
     }
 
