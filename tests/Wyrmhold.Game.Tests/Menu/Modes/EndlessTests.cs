@@ -57,7 +57,11 @@ public sealed class EndlessTests : ModeTest
         var target = Kills.totalDefeat = ladder.Keys.First();
         ladder[target] = new() { id = "card", cardID = id, grade = grade, count = 1 };
         Game.Open(FragmentID.ENDLESS);
-        Tap("personalItem:0", "finish");
+        Tap("personalItem:0");
+        Game.Back();
+        Game.Wait(2);
+        Assert.Equal(nameof(FragmentID.ENDLESS), Game.ScreenName);
+        Tap("finish");
         Assert.True(Game.CanTap("endless") && Game.CanTap("back"));
 
         Restart();

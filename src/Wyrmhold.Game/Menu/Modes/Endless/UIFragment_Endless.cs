@@ -50,6 +50,13 @@ public sealed partial class UIFragment_Endless : EventModeScreen
         endlessButton.PlayIdleAnimation();
     }
 
+    public override void Back()
+    {
+        // Only the end of a reveal brings the header bar back.
+        if (mainContainerObj.ActiveSelf)
+            base.Back();
+    }
+
     /// <summary>Takes in what the last run has brought.</summary>
     public void Refresh()
     {
