@@ -1,7 +1,7 @@
 namespace Wyrmhold.Dev;
 
 /// <summary>Takes the pictures of one exhibit, and notes the texts in them that do not fit or cannot be drawn.</summary>
-public sealed class Studio(string folder, Enums.Locale? locale)
+public sealed class Studio(string folder, Enums.Locale? locale, bool takesPictures = true)
 {
     readonly List<string> pictures = [], flaws = [];
 
@@ -13,9 +13,13 @@ public sealed class Studio(string folder, Enums.Locale? locale)
 
     public void Shot(string name)
     {
-        var path = Path.Combine(folder, $"{name}.png");
-        Photographer.Shoot(path);
-        pictures.Add(path);
+        if (takesPictures)
+        {
+            var path = Path.Combine(folder, $"{name}.png");
+            Photographer.Shoot(path);
+            pictures.Add(path);
+        }
+
         foreach (var text in HitTest.Visible().OfType<Text>())
         {
             if (text.IsClipped) flaws.Add($"{name}: \"{text.PlainValue}\" does not fit {text.Object.Path}");

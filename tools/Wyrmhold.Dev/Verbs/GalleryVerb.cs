@@ -10,12 +10,14 @@ sealed class GalleryVerb : IVerb
         var folder = new Argument<string>("dir") { Description = "Where the pictures go." };
         var locale = new Option<Enums.Locale?>("--locale") { Description = "The language of the texts." };
         var only = new Option<string?>("--only") { Description = "Take only the exhibits whose name contains this." };
-        var command = new Command("gallery", "Photographs every screen, popup, level and unit.") { folder, locale, only };
-        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(locale), given.GetValue(only) ?? ""));
+        var flawsOnly = new Option<bool>("--flaws-only") { Description = "Report clipped and unreadable texts without drawing." };
+        var command = new Command("gallery", "Photographs every screen, popup, level and unit.") { folder, locale, only, flawsOnly };
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(folder), given.GetValue(locale), given.GetValue(only) ?? "", !given.GetValue(flawsOnly)));
         return command;
     }
 
-    static int Run(string folder, Enums.Locale? locale, string only)
+    static int Run(string folder, Enums.Locale? locale, string only, bool takesPictures)
     {
         var (pictures, flaws) = (0, 0);
         foreach (var exhibit in Discovery.All<IExhibit>())
@@ -23,7 +25,7 @@ sealed class GalleryVerb : IVerb
             var name = exhibit.GetType().Name.Replace("Exhibit", "").ToLowerInvariant();
             if (!name.Contains(only, StringComparison.OrdinalIgnoreCase)) continue;
 
-            var studio = new Studio(Path.Combine(folder, name), locale);
+            var studio = new Studio(Path.Combine(folder, name), locale, takesPictures);
             exhibit.Photograph(studio);
             foreach (var (index, page) in studio.Pictures.Chunk(ContactSheet.Capacity).Index())
                 ContactSheet.Write(Path.Combine(folder, $"{name}-{index + 1}.png"), page);
