@@ -21,30 +21,18 @@ public static class Languages
     public static JsonObject Read(string code) =>
         Package.Has($"texts/{code}.json") ? Json.Parse(Package.ReadText($"texts/{code}.json")).RequireObject() : [];
 
-    /// <summary>
-    /// The packaged table. A key that a language lacks is packaged in English rather than left to show its marker.
-    /// </summary>
-    internal static TranslateData Texts()
+    /// <summary>The packaged table. A key that a language lacks shows its marker; <c>./dev check</c> reports it.</summary>
+    internal static TranslateData Texts() => new()
     {
-        var source = Read(SourceCode);
-        return new TranslateData
+        collections = All().ConvertAll(language => new TranslateData.TranslatedItemCollection
         {
-            collections = All().ConvertAll(language => new TranslateData.TranslatedItemCollection
-            {
-                locale = language.locale,
-                items = Items(source, Read(language.androidLanguageCode)),
-            }),
-        };
-    }
-
-    static List<TranslateData.TranslatedItem> Items(JsonObject source, JsonObject translated) =>
-    [
-        .. source.Select(text => new TranslateData.TranslatedItem
-        {
-            id = text.Key,
-            value = translated.GetValueOrDefault(text.Key, text.Value).AsString(),
+            locale = language.locale,
+            items = Items(Read(language.androidLanguageCode)),
         }),
-    ];
+    };
+
+    static List<TranslateData.TranslatedItem> Items(JsonObject texts) =>
+        [.. texts.Select(text => new TranslateData.TranslatedItem { id = text.Key, value = text.Value.AsString() })];
 
     static Language Describe(Locale locale, string code, string name) => new()
     {
