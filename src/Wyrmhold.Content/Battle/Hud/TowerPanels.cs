@@ -61,7 +61,7 @@ static class TowerPanels
         var sell = PushButton(
                 "Sell", Tone.Danger,
                 Phrase("battle.sell", 17), Icon(Icons.Mp, 20), Label(size: 17).As(out panel.towerInfoDisplay.sellPrice))
-            .Gap(2).Padded(new Insets(10, 4, 10, 9)).Sized(112, 46).At(0, -78).Calls(panel, static it => it.SellButtonClick());
+            .Gap(2).Padded(new Insets(10, 4, 10, 9)).Sized(148, 46).At(0, -78).Calls(panel, static it => it.SellButtonClick());
         panel.sellButton = sell;
         return panel.With(Node("Tower", Node("In view", sell).Having(new ScreenPin { margin = Room }))
             .As(out panel.panelRectTransform));
