@@ -23,7 +23,7 @@ static class PauseMenu
         menu.exitEvents.Bind(results, static it => it.GoToMainMenu(false));
 
         menu.skipButton = results.tutorialSkipButton = PushButton("Skip", Tone.Quiet, Phrase("battle.skip", 18))
-            .Padded(new Insets(8, 4, 8, 10)).Sized(64, 50).Calls(menu, static it => it.SkipPressed());
+            .Padded(new Insets(2, 4, 2, 10)).Sized(68, 50).Calls(menu, static it => it.SkipPressed());
         return menu.With(
             Layer("Skipping", Holder("btn-skip", menu.skipButton).At(Align.TopRight, 12, 13).Hidden())
                 .As(out menu.skipComponentsObject),
