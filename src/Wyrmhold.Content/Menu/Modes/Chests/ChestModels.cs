@@ -76,20 +76,20 @@ sealed class ChestModels : IContentModule
 
     static void Fountain(SceneObject parent, Shape piece, int count) =>
         new SceneObject("Fountain", parent.Transform).Add(new ParticleSystem
-    {
-        Mesh = piece.ToMesh(),
-        Duration = 0.8f,
-        Bursts = [new Burst(count / 2)],
-        Rate = count,
-        Shape = EmitterShape.Cone,
-        Radius = 0.5f,
-        ConeAngle = 42,
-        Speed = (6, 11),
-        Gravity = 13,
-        Lifetime = 1.6f,
-        Size = (0.13f, 0.21f),
-        Spin = (300, 700),
-    });
+        {
+            Mesh = piece.ToMesh(),
+            Duration = 0.8f,
+            Bursts = [new Burst(count / 2)],
+            Rate = count,
+            Shape = EmitterShape.Cone,
+            Radius = 0.5f,
+            ConeAngle = 42,
+            Speed = (6, 11),
+            Gravity = 13,
+            Lifetime = 1.6f,
+            Size = (0.13f, 0.21f),
+            Spin = (300, 700),
+        });
 
     /// <summary>It hops until its lock flies off, rattles ever harder with its lid ajar, ducks, and bursts open.</summary>
     static Clip Opening(string name, float unlock, float burst)
