@@ -40,20 +40,25 @@ public class UISkill : UIMono
         if (name switch { "skill1" => towerSkill1, "skill2" => towerSkill2, _ => null } is not { } skill)
             return;
 
-        // A damage skill multiplies the damage that the card has grown to; the other figures do not grow.
         var tower = TowerSetting.Current.GetTowerAttr(id);
-        var damageGrowth = UIAttributeGenerator.TowerDamageGrowth(new(id, grade));
         var value = skill.skill switch
         {
-            SKILL_TYPE.SKILL001 => tower.atkAttr.dmgsWithType.GetValueOrDefault(DAMAGE_TYPE.PHYSICAL) * damageGrowth,
-            SKILL_TYPE.SKILL002 => tower.atkAttr.dmgsWithType.GetValueOrDefault(DAMAGE_TYPE.MAGIC) * damageGrowth,
+            SKILL_TYPE.SKILL001 => tower.atkAttr.dmgsWithType.GetValueOrDefault(DAMAGE_TYPE.PHYSICAL),
+            SKILL_TYPE.SKILL002 => tower.atkAttr.dmgsWithType.GetValueOrDefault(DAMAGE_TYPE.MAGIC),
             SKILL_TYPE.SKILL003 => tower.atkAttr.interval,
             SKILL_TYPE.SKILL004 => tower.criticalRate,
             SKILL_TYPE.SKILL005 => tower.atkAttr.range,
             _ => 0,
         };
+
+        // A damage skill multiplies the damage that the card has grown to; the other figures do not grow.
+        var growth = skill.skill is SKILL_TYPE.SKILL001 or SKILL_TYPE.SKILL002
+            ? UIAttributeGenerator.TowerDamageGrowth(new(id, grade))
+            : 1;
         Core.ui.popup.ShowPopup<UIPopup_Skill>(Core.coreTemplates.skillPopup, PopupType.DESTROY)
-            .Setup(IdOf(skill.skill), Stat.TwoDecimals(value * skill.level1), Stat.TwoDecimals(value * skill.level2));
+            .Setup(IdOf(skill.skill), Told(skill.level1), Told(skill.level2));
+
+        float Told(float factor) => growth == 1 ? value * factor : Stat.TwoDecimals(value * growth * factor);
     }
 
     Sprite? IconOf(SKILL_TYPE type) => isGetLocal ? Resources.Load<Sprite>($"icon/Skill/{type}") : LoadSkillIcon(type);
