@@ -177,7 +177,8 @@ public sealed class StartUpTests : OnlineTest
         Remote.Reply("download", $"\"data\":{Json.Write(Json.Write(cloud))}");
         Start();
         Assert.Equal(("cloud", 2), (Player.playerName, Remote.CallsTo("download")));
-        Assert.NotEqual(0, Remote.CallsTo("upload"));
+        // The upload is queued behind the arrival, so give it the frames to go out.
+        Until(() => Remote.CallsTo("upload") > 0);
     }
 
     [Theory]
