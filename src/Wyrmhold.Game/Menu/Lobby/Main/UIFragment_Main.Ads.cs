@@ -65,7 +65,7 @@ public sealed partial class UIFragment_Main : IAdsInterface
             AdsMaxLimit();
     }
 
-    static void AdsMaxLimit() => Core.ui.popup.ShowMessage("Your playing count is reached limit.");
+    static void AdsMaxLimit() => Core.ui.popup.ShowMessage(Translate.T("lobby.video.limit"));
 
     void SetVideoAdsActive()
     {
