@@ -39,6 +39,11 @@ public sealed class ClipCheckTests : GameTest
             unit => unit.Get<ClipPlayer>()!.With(new Clip("swing", 1).Event(0.5f, nameof(SoundLoader.AudioSourcePlay)).Event(0.6f, "Stomp")),
             "the clip \"swing\" calls Stomp, which nothing on its object has"
         },
+        {
+            "a clip event that plays a sound that the loader lacks",
+            unit => unit.Get<ClipPlayer>()!.With(new Clip("swing", 1).Event(0.5f, nameof(SoundLoader.AudioSourcePlayOneShot), "whoosh")),
+            "the clip \"swing\" names the sound \"whoosh\", which its loader does not load"
+        },
     };
 
     [Theory]

@@ -36,8 +36,9 @@ public sealed partial class Bot
 
     Agent? TargetOf(Tower spell)
     {
-        if (spell.towerID == HealingSpell)
-            return Scenes.FindAll<Hero>().Find(hero => hero.configuration.normalisedHealth < 0.5f);
+        // The spring goes to a hero in need, and else, like the rest, where the enemies crowd.
+        if (spell.towerID == HealingSpell && Scenes.FindAll<Hero>().Find(hero => hero.configuration.normalisedHealth < 0.5f) is { } hurt)
+            return hurt;
 
         var radius = UnitTables.MagicRow(spell.towerID)?.atkAttr.range ?? 0;
         // A tower goes on paying back, so while there are waves to come it takes more to be worth a spell.

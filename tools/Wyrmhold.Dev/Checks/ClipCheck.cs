@@ -110,6 +110,12 @@ public sealed class ClipCheck : ICheck
             Type[] parameters = due.Text is null ? [] : [typeof(string)];
             if (!receivers.Any(receiver => Receives(receiver.GetType(), due.Method, parameters)))
                 yield return $"the clip \"{clip.Name}\" calls {due.Method}, which nothing on its object has";
+            else if (due is { Method: nameof(SoundLoader.AudioSourceSetClip) or nameof(SoundLoader.AudioSourcePlayOneShot), Text: { } sound }
+                && player.Get<SoundLoader>() is { } loader)
+            {
+                foreach (var problem in Unheard(loader, [sound], $"the clip \"{clip.Name}\""))
+                    yield return problem;
+            }
         }
     }
 

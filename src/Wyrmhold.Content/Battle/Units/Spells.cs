@@ -16,8 +16,9 @@ public static class Spells
             .Spreading(SendBack(), Bursts.Loose(BurstLook.Gust, spell.Radius, "gust"))),
         ["s006"] = spell => spell.Affects(Us.Touch(Stun(3))).Affects(Us.Blow(BurstLook.Lightning))
             .OpeningWith(BurstLook.Thunderclap, "thunder"),
+        // The spring mends heroes, and its wet ground holds up the enemies who wade through it while it lasts.
         ["s008"] = spell => spell.Affects(Us.Touch(Heal(Us, 40, 6)) with { Helps = true })
-            .Showing(AreaLook.Spring, "heal"),
+            .Affects(Us.Touch(Slow(0.55f, seconds: 1))).Showing(AreaLook.Spring, "heal"),
         ["s009"] = spell => spell.Affects(Us.Touch(Slow(0.45f, 5))).Affects(Us.Blow(BurstLook.Frost))
             .Showing(AreaLook.Blizzard, "shot_frost"),
         ["s010"] = spell => spell.Affects(Side.PlayerOnFoot.Blow(BurstLook.Slash)).Showing(AreaLook.Thorns),

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Wyrmhold.Content;
+using Wyrmhold.Dev;
 
 namespace Wyrmhold.Game.Tests;
 
@@ -25,8 +26,11 @@ public sealed class ChestTests : ModeTest
     [Theory]
     [InlineData(86400, "24hr 00min 00sec"), InlineData(3600, "01hr 00min 00sec"), InlineData(3599, "59min 59sec")]
     [InlineData(60, "01min 00sec"), InlineData(5, "5sec")]
-    public void A_countdown_drops_the_units_that_it_no_longer_needs(int seconds, string text) =>
+    public void A_countdown_drops_the_units_that_it_no_longer_needs(int seconds, string text)
+    {
+        using var english = GameDriver.Empty();
         Assert.Equal(text, UIChest.GetRemainderString(seconds));
+    }
 
     [Theory]
     [InlineData("box001", 1, new[] { 1, 5, 10 }, 30, 0)]

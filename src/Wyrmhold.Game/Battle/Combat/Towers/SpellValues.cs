@@ -29,8 +29,8 @@ static class SpellValues
             case ("s006", [var seconds, ..]):
                 effect.Require<Stunner>().duration = seconds;
                 break;
-            case ("s008", [var seconds, var healthPerTick, ..]):
-                var healer = effect.Require<Healer>();
+            // The spring's other effects keep their own figures.
+            case ("s008", [var seconds, var healthPerTick, ..]) when effect.Get<Healer>() is { } healer:
                 (healer.duration, healer.HPRegeneration) = (seconds, healthPerTick);
                 break;
             case ("s009", [var seconds, var rate, ..]):

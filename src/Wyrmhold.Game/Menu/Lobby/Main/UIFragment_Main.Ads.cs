@@ -36,8 +36,10 @@ public sealed partial class UIFragment_Main : IAdsInterface
     /// <param name="remainder">Seconds until the next video.</param>
     public void OnCountAds(int remainder)
     {
-        var minutesAndSeconds = $"{remainder % 3600 / 60:00}min {remainder % 60:00}sec";
-        adsTimerText.text = remainder >= 3600 ? $"{remainder / 3600}hr {minutesAndSeconds}" : minutesAndSeconds;
+        var (minutes, seconds) = ($"{remainder % 3600 / 60:00}", $"{remainder % 60:00}");
+        adsTimerText.text = remainder >= 3600
+            ? Translate.T("time.hms", $"{remainder / 3600}", minutes, seconds)
+            : Translate.T("time.ms", minutes, seconds);
         adsTimerText.Object.SetActive(remainder > 0);
 
         if (Player.AdsRemainderTime > 0)
@@ -63,7 +65,7 @@ public sealed partial class UIFragment_Main : IAdsInterface
             AdsMaxLimit();
     }
 
-    static void AdsMaxLimit() => Core.ui.popup.ShowMessage("Your playing count is reached limit.");
+    static void AdsMaxLimit() => Core.ui.popup.ShowMessage(Translate.T("lobby.video.limit"));
 
     void SetVideoAdsActive()
     {

@@ -58,9 +58,9 @@ public sealed class UIChest : UIMono
         var (hours, minutes, seconds) = (remainder / 3600, remainder % 3600 / 60, remainder % 60);
         return remainder switch
         {
-            >= 3600 => $"{hours:00}hr {minutes:00}min {seconds:00}sec",
-            >= 60 => $"{minutes:00}min {seconds:00}sec",
-            _ => $"{seconds}sec",
+            >= 3600 => Translate.T("time.hms", $"{hours:00}", $"{minutes:00}", $"{seconds:00}"),
+            >= 60 => Translate.T("time.ms", $"{minutes:00}", $"{seconds:00}"),
+            _ => Translate.T("time.s", $"{seconds}"),
         };
     }
 

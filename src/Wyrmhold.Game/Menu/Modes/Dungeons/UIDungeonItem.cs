@@ -48,7 +48,7 @@ public sealed partial class UIDungeonItem : UIMono
         (dailyDungeonType, dailyDungeonLevel) = (mode, DAILY_DUNGEON_LEVEL.EASY + levelIndex);
         dailyDungeonMode = Enum.Parse<DAILY_DUNGEON_MODE>($"{mode}_{dailyDungeonLevel}");
         button.eventValue = levelIndex;
-        dungeonNameText.text = $"{MakeUpperAndLower($"{mode}")} Dungeon";
+        dungeonNameText.text = Translate.T($"dungeon.{mode.ToString().ToLowerInvariant()}");
 
         var look = LevelLooks[levelIndex];
         (levelText.text, levelBaseImage.Color, levelTextCircleOutline.Color) = (Translate.T(look.Key), look.Base, look.Outline);

@@ -178,6 +178,9 @@ public sealed class UIFragment_DailyDungeon : EventModeScreen
     {
         var left = TimeSpan.FromSeconds(Math.Max(0, (int)seconds));
         var hours = (int)left.TotalHours;
-        remainderTimeText.text = $"{(hours > 0 ? $"{hours:00}hr " : "")}{left.Minutes:00}min {left.Seconds:00}sec";
+        var (minutes, secondsLeft) = ($"{left.Minutes:00}", $"{left.Seconds:00}");
+        remainderTimeText.text = hours > 0
+            ? Translate.T("time.hms", $"{hours:00}", minutes, secondsLeft)
+            : Translate.T("time.ms", minutes, secondsLeft);
     }
 }

@@ -61,7 +61,7 @@ public sealed class EndlessButton : iMono
         // At zero the next hour has begun already.
         var minutes = (int)(time > 0 ? time : Player.orbRemainderTime) / 60;
         remainderText.Enabled = !Player.IsFullOrb();
-        remainderText.text = $"{Math.Max(1, minutes):00}mins";
+        remainderText.text = Translate.T("time.mins", $"{Math.Max(1, minutes):00}");
         if (time <= 0)
             Refresh();
     }

@@ -29,6 +29,6 @@ public static class EndlessFigures
     public static string TimeLeftText(float seconds)
     {
         var left = TimeSpan.FromSeconds(seconds);
-        return $"{left.Days} days {Math.Max(1, left.Hours):00} hrs";
+        return Translate.T("time.daysHours", $"{left.Days}", $"{Math.Max(1, left.Hours):00}");
     }
 }
