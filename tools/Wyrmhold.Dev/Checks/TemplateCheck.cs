@@ -41,6 +41,11 @@ sealed class TemplateCheck : ICheck
         Template.Build(() => Template.Copy(root)).DestroyNow();
         foreach (var component in root.GetAllInChildren<Component>(includeInactive: true))
             InspectFields(component, $"{where}: {component.Object.Path}", problems);
+
+        // Finders sweep for units by their solid colliders only.
+        foreach (var unit in root.GetAllInChildren<Targetable>(includeInactive: true))
+            if (unit.GetAll<Collider>().Any(collider => collider.IsTrigger))
+                problems.Add($"{where}: {unit.Object.Path} is a unit with a trigger on its own object");
     }
 
     // A public reference that is not declared nullable is one that the template must set.
