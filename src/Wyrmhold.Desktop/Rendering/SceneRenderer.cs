@@ -141,12 +141,16 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
         var isMirrored = toWorld.GetDeterminant() < 0;
         Gl.FrontFace(isMirrored ? Gl.CounterClockwise : Gl.Clockwise);
         Gl.Switch(Gl.DepthTest, !material.AlwaysOnTop);
+        var (x, y, z) = (toWorld.X.AsVector3(), toWorld.Y.AsVector3(), toWorld.Z.AsVector3());
+        var outwards = isMirrored ? -1 : 1;
         ShaderFor(options | (material.Shading == Shading.Additive ? ShaderOptions.Glowing : 0)).Set("item",
         [
-            toWorld.X with { W = isMirrored ? -1 : 1 }, toWorld.Y, toWorld.Z, toWorld.W,
+            toWorld.X, toWorld.Y, toWorld.Z, toWorld.W,
             tint.WithAlpha(tint.A * material.Opacity).ToVector(),
             new Vector4(FlashOf(material), material.GetFloat(Material.WavesKey), material.Fogged ? 1 : 0, 0),
             new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
+            (Vector3.Cross(y, z) * outwards).AsVector4(), (Vector3.Cross(z, x) * outwards).AsVector4(),
+            (Vector3.Cross(x, y) * outwards).AsVector4(),
         ]);
     }
 
