@@ -52,14 +52,8 @@ public static class QuaternionExtensions
             return AngleAxis(Vector3.Angle(from, to), axis);
         }
 
-        public static float Angle(Quaternion a, Quaternion b) =>
-            2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Maths.RadToDeg;
-
         /// <summary>Like <see cref="Quaternion.Slerp"/>, with <paramref name="t"/> clamped to [0, 1].</summary>
         public static Quaternion SlerpClamped(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Maths.Clamp01(t));
-
-        public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
-            Angle(from, to) is var angle and > 0 ? SlerpClamped(from, to, maxDegrees / angle) : to;
 
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
     }

@@ -23,8 +23,6 @@ public sealed class NavMeshBuilder
 
     public NavMeshBuilder AddPolygon(params IReadOnlyList<Vector2> outline) => Apply(Outline(outline), cuts: false);
 
-    public NavMeshBuilder CutPolygon(params IReadOnlyList<Vector2> outline) => Apply(Outline(outline), cuts: true);
-
     public NavMeshBuilder AddStrip(IReadOnlyList<Vector2> line, float width) => Apply(Strip(line, width), cuts: false);
 
     public NavMeshBuilder CutStrip(IReadOnlyList<Vector2> line, float width) => Apply(Strip(line, width), cuts: true);

@@ -34,14 +34,6 @@ public partial class Transform
     /// <summary>The child of that name, active or not; a path with slashes goes further down.</summary>
     public Transform? Find(string path) => Find(path.AsSpan());
 
-    /// <summary>The first descendant of that name, depth first.</summary>
-    public Transform? FindBelow(string name)
-    {
-        for (var i = 0; i < ChildCount; i++)
-            if ((Child(i).Name == name ? Child(i) : Child(i).FindBelow(name)) is { } match) return match;
-        return null;
-    }
-
     /// <summary>True for <paramref name="ancestor"/> itself and everything below it.</summary>
     public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 

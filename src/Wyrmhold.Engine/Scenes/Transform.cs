@@ -97,7 +97,6 @@ public partial class Transform : Component
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
     public Vector3 TransformDirection(Vector3 local) => Rotation * local;
-    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
 
     public Vector3 InverseTransformPoint(Vector3 world)
     {
@@ -111,9 +110,6 @@ public partial class Transform : Component
         var direction = target - Position;
         if (direction != Vector3.Zero) Rotation = Quaternion.Look(direction, up);
     }
-
-    /// <summary>Turns about the object's own axes, by Euler angles in degrees.</summary>
-    public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(degrees));
 
     /// <summary>Drops the cached world pose of this transform and all below it.</summary>
     protected void MarkMoved()

@@ -69,6 +69,22 @@ public sealed class RoutineTests : EngineTest
         Assert.InRange(Time.Delta, 0.01f, 0.34f);
     }
 
+    [Fact]
+    public void A_routine_that_throws_is_logged_and_ends_alone()
+    {
+        IEnumerator Throw()
+        {
+            yield return null;
+            throw new InvalidOperationException("broken step");
+        }
+
+        var broken = host.StartRoutine(Throw());
+        host.StartRoutine(Count(null, null, null));
+        Step(3);
+        Assert.Equal((true, 4), (broken.IsDone, reached));
+        Assert.Contains("broken step", Assert.Single(TakeErrors()));
+    }
+
     IEnumerator Count(params object?[] waits)
     {
         foreach (var wait in waits)

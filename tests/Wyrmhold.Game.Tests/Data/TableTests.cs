@@ -38,6 +38,18 @@ public sealed class TableTests : DataTest
         Assert.Same(packaged, Download(entry.Load(), broken).dataJson);
     });
 
+    [Theory]
+    [InlineData(true, "[]"), InlineData(false, "[]"), InlineData(false, "[{'endlessid': 1, 'progressRewards': {}}]")]
+    public void An_endless_table_without_a_period_or_a_goal_keeps_its_rows(bool isPersonal, string download)
+    {
+        BaseSetting table = isPersonal ? EndlessPeriodSetting.Current : EndlessFinalRewardSetting.Current;
+        var packaged = table.dataJson;
+
+        Assert.Same(packaged, Download(table, download).dataJson);
+        Assert.NotEmpty(EndlessPeriodSetting.Current.GetPeriod(3).targetAndRewards);
+        Assert.NotEmpty(EndlessFinalRewardSetting.Current.GetProgressRewards(3));
+    }
+
     [Fact]
     public void A_download_that_breaks_half_way_leaves_none_of_its_rows()
     {

@@ -62,4 +62,27 @@ public sealed class SaverTests : GameTest
         Assert.Equal((list[1], list[1], null), (list["b"], list.GetLevelByScene("Cave"), list.GetLevelByScene("Sea")));
         Assert.Equal("Level List is read only", Assert.Throws<NotSupportedException>(() => list.Add(new LevelItem())).Message);
     }
+
+    [Fact]
+    public void Records_and_lists_go_to_files_and_back_and_a_folder_goes_whole()
+    {
+        var (one, many) = (new IO.File("one", "notes"), new IO.File("many", "notes"));
+        TranslateDlcData[] rows = [new() { id = "a", enus = "Ann" }, new() { id = "b" }];
+        IO.SaveJsonFile(one, rows[0]);
+        IO.SaveJsonArrayFile(many, [.. rows]);
+
+        Assert.Equal(rows[0].ToJson(), IO.ReadTextFile(one));
+        Assert.Equal("Ann", Note.FromJson(IO.ReadTextFile(one)).enus);
+        Assert.Equal(["a", "b"], Note.FromArrayJson(IO.ReadTextFile(many)).Select(row => row.id));
+        Assert.Equal(0, rows[1].CompareTo(IO.ReadJsonArrayFile<TranslateDlcData>(many)[1]));
+
+        new IO.File("notes").RemoveFolder();
+        Assert.False(Directory.Exists(new IO.File("notes").fullPath));
+        Assert.Empty(IO.ReadJsonArrayFile<TranslateDlcData>(many));
+    }
+
+    sealed class Note : JsonBase<Note>
+    {
+        public string id = "", enus = "";
+    }
 }

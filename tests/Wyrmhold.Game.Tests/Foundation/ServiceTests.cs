@@ -51,6 +51,22 @@ public sealed class ServiceTests : GameTest
         Assert.True(Core.abLoader.Exists() && Core.abLoader != first);
     }
 
+    [Theory]
+    [InlineData(SceneNames.Loading), InlineData("elsewhere")]
+    public void A_scene_opened_directly_goes_through_start_up_once(string scene)
+    {
+        var startUps = 0;
+        Scenes.Register(SceneNames.Loading, () =>
+        {
+            startUps++;
+            return [new SceneObject().Add<Corvane.Wyrmhold.Dev>().Object];
+        });
+        Scenes.Register("elsewhere", () => [new SceneObject().Add<Corvane.Wyrmhold.Dev>().Object]);
+        Scenes.Load(scene);
+        Run(0.2f);
+        Assert.Equal((SceneNames.Loading, 1), (Scenes.Active.Name, startUps));
+    }
+
     [Fact]
     public void A_template_is_built_only_when_it_is_asked_for()
     {

@@ -1,5 +1,6 @@
 using Corvane.Wyrmhold.API;
 using Corvane.Wyrmhold.UIData;
+using Corvane.Wyrmhold.Online;
 using Server;
 using Levels = Corvane.Wyrmhold.GameData.DB;
 
@@ -75,5 +76,34 @@ public sealed class OlderProtocolTests : OnlineTest
         var call = Remote.Calls.Single();
         Assert.Equal("""{"api":"inbox","action":"open","call":0,"inboxID":3}""", call.Body);
         Assert.Equal(("""{"userID":"7","token":""}""", expected), (call.Headers["authorization"], heard));
+    }
+
+    public static TheoryData<object, string> Requests => new()
+    {
+        { new GetConfigRequest(), """{"api":"config","action":"get","call":0}""" },
+        { new NewQuestRequest(5, pay: true), """{"api":"quest","action":"get","call":0,"pay":true}""" },
+        { new RereollEquipRequest(3, 2), """{"api":"equip","action":"reroll","call":0,"equipID":3,"type":2}""" },
+        {
+            new NewUserRequest("Ann", new Character { charID = 1, bootsID = 6 }),
+            """{"api":"user","action":"auth","call":0,"name":"Ann","character":{"charID":1,"helmetID":0,"weaponID":0,"accessoryID":0,"armorID":0,"shieldID":0,"bootsID":6}}"""
+        },
+    };
+
+    [Theory, MemberData(nameof(Requests))]
+    public void An_older_request_sends_its_action_and_its_own_fields_in_order(object request, string body) =>
+        Assert.Equal(body, RecordJson.Write(request));
+
+    [Fact]
+    public void The_older_tables_read_from_a_reply_and_fall_back_on_their_own_ids()
+    {
+        var tables = RecordJson.Read<GetConfigResult>(
+            """{"success":true,"config":[{"name":" ads ","value":" TRUE "},{"name":"cap","value":"x"}],"equip":[{"equipID":8,"iconID":3}]}""");
+        var row = new Levels.EquipmentData(tables.equip.Single(), [], []);
+        Assert.Equal((8, 8, 3, 8), (row.equipID, row.nameTextID, row.iconID, row.imageID));
+
+        var settings = new ConfigData.Collection();
+        tables.config.ForEach(record => settings.InsertOrReplace(new ConfigData(record)));
+        var (ads, cap) = (settings.Find("ads")!, settings.Find("cap")!);
+        Assert.Equal(("TRUE", true, 0, 0f, false), (ads.value, ads.GetBoolValue(), cap.GetIntValue(), cap.GetFloatValue(), cap.GetBoolValue()));
     }
 }

@@ -98,6 +98,24 @@ public sealed class PipelineTests : OnlineTest
     }
 
     [Fact]
+    public void A_reply_that_a_later_one_has_overtaken_changes_nothing_that_it_brought()
+    {
+        using var held = new System.Threading.ManualResetEventSlim();
+        Remote.Answers["buyenergy"] = new("""{"method":"buyenergy","update":{"currency":{"coin":50,"energy":5}}}""") { Held = held };
+        Remote.Reply("useEnergy", """ "update":{"inventory":{"item001":0},"currency":{"coin":50,"energy":9}} """);
+        new BuyEnergy("gem", () => heard += "bought ", null).Request();
+        new UseEnergy("item001", () => heard += "used ", null).Request();
+
+        // Only the second can arrive, so frames must not wait for the first.
+        for (var clock = System.Diagnostics.Stopwatch.StartNew(); heard == "" && clock.Elapsed.TotalSeconds < 10;)
+            Step();
+        held.Set();
+        Exchange();
+
+        Assert.Equal(("used bought ", 9, 50), (heard, Player.Energy, Player.Coin));
+    }
+
+    [Fact]
     public void A_fault_in_a_callback_is_logged_and_is_not_taken_for_a_failure()
     {
         Remote.Reply("lose");

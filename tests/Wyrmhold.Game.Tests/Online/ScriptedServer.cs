@@ -55,6 +55,7 @@ public sealed class ScriptedServer : IDisposable
         Calls.Enqueue(call);
 
         var answer = Answers.GetValueOrDefault(call.Name) ?? new Answer("", 404);
+        answer.Held?.Wait();
         if (answer.Fault != Fault.Silence)
         {
             var head = $"HTTP/1.1 {answer.Status} Scripted\r\nContent-Length: {answer.Body.Length}\r\nConnection: close\r\n\r\n";
@@ -83,6 +84,9 @@ public sealed class ScriptedServer : IDisposable
 
     public sealed record Answer(byte[] Body, int Status = 200, Fault Fault = Fault.None)
     {
+        /// <summary>Keeps the answer back until it is set.</summary>
+        public ManualResetEventSlim? Held { get; init; }
+
         public Answer(string text, int status = 200, Fault fault = Fault.None) : this(Encoding.UTF8.GetBytes(text), status, fault)
         {
         }

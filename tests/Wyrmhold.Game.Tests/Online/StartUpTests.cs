@@ -12,7 +12,6 @@ public sealed class StartUpTests : OnlineTest
 
     public StartUpTests()
     {
-        Player.isTutorial = true;
         Scenes.Register(SceneNames.Menu, () => []);
         Remote.Reply("createUser", """ "id":"P" """);
         Remote.Answers["/country"] = new("""{"x-appengine-country":"zz"}""");
@@ -140,6 +139,7 @@ public sealed class StartUpTests : OnlineTest
     public void No_more_than_twenty_downloads_run_at_once()
     {
         Offer([.. Enumerable.Range(1, 45).Select(id => Entry(id, $"pack{id}"))]);
+        Player.isTutorial = true;
         var screen = OpenStartUpScene();
         screen.SetActive(true);
         var most = 0;
@@ -153,13 +153,32 @@ public sealed class StartUpTests : OnlineTest
     public void The_cloud_save_is_fetched_hourly_and_taken_only_when_newer(int age, int newerBy, string name)
     {
         var now = Clock.Now.ToUnixTimestamp();
-        (Core.userPrefs.userData.ID, Player.playerName, Player.DownloadDataTime) = ("P", "local", now - age);
+        (Core.userPrefs.userData.ID, Player.playerName, Player.DownloadDataTime, Player.isTutorial) = ("P", "local", now - age, true);
         var cloud = Core.userPrefs.ToDocument();
         cloud.ObjectAt(PlayerData.KEY)["playerName"] = "cloud";
         cloud.ObjectAt(PlayerData.KEY)["modifyTime"] = now + newerBy;
         Remote.Reply("download", $"\"data\":{Json.Write(Json.Write(cloud))}");
         Start();
         Assert.Equal((name, age < 3600 ? now - age : now), (Player.playerName, Player.DownloadDataTime));
+    }
+
+    [Fact]
+    public void A_save_that_stands_in_for_an_unreadable_one_goes_up_only_once_the_cloud_save_is_in()
+    {
+        // Passes its check, keeps its account id, and cannot be loaded.
+        EncryptedPlayerPrefs.SetString(UserPrefsData.KEY, """{"USER_DATA":{"id":"P"}}""");
+        Remote.Answers["download"] = new("", 500);
+        Start();
+        Assert.Equal(("P", 1, 0), (Core.userPrefs.userData.ID, Remote.CallsTo("download"), Remote.CallsTo("upload")));
+
+        var cloud = Core.userPrefs.ToDocument();
+        cloud.ObjectAt(PlayerData.KEY)["playerName"] = "cloud";
+        cloud.ObjectAt(PlayerData.KEY)["modifyTime"] = Clock.Now.ToUnixTimestamp() + 1;
+        Remote.Reply("download", $"\"data\":{Json.Write(Json.Write(cloud))}");
+        Start();
+        Assert.Equal(("cloud", 2), (Player.playerName, Remote.CallsTo("download")));
+        // The upload is queued behind the arrival, so give it the frames to go out.
+        Until(() => Remote.CallsTo("upload") > 0);
     }
 
     [Theory]
@@ -175,8 +194,10 @@ public sealed class StartUpTests : OnlineTest
         Assert.Equal((isChild, !isChild, stored), (Core.cache.contextualAds, Core.cache.behavioralAds, Player.birthYear));
     }
 
+    // Not in the constructor, so that a test can plant a save before it is read.
     static void Start()
     {
+        Player.isTutorial = true;
         OpenStartUpScene().SetActive(true);
         Until(() => HasArrived || PopupText is not null);
     }

@@ -7,54 +7,33 @@ namespace Wyrmhold.Dev;
 sealed class TemplateCheck : ICheck
 {
     readonly NullabilityInfoContext nullability = new();
-    readonly HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
-    readonly HashSet<SceneObject> trees = [];
 
     public IEnumerable<string> Problems()
     {
+        var tour = TemplateTour.Take();
+        foreach (var (root, where) in tour.Trees)
+            Log.Guard(() => Template.Build(() => Template.Copy(root)).DestroyNow(), where);
+
         var problems = new List<string>();
-        foreach (var path in Resources.RegisteredPaths.ToList())
-            Log.Guard(() => Inspect(Resources.Load<object>(path), path, problems), path);
-        foreach (var scene in Scenes.Names)
-            Log.Guard(() => Inspect(Scenes.Build(scene), $"scene {scene}", problems), scene);
+        foreach (var (owner, where) in tour.Owners)
+            problems.AddRange(Inspect(owner).Select(problem => $"{where}: {problem}"));
         return problems;
     }
 
-    static bool IsGameType(Type? type) => type?.Assembly == typeof(Core).Assembly;
-
-    void Inspect(object? value, string where, List<string> problems)
-    {
-        if (value is null or string || !visited.Add(value)) return;
-        if (value is ISceneMember member) InspectTree(member.Object.Transform.Root.Object, where, problems);
-        else if (value is IEnumerable<object?> items) InspectAll(items, where, problems);
-        else if (IsGameType(value.GetType())) InspectFields(value, where, problems);
-    }
-
-    void InspectAll(IEnumerable<object?> items, string where, List<string> problems)
-    {
-        foreach (var item in items.ToList()) Inspect(item, where, problems);
-    }
-
-    void InspectTree(SceneObject root, string where, List<string> problems)
-    {
-        if (!trees.Add(root)) return;
-        Template.Build(() => Template.Copy(root)).DestroyNow();
-        foreach (var component in root.GetAllInChildren<Component>(includeInactive: true))
-            InspectFields(component, $"{where}: {component.Object.Path}", problems);
-    }
-
     // A public reference that is not declared nullable is one that the template must set.
-    void InspectFields(object owner, string where, List<string> problems)
+    IEnumerable<string> Inspect(object owner)
     {
         if (owner is SoundLoader loader)
-            problems.AddRange(SoundCheck.MissingFrom(loader).Select(name => $"{where}: the sound \"{name}\" is missing"));
-
-        foreach (var field in owner.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
         {
-            if (field.FieldType.IsValueType || field.IsDefined(typeof(NotCopiedAttribute)) || !IsGameType(field.DeclaringType)) continue;
-            if (field.GetValue(owner) is { } value) Inspect(value, where, problems);
-            else if (nullability.Create(field).ReadState == NullabilityState.NotNull && !field.FieldType.IsAssignableTo(typeof(Delegate)))
-                problems.Add($"{where}: {owner.GetType().Name}.{field.Name} is not set");
+            foreach (var name in SoundCheck.MissingFrom(loader))
+                yield return $"the sound \"{name}\" is missing";
+        }
+
+        foreach (var field in TemplateTour.References(owner))
+        {
+            if (field.GetValue(owner) is null && nullability.Create(field).ReadState == NullabilityState.NotNull
+                && !field.FieldType.IsAssignableTo(typeof(Delegate)))
+                yield return $"{owner.GetType().Name}.{field.Name} is not set";
         }
     }
 }

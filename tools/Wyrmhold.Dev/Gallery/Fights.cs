@@ -1,5 +1,6 @@
 using Wyrmhold.Content;
 using Wyrmhold.Content.Battle;
+using Wyrmhold.Content.Battle.Levels;
 
 namespace Wyrmhold.Dev;
 
@@ -16,10 +17,11 @@ sealed class Fights : IExhibit
         foreach (var id in Roster.CardIds.Prepend(Hero.MainHeroId))
         {
             using var arena = Arena.Fighting();
-            SetStage();
             var isSpell = id.StartsWith('s');
+            var isHero = Heroes.Ids.Contains(id);
+            SetStage(padAt: isSpell || isHero ? null : new Vector3(1, 0, 3));
             for (var i = 0; i < Column; i++) arena.Send(foes[sent++ % foes.Count], x: (isSpell ? 0 : -4) - i * 1.2f, EnemyLevel);
-            IAffectorOwner card = Heroes.Ids.Contains(id) ? arena.Summon(id, x: 1) : arena.Place(id, x: 1, z: isSpell ? 0 : 3);
+            IAffectorOwner card = isHero ? arena.Summon(id, x: 1) : arena.Place(id, x: 1, z: isSpell ? 0 : 3);
 
             arena.Game.TryUntil(() => Scenes.FindAll<Damager>().Any(shot => shot.owner == card && shot.Get<Agent>() is null), 4);
             foreach (var (moment, seconds) in new[] { ("a", 0.08f), ("b", isSpell ? 0.8f : 0.4f), ("c", 2.5f) })
@@ -30,10 +32,11 @@ sealed class Fights : IExhibit
         }
     }
 
-    static void SetStage()
+    static void SetStage(Vector3? padAt)
     {
-        Solids.Box(Color.Hex("#7DB85A"), 80, 0.1f, 60).At(0, -0.08f, 0).ToObject("Grass");
-        Solids.Box(Color.Hex("#C9A66B"), 80, 0.1f, 2.6f).At(0, -0.06f, 0).ToObject("Road");
+        // Trees stand only behind the tower and in front of the road, where nothing fights.
+        Lawn.Lay(clear: 4.6f, reach: new Vector2(16, 10), roadWidth: 2.6f);
+        if (padAt is { } pad) TowerPads.Shape.At(pad - Vector3.UnitY * TowerPads.Height).ToObject("Pad");
         var camera = new SceneObject("Camera").Add(new Camera { IsMain = true, FieldOfView = 30, Near = 1 }).Transform;
         camera.EulerAngles = new Vector3(50, 0, 0);
         camera.Position = new Vector3(-0.5f, 1, 1) - camera.Forward * 17;

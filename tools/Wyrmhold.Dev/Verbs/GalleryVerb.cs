@@ -19,7 +19,7 @@ sealed class GalleryVerb : IVerb
 
     static int Run(string folder, Enums.Locale? locale, string only, bool takesPictures)
     {
-        var (pictures, flaws) = (0, 0);
+        var (pictures, views, flaws) = (0, 0, 0);
         foreach (var exhibit in Discovery.All<IExhibit>())
         {
             var name = exhibit.GetType().Name.Replace("Exhibit", "").ToLowerInvariant();
@@ -31,10 +31,11 @@ sealed class GalleryVerb : IVerb
                 ContactSheet.Write(Path.Combine(folder, $"{name}-{index + 1}.png"), page);
             foreach (var flaw in studio.Flaws) Console.WriteLine($"{name}/{flaw}");
             pictures += studio.Pictures.Count;
+            views += studio.Views;
             flaws += studio.Flaws.Count;
         }
 
-        Console.WriteLine($"{pictures} pictures");
+        Console.WriteLine(takesPictures ? $"{pictures} pictures" : $"{views} views, {flaws} flaws");
         return Math.Sign(flaws);
     }
 }

@@ -76,7 +76,7 @@ sealed class CardPanels : IContentModule
         Ribbon(Blank(24).As(out panel.nameText)).Wide(416).At(Align.Bottom, 0, 60),
         Row(
             Row(Enumerable.Range(0, 4).Select(_ => StarIcon(36).Into(panel.starImages))).Gap(0),
-            Row(Blank(20, text: "LV "), Blank(28, Lettering.Gold).As(out panel.lvCountText), Blank(20).As(out panel.lvMaxText))
+            Row(Phrase("level.mark", 20), Blank(28, Lettering.Gold).As(out panel.lvCountText), Blank(20).As(out panel.lvMaxText))
                 .Gap(2))
             .Gap(16).On(Plate(), new Insets(20, 7)).At(Align.Bottom, 0, 4),
         RoundMenuButton("previous", Tone.Quiet, Skin.ChevronLeft).At(Align.Left, 12, CardRise).Into(panel.arrowObjs),

@@ -7,6 +7,9 @@ sealed class InventoryScreen : IContentModule
 {
     const float TileSide = 82;
 
+    /// <summary>How many tiles a shelf shows without scrolling.</summary>
+    const int Columns = 6, Rows = 4;
+
     public void Register()
     {
         MenuTemplates.AddScreen(FragmentID.INVENTORY, Build);
@@ -34,9 +37,17 @@ sealed class InventoryScreen : IContentModule
     {
         var page = new InventoryScroll();
         screen.inventoryScroll.Add(page);
-        return ScrollDown(Grid(0, TileSide, TileSide).Gap(20).Padded(new Insets(26, 24)).As(out page.contentRt))
-            .Fill(4).As(out page.scrollViewObj);
+        return ScrollDown(Shelf(0, Places()).As(out page.contentRt)).Fill(4).As(out page.scrollViewObj);
     }
+
+    // Empty places lie under the rows that can be seen and scroll with them, so that a bare shelf looks waiting to be
+    // filled rather than broken. They stand outside the grid's layout, so the tiles fall on them one for one.
+    static GridLayout Places() =>
+        Shelf(Columns, Enumerable.Range(0, Columns * Rows).Select(_ => Node("Place", Inset().Fill(2))))
+            .Loose().At(Align.TopLeft);
+
+    static GridLayout Shelf(int columns, params IEnumerable<Component> cells) =>
+        Grid(columns, TileSide, TileSide, cells).Gap(20).Padded(new Insets(26, 24));
 
     static InventoryItem ItemTile()
     {

@@ -63,7 +63,7 @@ sealed class BusyScreens : IContentModule
         var dots = Enumerable.Range(0, SpinnerDots).Select(dot =>
         {
             var (sin, cos) = float.SinCosPi(2f * dot / SpinnerDots);
-            return Icon(Skin.DotOn, 22 - 2 * dot).Tinted(Color.White.WithAlpha(1 - 0.14f * dot)).At(-26 * sin, 26 * cos);
+            return Icon(Skin.DotOn, 20 - 2 * dot).Tinted(Color.White.WithAlpha(1 - 0.13f * dot)).At(-38 * sin, 38 * cos);
         });
 
         // It blocks at once but shows late, because most calls are over before anyone could see it.
@@ -72,7 +72,9 @@ sealed class BusyScreens : IContentModule
         return Node<NetworkLoading>("Network", spinner =>
         [
             Catcher().Fill(),
-            Layer("Look", Dim(0.3f), Plate(Node("Dots", dots).As(out spinner.loadingDotRt)).Sized(112))
+            Layer("Look", Dim(0.3f),
+                    Image(Skin.Bubble, Icon(Icons.Clock, 44), Node("Dots", dots).As(out spinner.loadingDotRt)).Shadowed(4)
+                        .Sized(128))
                 .Faded(0).Having(new ClipPlayer().With(appear))
                 .Having(new AnimationComponentController { ignoreTimeScale = true }),
         ]).Sized(Screen.Width, Screen.Height);

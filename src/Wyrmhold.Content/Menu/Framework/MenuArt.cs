@@ -104,7 +104,52 @@ sealed class MenuArt : IBakeSource, ISharedArt
             }
         }
 
+        // The floor, so that the chest has something to stand on.
+        var floor = Path($"M0 {Floor} H{easel.Size.X} V{easel.Size.Y} H0Z");
+        easel.Fill(floor, Color.Hex("#3A2850"), Night.Darker(0.4f)).Stroke(Path($"M0 {Floor} H{easel.Size.X}"), Ink.WithAlpha(0.5f), 6);
+        for (var x = -40; x < easel.Size.X + 40; x += 120)
+            easel.Stroke(Path($"M{x + (x - easel.Size.X / 2) * 0.02f} {Floor} L{x + (x - easel.Size.X / 2) * 0.5f} {easel.Size.Y}"),
+                Ink.WithAlpha(0.22f), 4);
+
         easel.Radiate(Oval(easel.Size.X / 2, easel.Size.Y * 0.6f, 460, 280), Gold.WithAlpha(0.22f), Gold.WithAlpha(0));
+        easel.Mirrored(() =>
+        {
+            Pennant(easel, 86);
+            Torch(easel, 232, 232);
+        });
         easel.Vignette(easel.Box(0, 0), Night.Darker(0.5f).WithAlpha(0.6f), 70);
+    }
+
+    const float Floor = 468;
+
+    /// <summary>A banner of the keep hung from a rod, its tail cut in a swallow's notch.</summary>
+    static void Pennant(Easel easel, float middle)
+    {
+        const float Top = 48, Width = 104, Length = 300;
+        var (left, right) = (middle - Width / 2, middle + Width / 2);
+        var cloth = Path($"M{left} {Top} H{right} V{Top + Length} L{middle} {Top + Length - 36} L{left} {Top + Length}Z");
+        easel.Inked(cloth, 3, Color.Hex("#3F86E0"), Color.Hex("#2C4A9A")).Bevel(cloth, Color.White.WithAlpha(0.18f), 5)
+            .Stroke(Path($"M{left + 12} {Top + 6} V{Top + Length - 22} M{right - 12} {Top + 6} V{Top + Length - 22}"), Gold, 3);
+        var star = Polygon(Enumerable.Range(0, 10).Select(point =>
+        {
+            var (sin, cos) = float.SinCosPi(point / 5f);
+            var reach = point % 2 == 0 ? 30 : 13;
+            return new Vector2(middle + reach * sin, Top + 130 - reach * cos);
+        }));
+        easel.Inked(star, 2.5f, Gold.Lighter(0.3f), Gold);
+        easel.Inked(easel.Box(new Insets(left - 14, Top - 10, easel.Size.X - right - 14, easel.Size.Y - Top - 2), 5), 2.5f,
+            Color.Hex("#9A6A3C"), Wood);
+    }
+
+    /// <summary>A torch in an iron sconce, with the warm light that it throws on the stones.</summary>
+    static void Torch(Easel easel, float x, float y)
+    {
+        easel.Radiate(Oval(x, y - 20, 150, 150), Color.Hex("#FFB14A").WithAlpha(0.3f), Color.Hex("#FF8A3A").WithAlpha(0));
+        easel.Inked(Path($"M{x - 9} {y} L{x + 9} {y} L{x + 5} {y + 54} H{x - 5}Z"), 2.5f, Color.Hex("#8F5B31"), Wood)
+            .Inked(Path($"M{x - 20} {y - 4} H{x + 20} L{x + 13} {y + 10} H{x - 13}Z"), 2.5f, Color.Hex("#66707F"))
+            .Inked(Path($"M{x} {y - 52} Q{x + 22} {y - 22} {x + 14} {y - 6} H{x - 14} Q{x - 22} {y - 24} {x} {y - 52}Z"), 2.5f,
+                Color.Hex("#FFE25C"), Color.Hex("#FF8324"))
+            .Fill(Path($"M{x} {y - 32} Q{x + 10} {y - 16} {x + 6} {y - 8} H{x - 6} Q{x - 10} {y - 16} {x} {y - 32}Z"),
+                Color.Hex("#FFF6C8"));
     }
 }

@@ -32,11 +32,15 @@ sealed class MessagePopups : IContentModule
             MenuButton("Action", Tone.Primary, Phrase("u017", 24).As(out popup.yesText)).Wide(208))
             .Gap(24).At(Align.Bottom, 0, 36)));
 
+    // The padlock says at a glance why the control did nothing, before a word is read.
     static UIPopup_Lock LockNotice(float width) => Tooltip<UIPopup_Lock>("Lock notice", popup =>
-        Column(
-            Blank(22, Lettering.Ink).Tinted(Palette.Danger.Darker(0.15f)).Wrapped(width).As(out popup.titleText),
-            Blank(18, Lettering.Prose).Wrapped(width).As(out popup.messageText))
-        .Gap(4).On(Image(Skin.Bubble).Shadowed(4), new Insets(20, 16)));
+        Row(
+            Icon(Icons.Lock, 40),
+            Column(
+                Blank(22, Lettering.Ink).Tinted(Palette.Danger.Darker(0.15f)).Wrapped(width).As(out popup.titleText),
+                Blank(18, Lettering.Prose).Wrapped(width).As(out popup.messageText))
+            .Gap(4))
+        .Gap(12).On(Image(Skin.Bubble).Shadowed(4), new Insets(18, 16, 22, 16)));
 
     static UIText Message() => Blank(24, Lettering.Prose);
 }

@@ -107,12 +107,37 @@ sealed class LobbyArt : IBakeSource
             .Inked(Disc(BookWidth / 2 + 6, BookHeight / 2, 60), 2.5f, Gold.Lighter(0.3f), Gold.Darker(0.15f));
     }
 
+    /// <summary>
+    /// A page of the campaign book: a heading, a sketch of a road winding past trees to a keep, and a few lines of
+    /// writing. The left page is the same picture mirrored, so nothing on it may be a letter.
+    /// </summary>
     static void DrawPage(Easel easel)
     {
         var page = easel.Box(new Insets(0, 12, 14, 12), 5);
         easel.Inked(easel.Box(new Insets(-12, 3, 3, 3), 12), 3, Danger.Darker(0.2f), Danger.Darker(0.4f))
             .Inked(page, 1.5f, Cream, Parchment).Vignette(page, Wood.WithAlpha(0.2f), 14);
-        for (var y = 48; y < BookHeight - 40; y += 24)
-            easel.Stroke(Path($"M24 {y} H{162 - y * 7 % 40}"), FadedInk.WithAlpha(0.4f), 5);
+
+        var sketch = FadedInk.WithAlpha(0.75f);
+        easel.Stroke(Path("M46 40 H142"), Ink.WithAlpha(0.55f), 6)
+            .Stroke(Path("M34 54 Q93 62 152 54"), Gold.Darker(0.1f), 2.5f)
+            .Inked(Disc(93, 58, 4.5f), 1.2f, Gold, Gold.Darker(0.2f));
+
+        // The road: a worn band with a faded edge, drawn twice.
+        const string Road = "M20 192 C58 200 50 150 88 150 S128 118 150 96";
+        easel.Stroke(Path(Road), Color.Hex("#D9B77E"), 15).Stroke(Path(Road), sketch, 2.2f)
+            .Stroke(Path(Road), Color.Hex("#EBD2A2"), 10);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(34, 150), (54, 126), (118, 176), (142, 152), (30, 120)])
+            easel.Inked(Path($"M{x} {y - 20} L{x + 11} {y} H{x - 11}Z"), 1.5f, Go.WithAlpha(0.8f), Go.Darker(0.25f))
+                .Stroke(Path($"M{x} {y} V{y + 6}"), sketch, 2.5f);
+
+        // The keep that the road leads to, with a pennant.
+        easel.Inked(Path("M138 96 V70 H146 V76 H154 V70 H162 V96Z"), 1.5f, Cream, Parchment.Darker(0.1f))
+            .Fill(Path("M147 96 V86 Q150 82 153 86 V96Z"), sketch)
+            .Stroke(Path("M150 70 V56"), sketch, 1.5f)
+            .Inked(Path("M150 56 L162 60 L150 64Z"), 1, Danger, Danger.Darker(0.2f));
+        easel.Stroke(Path("M22 184 L30 192 M30 184 L22 192"), Danger.Darker(0.1f), 3);
+
+        for (var y = 216; y < BookHeight - 24; y += 14)
+            easel.Stroke(Path($"M24 {y} H{160 - y * 7 % 40}"), FadedInk.WithAlpha(0.35f), 4);
     }
 }

@@ -28,40 +28,53 @@ static class Beasts
             new(0.18f, 0.5f, 0.3f), tail, size: 1.05f);
     }
 
+    /// <summary>A hunched rust-red rat in a purple rag, its back crusted with glowing sores, and a big head for its size.</summary>
     public static Figure PlagueRat()
     {
-        var fur = Color.Hex("#8A7563");
-        var face = new Face(fur);
-        var ear = (Cylinder(fur, 0.22f, 0.05f).Turn(90, 0, 0) + Disc(Rose, 0.15f, 0.15f).At(0, 0, 0.056f)).Turn(0, 15, 0)
-            .At(0.34f, 0.34f, -0.04f);
-        var head = face.Skull + face.Pair(Face.Eye(Scarlet, Acid.Lighter(0.4f), 0.9f).Scale(1.1f, 1.1f, 1), 0.07f)
-            + Snout(fur.Lighter(0.3f), Rose, 0.3f) + ear.Paired()
-            + Box(Straw, 0.06f, 0.15f, 0.03f).At(0.035f, -0.26f, 0.5f).Paired()
-            + Shape.Repeat(2, i => Tube(Ink, 3, (0.08f, -0.12f, 0.48f, 0.012f), (0.45f, -0.06f - i * 0.13f, 0.48f, 0.006f)))
-                .Paired();
-        var body = Ball(fur, 0.36f, 0.34f, 0.52f).At(0, 0.46f, -0.1f).Jitter()
-            + Shape.Repeat(4, i => Ball(Acid, 0.11f - i % 2 * 0.03f, 5).Glowing().At(0, 0.32f, 0).Turn(0, 0, i % 2 * 60 - 30)
-                .At(0, 0.45f, 0.02f - i * 0.11f));
-        var tail = Tube(Rose, 4, (0, 0, 0, 0.07f), (0.1f, -0.05f, -0.35f, 0.055f), (-0.1f, 0.15f, -0.6f, 0.04f),
-            (-0.05f, 0.45f, -0.62f, 0));
-        return FourLegs(Gait.Scuttling, body, head.Scale(0.85f), new(0, 0.55f, 0.48f), Paw(fur, Rose, 0.3f),
-            new(0.24f, 0.3f, 0.26f), tail, size: 0.68f);
+        var fur = Color.Hex("#A4583A");
+        var belly = Color.Hex("#E3B08A");
+        var rag = Color.Hex("#7B4AB0");
+        var face = new Face(fur, Width: 0.42f, Height: 0.36f, Depth: 0.4f);
+        var ear = (Cylinder(fur, 0.26f, 0.05f).Turn(90, 0, 0) + Disc(Rose, 0.18f, 0.18f).At(0, 0, 0.056f)
+                + Cone(Ink, 0.06f, 0.09f, 3).Turn(0, 0, 40).At(0.2f, 0.18f, 0))
+            .Turn(0, 15, -10).At(0.36f, 0.36f, -0.06f);
+        var teeth = Box(Snow, 0.06f, 0.12f, 0.04f, 0.01f).At(0.033f, -0.24f, 0.5f).Paired();
+        var whiskers = Shape.Repeat(3, i => Tube(Ink, 3, (0.1f, -0.14f, 0.52f, 0.012f), (0.5f, -0.04f - i * 0.09f, 0.5f, 0.006f)))
+            .Paired();
+        var head = face.Skull.Jitter(0.03f) + face.Pair(Face.Eye(Acid, Spark.Lighter(0.35f), 0.9f).Scale(1.3f, 1.3f, 1), 0.06f)
+            + face.Brows(Bark, 24, 0.035f, 0.17f)
+            + Snout(belly, Rose, 0.34f) + ear.Paired() + teeth + whiskers
+            + Box(rag, 0.5f, 0.1f, 0.46f, 0.03f).Turn(-12, 0, 0).At(0, 0.27f, -0.06f)
+            + Tube(rag, 4, (0.05f, 0.27f, -0.3f, 0.05f), (0.1f, 0.18f, -0.48f, 0.04f), (0.14f, 0.04f, -0.52f, 0));
+        var sores = Shape.Repeat(5, i => Ball(Acid, 0.12f - i % 2 * 0.035f, 5).Glowing().At(0, 0.38f, 0)
+            .Turn(0, 0, i % 2 * 64 - 32).At(0, 0.5f, 0.08f - i * 0.12f));
+        var body = Ball(fur, 0.42f, 0.4f, 0.56f, 9).Paint(belly, at => at.Y < 0.34f && at.Z > 0).At(0, 0.52f, -0.1f).Jitter()
+            + Shape.Repeat(3, i => Cone(Bark, 0.1f, 0.22f, 4).Turn(-50, 0, 0).At(0, 0.86f - i * 0.05f, 0.02f - i * 0.18f))
+            + sores
+            + Ring(rag, 0.3f, 0.09f, 8).Turn(70, 0, 0).At(0, 0.62f, 0.32f);
+        var tail = Tube(Rose, 5, (0, 0, 0, 0.08f), (0.12f, -0.05f, -0.38f, 0.065f), (-0.1f, 0.2f, -0.66f, 0.05f),
+            (-0.02f, 0.55f, -0.7f, 0.03f), (0.12f, 0.7f, -0.56f, 0));
+        return FourLegs(Gait.Scuttling, body, head.Scale(1.05f), new(0, 0.68f, 0.5f), Paw(fur, Rose, 0.34f),
+            new(0.27f, 0.34f, 0.28f), tail, size: 0.82f);
     }
 
+    /// <summary>A rust-red beetle under a plum shell with steel studs, a great curved horn and pincers out in front.</summary>
     public static Figure IronBeetle()
     {
+        var shellColour = Color.Hex("#6A3E96");
         var face = new Face(Soot);
-        var head = face.Skull + face.WildEyes(Flame, 1.2f, -0.02f)
-            + Tube(Rust, 5, (0, 0.18f, 0.2f, 0.15f), (0, 0.4f, 0.48f, 0.11f), (0, 0.78f, 0.5f, 0.07f))
-            + Tube(Rust, 4, (0, 0.74f, 0.5f, 0.07f), (0.2f, 1.02f, 0.42f, 0)).Paired()
-            + Tube(Ivory, 4, (0.2f, -0.2f, 0.2f, 0.08f), (0.25f, -0.25f, 0.44f, 0.06f), (0.06f, -0.25f, 0.6f, 0)).Paired();
-        var shell = Dome(Steel, 0.52f, 0.55f, 10).Scale(1, 1, 1.15f).Jitter(0.07f) + Ring(Rust, 0.52f, 0.12f).Scale(1, 1, 1.15f)
-            + Ring(Soot, 0.53f, 0.08f).Without(at => at.X < 0).Turn(0, 0, 90).Scale(1, 1.02f, 1.1f)
-            + Shape.Repeat(3, i => Cone(Iron, 0.08f, 0.17f, 4).At(0, 0.5f, 0).Turn(0, 0, -40).Turn(30 - i * 35, 0, 0)).Paired();
-        var leg = Tube(Soot, 4, (-0.1f, 0, 0, 0.06f), (0.2f, 0.04f, 0, 0.06f), (0.3f, -0.3f, 0, 0.02f));
-        var body = shell.At(0, 0.3f, -0.1f) + leg.At(0.42f, 0.3f, -0.06f).Paired();
-        return FourLegs(Gait.Scuttling, body, head.Scale(0.7f), new(0, 0.38f, 0.56f), leg, new(0.36f, 0.3f, 0.3f), Shape.Empty,
-            size: 0.85f);
+        var head = face.Skull + face.WildEyes(Flame, 1.25f, -0.02f)
+            + Tube(Rust, 5, (0, 0.18f, 0.2f, 0.17f), (0, 0.46f, 0.5f, 0.13f), (0, 0.86f, 0.54f, 0.08f), (0, 1.06f, 0.36f, 0))
+            + Tube(Rust, 4, (0.1f, 0.74f, 0.52f, 0.06f), (0.3f, 0.96f, 0.42f, 0)).Paired()
+            + Tube(Gold, 4, (0.22f, -0.2f, 0.2f, 0.09f), (0.3f, -0.25f, 0.48f, 0.07f), (0.08f, -0.26f, 0.66f, 0)).Paired();
+        var shell = Dome(shellColour, 0.56f, 0.6f, 10).Scale(1, 1, 1.15f).Jitter(0.07f)
+            .Paint(facet => facet.Normal.Y > 0.85f ? shellColour.Lighter(0.18f) : facet.Color)
+            + Ring(Rust, 0.56f, 0.13f).Scale(1, 1, 1.15f)
+            + Shape.Repeat(3, i => Cone(Silver, 0.09f, 0.2f, 4).At(0, 0.55f, 0).Turn(0, 0, -38).Turn(32 - i * 34, 0, 0)).Paired();
+        var leg = Tube(Rust.Darker(0.2f), 4, (-0.1f, 0, 0, 0.07f), (0.22f, 0.08f, 0, 0.07f), (0.34f, -0.3f, 0, 0.025f));
+        var body = shell.At(0, 0.3f, -0.1f) + leg.At(0.44f, 0.3f, -0.06f).Paired();
+        return FourLegs(Gait.Scuttling, body, head.Scale(0.8f), new(0, 0.4f, 0.58f), leg, new(0.38f, 0.3f, 0.3f), Shape.Empty,
+            size: 0.9f);
     }
 
     public static Figure CaveBat()

@@ -60,12 +60,6 @@ public sealed class LayoutRect : Transform
         set => LocalPosition = new Vector3(anchorPoint + value, LocalPosition.Z);
     }
 
-    public Vector3 AnchoredPosition3D
-    {
-        get => new(AnchoredPosition, LocalPosition.Z);
-        set => LocalPosition = value + new Vector3(anchorPoint, 0);
-    }
-
     /// <summary>From the lower left anchor to the lower left corner. Setting it leaves the opposite corner alone.</summary>
     public Vector2 OffsetMin
     {

@@ -6,6 +6,9 @@ public partial class Text
     const float ThinnestOutline = 0.085f, FarthestShadowSideways = 0.02f, FarthestShadowDown = 0.08f;
     const float ItalicSlant = 0.2f;
 
+    // Shares of the font size below and above the baseline that the bodies of most letters take.
+    const float BodyBelow = 0.1f, BodyAbove = 0.62f;
+
     /// <summary>Text that is being scaled is rasterised at one of this many sizes for each doubling, not at every size.</summary>
     const float ScaleSteps = 3;
 
@@ -41,8 +44,7 @@ public partial class Text
         float pixels = Screen.PixelsPerUnit * stepped;
         var shown = Block;
         int lineCount = ShownLines(shown);
-        var last = shown.Lines[lineCount - 1];
-        float top = Rect.Rect.YMax - (Rect.Height - last.Top - last.Size * TextBlock.LineHeight) * (1 - Alignment.Point().Y);
+        float top = TopOf(shown, lineCount);
         for (int row = 0; row < lineCount; row++)
         {
             var line = shown.Lines[row];
@@ -70,6 +72,31 @@ public partial class Text
         var exact = (pen + origin) * Screen.PixelsPerUnit;
         var whole = new Vector2(MathF.Floor(exact.X), MathF.Round(exact.Y));
         return (whole / Screen.PixelsPerUnit - origin, (int)((exact.X - whole.X) * GlyphAtlas.Subpixels));
+    }
+
+    /// <summary>For tools: where on the screen the bodies of the shown lines' letters stand, without their ascenders and descenders.</summary>
+    public IEnumerable<Rect> InkBounds()
+    {
+        if (content.Length == 0 || Letters.Count == 0)
+            return [];
+
+        var shown = Block;
+        int lineCount = ShownLines(shown);
+        float top = TopOf(shown, lineCount);
+        var toWorld = Rect.LocalToWorld;
+        return shown.Lines.Take(lineCount).Where(line => line.End > line.Start).Select(line =>
+        {
+            float baseline = top - line.Top - line.Size * TextBlock.Ascent;
+            var body = new Rect(LeftOf(line), baseline - line.Size * BodyBelow, line.Width, line.Size * (BodyBelow + BodyAbove));
+            return LayoutRect.BoundsOf(body, toWorld);
+        }).ToList();
+    }
+
+    /// <summary>The y of the top of the first line, in the rectangle's own space.</summary>
+    float TopOf(TextBlock shown, int lineCount)
+    {
+        var last = shown.Lines[lineCount - 1];
+        return Rect.Rect.YMax - (Rect.Height - last.Top - last.Size * TextBlock.LineHeight) * (1 - Alignment.Point().Y);
     }
 
     int ShownLines(TextBlock shown)

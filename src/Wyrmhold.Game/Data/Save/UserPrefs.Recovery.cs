@@ -6,6 +6,18 @@ public sealed partial class UserPrefs
     /// <summary>The folder of the data directory in which saves that could not be used are kept.</summary>
     public const string REJECTED_FOLDER = "RejectedSaves";
 
+    /// <summary>
+    /// Set while the parts in memory stand in for a save that could not be read, until the server's copy has been looked
+    /// at. It lives beside the save, not in it, so that it outlasts the saves written meanwhile.
+    /// </summary>
+    const string CLOUD_SAVE_UNSEEN_KEY = "WH_CLOUD_SAVE_UNSEEN";
+
+    /// <summary>True while the save must not go up, lest its blank parts overwrite the one that the server keeps.</summary>
+    public bool IsCloudSaveUnseen => EncryptedPlayerPrefs.GetInt(CLOUD_SAVE_UNSEEN_KEY) == 1;
+
+    /// <summary>The server has answered with its copy of the save, taken or not, so the save may go up again.</summary>
+    public void CloudSaveSeen() => EncryptedPlayerPrefs.SetInt(CLOUD_SAVE_UNSEEN_KEY, 0);
+
     void Restore()
     {
         var text = EncryptedPlayerPrefs.GetString(UserPrefsData.KEY);
@@ -33,8 +45,8 @@ public sealed partial class UserPrefs
     }
 
     /// <summary>
-    /// Starts afresh on a known account. Nothing is saved or uploaded yet, because these blank parts must not overwrite
-    /// what the server holds: start-up is to fetch its currencies, its collection and the cloud save.
+    /// Starts afresh on a known account. Nothing is uploaded until start-up has fetched the cloud save, because these blank
+    /// parts must not overwrite what the server holds; its currencies and collection are fetched too.
     /// </summary>
     void RejoinAccount(string id)
     {
@@ -45,6 +57,7 @@ public sealed partial class UserPrefs
         playerData.sendChestToServer = true;
         playerData.goToLoadingFirstTime = true;
         playerData.ResetDownloadTime();
+        EncryptedPlayerPrefs.SetInt(CLOUD_SAVE_UNSEEN_KEY, 1);
     }
 
     /// <summary>Tries the document on scratch parts.</summary>

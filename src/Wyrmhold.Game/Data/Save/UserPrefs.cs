@@ -76,8 +76,15 @@ public sealed partial class UserPrefs
         if (string.IsNullOrEmpty(userData.ID))
             return;
 
-        var text = EncryptedPlayerPrefs.GetString(UserPrefsData.KEY);
-        new Upload(text, (() => Log.Info("upload success")) + onUploaded, () => Log.Info("upload fail")).Request();
+        if (IsCloudSaveUnseen)
+        {
+            Log.Info("[UserPrefs] The upload waits for the cloud save");
+        }
+        else
+        {
+            var text = EncryptedPlayerPrefs.GetString(UserPrefsData.KEY);
+            new Upload(text, (() => Log.Info("upload success")) + onUploaded, () => Log.Info("upload fail")).Request();
+        }
         new GetGameData(null, null).Request();
     }
 

@@ -5,6 +5,13 @@ namespace Corvane.Wyrmhold.API;
 /// <summary>One exchange with the game server. Exactly one of its handlers runs, unless the account is banned.</summary>
 public abstract class Base
 {
+    static long sent;
+
+    /// <summary>Counts the sends of the run, so that a late reply can tell that a later one has overtaken it.</summary>
+    internal long SendOrder { get; private set; }
+
+    internal void MarkSent() => SendOrder = ++sent;
+
     /// <summary>Sent as "method", and echoed by the reply.</summary>
     public abstract string GetRequestAction();
 

@@ -23,6 +23,7 @@ public sealed partial class Request : iMono
 
     public static Request Create(Base api)
     {
+        api.MarkSent();
         var request = CreateObject<Request>(api.GetType().Name, null);
         request.StartRoutine(request.Run(api));
         Manager.AddRequest(request);

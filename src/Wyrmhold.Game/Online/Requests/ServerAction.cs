@@ -25,7 +25,7 @@ public abstract class ServerAction(string action, Action? onFail) : Base
         hasReportedSuccess = false;
         try
         {
-            Handle(reply);
+            UpdateBlock.Handling(SendOrder, () => Handle(reply));
         }
         catch (Exception error)
             when (error is KeyNotFoundException or InvalidCastException or FormatException or OverflowException)

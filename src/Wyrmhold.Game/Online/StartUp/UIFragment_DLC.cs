@@ -132,7 +132,8 @@ public sealed partial class UIFragment_DLC : BaseFragment
             return;
         }
 
-        if (Now < Player.DownloadDataTime + Constants.ServerConfig.FORCE_DOWNLOAD_TIME)
+        // A save that stands in for an unreadable one asks for the cloud's at every start until it has it.
+        if (!Core.userPrefs.IsCloudSaveUnseen && Now < Player.DownloadDataTime + Constants.ServerConfig.FORCE_DOWNLOAD_TIME)
         {
             Funnel("Check:GetInappData");
             Geo();
@@ -169,6 +170,7 @@ public sealed partial class UIFragment_DLC : BaseFragment
             data =>
             {
                 Geo();
+                Core.userPrefs.CloudSaveSeen();
                 TakeCloudSaveIfNewer(data);
                 Log.Info("download data get");
             },

@@ -126,6 +126,17 @@ public sealed class CollectionTests
     }
 
     [Fact]
+    public void A_damage_skill_is_told_at_the_strength_that_its_card_has_grown_to()
+    {
+        using var game = Open(["c005-S"], save => (Record("c005-S").lv, Record("c005-S").star) = (19, 2));
+        game.Tap("c005-S");
+
+        // 26 at the first level and grade C; the skill multiplies the damage by 1.3, then by 1.7.
+        game.Tap("skill1");
+        game.Until(() => game.Shows("Level 1: 140.56\nLevel 2: 183.81"), "the skill's figures");
+    }
+
+    [Fact]
     public void An_upgraded_tower_hits_as_hard_in_the_next_battle_as_its_preview_says()
     {
         using var game = Open(["c005-C", "c018-C", "s001-C"]);

@@ -89,4 +89,58 @@ public sealed class BehaviourTests : GameTest
         Assert.Equal(2, copies.Count);
         Assert.All(copies, copy => Assert.Equal((new Vector3(1, 2, 3), null), (copy.Transform.Position, copy.Transform.Parent)));
     }
+
+    [Fact]
+    public void The_dots_light_the_page_that_the_list_turns_to()
+    {
+        var pages = Template.Copy(Template.Build(() => Ui.Pages(Ui.Blank(), Ui.Blank(), Ui.Blank())));
+        Picture[] dots = [.. Enumerable.Range(0, 3).Select(_ => Template.Copy(Template.Build(() => Ui.Icon(null, 10))))];
+        pages.Object.Add(new DotChanger { scrollSnap = pages, dots = [.. dots] });
+        Run(0.1f);
+        foreach (var page in (int[])[2, 0])
+        {
+            pages.CurrentPage = page;
+            Assert.Equal(dots.Select((_, dot) => Core.assets.dots[dot == page ? 0 : 1]), dots.Select(dot => dot.Sprite));
+        }
+    }
+
+    [Fact]
+    public void The_bindable_controls_quit_reload_and_open_only_web_pages()
+    {
+        var exit = Template.Copy(Template.Build(() => Ui.Blank().Object.Add<ExitButton>()));
+        Assert.False(exit.Object.ActiveSelf);
+        exit.Clicked.Invoke();
+        Assert.True(Device.QuitRequested);
+
+        var loads = 0;
+        Scenes.Register("LevelSelect", () =>
+        {
+            loads++;
+            return [new SceneObject("stand")];
+        });
+        new SceneObject().Add<SceneLoader>().LoadScene();
+        Step();
+        Scenes.FindObject("stand")!.Add<SceneLoader>().RestartCurrentScene();
+        Step();
+        Assert.Equal(("LevelSelect", 2), (Scenes.Active.Name, loads));
+
+        List<Uri> opened = [];
+        Device.AddressOpened += opened.Add;
+        var link = new SceneObject().Add<UrlOpen>();
+        link.OpenUrl("https://example.org/help");
+        link.OpenUrl("/bin/sh");
+        Assert.Equal([new Uri("https://example.org/help")], opened);
+    }
+
+    [Theory]
+    [InlineData(0, 12), InlineData(30, 30)]
+    public void An_element_moves_sideways_out_of_what_the_device_covers(float left, float x)
+    {
+        Device.SafeArea = new Rect(left, 0, Screen.Width - 2 * left, Screen.Height);
+        var element = Template.Copy(Template.Build(() => Ui.Blank().At(12, 40)));
+        element.Object.Add<SafeArea>();
+        element.Object.Add<ForceUpdateRectTransform>();
+        Run(0.1f);
+        Assert.Equal((x, 40, true), (element.Rect.AnchoredPosition.X, element.Rect.AnchoredPosition.Y, element.Object.ActiveSelf));
+    }
 }

@@ -110,4 +110,19 @@ public sealed class MotionTests : GameTest
         text.Wide(text.PreferredWidth / 2).text = "A";
         Assert.Equal(new Vector3(0.5f, 1, 1), text.Transform.LocalScale);
     }
+
+    [Fact]
+    public void A_turning_object_starts_at_its_angle_and_a_stretching_one_pulses_round_its_scale()
+    {
+        thing.Add(new motionRotateObject { randomStartAngle = true, rangeStart = 30, rangeEnd = 30, speed = 90 });
+        var pulsing = new SceneObject();
+        pulsing.Add(new motionStretch { speed = MathF.PI });
+        Run(1);
+        Assert.Equal(120, thing.Transform.LocalEulerAngles.Z, 2.0);
+        Assert.InRange(pulsing.Transform.LocalScale.X, 1.05f, 1.1f);
+
+        Run(1);
+        Assert.Equal(1, pulsing.Transform.LocalScale.X, 0.01);
+        Assert.Equal(1, pulsing.Transform.LocalScale.Z);
+    }
 }

@@ -103,6 +103,22 @@ public sealed class PopupTests : MenuTest
         Assert.Equal("", Stack);
     }
 
+    [Fact]
+    public void A_loading_panel_blocks_until_its_owner_closes_it_and_a_tip_goes_on_its_own_cancel()
+    {
+        var loading = Core.ui.popup.ShowPopup<UIPopup_Loading>(Core.coreTemplates.loadingPopup, PopupType.DESTROY);
+        Game.Wait(1);
+        Assert.False(Game.CanTap("probe"));
+        loading.DismissPopup();
+        Game.Wait(1);
+
+        var tip = Core.ui.popup.ShowPopup<UIPopup_Attribute>(Core.coreTemplates.attributePopup, PopupType.OVERLAP);
+        Game.Wait(1);
+        tip.OnButton_Clicked(tip.GetInChildren<UIButton>()!, "cancel2", 0);
+        Game.Wait(1);
+        Assert.Equal(("", true), (Stack, Game.CanTap("probe")));
+    }
+
     static UIPopup_Info Open(string message, PopupType type = PopupType.DESTROY) =>
         Core.ui.popup.ShowPopup<UIPopup_Info>(Core.coreTemplates.infoPopupTemplate, new UIPopupSetting(message), type);
 }

@@ -112,6 +112,22 @@ public sealed class BookTests : ModeTest
         AssertShows(Translate.T(MapSetting.Find("1-1-1")!.Reward.stageRewards[2].rewards[0].materialID));
     }
 
+    [Fact]
+    public void A_boss_looks_like_its_kind_but_is_named_and_measured_as_itself()
+    {
+        Start(options: new() { Profile = Profile.Veteran });
+        Game.Open(FragmentID.BOOK, ("currentStage", "1-1-10"));
+        var boss = Scenes.FindAll<EnemyItem>().Single(item => item.Get<UIButton>()!.eventMessage == "e008Boss");
+        Assert.Equal(new EnemyImageAsset("e008").LoadSprite(), boss.iconImage.Sprite);
+
+        // The stage sends one boss, at level 30, and its kind from level 20.
+        Game.ScrollTo("X 1");
+        Game.Hold("X 1");
+        AssertShows(Translate.T("e008Boss"));
+        var health = Scenes.Find<UIPopup_EnemyAttribute>()!.attributeGenerator.attributeItems.Find(row => row.attrType == ATTRIBUTE.HP);
+        Assert.Equal("9879", health!.valueText.text);
+    }
+
     [Theory]
     [InlineData(TUTORIAL_STEP.TUTORIAL_1_REWARD_GOT, "")]
     [InlineData(TUTORIAL_STEP.TUTORIAL_3_FREE, "ta004 tb005 tf005 th002 ts005 tw005")]

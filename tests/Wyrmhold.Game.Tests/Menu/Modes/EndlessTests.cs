@@ -49,10 +49,11 @@ public sealed class EndlessTests : ModeTest
     }
 
     [Theory]
-    [InlineData("c064", "A"), InlineData("tw004", "")]
-    public void A_claimed_card_is_revealed_and_survives_a_restart(string id, string grade)
+    [InlineData("c064", "A", true), InlineData("tw004", "", true), InlineData("c064", "A", false)]
+    public void A_claimed_card_is_revealed_and_survives_a_restart(string id, string grade, bool isServerUp)
     {
         Start();
+        Game.SetServerRunning(isServerUp);
         var ladder = EndlessPeriodSetting.Current.GetPeriod(Core.cache.currentEndlessID).targetAndRewards;
         var target = Kills.totalDefeat = ladder.Keys.First();
         ladder[target] = new() { id = "card", cardID = id, grade = grade, count = 1 };
@@ -64,6 +65,7 @@ public sealed class EndlessTests : ModeTest
         Tap("finish");
         Assert.True(Game.CanTap("endless") && Game.CanTap("back"));
 
+        Game.SetServerRunning(true);
         Restart();
         Assert.True(Core.userPrefs.cardData.FindCardById(id, grade) is { lv: 1, star: 1 });
         Assert.True(Kills.periodDatas[0].isGotReward);

@@ -20,8 +20,7 @@ public sealed partial class SkinArt
         Piece(nameof(Skin.DarkInset), 64, 64, new(16), easel => Hollow(easel, 12, Ink.WithAlpha(0.62f), Ink, White(0.16f))),
         Piece(nameof(Skin.Plate), 64, 64, new(20), easel => Glass(easel, 16)),
         Piece(nameof(Skin.Pill), 64, 42, new(20), easel => Glass(easel, Capsule)),
-        Piece(nameof(Skin.Bubble), 96, 72, new(24), easel => easel
-            .Inked(easel.Box(Line, 18), Line, Cream).Bevel(easel.Box(Line, 18), Parchment, -5)),
+        Piece(nameof(Skin.Bubble), 96, 72, new(24), Bubble),
         Piece(nameof(Skin.BubbleTail), 40, 28, default, easel => easel
             .Stroke(Path("M6 7 L20 24 L34 7"), Ink, 2 * Line).Fill(Path("M2 2 L20 24 L38 2Z"), Parchment)),
         Piece(nameof(Skin.Selection), 80, 80, new(32), easel => easel
@@ -69,6 +68,15 @@ public sealed partial class SkinArt
         var sheet = easel.Box(new Insets(2, 2, 2, 6), 13);
         Paper(easel, sheet, ageing: 5);
         easel.Fill(sheet, White(0.3f), White(0.1f)).Bevel(sheet, White(0.8f), 2);
+    }
+
+    /// <summary>Aged paper in an ink outline with a thin gold rule inside, so that a note reads as part of the book.</summary>
+    static void Bubble(Easel easel)
+    {
+        var sheet = easel.Box(Line, 18);
+        easel.Inked(sheet, Line, Cream);
+        Paper(easel, easel.Box(Line + 1, 17), ageing: 8);
+        easel.Stroke(easel.Box(Line + 5, 13), Shaded(Gold, 0.1f).WithAlpha(0.85f), 1.5f).Bevel(sheet, White(0.5f), 2);
     }
 
     static void Board(Easel easel)

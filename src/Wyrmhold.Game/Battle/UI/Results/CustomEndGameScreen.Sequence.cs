@@ -117,7 +117,7 @@ public partial class CustomEndGameScreen
     void ShowExperience(int level, float experience)
     {
         var missing = (Player.GetLevelMaxExp(level) - experience) / Player.GetLevelExpDiff(level);
-        playerLevelTxt.Value = $"LV {level}";
+        playerLevelTxt.Value = Translate.T("level.at", level);
         playerExpBar.Rect.SizeDelta = new Vector2(Maths.Clamp01(1 - missing) * FullExpBarWidth, 0);
     }
 }

@@ -158,7 +158,7 @@ public partial class TowerSpawnButton : Component, IDragHandler
 
     void ShowRank()
     {
-        txtLevel?.Value = $"LV {m_Tower.cardLv}";
+        txtLevel?.Value = Translate.T("level.at", m_Tower.cardLv);
         if (Core.userPrefs.cardData.FindCardById(m_Tower.towerID, m_Tower.cardGrade) is not { } owned)
             return;
         for (var i = 0; i < starImages.Count; i++)

@@ -11,7 +11,7 @@ public sealed class EndlessPeriodSetting : BaseSetting
 
     public List<PeriodObject> EndlessPeriods { get; private set; } = [];
 
-    public override void LoadJson() => EndlessPeriods = [.. Parse().RequireList().Select(Row.Of).Select(Read)];
+    public override void LoadJson() => EndlessPeriods = Parse().RequireList().Select(Row.Of).Select(Read).AtLeastOne();
 
     public PeriodObject GetPeriod(int endlessID) => EndlessPeriods.OfPeriod(endlessID);
 

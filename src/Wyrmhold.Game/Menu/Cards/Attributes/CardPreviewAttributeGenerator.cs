@@ -12,6 +12,7 @@ public class CardPreviewAttributeGenerator : UIAttributeGenerator
 
     List<ATTRIBUTE> partUpgradeAttributes = [];
     string equipmentID = "";
+    bool canUpgrade;
 
     /// <param name="cardKey">Null for the main hero.</param>
     /// <param name="canUpgrade">Whether the gains are shown.</param>
@@ -19,24 +20,29 @@ public class CardPreviewAttributeGenerator : UIAttributeGenerator
     public void Setup(CardKey? cardKey, bool canUpgrade, bool isAvatar, string equipmentID)
     {
         var save = Core.userPrefs;
-        this.equipmentID = equipmentID;
+        (this.canUpgrade, this.equipmentID) = (canUpgrade, equipmentID);
         SetupMultipier();
         ReadEquippedParts();
         SetRarity(cardKey?.grade ?? "");
         cardLv = cardKey is null ? save.playerData.Level : save.cardData.FindCardById(cardKey.id, cardKey.grade)?.lv ?? 1;
 
         if (isAvatar || cardKey is null)
+        {
             UpdateAvatarValue();
+            UpdatePartUpgradeValue();
+        }
         else
+        {
             UpdateCardValue(cardKey.id);
+        }
 
         foreach (var row in attributeItems)
         {
             row.nameText.text = NameOf(row.attrType);
             row.SetActive(Stat.Read(row.valueText.text) != 0);
-            var hasGain = row.canShowUpgradeText && Stat.Read(row.upgradeValueText.text) > 0;
-            row.upgradeValueText.Object.SetActive(canUpgrade && hasGain);
         }
+
+        UpdateUpgradeValueText();
     }
 
     public float CaculateResult(float value, float multiplier) => RoundDown(Grown(value, multiplier, cardLv - 1));
@@ -129,10 +135,25 @@ public class CardPreviewAttributeGenerator : UIAttributeGenerator
         {
             if (stats.TryGetValue(row.attrType, out var stat))
                 row.valueText.text = Stat.Write(Current(stat) + GetPartValue(row.attrType, getNext: false));
+        }
+    }
 
-            row.canShowUpgradeText = partUpgradeAttributes.Contains(row.attrType);
-            if (row is { canShowUpgradeText: true, attrType: not (HP_REGEN or FIRE_RATE or MP_GEN) })
+    /// <summary>Marks the rows that the previewed piece's next level raises, and writes the gains of those that grow.</summary>
+    void UpdatePartUpgradeValue()
+    {
+        foreach (var row in attributeItems.Where(row => partUpgradeAttributes.Contains(row.attrType)))
+        {
+            row.canShowUpgradeText = true;
+            if (row.attrType is HP or PHY_DMG or MAGIC_DMG or FIRE_DMG or POS_DMG or CRI_RATE
+                or PHY_RES or MAGIC_RES or FIRE_RES or POS_RES or MOVE_SPEED)
                 row.upgradeValueText.text = DiffBetweenTwoLevelEquipment(row.attrType);
         }
+    }
+
+    /// <summary>A gain shows only while the step can be paid, and only if it adds something.</summary>
+    void UpdateUpgradeValueText()
+    {
+        foreach (var row in attributeItems)
+            row.upgradeValueText.Object.SetActive(canUpgrade && row.canShowUpgradeText && Stat.Read(row.upgradeValueText.text) > 0);
     }
 }

@@ -8,6 +8,9 @@ public readonly record struct Stat(float Value, float? PerLevel = null)
     /// <summary>Seven digits, so that sums of rounded figures show no floating-point dust.</summary>
     public static string Write(float number) => number.ToString("G7", CultureInfo.InvariantCulture);
 
+    /// <summary>Halves go to the even neighbour, reckoned in double precision.</summary>
+    public static float TwoDecimals(float number) => (float)Math.Round((double)number, 2, MidpointRounding.ToEven);
+
     /// <summary>0 for a text that is no number.</summary>
     public static float Read(string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : 0;

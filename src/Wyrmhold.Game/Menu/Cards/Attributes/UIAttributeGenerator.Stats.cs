@@ -8,6 +8,7 @@ namespace Corvane.Wyrmhold.UI;
 public partial class UIAttributeGenerator
 {
     const string MainHeroId = "c001";
+    const string RarityKey = "RARITY_MULTIPLIER";
 
     /// <summary>The factors per level where the balance table names none, and that differ from the usual one.</summary>
     static readonly Dictionary<string, float> SlowGrowth = new()
@@ -38,7 +39,16 @@ public partial class UIAttributeGenerator
     public void SetupMultipier()
     {
         balance = GameBalanceSetting.Current;
-        rarityMultiplier = balance.FindValueByKey("RARITY_MULTIPLIER", 0f);
+        rarityMultiplier = balance.FindValueByKey(RarityKey, 0f);
+    }
+
+    /// <summary>How much harder an owned tower card hits than its table row says, by its grade and level.</summary>
+    public static float TowerDamageGrowth(CardKey card)
+    {
+        var balance = GameBalanceSetting.Current;
+        var lv = Core.userPrefs.cardData.FindCardById(card.id, card.grade)?.lv ?? 1;
+        var rarity = Math.Max(CardGrades.IndexOf(card.grade), 0);
+        return Growth(balance.FindValueByKey(RarityKey, 0f), rarity, PerLevel(balance, "towerDamage"), lv - 1);
     }
 
     /// <summary>The attributes that the screens list for a kind of card.</summary>
@@ -56,8 +66,7 @@ public partial class UIAttributeGenerator
     protected void SetRarity(string grade) => rarity = CardGrades.IndexOf(grade) is >= 0 and var index ? index : rarity;
 
     /// <summary>A table value at the shown grade, this many levels above the first. The callers round it.</summary>
-    protected float Grown(float value, float multiplier, int levels) =>
-        MathF.Pow(rarityMultiplier, rarity) * MathF.Pow(multiplier, levels) * value;
+    protected float Grown(float value, float multiplier, int levels) => Growth(rarityMultiplier, rarity, multiplier, levels) * value;
 
     protected Stats StatsOf(CARD_TYPE type, string id) => type switch
     {
@@ -101,8 +110,13 @@ public partial class UIAttributeGenerator
         Dictionary<T, float> values, float perLevel, params (ATTRIBUTE Attribute, T Kind)[] members) where T : notnull =>
         members.Select(member => KeyValuePair.Create(member.Attribute, new Stat(GetDataFromDict(values, member.Kind), perLevel)));
 
-    float PerLevel(string figure) => (balance ?? GameBalanceSetting.Current)
-        .FindValueByKey($"{figure}LvMultiplier", SlowGrowth.GetValueOrDefault(figure, 1.05f));
+    static float Growth(float rarityMultiplier, int rarity, float multiplier, int levels) =>
+        MathF.Pow(rarityMultiplier, rarity) * MathF.Pow(multiplier, levels);
+
+    static float PerLevel(GameBalanceSetting balance, string figure) =>
+        balance.FindValueByKey($"{figure}LvMultiplier", SlowGrowth.GetValueOrDefault(figure, 1.05f));
+
+    float PerLevel(string figure) => PerLevel(balance ?? GameBalanceSetting.Current, figure);
 
     Stat Growing(float value, string figure) => new(value, PerLevel(figure));
 

@@ -79,11 +79,11 @@ public partial class UIAttributeGenerator : UIMono
     public float CaculateRsult(float value, float multiplier)
     {
         var result = Grown(value, multiplier, cardLv - 1);
-        return result >= WholeNumbersFrom ? MathF.Floor(result) : TwoDecimals(result);
+        return result >= WholeNumbersFrom ? MathF.Floor(result) : Stat.TwoDecimals(result);
     }
 
     /// <summary>What the equipped parts add to an attribute of the main hero.</summary>
-    public float GetPartValue(ATTRIBUTE type) => TwoDecimals(PartTotal(type));
+    public float GetPartValue(ATTRIBUTE type) => Stat.TwoDecimals(PartTotal(type));
 
     /// <summary>The card's three highest kinds of damage, highest first; equal ones keep the order of the list.</summary>
     public Dictionary<ATTRIBUTE, float> FindMax3DmgValues() => PopupAttributes()
@@ -106,8 +106,6 @@ public partial class UIAttributeGenerator : UIMono
     protected static string NameOf(ATTRIBUTE attribute) => Translate.T(AttributeMap.attributeTextIDs[attribute]);
 
     static bool IsDamage(ATTRIBUTE attribute) => attribute is PHY_DMG or MAGIC_DMG or FIRE_DMG or POS_DMG;
-
-    static float TwoDecimals(float number) => (float)Math.Round((double)number, 2, MidpointRounding.ToEven);
 
     static void SetSpacing(Component group, float spacing) => group.Get<LineLayout>()?.Spacing = spacing;
 

@@ -77,7 +77,7 @@ public sealed class AvatarEquipmentDetail : UpgradeCostView
         if (avatarEquipment is not { } piece)
             return;
 
-        txtLevel.text = $"LV {piece.cardLv}";
+        txtLevel.text = Translate.T("level.at", piece.cardLv);
         starImages.ShowStars(piece.starNum, CardGrades.MaxStars(CardGrades.EquipmentGrowth));
     }
 
@@ -112,7 +112,7 @@ public sealed class AvatarEquipmentDetail : UpgradeCostView
 
         iconImage.Sprite = piece.contentImage.Sprite;
         nameText.text = Translate.T(piece.id);
-        lvText.text = $"LV: {level}/{CardGrades.LevelCap(stars)}";
+        lvText.text = Translate.T("level.atColon", $"{level}/{CardGrades.LevelCap(stars)}");
         SetStar();
         CheckCanLevelUp();
     }

@@ -16,7 +16,7 @@ public abstract class EquipmentTile : UIMono
     protected void ShowProgress(Card? card)
     {
         starRT.Object.SetActive(card is not null);
-        txtLevel.text = card is null ? "" : $"LV {card.lv}";
+        txtLevel.text = card is null ? "" : Translate.T("level.at", card.lv);
         starImages.ShowStars(card?.star ?? 0, CardGrades.MaxStars(CardGrades.EquipmentGrowth));
     }
 }

@@ -47,10 +47,14 @@ public abstract class CardPanel : UIMono
     public virtual void Show(UICard card)
     {
         Card = card;
-        arrowObjs[0].SetActive(GetPrevious() is not null);
-        arrowObjs[1].SetActive(GetNext() is not null);
+        SetLeftArrow(GetPrevious() is not null);
+        SetRightArrow(GetNext() is not null);
         Refresh();
     }
+
+    public void SetLeftArrow(bool shown) => arrowObjs[0].SetActive(shown);
+
+    public void SetRightArrow(bool shown) => arrowObjs[1].SetActive(shown);
 
     /// <summary>Redraws the shown card from the save.</summary>
     public virtual void Refresh()

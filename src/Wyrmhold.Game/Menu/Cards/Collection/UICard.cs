@@ -76,7 +76,7 @@ public class UICard : UIMono
         shiny.Enabled = Rank == CardGrades.IndexOf("S") && !isEquipment;
         nameText.text = charName = Translate.T(cid);
         newObj.SetActive(isNew);
-        levelText.text = $"LV: {Level}";
+        levelText.text = Translate.T("level.atColon", Level);
         levelText.Object.SetActive(!isEquipment);
         CheckCanLevelUp();
     }

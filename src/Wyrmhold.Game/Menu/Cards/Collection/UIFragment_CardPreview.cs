@@ -105,7 +105,7 @@ public class UIFragment_CardPreview : CardPanel
         if (Card.type != CARD_TYPE.TOWER)
             return;
 
-        uiSkill?.Setup(Card.cid);
+        uiSkill?.Setup(Card.cid, Card.grade);
         cardPreivewSkill?.Setup(Card.cid);
     }
 

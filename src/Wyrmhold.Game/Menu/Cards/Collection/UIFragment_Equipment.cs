@@ -9,9 +9,12 @@ public class UIFragment_Equipment : CardPanel
     public override void Refresh()
     {
         base.Refresh();
-        contentImage.Sprite = UICard.LoadImage($"{Card.contentPath}High-res/{Card.cid}");
+        contentImage.Sprite = LoadImage(Card.cid);
         attributeGenerator.Setup(new CardKey(Card.cid, ""), isPopup: false, cardType: "", useAssetBundle: true);
     }
+
+    /// <summary>The large picture of a piece.</summary>
+    public Sprite? LoadImage(string id) => UICard.LoadImage($"{Card.contentPath}High-res/{id}");
 
     protected override void AfterUpgrade()
     {

@@ -5,7 +5,7 @@ namespace Corvane.Wyrmhold.UI;
 /// <summary>The word and the colours that stand for a card's grade.</summary>
 public static class GradeTag
 {
-    static readonly string[] Words = ["COMMON", "RARE", "EPIC", "LEGENDARY"];
+    static readonly string[] Keys = ["grade.common", "grade.rare", "grade.epic", "grade.legendary"];
 
     /// <summary>The place in the shared lists by grade; an unknown grade looks like the commonest.</summary>
     public static int IndexOf(string grade) => Math.Max(0, CardGrades.IndexOf(grade));
@@ -14,7 +14,7 @@ public static class GradeTag
     public static void Write(UIText text, string grade)
     {
         if (CardGrades.IndexOf(grade) is >= 0 and var index)
-            text.text = Words[index];
+            text.text = Translate.T(Keys[index]);
     }
 
     /// <summary>White for a text that is no colour.</summary>

@@ -8,7 +8,12 @@ public class UISkill : UIMono
     /// <summary>Takes the packaged icons, for a screen that is seen before the download.</summary>
     public bool isGetLocal;
 
-    TowerAttr? tower;
+    string id = "";
+
+    /// <summary>The grade of the card on show; empty for a tower that is only introduced, and shown at its first level.</summary>
+    string grade = "";
+
+    TowerSkill? towerSkill1, towerSkill2;
 
     public static Sprite? LoadSkillIcon(SKILL_TYPE type) =>
         SkillMap.skillMaps.TryGetValue(type, out var name) ? new LoadSkillAsset(name).LoadSprite() : null;
@@ -19,20 +24,23 @@ public class UISkill : UIMono
 
     public static string IdOf(SKILL_TYPE type) => type.ToString().ToLowerInvariant();
 
-    public void Setup(string id)
+    /// <param name="grade">With the grade of an owned card, its damage skills are told at the card's own strength.</param>
+    public void Setup(string id, string grade = "")
     {
-        tower = TowerSetting.Current.GetTowerAttr(id);
-        skill1.Sprite = IconOf(tower.towerSkill1.skill);
-        skill2.Sprite = IconOf(tower.towerSkill2.skill);
+        (this.id, this.grade) = (id, grade);
+        var towers = TowerSetting.Current;
+        (towerSkill1, towerSkill2) = (towers.GetSkill1(id), towers.GetSkill2(id));
+        skill1.Sprite = IconOf(towerSkill1.skill);
+        skill2.Sprite = IconOf(towerSkill2.skill);
     }
 
     /// <param name="name">"skill1" or "skill2".</param>
     public void ShowSkillPopup(string name)
     {
-        if (tower is null || name is not ("skill1" or "skill2"))
+        if (name switch { "skill1" => towerSkill1, "skill2" => towerSkill2, _ => null } is not { } skill)
             return;
 
-        var skill = name == "skill1" ? tower.towerSkill1 : tower.towerSkill2;
+        var tower = TowerSetting.Current.GetTowerAttr(id);
         var value = skill.skill switch
         {
             SKILL_TYPE.SKILL001 => tower.atkAttr.dmgsWithType.GetValueOrDefault(DAMAGE_TYPE.PHYSICAL),
@@ -42,8 +50,15 @@ public class UISkill : UIMono
             SKILL_TYPE.SKILL005 => tower.atkAttr.range,
             _ => 0,
         };
+
+        // A damage skill multiplies the damage that the card has grown to; the other figures do not grow.
+        var growth = skill.skill is SKILL_TYPE.SKILL001 or SKILL_TYPE.SKILL002
+            ? UIAttributeGenerator.TowerDamageGrowth(new(id, grade))
+            : 1;
         Core.ui.popup.ShowPopup<UIPopup_Skill>(Core.coreTemplates.skillPopup, PopupType.DESTROY)
-            .Setup(IdOf(skill.skill), value * skill.level1, value * skill.level2);
+            .Setup(IdOf(skill.skill), Told(skill.level1), Told(skill.level2));
+
+        float Told(float factor) => growth == 1 ? value * factor : Stat.TwoDecimals(value * growth * factor);
     }
 
     Sprite? IconOf(SKILL_TYPE type) => isGetLocal ? Resources.Load<Sprite>($"icon/Skill/{type}") : LoadSkillIcon(type);

@@ -17,6 +17,9 @@ public abstract class CardTile : UIMono
     /// <summary>The letters of the grades, lowest first.</summary>
     public Sprite[] gradeLetters = [];
 
+    /// <summary>The places for stars that the grade on show has.</summary>
+    protected int starCount;
+
     protected static Card? Owned(string id, string grade) => Core.userPrefs.cardData.FindCardById(id, grade);
 
     protected void ShowCard(string id, string grade, string level)
@@ -29,8 +32,12 @@ public abstract class CardTile : UIMono
         typeImage.Sprite = CardLooks.KindBadge(id);
         levelText.text = level;
         shinyEffect.Enabled = grade == "S";
-        starImages.ShowStars(Owned(id, grade)?.star ?? 0, CardGrades.MaxStars(grade));
+        starCount = CardGrades.MaxStars(grade);
+        SetStar(Owned(id, grade)?.star ?? 0);
     }
+
+    /// <summary>Lights the first stars, on as many places as the grade has.</summary>
+    public void SetStar(int star) => starImages.ShowStars(star, starCount);
 
     protected void ShowEmpty()
     {

@@ -24,7 +24,7 @@ public sealed class SelectTeamCard : CardTile
     public void Setup(string id, string grade, int lv)
     {
         (this.id, this.grade, this.lv) = (id, grade, lv);
-        ShowCard(id, grade, $"LV {lv}");
+        ShowCard(id, grade, Translate.T("level.at", lv));
         dimSprite.Sprite = frameImage.Sprite;
         if (Core.userPrefs.tutorialData.tutorialStep == TUTORIAL_STEP.TUTORIAL_1_REWARD_GOT && Key == Recruit)
             Object.GetOrAdd<TutorialButton>().buttonName = "card";

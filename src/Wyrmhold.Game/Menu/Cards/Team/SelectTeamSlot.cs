@@ -16,7 +16,7 @@ public sealed class SelectTeamSlot : CardTile
         if (id == "")
             ShowEmpty();
         else
-            ShowCard(id, grade, $"LV: {lv}");
+            ShowCard(id, grade, Translate.T("level.atColon", lv));
     }
 
     public void Clear() => Setup("", "", 0, true);

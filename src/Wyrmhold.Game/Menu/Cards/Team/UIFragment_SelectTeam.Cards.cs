@@ -148,7 +148,7 @@ public sealed partial class UIFragment_SelectTeam
         free.Setup(card.id, card.grade, card.lv, false);
         MarkTeam();
         if (canSetTeam)
-            StoreTeam();
+            RemovePlayTeam();
     }
 
     void RemoveAt(int position)
@@ -174,11 +174,14 @@ public sealed partial class UIFragment_SelectTeam
         selectTeamSlots.ForEach(slot => slot.Clear());
         staying.ForEach(card => SelectCard(card, canSetTeam: false));
         MarkTeam();
-        StoreTeam();
+        RemovePlayTeam();
     }
 
-    /// <summary>Written whole each time, because the stored keys need not match the positions once a card was skipped.</summary>
-    void StoreTeam()
+    /// <summary>
+    /// Stores the team as the filled positions have it. Written whole each time, also after an addition, because the stored
+    /// keys need not match the positions once a card was skipped.
+    /// </summary>
+    void RemovePlayTeam()
     {
         if (Mode != PLAY_MODE.CLASSIC)
             return;

@@ -181,7 +181,7 @@ public sealed partial class UIFragment_SelectTeam : BaseFragment
         {
             Log.Info($"{id}: {count}");
             if (index < MostEnemyIcons)
-                InstantiateAt(Core.coreTemplates.enemyItem, enemysRt, false).Setup(id.Replace("Boss", ""), count);
+                InstantiateAt(Core.coreTemplates.enemyItem, enemysRt, false).Setup(id, count);
         }
     }
 

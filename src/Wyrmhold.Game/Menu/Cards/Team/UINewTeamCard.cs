@@ -14,7 +14,7 @@ public sealed class UINewTeamCard : CardTile
         if (isLock)
             return;
 
-        ShowCard(id, grade, $"LV {Owned(id, grade)?.lv ?? 0}");
+        ShowCard(id, grade, Translate.T("level.at", Owned(id, grade)?.lv ?? 0));
         plusImage.Enabled = false;
     }
 

@@ -78,7 +78,7 @@ public sealed class UIFragment_Header : UIMono
         }
 
         var maxExp = playerData.GetLevelMaxExp(playerData.Level);
-        lvText.text = $"LV {playerData.Level}";
+        lvText.text = Translate.T("level.at", playerData.Level);
         expText.text = $"{Translate.T("u202")} {playerData.Exp}/{maxExp}";
         energyText.text = playerData.EnergyString;
         nameText.text = playerData.playerName;

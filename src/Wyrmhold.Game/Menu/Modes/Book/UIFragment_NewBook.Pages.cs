@@ -152,7 +152,7 @@ public sealed partial class UIFragment_NewBook
         foreach (var (id, count) in stage.Waves.Map.Values.SelectMany(wave => wave).CountBy(entry => entry.enemy))
         {
             var item = InstantiateAt(Core.coreTemplates.newEnemyItem, enemysRt, false);
-            item.Setup(id.Replace("Boss", ""), count);
+            item.Setup(id, count);
             enemyItems.Add(item);
         }
 

@@ -83,9 +83,7 @@ public sealed class UIEndlessPersonalItem : EndlessRewardItem
         var isDuplicate = !save.cardData.AddCard(key, card);
         SetRewardGot();
 
-        // The next start replaces the collection with the server's, which therefore has to hear of the card.
-        var record = save.cardData.Save().ObjectAt("cards")[$"{key}"];
-        new UpdateCardFromClient(new() { ["cards"] = new JsonObject { [$"{key}"] = record } }, null, null).Request();
+        UpdateCardFromClient.ReportGranted(new() { [$"{key}"] = save.cardData.Save().ObjectAt("cards")[$"{key}"] });
         save.Save();
 
         screen.mainContainerObj.SetActive(false);

@@ -78,7 +78,7 @@ public sealed class UIRewardMaterial : MaterialCell
         };
 
         var owned = Core.userPrefs.cardData.FindCardById(cardID, grade);
-        txtLevel?.text = $"LV {owned?.lv ?? 1}";
+        txtLevel?.text = Translate.T("level.at", owned?.lv ?? 1);
         foreach (var (place, star) in starImages.Index())
         {
             star.Sprite = place < (owned?.star ?? rank + 1) ? assets.newStarOn : assets.newStarOff;

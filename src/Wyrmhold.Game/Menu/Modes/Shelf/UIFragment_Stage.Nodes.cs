@@ -144,12 +144,16 @@ public sealed partial class UIFragment_Stage
     void Select(UIFragment_Stage_Chapter node)
     {
         selectStage = node.mapName;
-        particleParent.Require<LayoutRect>().AnchoredPosition = node.parentRT!.AnchoredPosition - Vector2.UnitY * MarkerDrop;
+        SetSelectParticlePosition(node.parentRT!.AnchoredPosition);
         previousChapter?.baseImage.Sprite = Core.assets.baseImage1;
         node.baseImage.Sprite = Core.assets.baseImage2;
         previousChapter = node;
         UpdateDetailPanel(node);
     }
+
+    /// <summary>Puts the marker under the place of a node.</summary>
+    void SetSelectParticlePosition(Vector2 place) =>
+        particleParent.Require<LayoutRect>().AnchoredPosition = place - Vector2.UnitY * MarkerDrop;
 
     void ScrollToItem(int index)
     {

@@ -141,11 +141,16 @@ public sealed partial class UIFragment_Stage : BaseFragment
         stageNameText.text = $"{Translate.T("u507")} {node.StageName}";
         detailPanelEnergyText.text = $"{node.StageEnergy}";
         detailPanelEnergyText.Transform.Parent!.Object.SetActive(Player.isTutorial);
+        UpdateReward(selectStage);
+    }
 
-        var tiers = MapSetting.Find(selectStage)!.Reward.stageRewards;
+    /// <summary>Shows the first reward of each number of stars; a tile whose tier has none keeps what it had.</summary>
+    void UpdateReward(string stage)
+    {
+        var tiers = MapSetting.Find(stage)!.Reward.stageRewards;
         foreach (var (index, tile) in stageMaterials.Index())
         {
-            if (tiers[index + 1].rewards is [var reward, ..])
+            if (tiers.GetValueOrDefault(index + 1)?.rewards is [var reward, ..])
                 tile.Setup(reward.materialID, reward.grade, 0, 0, "", true, false, false);
         }
     }

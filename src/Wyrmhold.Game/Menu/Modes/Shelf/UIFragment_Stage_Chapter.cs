@@ -30,7 +30,10 @@ public sealed class UIFragment_Stage_Chapter : UIMono
     Sprite? currentIconSprite, currentSelectorSprite;
     Material? currentMaterial;
 
-    public int StageEnergy => MapSetting.Find(mapName)!.Energy;
+    /// <summary>The table of the stage, as of the last <see cref="Setup"/>.</summary>
+    public MapSetting? setting { get; private set; }
+
+    public int StageEnergy => setting!.Energy;
 
     public string StageName => stageText.text;
 
@@ -39,6 +42,7 @@ public sealed class UIFragment_Stage_Chapter : UIMono
         id = Transform.Parent!.Name[NamePrefix.Length..].AsInt();
         chapterIndex = chapter;
         mapName = $"{Core.gameData.selectBookIndex}-{chapter}-{id}";
+        setting = MapSetting.Find(mapName);
         unlcokedEffectObj.SetActive(false);
     }
 
