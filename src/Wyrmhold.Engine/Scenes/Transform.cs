@@ -11,6 +11,12 @@ public partial class Transform : Component
     Quaternion rotation;
     bool isStale = true;
 
+    /// <summary>
+    /// Whether a child has worked out its world pose since this transform last passed a move down. A child can only be
+    /// up to date below an up-to-date parent, so while this is false every child is stale already and the walk can stop.
+    /// </summary>
+    bool hasFreshChild;
+
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
@@ -117,6 +123,10 @@ public partial class Transform : Component
         if (isStale) return;
         isStale = true;
         Moved?.Invoke();
+
+        // A unit is moved and then turned in one frame; the second mark would otherwise visit every child again.
+        if (!hasFreshChild) return;
+        hasFreshChild = false;
         for (var i = 0; i < ChildCount; i++) Child(i).MarkMoved();
     }
 
@@ -128,6 +138,7 @@ public partial class Transform : Component
         localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
         rotation = Parent is null ? localRotation : Parent.rotation * localRotation;
         isStale = false;
+        Parent?.hasFreshChild = true;
     }
 
     static Vector3 DivideOrZero(Vector3 value, Vector3 by) =>

@@ -30,6 +30,31 @@ public sealed class SpaceTests : EngineTest
         Near(new Vector3(x, y + 1, z), child.Position);
     }
 
+    /// <summary>Moves that come between reads of only part of a tree still reach every level below.</summary>
+    [Fact]
+    public void Every_descendant_follows_moves_made_between_partial_reads()
+    {
+        Transform root = new SceneObject().Transform, arm = new SceneObject().Transform, hand = new SceneObject().Transform;
+        Transform other = new SceneObject().Transform;
+        arm.SetParent(root);
+        hand.SetParent(arm);
+        other.SetParent(root);
+        (arm.LocalPosition, hand.LocalPosition) = (Vector3.Right, Vector3.Forward);
+        Near(new Vector3(1, 0, 1), hand.Position);
+
+        // Read the root alone between two moves, then one sibling alone, then turn the root.
+        root.Position = new Vector3(5, 0, 0);
+        Near(new Vector3(5, 0, 0), root.Position);
+        root.Position = new Vector3(7, 0, 0);
+        Near(new Vector3(7, 0, 0), other.Position);
+        root.EulerAngles = new Vector3(0, 90, 0);
+        Near(new Vector3(8, 0, -1), hand.Position);
+        Near(new Vector3(7, 0, -1), arm.Position);
+
+        arm.LocalPosition = Vector3.Zero;
+        Near(new Vector3(8, 0, 0), hand.Position);
+    }
+
     static void Near(Vector3 expected, Vector3 actual, float tolerance = 0.001f) =>
         Assert.True(Vector3.Distance(expected, actual) < tolerance, $"{actual} is not {expected}");
 }
