@@ -28,6 +28,7 @@ public static class CombatBench
 
         var milliseconds = new double[MeasuredFrames];
         var (allocated, gone) = (GC.GetAllocatedBytesForCurrentThread(), arena.Level.killed);
+        var busy = ProcessorTime();
         for (var i = 0; i < MeasuredFrames; i++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -36,10 +37,11 @@ public static class CombatBench
         }
 
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        busy = ProcessorTime() - busy;
         Array.Sort(milliseconds);
         return new Result(
             arena.Level.numberOfEnemies, arena.Level.killed - gone, milliseconds[MeasuredFrames / 2],
-            milliseconds[MeasuredFrames * 99 / 100], allocated / MeasuredFrames);
+            milliseconds[MeasuredFrames * 99 / 100], allocated / MeasuredFrames, busy.TotalMilliseconds / MeasuredFrames);
 
         // A few at a time, so that the crowd is spread along the road instead of arriving as one.
         void Step()
@@ -50,5 +52,13 @@ public static class CombatBench
         }
     }
 
-    public sealed record Result(int Enemies, int Replaced, double MedianMs, double P99Ms, long BytesPerFrame);
+    /// <summary>Processor time of the whole process, which a loaded machine disturbs less than the wall clock.</summary>
+    static TimeSpan ProcessorTime()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.TotalProcessorTime;
+    }
+
+    /// <param name="CpuMs">The mean processor time a frame, the collector's threads included.</param>
+    public sealed record Result(int Enemies, int Replaced, double MedianMs, double P99Ms, long BytesPerFrame, double CpuMs);
 }

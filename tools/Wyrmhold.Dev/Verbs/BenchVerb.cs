@@ -43,7 +43,8 @@ sealed class BenchVerb : IVerb
     static (string, double)[] Logic()
     {
         var (fight, throng) = (CombatBench.Run(200), CombatBench.Run(800));
-        return [("logicMs200", fight.MedianMs), ("logicP99Ms200", fight.P99Ms), ("logicMs800", throng.MedianMs), ("allocBytesPerFrame", fight.BytesPerFrame)];
+        return [("logicMs200", fight.MedianMs), ("logicP99Ms200", fight.P99Ms), ("logicMs800", throng.MedianMs), ("allocBytesPerFrame", fight.BytesPerFrame),
+            ("logicCpuMs200", fight.CpuMs), ("logicCpuMs800", throng.CpuMs)];
     }
 
     static (string, double)[] Crowd()
