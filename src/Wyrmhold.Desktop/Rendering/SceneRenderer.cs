@@ -32,10 +32,9 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
         Sort(pass);
         UploadQuads(pass.Vertices);
         surface.Use();
-        var camera = pass.Camera;
-        Gl.ClearTo(camera.Background == CameraBackground.None ? Color.Clear : camera.BackgroundColor, Gl.ColorBit | Gl.DepthBit);
+        Gl.ClearTo(BackdropOf(pass), Gl.ColorBit | Gl.DepthBit);
         DrawItems(pass, blended: false);
-        DrawSky(pass);
+        DrawSky(pass, surface.Area);
         DrawItems(pass, blended: true);
     }
 
@@ -141,12 +140,16 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
         var isMirrored = toWorld.GetDeterminant() < 0;
         Gl.FrontFace(isMirrored ? Gl.CounterClockwise : Gl.Clockwise);
         Gl.Switch(Gl.DepthTest, !material.AlwaysOnTop);
+        var (x, y, z) = (toWorld.X.AsVector3(), toWorld.Y.AsVector3(), toWorld.Z.AsVector3());
+        var outwards = isMirrored ? -1 : 1;
         ShaderFor(options | (material.Shading == Shading.Additive ? ShaderOptions.Glowing : 0)).Set("item",
         [
-            toWorld.X with { W = isMirrored ? -1 : 1 }, toWorld.Y, toWorld.Z, toWorld.W,
+            toWorld.X, toWorld.Y, toWorld.Z, toWorld.W,
             tint.WithAlpha(tint.A * material.Opacity).ToVector(),
             new Vector4(FlashOf(material), material.GetFloat(Material.WavesKey), material.Fogged ? 1 : 0, 0),
             new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
+            (Vector3.Cross(y, z) * outwards).AsVector4(), (Vector3.Cross(z, x) * outwards).AsVector4(),
+            (Vector3.Cross(x, y) * outwards).AsVector4(),
         ]);
     }
 
@@ -167,22 +170,55 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
         return shader;
     }
 
-    void DrawSky(CameraPass pass)
+    static Material? SkyOf(CameraPass pass) => pass.Camera.Background == CameraBackground.Sky ? pass.Atmosphere?.Sky : null;
+
+    /// <summary>Below the horizon the sky is its horizon colour alone, so the clear paints that and the sky the rest.</summary>
+    static Color BackdropOf(CameraPass pass) => pass.Camera.Background == CameraBackground.None ? Color.Clear
+        : SkyOf(pass) is { } sky ? sky.GetColor(Material.HorizonColorKey).WithAlpha(1)
+        : pass.Camera.BackgroundColor;
+
+    /// <summary>The rows of the view, from 0 at the bottom to 1 at the top, in which some sight line rises.</summary>
+    static (float Low, float High) RowsAboveHorizon(Vector3 forward, Vector3 right, Vector3 up)
     {
-        if (pass.Camera.Background != CameraBackground.Sky || pass.Atmosphere?.Sky is not { } sky)
+        // A sight line is forward + right * (2x - 1) + up * (2y - 1); in a row its highest is at one end.
+        var highest = forward.Y + Math.Abs(right.Y);
+        if (up.Y == 0)
+        {
+            return highest > 0 ? (0, 1) : (1, 0);
+        }
+
+        var edge = (1 - highest / up.Y) / 2;
+        return up.Y > 0 ? (Math.Max(edge, 0), 1) : (0, Math.Min(edge, 1));
+    }
+
+    void DrawSky(CameraPass pass, PixelArea area)
+    {
+        if (SkyOf(pass) is not { } sky)
         {
             return;
         }
 
         var half = pass.Camera.Orthographic ? Vector2.One : pass.Camera.HalfSizeAt(1);
+        var (right, up) = (pass.Right * half.X, pass.Up * half.Y);
+        var (low, high) = RowsAboveHorizon(pass.Forward, right, up);
+        var (bottom, top) = ((int)MathF.Floor(low * area.Height) - 1, (int)MathF.Ceiling(high * area.Height) + 1);
+        (bottom, top) = (Math.Max(bottom, 0), Math.Min(top, area.Height));
+        if (bottom >= top)
+        {
+            return;
+        }
+
         var shader = gpu.Shader("Sky").Use();
-        shader.Set("view", [pass.Forward.AsVector4(), (pass.Right * half.X).AsVector4(), (pass.Up * half.Y).AsVector4()]);
+        shader.Set("view", [pass.Forward.AsVector4(), right.AsVector4(), up.AsVector4()]);
         shader.Set("overhead", Lighting.Rgb(sky.Color));
         shader.Set("horizon", Lighting.Rgb(sky.GetColor(Material.HorizonColorKey)));
         shader.Set("toSun", lighting.ToSun);
         shader.Set("sunColor", lighting.SunColor);
         Gl.Enable(Gl.DepthTest);
         Gl.DepthMask(0);
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor(area.X, area.Y + bottom, area.Width, top - bottom);
         passes.Cover();
+        Gl.Disable(Gl.ScissorTest);
     }
 }

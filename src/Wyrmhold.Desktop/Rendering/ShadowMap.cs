@@ -26,12 +26,20 @@ sealed unsafe class ShadowMap : IDisposable
     /// <summary>The outermost pixels stay empty, so that everything beyond the map is in the sun.</summary>
     static readonly Rect Inside = new(1, 1, Size - 2, Size - 2);
 
+    /// <summary>The side of the squares in which the map keeps account of what the small things drew over, in pixels.</summary>
+    const int TileSize = 64;
+
+    static readonly int Tiles = Size / TileSize;
+
     readonly RenderTarget scenery = RenderTarget.Shadow(Size);
     readonly RenderTarget everything = RenderTarget.Shadow(Size);
+
+    /// <summary>The tiles that the small things drew over last time, which must get the scenery's depth back.</summary>
+    readonly bool[] soiled = new bool[Tiles * Tiles];
+
     Rect covered;
     Vector3 fittedSun;
     int? sceneryHash;
-    PixelArea soiled;
 
     public Matrix4x4 ToClip { get; private set; }
 
@@ -52,15 +60,16 @@ sealed unsafe class ShadowMap : IDisposable
         var hash = HashScenery(pass);
         if (hash != sceneryHash)
         {
-            (sceneryHash, soiled) = (hash, scenery.Surface.Area);
+            sceneryHash = hash;
+            Array.Fill(soiled, true);
             scenery.Surface.Use();
             Gl.Clear(Gl.DepthBit);
             DrawCasters(pass, shader, gpu, ofScenery: true);
         }
 
-        Gl.Blit(scenery.Surface with { Area = soiled }, everything.Surface with { Area = soiled }, Gl.DepthBit);
+        CleanSoiledTiles();
         everything.Surface.Use();
-        soiled = DrawCasters(pass, shader, gpu, ofScenery: false);
+        DrawCasters(pass, shader, gpu, ofScenery: false);
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
@@ -125,12 +134,11 @@ sealed unsafe class ShadowMap : IDisposable
         return hash;
     }
 
-    /// <summary>Returns the pixels that may have been touched.</summary>
-    PixelArea DrawCasters(CameraPass pass, Shader shader, GpuResources gpu, bool ofScenery)
+    /// <summary>Small things mark the tiles that they may touch as soiled.</summary>
+    void DrawCasters(CameraPass pass, Shader shader, GpuResources gpu, bool ofScenery)
     {
         var inside = PixelArea.Nearest(Inside);
         var frustum = new Frustum(ToClip);
-        Bounds? touched = null;
         Gl.Enable(Gl.ScissorTest);
         Gl.Scissor(inside.X, inside.Y, inside.Width, inside.Height);
         foreach (ref readonly var draw in pass.Meshes)
@@ -140,7 +148,11 @@ sealed unsafe class ShadowMap : IDisposable
                 continue;
             }
 
-            touched = touched?.Including(box) ?? box;
+            if (!ofScenery)
+            {
+                Soil(box);
+            }
+
             shader.Set("toClip", draw.ToWorld * ToClip);
             Gl.Switch(Gl.CullFace, !ofScenery && !draw.Material.TwoSided);
             Gl.FrontFace(draw.ToWorld.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
@@ -148,10 +160,49 @@ sealed unsafe class ShadowMap : IDisposable
         }
 
         Gl.Disable(Gl.ScissorTest);
-        var seen = Boxes.Moved(touched ?? default, ToClip);
-        var pixels = Rect.Between(ToPixel(seen.Min) - Vector2.One, ToPixel(seen.Max) + Vector2.One);
-        return PixelArea.Nearest(pixels.Intersect(Inside));
+    }
 
-        static Vector2 ToPixel(Vector3 clip) => (clip.XY + Vector2.One) * (Size / 2);
+    void Soil(Bounds box)
+    {
+        var seen = Boxes.Moved(box, ToClip);
+        var (low, high) = (TileOf(seen.Min.XY, -1), TileOf(seen.Max.XY, 1));
+        for (var row = low.Y; row <= high.Y; row++)
+        {
+            Array.Fill(soiled, true, row * Tiles + low.X, high.X - low.X + 1);
+        }
+
+        // A pixel's worth of slack either way, for the rasteriser's rounding.
+        static (int X, int Y) TileOf(Vector2 clip, int slack)
+        {
+            var pixel = (clip + Vector2.One) * (Size / 2) + new Vector2(slack);
+            var tile = Vector2.Clamp(pixel / TileSize, Vector2.Zero, new Vector2(Tiles - 1));
+            return ((int)tile.X, (int)tile.Y);
+        }
+    }
+
+    /// <summary>Copies the scenery's depth back over the soiled tiles, a run of neighbours in a row at a time.</summary>
+    void CleanSoiledTiles()
+    {
+        for (var row = 0; row < Tiles; row++)
+        {
+            for (var column = 0; column < Tiles; column++)
+            {
+                if (!soiled[row * Tiles + column])
+                {
+                    continue;
+                }
+
+                var first = column;
+                while (column + 1 < Tiles && soiled[row * Tiles + column + 1])
+                {
+                    column++;
+                }
+
+                var area = new PixelArea(first * TileSize, row * TileSize, (column - first + 1) * TileSize, TileSize);
+                Gl.Blit(scenery.Surface with { Area = area }, everything.Surface with { Area = area }, Gl.DepthBit);
+            }
+        }
+
+        Array.Clear(soiled);
     }
 }

@@ -18,6 +18,20 @@ public abstract partial class Component
     /// <summary>A moving <see cref="Body"/> has run into a solid collider, one of them on this object.</summary>
     protected virtual void OnContact(Contact contact) { }
 
+    /// <summary>The callbacks that this component has asked to hear no more of, for good.</summary>
+    internal PhysicsCallback Declined { get; private set; }
+
+    /// <summary>
+    /// Stops the reports of lasting overlaps to this component. A trigger that a crowd stands in would otherwise be
+    /// told of every one of them at every step.
+    /// </summary>
+    protected void DeclineTriggerStays()
+    {
+        if ((Declined & PhysicsCallback.TriggerStay) != 0) return;
+        Declined |= PhysicsCallback.TriggerStay;
+        Object.ForgetPhysicsListeners();
+    }
+
     internal void Call(PhysicsCallback callback, in Contact contact)
     {
         try

@@ -34,26 +34,27 @@ public static class Physics
         return [.. Hits];
     }
 
-    /// <summary>The colliders that touch a ball: the solid ones, then the triggers.</summary>
-    public static Collider[] OverlapSphere(Vector3 centre, float radius, LayerMask layers) =>
-        [.. Overlap(Volume.Sphere(centre, radius), layers)];
+    /// <summary>The colliders that touch a ball: the solid ones, then the triggers unless they are left out.</summary>
+    public static Collider[] OverlapSphere(Vector3 centre, float radius, LayerMask layers, bool withTriggers = true) =>
+        [.. Overlap(Volume.Sphere(centre, radius), layers, withTriggers)];
 
     /// <summary>
     /// Writes as many of them as fit into <paramref name="buffer"/> and returns that number. Allocates nothing.
     /// </summary>
     public static int OverlapSphere(Vector3 centre, float radius, Span<Collider> buffer, LayerMask layers)
     {
-        var count = Math.Min(Overlap(Volume.Sphere(centre, radius), layers).Count, buffer.Length);
+        var count = Math.Min(Overlap(Volume.Sphere(centre, radius), layers, withTriggers: true).Count, buffer.Length);
         for (var i = 0; i < count; i++) buffer[i] = Found[i];
         return count;
     }
 
     /// <summary>The colliders that touch the capsule whose end balls are centred on the two points.</summary>
-    public static Collider[] OverlapCapsule(Vector3 from, Vector3 to, float radius, LayerMask layers) =>
-        [.. Overlap(Volume.Capsule(from, to, radius), layers)];
+    public static Collider[] OverlapCapsule(Vector3 from, Vector3 to, float radius, LayerMask layers, bool withTriggers = true) =>
+        [.. Overlap(Volume.Capsule(from, to, radius), layers, withTriggers)];
 
-    public static Collider[] OverlapBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask layers) =>
-        [.. Overlap(Volume.Box(centre, halfSize, rotation), layers)];
+    public static Collider[] OverlapBox(
+        Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask layers, bool withTriggers = true) =>
+        [.. Overlap(Volume.Box(centre, halfSize, rotation), layers, withTriggers)];
 
     internal static void Enlist(Body body)
     {
@@ -87,12 +88,12 @@ public static class Physics
         Hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
-    static List<Collider> Overlap(in Volume volume, LayerMask layers)
+    static List<Collider> Overlap(in Volume volume, LayerMask layers, bool withTriggers)
     {
         var (min, max) = (volume.Centre - volume.Reach, volume.Centre + volume.Reach);
         Found.Clear();
         Collect(ColliderIndex.SolidGrids, layers, min, max);
-        Collect(ColliderIndex.TriggerGrids, layers, min, max);
+        if (withTriggers) Collect(ColliderIndex.TriggerGrids, layers, min, max);
 
         var kept = 0;
         for (var i = 0; i < Found.Count; i++)

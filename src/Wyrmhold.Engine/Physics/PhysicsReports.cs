@@ -37,7 +37,7 @@ static class PhysicsReports
     {
         if ((party.Collider.Object.PhysicsCallbacks & callback) == 0) return;
         foreach (var listener in party.Collider.Object.PhysicsListeners)
-            if (party.IsCurrent) listener.Call(callback, contact);
+            if (party.IsCurrent && (listener.Declined & callback) == 0) listener.Call(callback, contact);
     }
 
     readonly record struct Report(PhysicsCallback Callback, Sighting First, Sighting Second, Vector3 Point, Vector3 Normal);

@@ -8,7 +8,7 @@ public sealed partial class SceneObject
     Component[] physicsListeners = [];
     PhysicsCallback physicsCallbacks;
 
-    /// <summary>The physics callbacks that any of the components overrides.</summary>
+    /// <summary>The physics callbacks that any of the components overrides and has not declined.</summary>
     internal PhysicsCallback PhysicsCallbacks
     {
         get
@@ -21,12 +21,15 @@ public sealed partial class SceneObject
     /// <summary>The components that override any, as of the last look at <see cref="PhysicsCallbacks"/>.</summary>
     internal Component[] PhysicsListeners => physicsListeners;
 
+    /// <summary>Makes the next look at <see cref="PhysicsCallbacks"/> survey the components again.</summary>
+    internal void ForgetPhysicsListeners() => surveyed = null;
+
     void FindPhysicsListeners()
     {
         surveyed = components;
         physicsListeners = Array.FindAll(components, static component => PhysicsCallbacksOf(component) != PhysicsCallback.None);
         physicsCallbacks = PhysicsCallback.None;
-        foreach (var listener in physicsListeners) physicsCallbacks |= PhysicsCallbacksOf(listener);
+        foreach (var listener in physicsListeners) physicsCallbacks |= PhysicsCallbacksOf(listener) & ~listener.Declined;
     }
 
     void RefileColliders()

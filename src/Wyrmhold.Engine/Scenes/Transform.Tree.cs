@@ -77,7 +77,9 @@ public partial class Transform
     internal void Unlink()
     {
         if (Parent is not { } old) return;
-        old.children!.Remove(this);
+
+        // From the end, because the holder of a pool has thousands of children and hands out the one put back last.
+        old.children!.RemoveAt(old.children.LastIndexOf(this));
         Parent = null;
         MarkMoved();
         OnParentChanged();

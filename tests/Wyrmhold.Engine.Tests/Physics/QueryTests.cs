@@ -75,6 +75,9 @@ public sealed class QueryTests : EngineTest
                 && Vector3.Distance(one.ClosestPoint(centre), centre) <= radius).ToArray();
             Assert.Equal(expected, Physics.OverlapSphere(centre, radius, LayerMask.All).OrderBy(found => found.InstanceId));
             Assert.Equal(Math.Min(expected.Length, 8), Physics.OverlapSphere(centre, radius, new Collider[8], LayerMask.All));
+            Assert.Equal(
+                expected.Where(one => !one.IsTrigger),
+                Physics.OverlapSphere(centre, radius, LayerMask.All, withTriggers: false).OrderBy(found => found.InstanceId));
         }
     }
 }

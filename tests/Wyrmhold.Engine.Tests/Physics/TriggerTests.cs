@@ -27,6 +27,21 @@ public sealed class TriggerTests : EngineTest
     }
 
     [Fact]
+    public void A_component_that_declines_stays_still_hears_the_exit_and_the_other_side_its_stays()
+    {
+        var unit = Witness.Ball("unit", Vector3.Zero, 0.5f);
+        (zone.notesStay, unit.notesStay) = (true, true);
+        StepPhysics();
+        zone.Decline();
+        StepPhysics();
+        unit.Transform.Position = Outside;
+        StepPhysics();
+
+        Assert.Equal("enter unit, stay unit, exit unit", zone.Take());
+        Assert.Equal("enter zone, stay zone, stay zone, exit zone", unit.Take());
+    }
+
+    [Fact]
     public void A_pooled_object_is_forgotten_without_an_exit_and_enters_anew()
     {
         var unit = Witness.Ball("unit", Vector3.Zero, 0.5f);

@@ -18,6 +18,8 @@ sealed class Witness : Component
 
     public SphereCollider Collider => Get<SphereCollider>()!;
 
+    public void Decline() => DeclineTriggerStays();
+
     /// <summary>What was heard since the last call.</summary>
     public string Take()
     {

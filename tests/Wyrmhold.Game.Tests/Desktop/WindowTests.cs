@@ -46,6 +46,17 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void The_sky_is_painted_above_the_horizon()
+    {
+        var (overhead, horizon) = (Color.Hex("#4F9FE8"), Color.Hex("#CFE7F5"));
+        meadow.Object.Add(new Atmosphere { Sky = Material.Sky(overhead, horizon) });
+        meadow.camera.Transform.EulerAngles = new Vector3(-10, 0, 0);
+        using var window = new GameWindow(Title, 800, 600);
+
+        AssertShows(overhead, window.Screenshot(), new Vector2(Screen.Width / 2f, Screen.Height - 2));
+    }
+
+    [Fact]
     public void The_popup_that_the_walker_opens_shows_its_portrait_and_answers_a_real_click()
     {
         using var window = new GameWindow(Title, 800, 600);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Wyrmhold.Dev;
 using Directory = System.IO.Directory;
 using File = System.IO.File;
@@ -50,10 +51,114 @@ public sealed class MishapTests : IDisposable
         Assert.InRange(player.orbCount, 0, 3);
     }
 
+    [Fact]
+    public void A_server_that_answers_too_late_is_told_and_its_late_changes_are_kept()
+    {
+        using var game = StartWith("c005-C");
+        using var link = new SlowLink(Core.config.apiPath) { Lag = TimeSpan.FromSeconds(1) };
+        Core.config.UseServer(link.Address);
+        Http.TimeoutScale = 0.1f;
+
+        // The server takes the first upgrade, but its answer misses the wait.
+        game.Tap("c005-C");
+        Upgrade(game);
+        Assert.True(game.Shows(Translate.T("u326")));
+        Assert.Equal(1, Core.userPrefs.cardData.FindCardById("c005", "C")!.lv);
+
+        link.Lag = TimeSpan.Zero;
+        game.Tap("ok");
+        Upgrade(game);
+        var shown = Holdings();
+        game.Restart();
+        game.Until(() => game.ScreenName == "MAIN", "the lobby");
+
+        Assert.Equal((3, shown), (Core.userPrefs.cardData.FindCardById("c005", "C")!.lv, Holdings()));
+    }
+
+    [Fact]
+    public void A_folder_that_turns_unwritable_in_mid_play_keeps_what_it_held()
+    {
+        string held;
+        using (var game = StartWith("c005-C"))
+        {
+            held = Holdings();
+            var isTold = false;
+            SetWritable(false);
+            try
+            {
+                // The embedded server cannot write its database either, and says so.
+                game.Tolerating(() =>
+                {
+                    game.Tap("c005-C");
+                    Upgrade(game);
+                    isTold = game.PopupName is not null;
+                    game.Tap("ok");
+                    game.Minimise(TimeSpan.FromMinutes(5));
+                    game.Wait(1);
+                });
+            }
+            finally
+            {
+                SetWritable(true);
+            }
+            Assert.True(isTold);
+            game.Wait(1);
+        }
+
+        using var again = GameDriver.Start(new DriverOptions { DataFolder = folder });
+        again.Until(() => again.ScreenName == "MAIN", "the lobby");
+        Assert.Equal(("driven-1", held), (Core.userPrefs.userData.ID, Holdings()));
+    }
+
     static string Ensured(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         return path;
+    }
+
+    GameDriver StartWith(string card)
+    {
+        var game = GameDriver.Start(new DriverOptions
+        {
+            DataFolder = folder,
+            Profile = Profile.Veteran,
+            Prepare = save =>
+            {
+                save.cardData.Cards.Clear();
+                save.cardData.AddCard(CardKey.Parse(card), new() { type = CardTypeSetting.Current.GetCardType(CardKey.Parse(card).id) });
+            },
+        });
+        game.Until(() => game.ScreenName == "MAIN", "the lobby");
+        game.Tap("card");
+        game.Until(() => game.ScreenName == "CARD", "the collection");
+        game.Settle();
+        return game;
+    }
+
+    static void Upgrade(GameDriver game)
+    {
+        game.Tap("upgrade");
+        game.Wait(1);
+    }
+
+    static string Holdings()
+    {
+        var save = Core.userPrefs;
+        var cards = string.Join(' ', save.cardData.Cards.Select(card => $"{card.Key}:{card.Value.lv}"));
+        return $"{save.playerData.Coin} coins {save.playerData.Gem} gems {save.inventroyData.Items.Values.Sum(item => item.count)} items {cards}";
+    }
+
+    /// <summary>Takes the right to write the data folder away, also from an administrator, as a failing drive would.</summary>
+    void SetWritable(bool writable)
+    {
+        var change = Environment.IsPrivilegedProcess ? ("chattr", writable ? "-i" : "+i") : ("chmod", writable ? "u+w" : "a-w");
+        using var tool = Process.Start(new ProcessStartInfo(change.Item1, ["-R", change.Item2, folder]))!;
+        tool.WaitForExit();
+        Assert.True(tool.ExitCode == 0, $"{change.Item1} could not change the data folder");
+        if (writable) return;
+
+        var probe = Path.Combine(folder, "probe");
+        Assert.ThrowsAny<Exception>(() => File.WriteAllText(probe, ""));
     }
 
     string PlayAndClose(Profile profile)

@@ -1,3 +1,5 @@
+using Corvane.Wyrmhold.Online;
+
 namespace Wyrmhold.Game.Tests;
 
 public sealed class ServiceControllerTests : GameTest, IAdsInterface, IVideoPlayer
@@ -72,6 +74,22 @@ public sealed class ServiceControllerTests : GameTest, IAdsInterface, IVideoPlay
         }
         Assert.Equal(["started", "design FTUE:FirstLaunch", "design FTUE2:FirstLaunch", "started"], SentTo("analytics"));
         Assert.Single(SentTo("attribution"), "FirstLaunch");
+    }
+
+    [Fact]
+    public void The_attribution_reports_outlive_scenes_and_open_only_a_web_store_link()
+    {
+        var reports = new SceneObject(nameof(AttributionCallbacks)).Add<AttributionCallbacks>();
+        LoadEmptyScene();
+        List<Uri> opened = [];
+        Device.AddressOpened += opened.Add;
+        reports.OnStoreLinkGenerated("https://example.org/store");
+        reports.OnStoreLinkGenerated("file:///etc/passwd");
+        reports.OnConversionData("organic");
+
+        Assert.True(reports.Exists());
+        Assert.Equal([new Uri("https://example.org/store")], opened);
+        Assert.Contains("AttributionCallbacks: conversion data: organic", Logged);
     }
 
     [Fact]

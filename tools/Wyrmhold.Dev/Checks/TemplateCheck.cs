@@ -29,6 +29,10 @@ sealed class TemplateCheck : ICheck
                 yield return $"the sound \"{name}\" is missing";
         }
 
+        // Finders sweep for units by their solid colliders only.
+        if (owner is Targetable unit && unit.GetAll<Collider>().Any(collider => collider.IsTrigger))
+            yield return "a unit carries a trigger on its own object";
+
         foreach (var field in TemplateTour.References(owner))
         {
             if (field.GetValue(owner) is null && nullability.Create(field).ReadState == NullabilityState.NotNull

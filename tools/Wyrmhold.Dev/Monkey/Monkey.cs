@@ -5,13 +5,23 @@ public sealed partial class Monkey(GameDriver game, int seed)
 {
     const int StepsBetweenWalksHome = 500;
 
+    /// <summary>With outages, one step in so many takes the server down.</summary>
+    const int OutageOdds = 150;
+
     /// <summary>Controls that lead to a battle or spend something. Among all the others they would seldom get their turn.</summary>
     static readonly string[] Temptations = ["campaign", "play", "endless", "dungeon", "scavenge", "upgrade", "draw", "use", "ok"];
 
     readonly Random dice = new(seed);
 
+    // Apart from the dice, so that a run with outages takes the same steps as one without until the first.
+    readonly Random outages = new(~seed);
+    int outageStepsLeft;
+
     /// <summary>Hears what each step did.</summary>
     public Action<string>? Told { get; init; }
+
+    /// <summary>Takes the server down now and then, for a few dozen steps.</summary>
+    public bool HasOutages { get; init; }
 
     /// <summary>Odd seeds are new players, even ones have everything.</summary>
     public static DriverOptions OptionsFor(int seed) => new() { Seed = seed, Profile = seed % 2 == 1 ? Profile.New : Profile.Veteran };
@@ -28,14 +38,19 @@ public sealed partial class Monkey(GameDriver game, int seed)
                 if (IsFighting && dice.Next(10) > 0) ActInBattle();
                 else Act();
                 game.Step(dice.Next(12));
-                if (Device.QuitRequested) game.Restart();
+                if (Device.QuitRequested) Restart(TimeSpan.Zero);
                 CheckBalances();
-                if (step % StepsBetweenWalksHome == 0 || step == steps) WayHome.Walk(game, dice);
+                ChangeServer();
+                if (step % StepsBetweenWalksHome == 0 || step == steps)
+                {
+                    EndOutage();
+                    WayHome.Walk(game, dice);
+                }
             }
         }
         catch (DriverException failure)
         {
-            throw new DriverException($"{failure.Message}\nreplay: ./dev monkey --seed {seed} --steps {step} --trace");
+            throw new DriverException($"{failure.Message}\nreplay: ./dev monkey --seed {seed} --steps {step}{(HasOutages ? " --outages" : "")} --trace");
         }
     }
 
@@ -75,8 +90,36 @@ public sealed partial class Monkey(GameDriver game, int seed)
 
     void GoAway(TimeSpan away)
     {
-        if (dice.Next(8) == 0) Do("restart", away, game.Restart);
+        if (dice.Next(8) == 0) Do("restart", away, Restart);
         else Do("minimise", away, game.Minimise);
+    }
+
+    // A new start brings the embedded server up with it.
+    void Restart(TimeSpan away)
+    {
+        game.Restart(away);
+        outageStepsLeft = 0;
+    }
+
+    void ChangeServer()
+    {
+        if (!HasOutages) return;
+        if (outageStepsLeft > 0)
+        {
+            if (--outageStepsLeft == 0) Do("server", "up", _ => game.SetServerRunning(true));
+        }
+        else if (outages.Next(OutageOdds) == 0)
+        {
+            outageStepsLeft = outages.Next(5, 60);
+            Do("server", "down", _ => game.SetServerRunning(false));
+        }
+    }
+
+    void EndOutage()
+    {
+        if (outageStepsLeft == 0) return;
+        outageStepsLeft = 0;
+        Do("server", "up", _ => game.SetServerRunning(true));
     }
 
     void PressOneOf(List<(Control Control, Vector2 Point)> controls)

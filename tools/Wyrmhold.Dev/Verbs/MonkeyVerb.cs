@@ -9,15 +9,20 @@ sealed class MonkeyVerb : IVerb
     {
         var steps = new Option<int>("--steps") { Description = "How many things to try.", DefaultValueFactory = _ => 1000 };
         var trace = new Option<bool>("--trace") { Description = "Print each step." };
+        var outages = new Option<bool>("--outages") { Description = "Take the server down now and then." };
         var command = new Command("monkey", "Plays at random (odd seeds as a new player), then must get back to the main screen.")
         {
-            CommonOptions.Seed, steps, CommonOptions.DataFolder, trace,
+            CommonOptions.Seed, steps, CommonOptions.DataFolder, trace, outages,
         };
         command.SetAction(given =>
         {
             var (seed, folder) = (given.GetValue(CommonOptions.Seed), given.GetValue(CommonOptions.DataFolder));
             using (var game = GameDriver.Start(folder is null ? Monkey.OptionsFor(seed) : new() { Seed = seed, DataFolder = folder }))
-                new Monkey(game, seed) { Told = given.GetValue(trace) ? Console.WriteLine : null }.Run(given.GetValue(steps));
+                new Monkey(game, seed)
+                {
+                    Told = given.GetValue(trace) ? Console.WriteLine : null,
+                    HasOutages = given.GetValue(outages),
+                }.Run(given.GetValue(steps));
             Console.WriteLine("ok");
         });
         return command;

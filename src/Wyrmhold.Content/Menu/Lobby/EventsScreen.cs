@@ -37,7 +37,8 @@ sealed class EventsScreen : IContentModule
                     .As(out screen.remainderText)).Sized(544, 68).At(Align.Bottom, 0, 104),
             Row(Enumerable.Range(0, Constants.OrbConfig.MAX_ORB).Select(_ => Icon(Icons.Orb, 52).Into(screen.orbImages)))
                 .At(Align.BottomLeft, 88, 40),
-            MenuButton("endless", Tone.Primary, Phrase("lobby.enter", 26)).Wide(232).At(Align.BottomRight, 52, 34));
+            MenuButton("endless", Tone.Primary, Phrase("lobby.enter", 26)).Wide(232).At(Align.BottomRight, 52, 34)
+                .As(out screen.enterButton));
     }
 
     static UIButton Dungeon(DAILY_DUNGEON colour, int index)

@@ -130,8 +130,11 @@ static class Heroes
         var frame = Golems.Frame(Stone, Mossy);
 
         // A sash in the keep's colours, so that the hill reads as one of ours among the grey of the enemy's golems.
-        var sash = Strap(Royal).Scale(1.3f, 1.1f, 1.35f).At(0, -0.06f, -0.03f)
-            + Gem(Gold, 0.09f).Turn(0, 0, 40).At(0.16f, 0.8f, 0.36f);
+        var sash = Strap(Royal).Scale(1.3f, 1.9f, 1.35f).At(0, -0.62f, -0.03f)
+            + Gem(Gold, 0.1f).Turn(0, 0, 40).At(0.16f, 0.8f, 0.38f);
+        var pennant = Shaft(Bark, 0, 0.62f, 0.03f)
+            + Extrude(Royal, 0.03f, (0, 0.62f), (0.34f, 0.54f), (0.26f, 0.46f), (0.34f, 0.38f), (0, 0.34f))
+            + Star(Gold, 0.06f, 0.035f).At(0.12f, 0.48f, 0);
         return (frame with
         {
             Torso = frame.Torso + sash,
@@ -139,7 +142,7 @@ static class Heroes
                 + Dome(moss, 0.4f, 0.18f).Roughen(0.03f).At(0, 0.22f, 0).Jitter()
                 + (Face.Layered(Disc(Soot, 0.11f, 0.11f), Disc(Ice, 0.07f, 0.075f).Glowing()).At(0.15f, 0.02f, 0.36f)).Paired()
                 + face.Smile.Scale(1.8f, 1, 1).At(0, 0.03f, 0.06f)
-                + sapling.At(-0.05f, 0.36f, 0),
+                + sapling.At(-0.05f, 0.36f, 0) + pennant.Turn(0, -30, 8).At(0.22f, 0.3f, -0.12f),
             Shoulders = Toadstool(0.1f).At(0.12f, 0.14f, 0.04f),
         }).Assemble();
 

@@ -6,6 +6,7 @@ namespace Wyrmhold.Desktop;
 sealed class GpuMesh(Mesh mesh) : IDisposable
 {
     const int TrianglesPerPiece = 600;
+    const float NormalSteps = 1024;
 
     readonly VertexBuffer buffer = new(Gl.StaticDraw, dimensions: 3, hasNormal: true);
     readonly List<MeshPiece> pieces = [];
@@ -54,7 +55,8 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
         pieces.Clear();
         Cut(triangles, order);
 
-        // Equal corners are shared and stored in drawing order, so that each is shaded once.
+        // Equal corners are shared and stored in drawing order, so that each is shaded once. The two halves of a flat quad
+        // work out their normals apart and differ in the last bits, so normals are rounded first.
         var normals = mesh.Normals.Length > 0 ? mesh.Normals : SmoothNormals();
         var numbers = new Dictionary<MeshVertex, int>();
         var vertices = new List<MeshVertex>();
@@ -62,7 +64,7 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
         {
             var uv = mesh.Uvs.Length > 0 ? mesh.Uvs[index] : default;
             var color = mesh.Colors.Length > 0 ? mesh.Colors[index] : Color.White;
-            var vertex = new MeshVertex(mesh.Positions[index], uv, color, normals[index]);
+            var vertex = new MeshVertex(mesh.Positions[index], uv, color, Rounded(normals[index]));
             if (numbers.TryAdd(vertex, vertices.Count))
             {
                 vertices.Add(vertex);
@@ -99,6 +101,9 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
         var corners = order[first..].ConvertAll(index => mesh.Positions[index]);
         pieces.Add(new MeshPiece(first, corners.Count, Boxes.Around(CollectionsMarshal.AsSpan(corners))));
     }
+
+    /// <summary>To a step far finer than light can show.</summary>
+    static Vector3 Rounded(Vector3 normal) => Vector3.Round(normal * NormalSteps) / NormalSteps;
 
     Vector3 Corner(int triangle, int corner) => mesh.Positions[mesh.Indices[triangle * 3 + corner]];
 

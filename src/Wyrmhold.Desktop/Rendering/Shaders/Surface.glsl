@@ -27,9 +27,10 @@ uniform vec4 sunColor;
 uniform vec4 ambient;
 uniform vec4 lamps[8];   // in pairs: position and 1 / range, then colour
 
-// 0-3: to the world, with -1 in the first w when mirrored; 4: tint and opacity; 5: flash, wave height, fog (0 or 1);
-// 6: the texture's scale and offset
-uniform vec4 item[7];
+// 0-3: to the world; 4: tint and opacity; 5: flash, wave height, fog (0 or 1); 6: the texture's scale and offset;
+// 7-9: what turns a normal into the world's, which crosses pairs of the axes so that normals stay upright under uneven
+// scale, and is turned inside out when mirrored
+uniform vec4 item[10];
 
 const vec3 GroundBounce = vec3(0.80, 0.70, 0.60);
 const float RimStrength = 0.2;
@@ -53,9 +54,7 @@ void main()
     vec3 world = item[0].xyz * position.x + item[1].xyz * position.y + item[2].xyz * position.z + item[3].xyz;
     vec3 color = cornerColor.rgb * item[4].rgb;
 #ifdef LIT
-    // Crossing the axes keeps normals upright under uneven scale.
-    vec3 normal = normalize(cross(item[1].xyz, item[2].xyz) * cornerNormal.x + cross(item[2].xyz, item[0].xyz) * cornerNormal.y
-        + cross(item[0].xyz, item[1].xyz) * cornerNormal.z) * item[0].w;
+    vec3 normal = normalize(item[7].xyz * cornerNormal.x + item[8].xyz * cornerNormal.y + item[9].xyz * cornerNormal.z);
 #ifdef WAVES
     vec2 phase = vec2(dot(world.xz, vec2(1.3, 0.7)) + eye.w * 1.6, dot(world.xz, vec2(-0.8, 1.9)) + eye.w * 1.1);
     vec2 wave = sin(phase);

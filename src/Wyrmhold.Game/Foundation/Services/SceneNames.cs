@@ -11,4 +11,6 @@ public static class SceneNames
     public const string FirstDraw = "firstdraw";
 
     public static bool IsLoadingActive => Scenes.Active.Name == Loading;
+
+    public static bool IsMenuActive => Scenes.Active.Name == Menu;
 }

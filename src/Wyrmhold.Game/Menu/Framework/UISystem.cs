@@ -61,6 +61,9 @@ public sealed partial class UISystem : UIMono
         networkLoading.UpdateLoading();
     }
 
+    /// <summary>Whether the player is kept waiting for a server call.</summary>
+    public bool IsNetworkLoading => networkLoading.Exists();
+
     public void HideNetworkLoading()
     {
         networkLoading.OrNull()?.Object.Destroy();

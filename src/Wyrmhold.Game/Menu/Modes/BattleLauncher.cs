@@ -24,9 +24,10 @@ public static class BattleLauncher
     /// <summary>Loads the battle behind the loading screen, and hides the menu when the bar is full.</summary>
     /// <param name="switchMenu">Asks for the screen that is to wait behind the battle.</param>
     /// <param name="returnTo">Names, as the menu is hidden, the screen that the end of the battle refreshes.</param>
-    public static void Load(Action? switchMenu = null, Func<BaseFragment?>? returnTo = null)
+    /// <param name="sceneName">By default the battle scene of the mode that is played.</param>
+    public static void Load(Action? switchMenu = null, Func<BaseFragment?>? returnTo = null, string? sceneName = null)
     {
-        var sceneName = Core.gameData.playMode == PLAY_MODE.ENDLESS ? SceneNames.Endless : SceneNames.Gameplay;
+        sceneName ??= Core.gameData.playMode == PLAY_MODE.ENDLESS ? SceneNames.Endless : SceneNames.Gameplay;
         var load = Scenes.Load(sceneName, LoadMode.Additive);
         load.AllowActivation = false;
         Scenes.Loaded += OnSceneLoad;

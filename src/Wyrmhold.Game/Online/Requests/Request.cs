@@ -66,11 +66,18 @@ public sealed partial class Request : iMono
         if (call.HasFailed)
         {
             Log.Warning($"Connection Fail2: {action} {call.Status} {call.Error} {call.IsTransportError} {call.IsHttpError}");
+            var wasAwaited = Core.ui.OrNull()?.IsNetworkLoading == true;
             api.OnResponseError(new Error(0, null));
             if (api.CanShowError() && call.IsHttpError)
+            {
                 HandleKnownError(api, call.Status, reply);
-            else
-                Log.Warning("UnknownError");
+                return;
+            }
+            Log.Warning("UnknownError");
+
+            // A player who was kept waiting in the menus must learn why nothing came of it; calls in the background stay quiet.
+            if (api.CanShowError() && wasAwaited && SceneNames.IsMenuActive && !IsShowing(Translate.T(NetworkProblemText)))
+                OnRequestError(api, new Error(0, Translate.T(NetworkProblemText)));
             return;
         }
         if (reply.GetValueOrDefault("method").AsString() != action)
@@ -98,6 +105,10 @@ public sealed partial class Request : iMono
         if (api.CanShowError())
             HandleKnownError(api, call.Status, reply);
     }
+
+    /// <summary>Whether an information popup with this message is open, as when several calls fail together.</summary>
+    static bool IsShowing(string message) => Core.ui.popupController.existingPopupFlows
+        .Exists(flow => (flow.popup as UIPopup_Info)?.popupSetting.message == message);
 
     /// <summary>The body of an answer if it is a JSON object.</summary>
     internal static JsonObject? ObjectIn(HttpCall call) => Json.TryParse(call.Text, out var body) ? body as JsonObject : null;

@@ -104,8 +104,10 @@ public sealed class CollectionTests
             game.Wait(EffectSeconds);
         });
         Assert.Equal(((1, 1), before), (Progress("c005-C"), Purse));
+        Assert.True(game.Shows(Translate.T("u326")));
 
         game.SetServerRunning(true);
+        game.Tap("ok");
         game.Tap("upgrade");
         game.Until(() => Scenes.Find<CardPanel>()!.lvCountText.text == "2", "the new level");
         Assert.Equal(before.Coins - 22, Purse.Coins);

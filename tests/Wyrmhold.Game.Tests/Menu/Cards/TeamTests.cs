@@ -150,8 +150,10 @@ public sealed class TeamTests
         game.Tap("play");
         game.Wait(1);
         Assert.Null(Scenes.Named(SceneNames.Endless));
+        Assert.True(game.Shows(Translate.T("u326")));
 
         game.SetServerRunning(true);
+        game.Tap("ok");
         game.Tap("play");
         game.AwaitOpening();
         Assert.Equal(2, Player.orbCount);

@@ -104,6 +104,26 @@ public sealed class IntroTests : IDisposable
         AssertAllWasGiven();
     }
 
+    [Fact]
+    public void A_server_that_is_down_when_a_stage_hands_out_its_gifts_is_told_and_asked_again()
+    {
+        List<TUTORIAL_STEP> toldAt = [];
+        new Newcomer(game)
+        {
+            Look = move =>
+            {
+                if (move == "battle" && Newcomer.Step is TUTORIAL_3_FREE or TUTORIAL_4_FREE)
+                    game.SetServerRunning(false);
+                if (!game.Shows(Translate.T("u326"))) return;
+                toldAt.Add(Newcomer.Step);
+                game.SetServerRunning(true);
+            },
+        }.Finish();
+
+        Assert.Equal([TUTORIAL_3_COMPLETE, TUTORIAL_4_COMPLETE], toldAt);
+        AssertAllWasGiven();
+    }
+
     void AssertAllWasGiven()
     {
         Assert.True(Save.playerData.isTutorial);

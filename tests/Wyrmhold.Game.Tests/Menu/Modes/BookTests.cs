@@ -67,10 +67,10 @@ public sealed class BookTests : ModeTest
         Game.SetServerRunning(false);
         Game.Tolerating(() => Tap("play"));
         Assert.Equal(energy, Player.Energy);
+        AssertShows(Translate.T("u326"));
 
         Game.SetServerRunning(true);
-        Core.ui.popupController.CloseAllPopup();
-        Tap("play");
+        Tap("ok", "play");
         Game.AwaitOpening();
     }
 

@@ -121,17 +121,23 @@ public sealed class ChestTests : ModeTest
         Assert.Single(Screen.rewardResults);
     }
 
-    [Fact]
-    public void A_material_chest_offers_what_the_stock_pays_for_and_gives_it_back_when_the_draw_fails()
+    // Equipment comes one piece at a time, however much the stock would pay for.
+    [Theory]
+    [InlineData(CHEST_REWARD_TYPE.CARD, new[] { 1, 5 }), InlineData(CHEST_REWARD_TYPE.EQUIPMENT, new[] { 1 })]
+    public void A_material_chest_offers_what_the_stock_pays_for_and_gives_it_back_when_the_draw_fails(
+        CHEST_REWARD_TYPE contents, int[] offered)
     {
         OpenShelf("box012", save => save.inventroyData.Items["item101"] = new() { count = 25 });
-        ChestSetting.Current.Chests["box012"].generator = new() { type = ChestGenerator.MATERIAL, id = "item101", count = 4 };
+        var row = ChestSetting.Current.Chests["box012"];
+        row.generator = new() { type = ChestGenerator.MATERIAL, id = "item101", count = 4 };
+        row.items[0].rewardType = contents;
         Game.Open(FragmentID.CHEST, ("select", Screen.currentSelectChestIndex));
         AssertShows("25/4");
-        Assert.Equal([1, 5], Offered);
+        Assert.Equal(offered, Offered);
+        Assert.Equal(("Open", false), (Screen.chestButtons[0].gemCostText.text, Screen.chestButtons[0].gemImage.Object.ActiveSelf));
 
         Game.SetServerRunning(false);
-        Tap("draw:5", "ok");
+        Tap($"draw:{offered[^1]}", "ok");
         Assert.Equal(25, Owned("item101"));
     }
 

@@ -27,6 +27,23 @@ public sealed class RewardTests : ModeTest
     }
 
     [Fact]
+    public void A_claim_that_begins_as_the_screen_is_left_does_not_take_the_header_bar_with_it()
+    {
+        Start(save => save.achievementData.UpdateAchievementByType("ads", 20, true));
+        Tap("achievement");
+
+        // The button acts once its press has played, and by then the back key has asked for the main screen.
+        Game.Tap("claim");
+        Game.Back();
+        Reach(FragmentID.MAIN);
+        Assert.True(Game.CanTap("home"));
+        Tap("campaign");
+        Reach(FragmentID.BOOK);
+        Tap("back");
+        Reach(FragmentID.MAIN);
+    }
+
+    [Fact]
     public void The_calendar_stamps_one_more_day_each_day_and_leaves_its_table_alone()
     {
         Start();

@@ -81,13 +81,17 @@ public class TowerPlacementGrid : Component, IPlacementArea
 
     bool IsTooLarge(IntVector2 size) => size.x > dimensions.x || size.y > dimensions.y;
 
-    bool SticksOut(IntVector2 corner, IntVector2 size) =>
-        corner.x < 0 || corner.y < 0 || corner.x + size.x > dimensions.x || corner.y + size.y > dimensions.y;
+    bool SticksOut(IntVector2 corner, IntVector2 size)
+    {
+        var end = corner + size;
+        return corner.x < 0 || corner.y < 0 || end.x > dimensions.x || end.y > dimensions.y;
+    }
 
     static IEnumerable<IntVector2> Cells(IntVector2 corner, IntVector2 size)
     {
-        for (var y = corner.y; y < corner.y + size.y; y++)
-            for (var x = corner.x; x < corner.x + size.x; x++) yield return new IntVector2(x, y);
+        var end = corner + size;
+        for (var y = corner.y; y < end.y; y++)
+            for (var x = corner.x; x < end.x; x++) yield return new IntVector2(x, y);
     }
 
     static Vector3 Flat(IntVector2 cells) => new(cells.x, 0, cells.y);

@@ -40,7 +40,9 @@ public class TargetFinder : Component
         return true;
     }
 
-    // The sweeps ignore the object's rotation, and reach further than the trigger: a box counts double.
+    // The sweeps ignore the object's rotation, and reach further than the trigger: a box counts double. They look at
+    // solid colliders alone: a unit is found by its own solid one, and the triggers round about are the ranges of
+    // every other unit, as many as there are units nearby.
     Collider[] Sweep(Collider volume)
     {
         var scale = Transform.WorldScale;
@@ -48,15 +50,15 @@ public class TargetFinder : Component
         switch (volume)
         {
             case BoxCollider box:
-                return Physics.OverlapBox(centre, box.Size * scale, Quaternion.Identity, LayerMask.All);
+                return Physics.OverlapBox(centre, box.Size * scale, Quaternion.Identity, LayerMask.All, withTriggers: false);
             case SphereCollider sphere:
                 return Physics.OverlapSphere(
-                    centre, sphere.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), LayerMask.All);
+                    centre, sphere.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), LayerMask.All, withTriggers: false);
             case CapsuleCollider capsule:
                 var axis = capsule.Axis;
                 var radius = capsule.Radius * MathF.Max(scale[(axis + 1) % 3], scale[(axis + 2) % 3]);
                 var reach = Vector3.Zero.WithElement(axis, MathF.Max(capsule.Height / 2 * scale[axis], radius));
-                return Physics.OverlapCapsule(centre - reach, centre + reach, radius, LayerMask.All);
+                return Physics.OverlapCapsule(centre - reach, centre + reach, radius, LayerMask.All, withTriggers: false);
             default:
                 return [];
         }

@@ -138,7 +138,12 @@ public partial class Targetter : Component
         AimTurret();
     }
 
-    protected override void OnAfterFrame() => isCreatedCurrently = false;
+    // Lasting overlaps only matter for catching the units that were in range before the first frame.
+    protected override void OnAfterFrame()
+    {
+        isCreatedCurrently = false;
+        DeclineTriggerStays();
+    }
 
     protected override void OnDisable()
     {

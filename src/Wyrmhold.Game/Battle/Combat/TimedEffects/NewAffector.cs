@@ -6,12 +6,14 @@ public class NewAffector : Attache
     /// <summary>Objects below this one, each with an affector. They are lent as they are, not copied.</summary>
     public List<SceneObject> newAffectorObjects = [];
 
-    readonly List<Affector> addedAffectors = [];
+    /// <summary>Those of them whose affectors the unit has been given, to be taken back when the effect leaves it.</summary>
+    readonly List<SceneObject> addedAffectorObjects = [];
 
     public override void AfterRemoveAttache(Attache? tmpLastSameTypeAttache)
     {
-        foreach (var affector in addedAffectors) (target as IAffectorOwner)?.RemoveAffector(affector);
-        addedAffectors.Clear();
+        foreach (var holder in addedAffectorObjects)
+            if (holder.Get<Affector>() is { } affector) (target as IAffectorOwner)?.RemoveAffector(affector);
+        addedAffectorObjects.Clear();
     }
 
     protected override void Begin(DamageableBehaviour unit)
@@ -19,8 +21,9 @@ public class NewAffector : Attache
         if (unit is not IAffectorOwner owner) return;
 
         var baseAffector = owner.Affectors.FirstOrDefault() as AttackWithAnimationAffector;
-        foreach (var affector in newAffectorObjects.Select(holder => holder.Require<Affector>()))
+        foreach (var holder in newAffectorObjects)
         {
+            var affector = holder.Require<Affector>();
             if (baseAffector is not null && affector is AttackWithAnimationAffector attack)
             {
                 attack.projectilePoints = baseAffector.projectilePoints;
@@ -29,7 +32,7 @@ public class NewAffector : Attache
             }
 
             owner.AddAffector(affector);
-            addedAffectors.Add(affector);
+            addedAffectorObjects.Add(holder);
         }
     }
 }

@@ -93,7 +93,7 @@ public class RandomWave : TimedWave
 
     static SpawnInstruction DrawInstruction(MapEnemyData entry) => new()
     {
-        delayToSpawn = Rng.Range(entry.min, entry.max),
+        delayToSpawn = new RandomSpawnRange(entry.min, entry.max).Draw(),
         agentID = entry.enemy,
         lv = entry.lv,
         startingNodeIndex = entry.spawn - 1,

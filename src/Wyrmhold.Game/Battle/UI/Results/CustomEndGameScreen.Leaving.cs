@@ -59,7 +59,11 @@ public partial class CustomEndGameScreen
         Scenes.Active = menu;
         Core.SetActive(true);
         if (Battle.playMode == PLAY_MODE.CLASSIC && IsInMenuTutorial)
+        {
+            // The main screen stays open under a lesson, so its count of cleared stages has to be brought up to date here.
+            (Core.GetBeforeFragment().OrNull() as UIFragment_Main)?.SetMainQuestActive();
             LessonProgress.ResumeInMenu();
+        }
         else
             RefreshScreen(Core.GetBeforeFragment().OrNull());
     }

@@ -51,7 +51,6 @@ static class LessonProgress
         new ClassicReward(0, 1, stage.Id, "easy", null, null).Request();
         Player.AddReward(REWARD_TYPE.GEM, StageProgress.GemsOfTier(1));
         ReportCleared(stage);
-        (Core.GetBeforeFragment().OrNull() as UIFragment_Main)?.SetMainQuestActive();
     }
 
     /// <summary>Has the menu tutorial take up from its current step.</summary>

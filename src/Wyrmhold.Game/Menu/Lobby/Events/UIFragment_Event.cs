@@ -11,6 +11,9 @@ public sealed class UIFragment_Event : BaseFragment
 
     public UIEventStatus endlessEvent;
 
+    /// <summary>Still pressed while the siege is locked, to say how it opens.</summary>
+    public UIButton enterButton;
+
     /// <summary>In the order of their buttons' values.</summary>
     public List<UIEventStatus> dailyDungeonEvents = [];
 
@@ -20,6 +23,7 @@ public sealed class UIFragment_Event : BaseFragment
     {
         base.Setup();
         endlessEvent.Setup();
+        enterButton.LookLocked(endlessEvent.IsLock);
         dailyDungeonEvents.ForEach(entry => entry.Setup());
         UpdateOrb();
         CaculateAmount();

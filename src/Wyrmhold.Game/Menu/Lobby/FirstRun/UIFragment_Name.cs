@@ -32,9 +32,9 @@ public sealed class UIFragment_Name : BaseFragment
         if (eventName != "avatar")
             return;
 
+        ResetAvatarSelector();
+        avatars.ElementAtOrDefault(eventValue)?.SetSelected(true);
         avatarIconIndex = eventValue;
-        foreach (var (index, avatar) in avatars.Index())
-            avatar.SetSelected(index == avatarIconIndex);
     }
 
     public override void OnButton_FinishAnimation(UIButton button, string eventName, int eventValue, string eventMessage)
@@ -42,8 +42,13 @@ public sealed class UIFragment_Name : BaseFragment
         if (eventName == "ok")
             Confirm();
         else if (eventName is "left" or "right")
-            scrollRect.HorizontalPosition = eventName == "right" ? 1 : 0;
+            SetScrollPosition(eventName);
     }
+
+    public void ResetAvatarSelector() => avatars.ForEach(avatar => avatar.SetSelected(false));
+
+    /// <summary>Jumps to the end of the row of portraits for "right", and to its start for anything else.</summary>
+    public void SetScrollPosition(string direction) => scrollRect.HorizontalPosition = direction == "right" ? 1 : 0;
 
     void UpdateButtonStatus(int length) => okButton.SetReady(length != 0);
 

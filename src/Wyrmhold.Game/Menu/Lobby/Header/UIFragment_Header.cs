@@ -47,6 +47,13 @@ public sealed class UIFragment_Header : UIMono
         if (!Object.ActiveInHierarchy)
             Restore();
 
+        // A screen always starts with the bar in place: the one before may have been left in the middle of a reveal.
+        if (fragmentID != FragmentID.UNDEFINED)
+        {
+            ComeBack();
+            SetBackEnabled(true);
+        }
+
         SetActive(fragmentID is not (FragmentID.AGE or FragmentID.NAME));
         profileObj.SetActive(fragmentID == FragmentID.MAIN);
         if (fragmentID == FragmentID.SELECT_TEAM)

@@ -40,7 +40,7 @@ public sealed partial class UIFragment_Main
                 break;
             case "demo":
                 Core.gameData.selectedCards.Add(new() { id = "s006", grade = "C", lv = 1 });
-                BattleLauncher.Load(SwitchToModeScreen);
+                LoadScene(SceneNames.Gameplay);
                 break;
             case "welcomeChest" when MainQuestSystem.StagesCleared(Player) == MainQuestSystem.Stages:
                 fragmentController.PlayTransition(RequestFor(FragmentID.CHEST, "welocomChest", "true"));
@@ -87,6 +87,9 @@ public sealed partial class UIFragment_Main
         request.AddParam(key, value);
         return request;
     }
+
+    /// <summary>Loads a battle on top of the menus, with the screen of its mode waiting behind it.</summary>
+    public void LoadScene(string sceneName) => BattleLauncher.Load(SwitchToModeScreen, sceneName: sceneName);
 
     /// <summary>Leaves the screen of the mode that is played waiting behind the battle.</summary>
     void SwitchToModeScreen()

@@ -20,6 +20,12 @@ public sealed class TutorialGuider : UIMono
     public IEnumerator PlayOut()
     {
         animation.Play(OutClip);
+        yield return Out();
+    }
+
+    /// <summary>Lasts as long as the exit, in real time, so that it also ends while a battle is paused.</summary>
+    public IEnumerator Out()
+    {
         yield return Wait.RealSeconds(animation.Clip?.Length ?? 0);
     }
 

@@ -14,12 +14,46 @@ public sealed partial class UITutorialController
     static bool OwnsEquipment => Core.userPrefs.cardData.Cards.Values.Any(card => card.type == CARD_TYPE.EQUIPMENT);
 
     /// <summary>Has the server add new cards of grade C; its reply brings them into the collection.</summary>
-    public static void GrantCards(params string[] ids)
+    public static void GrantCards(params string[] ids) => CardGrant(ids, null, null).Request();
+
+    static UpdateCardFromClient CardGrant(string[] ids, Action? onGranted, Action? onFail)
     {
         var cards = new JsonObject();
         foreach (var id in ids)
             cards[$"{id}-C"] = new JsonObject { ["lv"] = 1, ["star"] = 1, ["duplicateCount"] = 1, ["isNew"] = true };
-        new UpdateCardFromClient(new JsonObject { ["cards"] = cards }, null, null).Request();
+        return new UpdateCardFromClient(new JsonObject { ["cards"] = cards }, state => onGranted?.Invoke(), onFail);
+    }
+
+    /// <summary>Makes sure that the server has granted these cards, which an earlier request may have failed to get.</summary>
+    IEnumerator Owning(params string[] ids)
+    {
+        if (ids.Any(id => Core.userPrefs.cardData.FindCardById(id, "C") is null))
+            yield return Granted((granted, failed) => CardGrant(ids, granted, failed));
+    }
+
+    /// <summary>
+    /// Asks the server for a grant until it has answered, as the step has nothing to show without it. The player waits
+    /// behind the busy overlay; a failure is told in a popup, and closing that asks again.
+    /// </summary>
+    IEnumerator Granted(Func<Action, Action, Base> grant)
+    {
+        var popups = Core.ui.popupController;
+        SetMaskActive(false);
+        while (true)
+        {
+            bool? isGranted = null;
+            Core.ui.ShowNetworkLoading();
+            grant(() => isGranted = true, () => isGranted = false).Request();
+            yield return Wait.Until(() => isGranted is not null);
+            Core.ui.HideNetworkLoading();
+            if (isGranted == true)
+                yield break;
+
+            // The request has said why, unless its reply could not be read.
+            if (!popups.isPopupExising)
+                Request.ShowInfo(new UIPopupSetting(Translate.T(Request.NetworkProblemText)));
+            yield return Wait.Until(() => !popups.isPopupExising);
+        }
     }
 
     public void Start3() => Begin(Tutroial3Start());
@@ -102,6 +136,18 @@ public sealed partial class UITutorialController
 
     IEnumerator Reward3()
     {
+        yield return OnMainScreen;
+        yield return Owning("c066");
+        if (!Core.userPrefs.playerData.welcomeGiftGet)
+        {
+            yield return Granted((granted, failed) => new GetWelcomeChest(
+                () =>
+                {
+                    Core.userPrefs.playerData.welcomeGiftGet = true;
+                    granted();
+                },
+                failed));
+        }
         yield return TellInCamp("tut031");
         ShowCards("c066");
 
@@ -154,7 +200,7 @@ public sealed partial class UITutorialController
     {
         yield return TellInCamp("tut026");
         Show(All);
-        GrantCards(LastGift);
+        yield return Owning(LastGift);
         ShowCards(LastGift);
         Progress.tutorialStep = TUTORIAL_4_REWARD_GOT;
     }

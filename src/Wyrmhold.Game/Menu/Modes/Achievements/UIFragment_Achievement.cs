@@ -22,6 +22,12 @@ public sealed class UIFragment_Achievement : BaseFragment
     public AchievementChestMaterial? achChestMaterial;
     public string? backScene;
 
+    /// <summary>The steps of each kind that has any, in the order of the kinds; a kind's steps by their targets.</summary>
+    [NotCopied] public List<List<KeyValuePair<string, AchievementEach>>> findTypes = [];
+
+    /// <summary>The step that each kind has reached, from 1, in the order of the kinds.</summary>
+    [NotCopied] public List<int> lvs = [];
+
     bool isClaiming;
 
     static AchievementSetting setting => AchievementSetting.Current;
@@ -32,10 +38,12 @@ public sealed class UIFragment_Achievement : BaseFragment
     {
         base.Setup();
         backScene = GetParam<string>("back");
-        foreach (var kind in achievementData.types.Where(kind => setting.AchDict.Values.Any(row => row.type == kind)))
+        findTypes = [.. achievementData.types.Select(StepsOf).Where(steps => steps.Count > 0)];
+        UpdateLvList();
+        foreach (var steps in findTypes)
         {
             items.Add(InstantiateAt(Core.coreTemplates.achievementItem, contentRt, false));
-            ShowStep(items[^1], kind);
+            ShowStep(items[^1], steps);
         }
 
         Sort();
@@ -44,9 +52,17 @@ public sealed class UIFragment_Achievement : BaseFragment
     /// <summary>Puts the rows that are nearest to their target first, and the finished ones last.</summary>
     public void Sort()
     {
-        items = [.. items.OrderBy(row => row.claim).ThenBy(row => row.diff)];
+        items.Sort(SortByDiff);
+        items = [.. items.Where(row => !row.claim), .. items.Where(row => row.claim)];
         items.ForEach(row => row.Transform.SetAsLastSibling());
     }
+
+    public static int SortByDiff(AchievementItem item1, AchievementItem item2) => item1.diff.CompareTo(item2.diff);
+
+    /// <summary>Reads again the step that each kind has reached.</summary>
+    public void UpdateLvList() =>
+        lvs = [.. achievementData.types.Where(achievementData.TypesData.ContainsKey)
+            .Select(kind => achievementData.TypesData[kind]["lv"].AsInt())];
 
     public void OnAchievementChanged(string id, int count)
     {
@@ -107,16 +123,24 @@ public sealed class UIFragment_Achievement : BaseFragment
         ShowChest(false);
         achChestMaterial = Instantiate(Core.coreTemplates.achChestMaterial);
         achChestMaterial.Setup(setting.AchDict[item.id]);
+        UpdateUI(item);
+    }
+
+    /// <summary>Records the claim of the step that a row shows.</summary>
+    public void UpdateUI(AchievementItem item)
+    {
+        item.claim = true;
+        achievementData.AchDict[item.id].claim = true;
         AfterCliamed(item);
     }
 
     /// <summary>Moves the row's kind on to its next step. The server pays when an upload first shows the claim.</summary>
     public void AfterCliamed(AchievementItem item)
     {
-        var record = achievementData.AchDict[item.id];
-        record.claim = true;
-        achievementData.UpdateTypeData(record.type, "lv", 1);
-        ShowStep(item, record.type);
+        var kind = achievementData.AchDict[item.id].type;
+        achievementData.UpdateTypeData(kind, "lv", 1);
+        UpdateLvList();
+        ShowStep(item, findTypes.Find(steps => steps[0].Value.type == kind)!);
         Sort();
         Core.userPrefs.Save(onUploaded: static () =>
         {
@@ -138,10 +162,10 @@ public sealed class UIFragment_Achievement : BaseFragment
     }
 
     /// <summary>Fills a row with its kind's current step, or with the last in grey when all are done.</summary>
-    static void ShowStep(AchievementItem row, string kind)
+    void ShowStep(AchievementItem row, List<KeyValuePair<string, AchievementEach>> steps)
     {
-        var steps = setting.AchDict.Where(step => step.Value.type == kind).OrderBy(step => step.Value.target).ToList();
-        var level = achievementData.TypesData[kind]["lv"].AsInt();
+        var kind = steps[0].Value.type;
+        var level = lvs[achievementData.types.IndexOf(kind)];
         var (id, step) = steps[Math.Clamp(level, 1, steps.Count) - 1];
         var record = achievementData.AchDict[id];
         (row.id, row.type) = (id, Enum.Parse<ACHIEVEMENT_TYPE>(kind, ignoreCase: true));
@@ -156,6 +180,9 @@ public sealed class UIFragment_Achievement : BaseFragment
         foreach (var graphic in row.GetAllInChildren<Graphic>())
             graphic.Color = Finished;
     }
+
+    static List<KeyValuePair<string, AchievementEach>> StepsOf(string kind) =>
+        [.. setting.AchDict.Where(step => step.Value.type == kind).OrderBy(step => step.Value.target)];
 
     AchievementItem? RowOf(string id) => items.Find(row => row.id == id);
 

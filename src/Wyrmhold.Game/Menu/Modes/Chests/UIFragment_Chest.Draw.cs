@@ -87,21 +87,24 @@ public sealed partial class UIFragment_Chest
         return false;
     }
 
-    /// <summary>Starts the chest's timer again; a star chest gives up its stars as well.</summary>
-    public void TimeChest(UIChest chest)
+    /// <summary>Starts the chest's timer again; a star chest gives up its stars as well. The draw always goes on.</summary>
+    public bool TimeChest(UIChest chest)
     {
         Core.userPrefs.chestData.OpenChest(chest.chestId);
         ChestRemainderController.GetInstance().StartCounting(chest.chestId);
         refund += () => ChestRemainderController.GetInstance().StopCounting(chest.chestId);
         chest.UpdateDetail();
         UpdateChestInfo(chest);
+        return true;
     }
 
-    public void MaterialChest(UIChest chest, int eventValue)
+    /// <summary>Takes the materials. The draw always goes on: its buttons are offered only for what the stock pays.</summary>
+    public bool MaterialChest(UIChest chest, int eventValue)
     {
         var (inventory, price) = (Core.userPrefs.inventroyData, eventValue * chest.maxMaterialCount);
         inventory.AddMaterial(chest.materialId, null, -price, false);
         refund += () => inventory.AddMaterial(chest.materialId, null, price, false);
+        return true;
     }
 
     /// <summary>Reads the rewards of a reply. The first decides how they are all revealed.</summary>

@@ -20,6 +20,10 @@ public sealed partial class UIFragment_Chest : BaseFragment
 
     public List<UIChest> chestLists = [];
     public int currentSelectChestIndex;
+
+    /// <summary>How far the shelf was scrolled when the screen was asked for; 0 leaves it where the layout puts it.</summary>
+    public float scrollStartX;
+
     public SceneObject? chestModel;
     public ClipPlayer? chestAnimation;
     public bool isWelcomeChest;
@@ -53,7 +57,8 @@ public sealed partial class UIFragment_Chest : BaseFragment
                 AddTile(id);
         }
 
-        if (GetParam<float>("x") is not 0 and var scrollStartX)
+        scrollStartX = GetParam<float>("x");
+        if (scrollStartX != 0)
             scrollViewRt.AnchoredPosition = scrollViewRt.AnchoredPosition.WithX(scrollStartX);
 
         var wanted = GetParam<int>("select");
@@ -67,22 +72,42 @@ public sealed partial class UIFragment_Chest : BaseFragment
         chestDescText.text = Translate.T(chest.chestId.Insert(3, "d"));
 
         var isBought = chest.unlockType == ChestUnlockType.GEM;
-        var isDrawnSingly = chest.unlockType is ChestUnlockType.TIME or ChestUnlockType.STAR or ChestUnlockType.VIDEO
-            || (chest.unlockType != ChestUnlockType.NONE
-                && chest.Config.items is [{ rewardType: CHEST_REWARD_TYPE.EQUIPMENT }, ..]);
+        var isDrawnSingly = chest.unlockType is ChestUnlockType.TIME or ChestUnlockType.STAR or ChestUnlockType.VIDEO;
         foreach (var (index, button) in chestButtons.Index())
         {
             SetActiveButton(index, (index == 0 || !isDrawnSingly) && (isBought || button.drawCount <= chest.ReadyCount));
-            button.gemCostText.text = isBought ? $"{chest.cost * button.drawCount}" : Translate.T(UIChest.OpenKey);
-            button.gemImage.Object.SetActive(isBought);
-            button.countText.text = $"x{button.drawCount}";
+            ShowPrice(button, chest);
             button.countText.Object.SetActive(index > 0 || isBought || chest.unlockType == ChestUnlockType.NONE);
+        }
+
+        // Equipment comes one piece at a time, however many chests could be paid for.
+        if (chest.Config is { items: [{ rewardType: CHEST_REWARD_TYPE.EQUIPMENT }, ..] } row && chestButtons.Count > 0)
+        {
+            if (isBought && row.generator is null)
+            {
+                UpdateButton("");
+                ShowPrice(chestButtons[0], chest);
+                chestButtons[0].countText.Object.SetActive(true);
+            }
+            else if (chest.unlockType == ChestUnlockType.MATERIAL && chest.ReadyCount > 0)
+            {
+                UpdateButton(Translate.T(UIChest.OpenKey));
+            }
         }
 
         lockedObj.SetActive(!isBought && chest.ReadyCount == 0 && !isClickDraw);
     }
 
     public void SetActiveButton(int i, bool active) => chestButtons.ElementAtOrDefault(i)?.baseButton.Object.SetActive(active);
+
+    /// <summary>Offers the first button alone, with a label and without a price.</summary>
+    public void UpdateButton(string text)
+    {
+        foreach (var index in Enumerable.Range(0, chestButtons.Count))
+            SetActiveButton(index, index == 0);
+        chestButtons[0].gemCostText.text = text;
+        chestButtons[0].gemImage.Object.SetActive(false);
+    }
 
     public void CreateChestModel(UIChest chest)
     {
@@ -244,6 +269,15 @@ public sealed partial class UIFragment_Chest : BaseFragment
             Tutorial.Start3();
         else if (TutorialStep == TUTORIAL_STEP.TUTORIAL_3_FREE)
             Tutorial.Tutorial3Free(false);
+    }
+
+    /// <summary>A bought chest shows what its button costs; any other says that it opens.</summary>
+    static void ShowPrice(UIChestButton button, UIChest chest)
+    {
+        var isBought = chest.unlockType == ChestUnlockType.GEM;
+        button.gemCostText.text = isBought ? $"{chest.cost * button.drawCount}" : Translate.T(UIChest.OpenKey);
+        button.gemImage.Object.SetActive(isBought);
+        button.countText.text = $"x{button.drawCount}";
     }
 
     /// <summary>A request for a screen that remembers the selected chest and how far the shelf is scrolled.</summary>

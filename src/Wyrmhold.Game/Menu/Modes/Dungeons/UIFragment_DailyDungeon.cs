@@ -85,11 +85,24 @@ public sealed class UIFragment_DailyDungeon : EventModeScreen
 
         currentMode = configDatas[newPage];
         dailyDungeonNameText.text = UIDungeonItem.NameOf(currentMode);
+        SetBanner();
+        DisableAllEffect((int)currentMode);
+    }
+
+    /// <summary>Dresses the banner in the colours of the kind of dungeon that is shown.</summary>
+    public void SetBanner()
+    {
         bannerImage.Sprite = LoadImage($"stage-banner-{currentMode}");
         outlineImage.Sprite = Core.assets.dailydungeonOutlineImage[(int)currentMode];
         maskImage.Color = Color.TryParse(colorString[(int)currentMode], out var tint) ? tint : Color.White;
+    }
+
+    /// <summary>Switches off every glow but the one of the page's kind. The glows fill the screen, so one is on at a time.</summary>
+    /// <param name="notDisablePage">The kind of dungeon on the page, since the glows are in the order of the kinds.</param>
+    public void DisableAllEffect(int notDisablePage)
+    {
         foreach (var (kind, effect) in dungeonParticleEffectObjs.Index())
-            effect.SetActive(kind == (int)currentMode);
+            effect.SetActive(kind == notDisablePage);
     }
 
     /// <summary>The banner changes as soon as the next page fills more than half of the view.</summary>

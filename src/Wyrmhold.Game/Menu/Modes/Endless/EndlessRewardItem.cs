@@ -12,14 +12,12 @@ public abstract class EndlessRewardItem : UIMono
 
     public bool isCard => reward.cardID.Length > 0;
 
-    public void Describe(UIButton button)
-    {
-        if (!isCard)
-        {
-            NameTip.Show(button);
-            return;
-        }
+    /// <summary>Names the material that the held button carries; coins and gems carry none.</summary>
+    public void ShowMaterialPopup(UIButton button) => NameTip.Show(button);
 
+    /// <summary>Shows the card that the reward gives, beside the held button and away from the screen's edge.</summary>
+    public void ShowCardInfoPopup(UIButton button)
+    {
         var popup = Core.ui.popup.ShowPopup<UIPopup_CardCharacter>(
             Core.coreTemplates.cardCharacterPopupTemplate, PopupType.DESTROY);
         popup.Setup(new CardKey(reward.cardID, reward.grade));

@@ -115,8 +115,13 @@ public sealed partial class UIFragment_Endless : EventModeScreen
     public override void OnButton_Hold(UIButton button, string eventName, int eventValue, string eventMessage)
     {
         base.OnButton_Hold(button, eventName, eventValue, eventMessage);
-        if (eventName is "material" or "card" or "personalItem")
-            button.GetInParent<EndlessRewardItem>()?.Describe(button);
+        if (button.GetInParent<EndlessRewardItem>() is not { } item)
+            return;
+
+        if (eventName is "material" or "personalItem" && !item.isCard)
+            item.ShowMaterialPopup(button);
+        else if (eventName is "card" or "personalItem" && item.isCard)
+            item.ShowCardInfoPopup(button);
     }
 
     protected override void OnAddListener()
