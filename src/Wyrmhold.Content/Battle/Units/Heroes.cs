@@ -20,9 +20,8 @@ public static class Heroes
         ["c063"] = id => new HeroKit(id, Us.Homing(MissileLook.HolyOrb, speed: 10, BurstLook.Light) with { Sound = "shot_light" })
             .Releasing(Us.Cloud(Mend(Us, health: 20), radius: 4, BurstLook.HealPulse)),
         ["c064"] = id => new(id, Us.Blow(BurstLook.Fire, "shot_fire") with { AtAll = true, Flash = BurstLook.FireBreath }),
-        // His fists shake the ground, so that every enemy within his reach is hit and stunned.
-        ["c065"] = id => new HeroKit(id, OnFoot.Blow(BurstLook.Hit, "hit_heavy") with { AtAll = true })
-            .Also(OnFoot.Touch(Stun(seconds: 1)) with { AtAll = true }),
+        // Each blow leaves its enemy dazed for most of the time until the next.
+        ["c065"] = id => new HeroKit(id, OnFoot.Blow(BurstLook.Hit, "hit_heavy")).Also(OnFoot.Touch(Stun(seconds: 1.6f))),
         ["c066"] = id => new HeroKit(id, Sword).ArrivingWith(SecondAttack(
             OnFoot.Touch(Poison(Us, damagePerSecond: 10, seconds: 3.2f), BurstLook.Hex),
             HeroSetting.Current.Heroes[id].atkAttr.range, interval: 3, ForGood)),

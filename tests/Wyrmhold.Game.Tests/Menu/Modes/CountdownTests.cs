@@ -45,6 +45,25 @@ public sealed class CountdownTests : ModeTest
     }
 
     [Fact]
+    public void A_clock_put_back_adds_no_time_to_any_countdown()
+    {
+        const int ChestSeconds = 9000, AdSeconds = 8000;
+        Start(save =>
+        {
+            var player = save.playerData;
+            (player.Energy, player.RemainderEnergyTS, player.orbCount, player.orbRemainderTime) = (1, 540, 0, 3600);
+            // The game was last left a day later than the clock now says.
+            (player.AdsRemainderTime, player.QuitTS) = (AdSeconds, Clock.Now.ToUnixTimestamp() + 86400);
+            save.chestData.FindChest(TimerChest).remainderTime = ChestSeconds;
+        });
+
+        Assert.InRange(Player.RemainderEnergyTS, 480, 540);
+        Assert.InRange(Player.orbRemainderTime, 3540, 3600);
+        Assert.InRange(ChestTime, ChestSeconds - 60, ChestSeconds);
+        Assert.InRange(Player.AdsRemainderTime, AdSeconds - 60, AdSeconds);
+    }
+
+    [Fact]
     public void Spending_from_a_full_store_starts_a_whole_countdown()
     {
         Start();

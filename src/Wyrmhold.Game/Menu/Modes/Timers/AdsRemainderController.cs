@@ -41,7 +41,7 @@ public sealed class AdsRemainderController : Singleton<AdsRemainderController>
         if (playerData.AdsRemainderTime <= 0 || routine != null)
             return;
 
-        var elapsed = Metronome.Now - playerData.QuitTS;
+        var elapsed = Metronome.SecondsSince(playerData.QuitTS);
         if (playerData.AdsRemainderTime < elapsed)
         {
             Report(0);
@@ -65,7 +65,7 @@ public sealed class AdsRemainderController : Singleton<AdsRemainderController>
     IEnumerator Count()
     {
         if (focusTime > 0)
-            Report(playerData.AdsRemainderTime - (int)(Metronome.Now - focusTime));
+            Report(playerData.AdsRemainderTime - (int)Metronome.SecondsSince(focusTime));
 
         focusTime = 0;
         var metronome = new Metronome(REMAINDER_TIME);

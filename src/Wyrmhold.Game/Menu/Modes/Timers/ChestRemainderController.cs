@@ -56,7 +56,7 @@ public sealed class ChestRemainderController : Singleton<ChestRemainderControlle
     protected override void OnStart()
     {
         var quitTime = Core.userPrefs.playerData.QuitTS;
-        var elapsed = Metronome.Now - quitTime;
+        var elapsed = Metronome.SecondsSince(quitTime);
         foreach (var (key, chest) in chestData.FindChestRemainding().Where(chest => !routines.ContainsKey(chest.Key)))
         {
             Log.Info($"quitTime: {quitTime} {chest.remainderTime}");
@@ -86,7 +86,7 @@ public sealed class ChestRemainderController : Singleton<ChestRemainderControlle
     IEnumerator Count(string key)
     {
         if (focusTimes.Remove(key, out var leftAt))
-            Core.events.OnCountChest.Invoke(chestData.FindChest(key).remainderTime -= (int)(Metronome.Now - leftAt), key);
+            Core.events.OnCountChest.Invoke(chestData.FindChest(key).remainderTime -= (int)Metronome.SecondsSince(leftAt), key);
 
         var metronome = new Metronome(REMAINDER_TIME);
         yield return metronome.NextBeat();

@@ -25,7 +25,7 @@ public sealed class EnergyController : Singleton<EnergyController>
     /// <summary>The points earned while the game was closed, uncapped. It moves the countdown on but adds no energy.</summary>
     public int RecoverEnergyAmount()
     {
-        var elapsed = Metronome.Now - Player.QuitTS;
+        var elapsed = Metronome.SecondsSince(Player.QuitTS);
         if (elapsed < Player.RemainderEnergyTS)
         {
             Player.RemainderEnergyTS -= (int)elapsed;
@@ -101,7 +101,7 @@ public sealed class EnergyController : Singleton<EnergyController>
         if (focusTime == 0)
             return;
 
-        Player.RemainderEnergyTS -= (int)(Metronome.Now - focusTime);
+        Player.RemainderEnergyTS -= (int)Metronome.SecondsSince(focusTime);
         focusTime = 0;
         while (Player.RemainderEnergyTS <= 0 && !Player.IsFullEnergy())
             Recover(overdue: -Player.RemainderEnergyTS);

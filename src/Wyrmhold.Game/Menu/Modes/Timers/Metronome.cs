@@ -10,6 +10,12 @@ sealed class Metronome(float seconds)
     /// <summary>The wall clock in unix seconds, by which time away from the game is measured.</summary>
     public static long Now => Clock.Now.ToUnixTimestamp();
 
+    /// <summary>
+    /// The seconds from a reading of <see cref="Now"/> until now: none when the clock has been put back since, so that no
+    /// countdown grows longer than it was.
+    /// </summary>
+    public static long SecondsSince(long stamp) => Math.Max(0, Now - stamp);
+
     public object NextBeat()
     {
         // Missed beats are not made up for: they are time away, which the wall clock has accounted for.

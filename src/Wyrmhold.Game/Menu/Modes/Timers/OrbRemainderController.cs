@@ -33,7 +33,7 @@ public sealed class OrbRemainderController : Singleton<OrbRemainderController>
 
     protected override void OnStart()
     {
-        var elapsed = Metronome.Now - playerData.QuitTS;
+        var elapsed = Metronome.SecondsSince(playerData.QuitTS);
         if (playerData.orbRemainderTime > elapsed)
             playerData.orbRemainderTime -= elapsed;
         else
