@@ -15,10 +15,11 @@ public static class RewardKit
     /// The letter of a cell's grade, for the corner of its frame; the cell shows it once it knows the grade. A side of
     /// 28 or more keeps the letter 14 units tall.
     /// </summary>
-    public static Picture GradeMark(MaterialCell cell, float side = 32, Align corner = Align.TopLeft)
+    /// <param name="inset">How far the mark lies inside the corner; below zero it overhangs, as on a card.</param>
+    public static Picture GradeMark(MaterialCell cell, float side = 32, Align corner = Align.TopLeft, float inset = -5)
     {
         cell.gradeLetters = Array.ConvertAll(Enum.GetValues<Grade>(), Skin.GradeTag);
-        return Icon(null, side).At(corner, -5, -5).Set(mark => mark.Enabled = false).Named("Grade").As(out cell.gradeBadge);
+        return Icon(null, side).At(corner, inset, inset).Set(mark => mark.Enabled = false).Named("Grade").As(out cell.gradeBadge);
     }
 
     /// <summary>The amount in the corner of a frame.</summary>
