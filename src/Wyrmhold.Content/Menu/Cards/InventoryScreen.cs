@@ -54,7 +54,7 @@ sealed class InventoryScreen : IContentModule
         // The code gives frame and icon their native sizes, which are small for a shelf.
         var tile = Node<InventoryItem>("Item", item =>
         [
-            Image().Shining(false).Scaled(1.25f).As(out item.baseImage).As(out item.shiny),
+            Image(null, RewardKit.GradeMark(item, 30)).Shining(false).Scaled(1.25f).As(out item.baseImage).As(out item.shiny),
             Image().Scaled(1.15f).At(0, 3).As(out item.icon),
             Blank(18).At(Align.BottomRight, 4, 1).As(out item.countTxt),
             Selection().Fill(-11).As(out item.selectorImage),
@@ -66,7 +66,8 @@ sealed class InventoryScreen : IContentModule
     static LayoutRect Details(UIFragment_Inventory screen) => Layer(
         "Details",
         Rays(Palette.Gold.WithAlpha(0.8f), 300).At(0, 112).As(out screen.legendaryEffectRawImageObj),
-        Image().Sized(160).Shadowed(4).At(0, 112).As(out screen.mainBaseImage),
+        Image().Sized(160).Shadowed(4).At(0, 112).As(out screen.mainBaseImage)
+            .With(Icon(null, 48).At(Align.TopLeft, -10, -10).Set(mark => mark.Enabled = false).Named("Grade").As(out screen.mainGradeImage)),
         Icon(null, 124).Shining(false).At(0, 112).As(out screen.mainImage).As(out screen.mainShiny),
         Blank(30, Lettering.Ink).Sized(304, 44).At(0, -12).As(out screen.mainNameText),
         Divider(240).At(0, -46),

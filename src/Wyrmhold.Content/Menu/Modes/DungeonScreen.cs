@@ -85,7 +85,8 @@ sealed class DungeonScreen : IContentModule
 
     static UIPopup_DailyDungeonItem RewardCell() => Node<UIPopup_DailyDungeonItem>("Reward", cell =>
     [
-        RewardKit.Frame(Image().As(out cell.iconImage), RewardKit.Count(16).As(out cell.amountText)).Fill()
+        RewardKit.Frame(Image().As(out cell.iconImage), RewardKit.Count(16).As(out cell.amountText), RewardKit.GradeMark(cell, 32))
+            .Fill()
             .As(out cell.baseImage).As(out cell.shinyEffect).As(out cell.button),
     ]);
 }

@@ -20,7 +20,7 @@ static class RewardTiles
         Node<StageMaterial>("Reward", tile =>
         [
             Block(Palette.Night).Sized(68, 90).Hidden().As(out tile.cardBackObj),
-            Image().Sized(Side).Shining(false).As(out tile.baseImage).As(out tile.shinyEffect),
+            Image(null, RewardKit.GradeMark(tile, 32)).Sized(Side).Shining(false).As(out tile.baseImage).As(out tile.shinyEffect),
             Icon(null, 66).As(out tile.materialImage),
             Icon(null, 26).At(0, -40).Hidden().As(out tile.cardTypeImage),
             .. texts?.Invoke(tile) ?? [],

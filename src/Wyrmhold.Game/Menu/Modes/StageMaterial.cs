@@ -8,8 +8,8 @@ public sealed class StageMaterial : MaterialCell
     // Anchored heights of the two texts.
     const float CoinTextY = -21, GemCountY = 0, MaterialCountY = -4.4f;
 
-    static readonly string[] MaterialGrades = ["common", "rare", "epic", "legendary"];
     static readonly string[] CardGrades = ["C", "B", "A"];
+    static readonly string[] CardLetters = [.. CardGrades, "S"];
 
     /// <summary>The material that a hold names; empty for coins and gems.</summary>
     public string id = "";
@@ -109,6 +109,7 @@ public sealed class StageMaterial : MaterialCell
         button?.eventMessage = cardID;
         materialImage.Sprite = CardLooks.Portrait(cardID);
         shinyEffect?.Enabled = grade == "S";
+        ShowGrade(Array.IndexOf(CardLetters, grade));
         baseImage.Sprite = Core.assets.cardFrameSprites[Array.IndexOf(CardGrades, grade) is >= 0 and var frame ? frame : ^1];
         ShrinkFrame();
         cardTypeImage?.Sprite = CardLooks.KindBadge(cardID);
@@ -117,11 +118,12 @@ public sealed class StageMaterial : MaterialCell
 
     void ShowFrame(string materialID, string? grade, bool isOneGradeUp)
     {
-        var step = Array.IndexOf(MaterialGrades, grade);
+        var step = Array.IndexOf(Grades, grade);
         var isGraded = step >= 0
             && MaterialSetting.Current.FindTypeByID(materialID) is not (MATERIAL_TYPE.NONE or MATERIAL_TYPE.ITEM);
-        var shown = MaterialGrades[isGraded ? Math.Min(step + (isOneGradeUp ? 1 : 0), MaterialGrades.Length - 1) : 0];
-        shinyEffect?.Enabled = shown == MaterialGrades[^1];
+        var shown = Grades[isGraded ? Math.Min(step + (isOneGradeUp ? 1 : 0), Grades.Length - 1) : 0];
+        ShowGrade(isGraded ? Array.IndexOf(Grades, shown) : -1);
+        shinyEffect?.Enabled = shown == Grades[^1];
         baseImage.Sprite = LoadImage(BASE_PATH + shown);
         if (setFrameSize)
             ShrinkFrame();

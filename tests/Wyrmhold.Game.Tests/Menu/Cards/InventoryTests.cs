@@ -30,15 +30,22 @@ public sealed class InventoryTests
     }
 
     [Theory]
-    [InlineData(1, "item302", "Whetstone", false), InlineData(2, "item801", "Ruby Sigil", true)]
-    [InlineData(3, "item006", "Scavenge Ticket", false)]
-    public void A_tile_shows_its_base_name_and_only_food_can_be_used(int tab, string id, string name, bool isLegendary)
+    [InlineData(1, "item302", "Whetstone", false, 2), InlineData(2, "item801", "Ruby Sigil", true, 3)]
+    [InlineData(3, "item006", "Scavenge Ticket", false, -1)]
+    public void A_tile_shows_its_base_name_with_its_grade_letter_and_only_food_can_be_used(
+        int tab, string id, string name, bool isLegendary, int letter)
     {
         using var game = Start(("item102", 1), ("item302", 5), ("item501", 1), ("item801", 1), ("item001", 1), ("item006", 1));
         game.Tap($"tab:{tab}");
         game.Tap($"item-{id}");
         Assert.Equal((name, isLegendary), (Inventory.mainNameText.text, Inventory.legendaryEffectRawImageObj.ActiveSelf));
-        Assert.Equal($"item-{id}", Inventory.GetAllInChildren<InventoryItem>().Single(tile => tile.selectorImage.Enabled).Name);
+        var tile = Inventory.GetAllInChildren<InventoryItem>().Single(tile => tile.selectorImage.Enabled);
+        Assert.Equal($"item-{id}", tile.Name);
+
+        // The name is that of the lowest grade, so the letter is what tells the grades apart, on the tile and in the details.
+        var shown = letter >= 0 ? tile.gradeLetters[letter] : null;
+        foreach (var mark in new[] { tile.gradeBadge!, Inventory.mainGradeImage! })
+            Assert.Equal((letter >= 0, shown), (mark.Enabled, mark.Enabled ? mark.Sprite : null));
         Assert.False(game.CanTap("use"));
     }
 

@@ -85,6 +85,7 @@ public sealed class RewardTests : ModeTest
         var (material, card) = (popup.rewardItems[0], popup.rewardItems[1]);
         Assert.Equal(("item102", MaterialCell.LoadImage("inventory-base-epic")),
             (material.button.eventMessage, material.baseImage.Sprite));
+        Assert.Same(material.gradeLetters[2], material.gradeBadge!.Sprite);
         Assert.Equal((2, "LV 1"), (card.starImages.Count(star => star.Object.ActiveInHierarchy), card.txtLevel?.text));
 
         var ok = Game.PlaceOf("ok");
@@ -93,6 +94,20 @@ public sealed class RewardTests : ModeTest
         Game.Wait(1);
         Assert.Equal([(3, 0.5f)], calls);
         Assert.Equal((isPersonal, false), (popup.Exists(), card.Exists()));
+    }
+
+    [Theory]
+    [InlineData("item101", null, false, 0), InlineData("item201", null, true, 2), InlineData("item401", null, true, 3)]
+    [InlineData("item001", null, false, -1), InlineData("coin", null, false, -1), InlineData("card", "S", false, 3)]
+    public void A_stage_reward_carries_the_letter_of_the_grade_it_pays(string id, string? grade, bool isOneUp, int letter)
+    {
+        Start();
+        Game.Open(FragmentID.BOOK);
+        var tile = Scenes.Find<UIFragment_NewBook>()!.stageMaterials[0];
+        tile.Setup(id, grade, 3, 100, "c001", false, false, isOneUp);
+        Assert.Equal(letter >= 0, tile.gradeBadge!.Enabled);
+        if (letter >= 0)
+            Assert.Same(tile.gradeLetters[letter], tile.gradeBadge.Sprite);
     }
 
     [Fact]

@@ -84,7 +84,7 @@ public sealed class Reveals : IContentModule
             Node(
                 "Cell",
                 RewardKit.Frame(Image().At(0, 12).Scaled(iconScale).As(out cell.iconImage),
-                    Blank(30).At(Align.BottomRight, 14, 8).As(out cell.countText))
+                    Blank(30).At(Align.BottomRight, 14, 8).As(out cell.countText), RewardKit.GradeMark(cell, 44))
                     .Sized(CellSide).As(out cell.baseImage).As(out cell.shinyEffect).As(out cell.button)).Scaled(0),
         ]);
         cell.animation = cell.Object.Add(new ClipPlayer { PlayAutomatically = false }.With(Appear));
@@ -167,6 +167,6 @@ public sealed class Reveals : IContentModule
         Phrase("chest.duplicates", 20, Lettering.Prose)));
 
     static UIDuplicateItem DuplicateRow() => RewardKit.Bouncing<UIDuplicateItem>("Duplicate", row =>
-        RewardKit.Amount(out row.iconImage, out row.countText)
+        RewardKit.Amount(out row.iconImage, out row.countText).With(RewardKit.GradeMark(row))
             .As(out row.baseImage).As(out row.shinyEffect).As(out row.button));
 }

@@ -51,7 +51,8 @@ sealed class LoginCalendar : IContentModule
 
     static UILoginBonusItem Cell() => Node<UILoginBonusItem>("Day", cell =>
     [
-        Frame(Icon(null, 60).At(0, 4).As(out cell.icon), Count().As(out cell.countText)).Sized(CellSide)
+        Frame(Icon(null, 60).At(0, 4).As(out cell.icon), Count().As(out cell.countText), GradeMark(cell, corner: Align.BottomLeft, inset: 5))
+            .Sized(CellSide)
             .As(out cell.baseImage).As(out cell.shinyEffect).As(out cell.button),
         Image(Skin.Rounded).Tinted(Palette.Ink.WithAlpha(0.45f)).Sized(CellSide - 2).Hidden().As(out cell.dimImage),
         Selection().Having(new ClipPlayer().With(Pulse)).Hidden().As(out cell.todaySelectorAnimation),

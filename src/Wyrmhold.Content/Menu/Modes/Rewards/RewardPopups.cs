@@ -43,7 +43,7 @@ sealed class RewardPopups : IContentModule
         withMessage ? Blank(22, Lettering.Prose).As(out popup.messageText) : null));
 
     static UIRewardMaterial AmountRow() => Bouncing<UIRewardMaterial>("Reward", row =>
-        Amount(out row.iconImage, out row.countText)
+        Amount(out row.iconImage, out row.countText).With(GradeMark(row))
             .As(out row.baseImage).As(out row.shinyEffect).As(out row.button));
 
     static UIRewardMaterial CardRow() => Bouncing<UIRewardMaterial>("Card reward", row => Node(

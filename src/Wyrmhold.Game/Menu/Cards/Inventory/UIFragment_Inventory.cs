@@ -18,6 +18,9 @@ public sealed class UIFragment_Inventory : BaseFragment
     public SceneObject detailObj, legendaryEffectRawImageObj, useButton;
     public Picture mainBaseImage, mainImage;
     public UIText mainNameText, descriptionText, noItemText;
+
+    /// <summary>The selected tile's grade letter, on the large frame: the name is the same for every grade.</summary>
+    public Picture? mainGradeImage;
     public Shine mainShiny;
 
     readonly DoubleTapGuard tapGuard = new();
@@ -126,6 +129,12 @@ public sealed class UIFragment_Inventory : BaseFragment
         var isFood = EnergyItems.Contains(tile.id);
         mainImage.Sprite = new MatreialImageAsset(tile.id).LoadSprite();
         mainBaseImage.Sprite = tile.baseImage.Sprite;
+        if (mainGradeImage is not null && tile.gradeBadge is { } badge)
+        {
+            mainGradeImage.Sprite = badge.Sprite;
+            mainGradeImage.Enabled = badge.Enabled;
+        }
+
         mainNameText.text = Translate.T(tile.id);
         descriptionText.text = Translate.T(currentType switch
         {
