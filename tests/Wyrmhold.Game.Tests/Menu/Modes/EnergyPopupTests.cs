@@ -25,6 +25,17 @@ public sealed class EnergyPopupTests : ModeTest
     }
 
     [Fact]
+    public void A_double_tap_on_the_price_buys_once()
+    {
+        Start(save => save.playerData.Gem = 100);
+        var before = Player.Energy;
+        Tap("energy");
+        Game.DoubleTap("buy");
+        Game.Wait(1);
+        Assert.Equal((80, 10), (Player.Gem, Player.Energy - before));
+    }
+
+    [Fact]
     public void A_watched_video_pays_until_the_days_are_used_up()
     {
         Start(save => save.playerData.freeEnergyToday = 3);

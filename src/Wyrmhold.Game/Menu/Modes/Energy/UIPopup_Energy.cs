@@ -18,6 +18,8 @@ public sealed partial class UIPopup_Energy : UIPopup, IAdsInterface
 
     static PlayerData Player => Core.userPrefs.playerData;
 
+    readonly DoubleTapGuard tapGuard = new();
+
     bool HasFreeEnergy => Player.freeEnergyToday < freeEnergyToday;
 
     /// <summary>Opens it in the menus.</summary>
@@ -46,6 +48,9 @@ public sealed partial class UIPopup_Energy : UIPopup, IAdsInterface
     public override void OnButton_FinishAnimation(UIButton button, string eventName, int eventValue)
     {
         base.OnButton_FinishAnimation(button, eventName, eventValue);
+        if (eventName is "buy" or "free" && !tapGuard.TryPass())
+            return;
+
         if (eventName == "buy")
             BuyWithGems(() => Dismiss(PopupActionType.TERMINATE), () => UIFragment_Shop.OfferVisit(PopupType.OVERLAP));
         else if (eventName == "free")
