@@ -60,6 +60,17 @@ public sealed class CampTests : LobbyTest
             Game.Until(() => animator.CurrentClip?.Name.Contains(clip) == true && animator.Speed == speed, clip, 20);
     }
 
+    // The frame after the loading screen appears is the one that readies the battle, and it can last a second or more.
+    [Fact]
+    public void The_loading_hero_is_introduced_before_a_frame_has_passed()
+    {
+        Start();
+        var hero = Template.Copy(Core.coreTemplates.loading.GetInChildren<LoadingCharacter>(includeInactive: true)!);
+        Assert.NotEqual("", hero.cardNameText.text);
+        Assert.NotEqual("", hero.cardDescText.text);
+        Assert.All([hero.cardTypeImage, hero.uiSkill.skill1, hero.uiSkill.skill2], picture => Assert.NotNull(picture.Sprite));
+    }
+
     [Fact]
     public void The_hero_trains_rests_and_comes_back_in_what_he_wears()
     {

@@ -39,9 +39,12 @@ public sealed class LoadingCharacter : UIMono
         animationEvent.OnIdleComplete += () => CountLoop(Attacking, SlowMotion);
         animationEvent.OnAttackComplete += () => CountLoop(MenuModels.Idling, 1);
         loopsLeft = Rng.Range(1, 3);
+        Describe();
     }
 
-    protected override void OnStart()
+    // At once rather than at the first frame step: the battle's scene is made ready in the frame that follows, which can
+    // stay on the screen for a second or more, and the panel would be blank all that time.
+    void Describe()
     {
         cardNameText.text = Translate.T(randId);
         cardDescText.text = Translate.T(randId.Insert(1, "d"));
