@@ -20,8 +20,9 @@ static class RewardTiles
         Node<StageMaterial>("Reward", tile =>
         [
             Block(Palette.Night).Sized(68, 90).Hidden().As(out tile.cardBackObj),
-            Image(null, RewardKit.GradeMark(tile, 32)).Sized(Side).Shining(false).As(out tile.baseImage).As(out tile.shinyEffect),
-            Icon(null, 66).As(out tile.materialImage),
+            // The icon sits inside the frame, under the grade's letter: a broad icon would otherwise hide half of it.
+            Image(null, Icon(null, 66).As(out tile.materialImage), RewardKit.GradeMark(tile, 32))
+                .Sized(Side).Shining(false).As(out tile.baseImage).As(out tile.shinyEffect),
             Icon(null, 26).At(0, -40).Hidden().As(out tile.cardTypeImage),
             .. texts?.Invoke(tile) ?? [],
         ]).Sized(Side);
