@@ -66,6 +66,13 @@ public abstract partial class Component : ISceneMember
     protected virtual void OnFixedStep() { }
     protected virtual void OnFrame() { }
     protected virtual void OnAfterFrame() { }
+
+    /// <summary>
+    /// Runs just before a picture is drawn, after the frame's steps, and never in a run that draws nothing: only what is
+    /// seen may depend on it.
+    /// </summary>
+    protected virtual void OnBeforeDraw() { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Runs only for a component that has woken.</summary>
@@ -127,6 +134,7 @@ public abstract partial class Component : ISceneMember
                 case Callback.Frame: OnFrame(); break;
                 case Callback.FixedStep: OnFixedStep(); break;
                 case Callback.AfterFrame: OnAfterFrame(); break;
+                case Callback.BeforeDraw: OnBeforeDraw(); break;
                 case Callback.Wake: OnWake(); break;
                 case Callback.Enable: OnEnable(); break;
                 case Callback.Start: OnStart(); break;

@@ -7,7 +7,7 @@ static class Scheduler
 {
     static readonly Dictionary<Type, Callback> Overridden = [];
     static readonly Queue<Component> Unstarted = [];
-    static readonly List<Component> FixedStep = [], Frame = [], AfterFrame = [];
+    static readonly List<Component> FixedStep = [], Frame = [], AfterFrame = [], BeforeDraw = [];
 
     static Scheduler() => World.OnReset(() =>
     {
@@ -15,6 +15,7 @@ static class Scheduler
         FixedStep.Clear();
         Frame.Clear();
         AfterFrame.Clear();
+        BeforeDraw.Clear();
     });
 
     public static void Enlist(Component component)
@@ -27,6 +28,7 @@ static class Scheduler
         if ((missing & Callback.FixedStep) != 0) FixedStep.Add(component);
         if ((missing & Callback.Frame) != 0) Frame.Add(component);
         if ((missing & Callback.AfterFrame) != 0) AfterFrame.Add(component);
+        if ((missing & Callback.BeforeDraw) != 0) BeforeDraw.Add(component);
     }
 
     public static void StartNewcomers()
@@ -41,6 +43,16 @@ static class Scheduler
         for (int i = 0, count = list.Count; i < count; i++)
             if (list[i] is { IsRunning: true, IsStarted: true } component) component.Call(step);
         DropStopped(list, step);
+    }
+
+    /// <summary>
+    /// Readies what is about to be drawn. It starts nobody, so that a host that draws runs the same game as one that does not.
+    /// </summary>
+    public static void RunBeforeDrawing()
+    {
+        for (int i = 0, count = BeforeDraw.Count; i < count; i++)
+            if (BeforeDraw[i] is { IsRunning: true, IsStarted: true } component) component.Call(Callback.BeforeDraw);
+        DropStopped(BeforeDraw, Callback.BeforeDraw);
     }
 
     /// <summary>Whether <paramref name="type"/> overrides the callback of that name.</summary>
@@ -66,6 +78,7 @@ static class Scheduler
         if (Overrides(type, "OnFixedStep")) steps |= Callback.FixedStep;
         if (Overrides(type, "OnFrame")) steps |= Callback.Frame;
         if (Overrides(type, "OnAfterFrame")) steps |= Callback.AfterFrame;
+        if (Overrides(type, "OnBeforeDraw")) steps |= Callback.BeforeDraw;
         return Overridden[type] = steps;
     }
 }

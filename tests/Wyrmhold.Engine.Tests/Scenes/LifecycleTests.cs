@@ -59,6 +59,22 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void Only_a_picture_readies_what_it_shows_and_it_starts_nobody()
+    {
+        var (a, picture) = (Make("a"), new DrawList());
+        picture.Build();
+        Expect("a.wake a.enable");
+        Step();
+        Expect("a.start a.fixed a.frame a.after");
+
+        picture.Build();
+        Expect("a.draw");
+        a.Enabled = false;
+        picture.Build();
+        Expect("a.disable");
+    }
+
+    [Fact]
     public void Focus_alternates_and_is_lost_before_quitting()
     {
         Make("a");
