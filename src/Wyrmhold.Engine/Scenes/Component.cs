@@ -44,11 +44,20 @@ public abstract partial class Component : ISceneMember
     /// <summary>The callback lists that hold this component at present.</summary>
     internal Callback Listed { get; set; }
 
+    /// <summary>The repeating callbacks that this component has asked to hear no more of, for good.</summary>
+    internal Callback Forgone { get; private set; }
+
     public T? Get<T>() where T : class => Object.Get<T>();
     public T[] GetAll<T>() where T : class => Object.GetAll<T>();
     public T? GetInParent<T>() where T : class => Object.GetInParent<T>();
     public T? GetInChildren<T>(bool includeInactive = false) where T : class => Object.GetInChildren<T>(includeInactive);
     public T[] GetAllInChildren<T>(bool includeInactive = false) where T : class => Object.GetAllInChildren<T>(includeInactive);
+
+    /// <summary>
+    /// Stops the calls of <see cref="OnAfterFrame"/> for good, from the next frame on, also after switching off and on.
+    /// For work that only a component's first frames need: a crowd of such would otherwise be visited at every frame.
+    /// </summary>
+    protected void DeclineAfterFrames() => Forgone |= Callback.AfterFrame;
 
     /// <summary>Takes this component off its object at the frame's end. To destroy the object, use <c>Object.Destroy()</c>.</summary>
     public void DestroyComponent() => Graveyard.Add(this);

@@ -23,7 +23,7 @@ static class Scheduler
         if (!component.IsStarted) Unstarted.Enqueue(component);
 
         // One that was switched off and on again since the last pass keeps its place, so it is never called twice.
-        var missing = StepsOf(component.GetType()) & ~component.Listed;
+        var missing = StepsOf(component.GetType()) & ~component.Listed & ~component.Forgone;
         component.Listed |= missing;
         if ((missing & Callback.FixedStep) != 0) FixedStep.Add(component);
         if ((missing & Callback.Frame) != 0) Frame.Add(component);
@@ -41,7 +41,7 @@ static class Scheduler
         StartNewcomers();
         var list = step switch { Callback.FixedStep => FixedStep, Callback.Frame => Frame, _ => AfterFrame };
         for (int i = 0, count = list.Count; i < count; i++)
-            if (list[i] is { IsRunning: true, IsStarted: true } component) component.Call(step);
+            if (list[i] is { IsRunning: true, IsStarted: true } component && (component.Forgone & step) == 0) component.Call(step);
         DropStopped(list, step);
     }
 
@@ -66,7 +66,7 @@ static class Scheduler
         for (var i = 0; i < list.Count; i++)
         {
             var component = list[i];
-            if (!component.IsRunning) component.Listed &= ~step;
+            if (!component.IsRunning || (component.Forgone & step) != 0) component.Listed &= ~step;
             else if (kept++ != i) list[kept - 1] = component;
         }
         list.RemoveRange(kept, list.Count - kept);

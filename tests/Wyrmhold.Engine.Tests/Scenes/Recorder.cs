@@ -15,6 +15,8 @@ sealed class Recorder(List<string> journal, Action<Recorder, string>? react = nu
     protected override void OnFocus(bool hasFocus) => Note(hasFocus ? "focus" : "blur");
     protected override void OnQuit() => Note("quit");
 
+    public void StopAfterFrames() => DeclineAfterFrames();
+
     void Note(string callback)
     {
         journal.Add($"{Name}.{callback}");
