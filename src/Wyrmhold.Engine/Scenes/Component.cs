@@ -6,9 +6,21 @@ public abstract partial class Component : ISceneMember
     [Authored] bool enabled = true;
 
     /// <summary>The object that carries this component.</summary>
-    public SceneObject Object { get; internal set; } = null!;
+    public SceneObject Object
+    {
+        get;
+        internal set
+        {
+            field = value;
+            transform = value.Transform;
+        }
+    } = null!;
 
-    public Transform Transform => Object.Transform;
+    // Kept here as well: a component reaches its transform at almost every step, and the way through the object would
+    // fetch one more thing from memory for each of a crowd's thousands of components.
+    Transform transform = null!;
+
+    public Transform Transform => transform;
 
     /// <summary>The name of the object that carries this component.</summary>
     public string Name
