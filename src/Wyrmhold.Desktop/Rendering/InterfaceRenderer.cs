@@ -1,15 +1,29 @@
+using System.Runtime.InteropServices;
+
 namespace Wyrmhold.Desktop;
 
 /// <summary>Paints the interface's batches at the window's own pixel size.</summary>
 sealed unsafe class InterfaceRenderer(GpuResources gpu, ScreenPasses passes) : IDisposable
 {
+    /// <summary>A quad keeps its clear middle unless that is at least this share of it.</summary>
+    const float WorthCutting = 0.25f;
+
     readonly VertexBuffer buffer = new(Gl.StreamDraw, dimensions: 2);
+    readonly List<Vertex2D> hollowed = [];
+    readonly List<Batch2D> hollowedBatches = [];
 
     public void Draw(DrawList2D list, Surface window)
     {
-        buffer.SetVertices(list.Vertices);
+        var isHollowed = HasClearMiddles(list);
+        if (isHollowed)
+        {
+            Hollow(list);
+        }
+
+        var batches = isHollowed ? CollectionsMarshal.AsSpan(hollowedBatches) : list.Batches;
+        buffer.SetVertices(isHollowed ? CollectionsMarshal.AsSpan(hollowed) : list.Vertices);
         Prepare(window);
-        foreach (ref readonly var batch in list.Batches)
+        foreach (ref readonly var batch in batches)
         {
             if (batch.Capture is { } capture)
             {
@@ -25,6 +39,105 @@ sealed unsafe class InterfaceRenderer(GpuResources gpu, ScreenPasses passes) : I
     }
 
     public void Dispose() => buffer.Dispose();
+
+    static float Mix(float from, float to, float share) => from * (1 - share) + to * share;
+
+    bool HasClearMiddles(DrawList2D list)
+    {
+        foreach (ref readonly var batch in list.Batches)
+        {
+            if (batch.Brush.Texture is { } texture && gpu.Of(texture).ClearMiddle is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Copies the triangles with the clear middles of large quads left out: a vignette over the whole screen would otherwise
+    /// blend every pixel for nothing, which costs a processor that draws several milliseconds.
+    /// </summary>
+    void Hollow(DrawList2D list)
+    {
+        hollowed.Clear();
+        hollowedBatches.Clear();
+        var all = list.Vertices;
+        foreach (ref readonly var batch in list.Batches)
+        {
+            var first = hollowed.Count;
+            var corners = all.Slice(batch.FirstVertex, batch.VertexCount);
+            var middle = batch.Brush.Texture is { } texture ? gpu.Of(texture).ClearMiddle : null;
+            for (var i = 0; i + 3 <= corners.Length; i += 3)
+            {
+                if (middle is { } clear && i + 6 <= corners.Length && CutOut(corners.Slice(i, 6), clear, batch.Brush.Texture!))
+                {
+                    i += 3;
+                }
+                else
+                {
+                    hollowed.AddRange(corners.Slice(i, 3));
+                }
+            }
+
+            hollowedBatches.Add(batch with { FirstVertex = first, VertexCount = hollowed.Count - first });
+        }
+    }
+
+    /// <summary>
+    /// Adds the frame round the clear middle of an upright quad of one colour, as the painter makes it, in place of the
+    /// whole. Only a quad shown at least at the texture's own size qualifies, as smaller ones read its reduced copies.
+    /// </summary>
+    bool CutOut(ReadOnlySpan<Vertex2D> quad, (Vector2 Min, Vector2 Max) clear, Texture texture)
+    {
+        var (a, b, c, d) = (quad[0], quad[1], quad[2], quad[5]);
+        if (quad[3] != a || quad[4] != c || a.Color != b.Color || a.Color != c.Color || a.Color != d.Color
+            || a.Position.X != b.Position.X || c.Position.X != d.Position.X || a.Position.Y != d.Position.Y
+            || b.Position.Y != c.Position.Y || a.Uv.X != b.Uv.X || c.Uv.X != d.Uv.X || a.Uv.Y != d.Uv.Y || b.Uv.Y != c.Uv.Y)
+        {
+            return false;
+        }
+
+        var (span, shown) = (c.Uv - a.Uv, (c.Position - a.Position) * Screen.PixelsPerUnit);
+        if (Math.Abs(shown.X) < Math.Abs(span.X) * texture.Width || Math.Abs(shown.Y) < Math.Abs(span.Y) * texture.Height
+            || span.X == 0 || span.Y == 0)
+        {
+            return false;
+        }
+
+        // The clear rectangle in shares of the quad, from a towards c.
+        var (one, other) = ((clear.Min - a.Uv) / span, (clear.Max - a.Uv) / span);
+        var (low, high) = (Vector2.Clamp(Vector2.Min(one, other), Vector2.Zero, Vector2.One),
+            Vector2.Clamp(Vector2.Max(one, other), Vector2.Zero, Vector2.One));
+        var hole = high - low;
+        if (hole.X <= 0 || hole.Y <= 0 || hole.X * hole.Y < WorthCutting)
+        {
+            return false;
+        }
+
+        Add(Vector2.Zero, new Vector2(1, low.Y));
+        Add(new Vector2(0, high.Y), Vector2.One);
+        Add(new Vector2(0, low.Y), new Vector2(low.X, high.Y));
+        Add(new Vector2(high.X, low.Y), new Vector2(1, high.Y));
+        return true;
+
+        void Add(Vector2 from, Vector2 to)
+        {
+            if (from.X >= to.X || from.Y >= to.Y)
+            {
+                return;
+            }
+
+            var (min, corner, max, far) = (At(from), At(new Vector2(from.X, to.Y)), At(to), At(new Vector2(to.X, from.Y)));
+            hollowed.AddRange([min, corner, max, min, max, far]);
+        }
+
+        Vertex2D At(Vector2 share) => new(
+            new Vector2(Mix(a.Position.X, c.Position.X, share.X), Mix(a.Position.Y, c.Position.Y, share.Y)),
+            new Vector2(Mix(a.Uv.X, c.Uv.X, share.X), Mix(a.Uv.Y, c.Uv.Y, share.Y)),
+            a.Color);
+    }
 
     void Prepare(Surface window)
     {

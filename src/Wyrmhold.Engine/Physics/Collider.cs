@@ -55,6 +55,23 @@ public abstract class Collider : Component
     /// <summary>For a trigger, what was inside it at the last step.</summary>
     internal List<Sighting>? Inside;
 
+    /// <summary>Whether <see cref="Hears"/> holds what the object's components listen to at present.</summary>
+    internal bool KnowsListeners;
+
+    /// <summary>
+    /// The physics callbacks that the object hears, kept here because a trigger that a crowd stands in asks about each of
+    /// them at every step, and the collider is at hand while its object would have to be fetched from memory.
+    /// </summary>
+    internal PhysicsCallback Hears
+    {
+        get
+        {
+            if (KnowsListeners) return field;
+            KnowsListeners = true;
+            return field = Object.PhysicsCallbacks;
+        }
+    }
+
     /// <summary>The closest point of the volume; a point inside it is its own answer.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Measure().ClosestPoint(point);
 

@@ -15,7 +15,7 @@ static class PhysicsReports
     public static void Add(
         PhysicsCallback callback, Collider first, Collider second, Vector3 point = default, Vector3 normal = default)
     {
-        if (((first.Object.PhysicsCallbacks | second.Object.PhysicsCallbacks) & callback) == 0) return;
+        if (((first.Hears | second.Hears) & callback) == 0) return;
         Pending.Add(new Report(callback, new Sighting(first), new Sighting(second), point, normal));
     }
 

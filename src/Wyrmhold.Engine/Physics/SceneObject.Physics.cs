@@ -22,7 +22,12 @@ public sealed partial class SceneObject
     internal Component[] PhysicsListeners => physicsListeners;
 
     /// <summary>Makes the next look at <see cref="PhysicsCallbacks"/> survey the components again.</summary>
-    internal void ForgetPhysicsListeners() => surveyed = null;
+    internal void ForgetPhysicsListeners()
+    {
+        surveyed = null;
+        foreach (var component in components)
+            if (component is Collider collider) collider.KnowsListeners = false;
+    }
 
     void FindPhysicsListeners()
     {

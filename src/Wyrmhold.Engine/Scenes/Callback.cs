@@ -16,4 +16,5 @@ enum Callback
     FocusLost = 1 << 8,
     FocusRegained = 1 << 9,
     Quit = 1 << 10,
+    BeforeDraw = 1 << 11,
 }

@@ -6,9 +6,21 @@ public abstract partial class Component : ISceneMember
     [Authored] bool enabled = true;
 
     /// <summary>The object that carries this component.</summary>
-    public SceneObject Object { get; internal set; } = null!;
+    public SceneObject Object
+    {
+        get;
+        internal set
+        {
+            field = value;
+            transform = value.Transform;
+        }
+    } = null!;
 
-    public Transform Transform => Object.Transform;
+    // Kept here as well: a component reaches its transform at almost every step, and the way through the object would
+    // fetch one more thing from memory for each of a crowd's thousands of components.
+    Transform transform = null!;
+
+    public Transform Transform => transform;
 
     /// <summary>The name of the object that carries this component.</summary>
     public string Name
@@ -44,11 +56,20 @@ public abstract partial class Component : ISceneMember
     /// <summary>The callback lists that hold this component at present.</summary>
     internal Callback Listed { get; set; }
 
+    /// <summary>The repeating callbacks that this component has asked to hear no more of, for good.</summary>
+    internal Callback Forgone { get; private set; }
+
     public T? Get<T>() where T : class => Object.Get<T>();
     public T[] GetAll<T>() where T : class => Object.GetAll<T>();
     public T? GetInParent<T>() where T : class => Object.GetInParent<T>();
     public T? GetInChildren<T>(bool includeInactive = false) where T : class => Object.GetInChildren<T>(includeInactive);
     public T[] GetAllInChildren<T>(bool includeInactive = false) where T : class => Object.GetAllInChildren<T>(includeInactive);
+
+    /// <summary>
+    /// Stops the calls of <see cref="OnAfterFrame"/> for good, from the next frame on, also after switching off and on.
+    /// For work that only a component's first frames need: a crowd of such would otherwise be visited at every frame.
+    /// </summary>
+    protected void DeclineAfterFrames() => Forgone |= Callback.AfterFrame;
 
     /// <summary>Takes this component off its object at the frame's end. To destroy the object, use <c>Object.Destroy()</c>.</summary>
     public void DestroyComponent() => Graveyard.Add(this);
@@ -66,6 +87,13 @@ public abstract partial class Component : ISceneMember
     protected virtual void OnFixedStep() { }
     protected virtual void OnFrame() { }
     protected virtual void OnAfterFrame() { }
+
+    /// <summary>
+    /// Runs just before a picture is drawn, after the frame's steps, and never in a run that draws nothing: only what is
+    /// seen may depend on it.
+    /// </summary>
+    protected virtual void OnBeforeDraw() { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Runs only for a component that has woken.</summary>
@@ -127,6 +155,7 @@ public abstract partial class Component : ISceneMember
                 case Callback.Frame: OnFrame(); break;
                 case Callback.FixedStep: OnFixedStep(); break;
                 case Callback.AfterFrame: OnAfterFrame(); break;
+                case Callback.BeforeDraw: OnBeforeDraw(); break;
                 case Callback.Wake: OnWake(); break;
                 case Callback.Enable: OnEnable(); break;
                 case Callback.Start: OnStart(); break;

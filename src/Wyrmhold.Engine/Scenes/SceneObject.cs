@@ -78,6 +78,7 @@ public sealed partial class SceneObject : ISceneMember
         if (component is Transform) throw new ArgumentException($"{Path} has its transform; use Create for another kind.");
         component.Object = this;
         components = [.. components, component];
+        ForgetPhysicsListeners();
         component.Activate();
         return component;
     }
@@ -133,6 +134,7 @@ public sealed partial class SceneObject : ISceneMember
     {
         component.Die();
         components = Array.FindAll(components, other => other != component);
+        ForgetPhysicsListeners();
     }
 
     /// <summary>Ends the tree without any callback.</summary>

@@ -7,7 +7,7 @@ static class Scheduler
 {
     static readonly Dictionary<Type, Callback> Overridden = [];
     static readonly Queue<Component> Unstarted = [];
-    static readonly List<Component> FixedStep = [], Frame = [], AfterFrame = [];
+    static readonly List<Component> FixedStep = [], Frame = [], AfterFrame = [], BeforeDraw = [];
 
     static Scheduler() => World.OnReset(() =>
     {
@@ -15,6 +15,7 @@ static class Scheduler
         FixedStep.Clear();
         Frame.Clear();
         AfterFrame.Clear();
+        BeforeDraw.Clear();
     });
 
     public static void Enlist(Component component)
@@ -22,11 +23,12 @@ static class Scheduler
         if (!component.IsStarted) Unstarted.Enqueue(component);
 
         // One that was switched off and on again since the last pass keeps its place, so it is never called twice.
-        var missing = StepsOf(component.GetType()) & ~component.Listed;
+        var missing = StepsOf(component.GetType()) & ~component.Listed & ~component.Forgone;
         component.Listed |= missing;
         if ((missing & Callback.FixedStep) != 0) FixedStep.Add(component);
         if ((missing & Callback.Frame) != 0) Frame.Add(component);
         if ((missing & Callback.AfterFrame) != 0) AfterFrame.Add(component);
+        if ((missing & Callback.BeforeDraw) != 0) BeforeDraw.Add(component);
     }
 
     public static void StartNewcomers()
@@ -39,8 +41,18 @@ static class Scheduler
         StartNewcomers();
         var list = step switch { Callback.FixedStep => FixedStep, Callback.Frame => Frame, _ => AfterFrame };
         for (int i = 0, count = list.Count; i < count; i++)
-            if (list[i] is { IsRunning: true, IsStarted: true } component) component.Call(step);
+            if (list[i] is { IsRunning: true, IsStarted: true } component && (component.Forgone & step) == 0) component.Call(step);
         DropStopped(list, step);
+    }
+
+    /// <summary>
+    /// Readies what is about to be drawn. It starts nobody, so that a host that draws runs the same game as one that does not.
+    /// </summary>
+    public static void RunBeforeDrawing()
+    {
+        for (int i = 0, count = BeforeDraw.Count; i < count; i++)
+            if (BeforeDraw[i] is { IsRunning: true, IsStarted: true } component) component.Call(Callback.BeforeDraw);
+        DropStopped(BeforeDraw, Callback.BeforeDraw);
     }
 
     /// <summary>Whether <paramref name="type"/> overrides the callback of that name.</summary>
@@ -54,7 +66,7 @@ static class Scheduler
         for (var i = 0; i < list.Count; i++)
         {
             var component = list[i];
-            if (!component.IsRunning) component.Listed &= ~step;
+            if (!component.IsRunning || (component.Forgone & step) != 0) component.Listed &= ~step;
             else if (kept++ != i) list[kept - 1] = component;
         }
         list.RemoveRange(kept, list.Count - kept);
@@ -66,6 +78,7 @@ static class Scheduler
         if (Overrides(type, "OnFixedStep")) steps |= Callback.FixedStep;
         if (Overrides(type, "OnFrame")) steps |= Callback.Frame;
         if (Overrides(type, "OnAfterFrame")) steps |= Callback.AfterFrame;
+        if (Overrides(type, "OnBeforeDraw")) steps |= Callback.BeforeDraw;
         return Overridden[type] = steps;
     }
 }

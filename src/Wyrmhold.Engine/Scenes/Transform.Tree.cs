@@ -2,31 +2,35 @@ namespace Wyrmhold.Engine;
 
 public partial class Transform
 {
-    List<Transform>? children;
+    // A bare array rather than a list: a unit's move walks down its tree at every frame, and a list is one more thing
+    // to fetch from memory at each branch.
+    Transform[] children = [];
+    int childCount;
 
     public Transform? Parent { get; private set; }
     public Transform Root => Parent?.Root ?? this;
 
     /// <summary>Counts inactive children too, and those waiting to be destroyed.</summary>
-    public int ChildCount => children?.Count ?? 0;
+    public int ChildCount => childCount;
 
     /// <summary>A snapshot, so the tree may be changed while walking it.</summary>
-    public Transform[] Children => children is null ? [] : [.. children];
+    public Transform[] Children => children[..childCount];
 
     /// <summary>The position among the parent's children; setting it past either end clamps.</summary>
     public int SiblingIndex
     {
-        get => Parent?.children!.IndexOf(this) ?? 0;
+        get => Parent is { } parent ? Array.IndexOf(parent.children, this, 0, parent.childCount) : 0;
         set
         {
-            if (Parent?.children is not { } siblings) return;
-            siblings.Remove(this);
-            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-            Parent.OnChildrenChanged();
+            if (Parent is not { } parent) return;
+            parent.RemoveChildAt(SiblingIndex);
+            parent.InsertChild(Math.Clamp(value, 0, parent.childCount), this);
+            parent.OnChildrenChanged();
         }
     }
 
-    public Transform Child(int index) => children is null ? throw new ArgumentOutOfRangeException(nameof(index)) : children[index];
+    public Transform Child(int index) =>
+        (uint)index < (uint)childCount ? children[index] : throw new ArgumentOutOfRangeException(nameof(index));
 
     public void SetAsFirstSibling() => SiblingIndex = 0;
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
@@ -68,7 +72,7 @@ public partial class Transform
     internal void Link(Transform parent)
     {
         Parent = parent;
-        (parent.children ??= []).Add(this);
+        parent.InsertChild(parent.childCount, this);
         MarkMoved();
         OnParentChanged();
         parent.OnChildrenChanged();
@@ -79,11 +83,26 @@ public partial class Transform
         if (Parent is not { } old) return;
 
         // From the end, because the holder of a pool has thousands of children and hands out the one put back last.
-        old.children!.RemoveAt(old.children.LastIndexOf(this));
+        old.RemoveChildAt(Array.LastIndexOf(old.children, this, old.childCount - 1, old.childCount));
         Parent = null;
         MarkMoved();
         OnParentChanged();
         old.OnChildrenChanged();
+    }
+
+    void InsertChild(int index, Transform child)
+    {
+        if (childCount == children.Length) Array.Resize(ref children, Math.Max(4, childCount * 2));
+        Array.Copy(children, index, children, index + 1, childCount - index);
+        children[index] = child;
+        childCount++;
+    }
+
+    void RemoveChildAt(int index)
+    {
+        childCount--;
+        Array.Copy(children, index + 1, children, index, childCount - index);
+        children[childCount] = null!;
     }
 
     Transform? Find(ReadOnlySpan<char> path)

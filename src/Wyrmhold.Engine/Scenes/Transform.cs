@@ -127,7 +127,7 @@ public partial class Transform : Component
         // A unit is moved and then turned in one frame; the second mark would otherwise visit every child again.
         if (!hasFreshChild) return;
         hasFreshChild = false;
-        for (var i = 0; i < ChildCount; i++) Child(i).MarkMoved();
+        for (var i = 0; i < childCount; i++) children[i].MarkMoved();
     }
 
     void Recompute()

@@ -42,6 +42,21 @@ public sealed class TriggerTests : EngineTest
     }
 
     [Fact]
+    public void A_listener_added_to_an_object_already_inside_hears_the_next_step()
+    {
+        var unit = new SceneObject("unit");
+        unit.Add(new SphereCollider { Radius = 0.5f });
+        zone.Decline();
+        StepPhysics();
+        StepPhysics();
+        var late = unit.Add(new Witness { notesStay = true });
+        StepPhysics();
+
+        Assert.Equal("enter unit", zone.Take());
+        Assert.Equal("stay zone", late.Take());
+    }
+
+    [Fact]
     public void A_pooled_object_is_forgotten_without_an_exit_and_enters_anew()
     {
         var unit = Witness.Ball("unit", Vector3.Zero, 0.5f);

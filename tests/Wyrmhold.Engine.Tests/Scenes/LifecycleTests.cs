@@ -59,6 +59,38 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void After_frames_once_declined_stay_off_also_after_switching_off_and_on()
+    {
+        Time.Scale = 0;
+        var a = Make("a", (self, callback) => { if (callback == "after") self.StopAfterFrames(); });
+        Make("b");
+        Step();
+        Expect("a.wake a.enable b.wake b.enable a.start b.start a.frame b.frame a.after b.after");
+
+        a.Object.SetActive(false);
+        Step();
+        a.Object.SetActive(true);
+        Step();
+        Expect("a.disable b.frame b.after a.enable b.frame a.frame b.after");
+    }
+
+    [Fact]
+    public void Only_a_picture_readies_what_it_shows_and_it_starts_nobody()
+    {
+        var (a, picture) = (Make("a"), new DrawList());
+        picture.Build();
+        Expect("a.wake a.enable");
+        Step();
+        Expect("a.start a.fixed a.frame a.after");
+
+        picture.Build();
+        Expect("a.draw");
+        a.Enabled = false;
+        picture.Build();
+        Expect("a.disable");
+    }
+
+    [Fact]
     public void Focus_alternates_and_is_lost_before_quitting()
     {
         Make("a");

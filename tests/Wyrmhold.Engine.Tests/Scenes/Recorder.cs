@@ -9,10 +9,13 @@ sealed class Recorder(List<string> journal, Action<Recorder, string>? react = nu
     protected override void OnFixedStep() => Note("fixed");
     protected override void OnFrame() => Note("frame");
     protected override void OnAfterFrame() => Note("after");
+    protected override void OnBeforeDraw() => Note("draw");
     protected override void OnDisable() => Note("disable");
     protected override void OnDestroy() => Note("destroy");
     protected override void OnFocus(bool hasFocus) => Note(hasFocus ? "focus" : "blur");
     protected override void OnQuit() => Note("quit");
+
+    public void StopAfterFrames() => DeclineAfterFrames();
 
     void Note(string callback)
     {

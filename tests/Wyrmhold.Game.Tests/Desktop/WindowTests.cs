@@ -85,6 +85,37 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void A_picture_with_a_clear_middle_looks_the_same_when_only_its_frame_is_drawn()
+    {
+        // Red edges fading inwards round a see-through middle, like the alarm's. The fan of a full clockwise fill is
+        // never cut, so it shows the same picture whole.
+        var frame = new Sprite(Texture.Paint(160, 90, static at =>
+            Math.Min(Math.Min(at.X, 1 - at.X) * 16 / 9, Math.Min(at.Y, 1 - at.Y)) is var edge and < 0.2f
+                ? Palette.Danger.WithAlpha(1 - edge * 5)
+                : Color.Clear));
+        var picture = Ui.Image(frame);
+        Ui.ScreenCanvas("Alarm", 5, picture.Fill());
+        using var window = new GameWindow(Title, 1280, 720);
+        var cut = window.Screenshot();
+        (picture.Mode, picture.FillMethod) = (PictureMode.Filled, FillMethod.Clockwise);
+        var whole = window.Screenshot();
+
+        var differences = 0;
+        for (var y = 0; y < cut.Height; y++)
+        {
+            for (var x = 0; x < cut.Width; x++)
+            {
+                var (one, other) = (cut.GetPixel(x, y).ToVector(), whole.GetPixel(x, y).ToVector());
+                Assert.True(Vector4.Distance(one, other) < 0.02f, $"At ({x}, {y}) {one} is not {other}.");
+                differences += one == other ? 0 : 1;
+            }
+        }
+
+        Assert.True(differences < cut.Width, $"{differences} pixels differ.");
+        AssertShows(Palette.Danger, cut, new Vector2(1, Screen.Height / 2f));
+    }
+
     static void Run(int seconds)
     {
         for (var frame = 0; frame < seconds * Time.DefaultFrameRate; frame++)

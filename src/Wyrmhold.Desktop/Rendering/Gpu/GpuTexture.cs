@@ -12,6 +12,12 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
     /// <summary>The version of the texture that the card holds.</summary>
     public int Version { get; set; } = -1;
 
+    /// <summary>
+    /// The texture coordinates, from the top left, of a rectangle round the middle of a baked picture in which nothing
+    /// shows, narrowed so that smooth filtering at full size never reaches a pixel outside it.
+    /// </summary>
+    public (Vector2 Min, Vector2 Max)? ClearMiddle { get; private set; }
+
     /// <summary>A target that nothing has drawn into yet has no name.</summary>
     public uint Name => target?.Texture ?? uploaded;
 
@@ -44,6 +50,7 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
             Gl.Bind(0, uploaded);
             Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
             Upload(first, count);
+            ClearMiddle = null;
         }
 
         Version = texture.Version;
@@ -60,7 +67,8 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
     {
         uploaded = Gl.CreateTexture(texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
-        Upload(0, texture.Height);
+        var pixels = Upload(0, texture.Height);
+        ClearMiddle = texture is { Version: 0, Repeats: false } ? FindClearMiddle(pixels, texture.Width, texture.Height) : null;
         if (texture is { Version: 0, Mipmapped: true })
         {
             Gl.GenerateMipmap(Gl.Texture2D);
@@ -69,7 +77,65 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
         }
     }
 
-    void Upload(int firstRow, int rows)
+    /// <summary>Grows a rectangle of see-through pixels from the middle, a row or a column at a time.</summary>
+    static (Vector2, Vector2)? FindClearMiddle(byte[] pixels, int width, int height)
+    {
+        // Smooth filtering reads one pixel beyond the point sampled; one more keeps clear of rounding.
+        const int Margin = 2;
+
+        var (left, top) = (width / 2, height / 2);
+        var (right, bottom) = (left, top);
+        if (!IsClear(left, top, left, top))
+        {
+            return null;
+        }
+
+        for (var grown = true; grown;)
+        {
+            grown = false;
+            if (left > 0 && IsClear(left - 1, top, left - 1, bottom))
+            {
+                (left, grown) = (left - 1, true);
+            }
+
+            if (right < width - 1 && IsClear(right + 1, top, right + 1, bottom))
+            {
+                (right, grown) = (right + 1, true);
+            }
+
+            if (top > 0 && IsClear(left, top - 1, right, top - 1))
+            {
+                (top, grown) = (top - 1, true);
+            }
+
+            if (bottom < height - 1 && IsClear(left, bottom + 1, right, bottom + 1))
+            {
+                (bottom, grown) = (bottom + 1, true);
+            }
+        }
+
+        var (low, high) = (new Vector2(left + Margin, top + Margin), new Vector2(right + 1 - Margin, bottom + 1 - Margin));
+        var size = new Vector2(width, height);
+        return low.X < high.X && low.Y < high.Y ? (low / size, high / size) : null;
+
+        bool IsClear(int fromX, int fromY, int toX, int toY)
+        {
+            for (var y = fromY; y <= toY; y++)
+            {
+                for (var x = fromX; x <= toX; x++)
+                {
+                    if (pixels[(y * width + x) * sizeof(uint) + 3] != 0)
+                    {
+                        return false;
+                    }
+                }
+            }
+
+            return true;
+        }
+    }
+
+    byte[] Upload(int firstRow, int rows)
     {
         var stride = texture.Width * sizeof(uint);
         var bytes = texture.ReadPixels().AsSpan(firstRow * stride, rows * stride).ToArray();
@@ -86,5 +152,7 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
         {
             Gl.TexSubImage2D(Gl.Texture2D, 0, 0, firstRow, texture.Width, rows, Gl.Rgba, Gl.UnsignedByte, pixels);
         }
+
+        return bytes;
     }
 }

@@ -17,31 +17,35 @@ vec4 pixel(ivec2 at)
     return texelFetch(picture, clamp(at, ivec2(0), ivec2(size.xy) - 1), 0);
 }
 
-float tone(ivec2 at)
+float tone(vec4 color)
 {
-    vec4 color = pixel(at);
     return color.g + color.a;
 }
 
-// Follows a stair step one way. x: the pixels to its end; y: how the tone changes there.
-vec2 follow(ivec2 at, ivec2 along, ivec2 across, float level, float limit)
+float tone(ivec2 at)
 {
-    vec2 end = vec2(4.0, 0.0);
-    for (int i = 2; i > 0; i--)
-    {
-        float change = tone(at + along * i) + tone(at + along * i + across) - level;
-        end = abs(change) > limit ? vec2(i, change) : end;
-    }
+    return tone(pixel(at));
+}
 
-    return end;
+// Follows a stair step one way. x: the pixels to its end; y: how the tone changes there. The tone of the first pixel
+// along is one of the neighbours' that the caller has already read.
+vec2 follow(ivec2 at, ivec2 along, ivec2 across, float first, float level, float limit)
+{
+    float far = tone(at + along * 2) + tone(at + along * 2 + across) - level;
+    float near = first + tone(at + along + across) - level;
+    vec2 end = abs(far) > limit ? vec2(2.0, far) : vec2(4.0, 0.0);
+    return abs(near) > limit ? vec2(1.0, near) : end;
 }
 
 // Blends a pixel on an edge with its neighbour across it, the more the nearer it lies to the end of its step.
 vec4 seen()
 {
     ivec2 at = ivec2(uv * size.xy);
-    float here = tone(at);
-    vec4 around = vec4(tone(at - ivec2(1, 0)), tone(at - ivec2(0, 1)), tone(at + ivec2(1, 0)), tone(at + ivec2(0, 1))) - here;
+    vec4 centre = pixel(at);
+    vec4 left = pixel(at - ivec2(1, 0)), down = pixel(at - ivec2(0, 1)), right = pixel(at + ivec2(1, 0)), up = pixel(at + ivec2(0, 1));
+    float here = tone(centre);
+    vec4 tones = vec4(tone(left), tone(down), tone(right), tone(up));
+    vec4 around = tones - here;
 
     bool upright = abs(around.x) + abs(around.z) > abs(around.y) + abs(around.w);
     vec2 sides = upright ? around.xz : around.yw;
@@ -49,14 +53,15 @@ vec4 seen()
     float jump = ahead ? sides.y : sides.x;
     ivec2 along = upright ? ivec2(0, 1) : ivec2(1, 0);
     ivec2 across = ahead ? along.yx : -along.yx;
+    vec4 beyond = upright ? (ahead ? right : left) : (ahead ? up : down);
 
     float level = here * 2.0 + jump;
-    vec2 one = follow(at, along, across, level, abs(jump) * 0.5);
-    vec2 other = follow(at, -along, across, level, abs(jump) * 0.5);
+    vec2 one = follow(at, along, across, upright ? tones.w : tones.z, level, abs(jump) * 0.5);
+    vec2 other = follow(at, -along, across, upright ? tones.y : tones.x, level, abs(jump) * 0.5);
     vec2 nearer = one.x < other.x ? one : other;
     float stair = nearer.y * jump > 0.0 ? 0.5 - (nearer.x - 0.5) / (one.x + other.x) : 0.0;
     float corner = 0.3 * clamp(abs(dot(around, vec4(1.0))) / (abs(jump) + 0.001) - 1.0, 0.0, 1.0);
-    return mix(pixel(at), pixel(at + across), max(stair, corner));
+    return mix(centre, beyond, max(stair, corner));
 }
 #else
 vec4 seen()

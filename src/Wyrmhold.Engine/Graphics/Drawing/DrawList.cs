@@ -14,6 +14,7 @@ public sealed class DrawList
     public void Build()
     {
         ClipDriver.PoseForDrawing();
+        Scheduler.RunBeforeDrawing();
         passes.ForEach(spare.Push);
         passes.Clear();
         foreach (var camera in Camera.All)

@@ -31,7 +31,11 @@ public class Targetable : DamageableBehaviour
         AssignOwnerOfDamagers();
     }
 
-    protected override void OnFixedStep()
+    /// <summary>
+    /// For a unit that nothing walks, whose velocity is what it moved since the last step. Only towers need it: walkers
+    /// have it from their navigation agent, and a step of their own for nothing would cost a crowd dear.
+    /// </summary>
+    protected void MeasureVelocity()
     {
         var current = position;
         velocity = (current - m_PreviousPosition) / Time.FixedDelta;

@@ -74,7 +74,11 @@ public class TargetDetector : Component
         target?.removed -= OnTargetRemoved;
     }
 
-    protected override void OnAfterFrame() => isCreatedCurrently = false;
+    protected override void OnAfterFrame()
+    {
+        isCreatedCurrently = false;
+        DeclineAfterFrames();
+    }
 
     protected override void OnTriggerEnter(Collider other) => Detect(other.Get<Targetable>());
 

@@ -143,6 +143,7 @@ public partial class Targetter : Component
     {
         isCreatedCurrently = false;
         DeclineTriggerStays();
+        DeclineAfterFrames();
     }
 
     protected override void OnDisable()

@@ -135,6 +135,8 @@ public class Tower : Targetable, IAffectorOwner
 
     void IAffectorOwner.RemoveAffector(Affector affector) => currentTowerLevel?.RemoveAffector(affector);
 
+    protected override void OnFixedStep() => MeasureVelocity();
+
     protected override void OnDestroy()
     {
         if (LevelManager.instanceExists) LevelManager.instance.levelStateChanged -= OnLevelStateChanged;

@@ -176,11 +176,6 @@ public abstract partial class Agent : Targetable
         m_TargetPos = Transform.Position;
     }
 
-    protected override void OnFixedStep()
-    {
-        // The navigation agent knows the velocity, so there is nothing to measure.
-    }
-
     protected override void OnFrame()
     {
         PathUpdate();

@@ -38,10 +38,14 @@ public class CharacterShadowHandler : Component
         Transform.LocalScale = new Vector3(width, width, 1);
         Transform.LocalEulerAngles = new Vector3(90, 0, 0);
         body = skeleton.Transform;
-        OnAfterFrame();
+        Follow();
     }
 
-    protected override void OnAfterFrame()
+    // Only the picture shows where the spot lies. Following the body at every frame instead walked and recomputed each
+    // unit's model for nothing in a battle that is not drawn.
+    protected override void OnBeforeDraw() => Follow();
+
+    void Follow()
     {
         if (body.Exists())
             Transform.Position = body.Position.WithY(Lift);
