@@ -103,6 +103,57 @@ public sealed class TriggerTests : EngineTest
         Assert.Equal(["enter zone"], units.SelectMany(unit => unit.heard));
     }
 
+    [Fact]
+    public void A_crowd_that_comes_goes_and_mills_about_is_followed_member_by_member()
+    {
+        var random = new Random(7);
+        Vector3 Somewhere() => new(random.NextSingle() * 8 - 4, 0, random.NextSingle() * 8 - 4);
+        var crowd = Enumerable.Range(0, 40).Select(i => Witness.Ball($"u{i}", Somewhere(), 0.2f)).ToArray();
+        var inside = new HashSet<string>();
+        for (var round = 0; round < 60; round++)
+        {
+            // Switching members off and on refiles others in their places.
+            for (var i = 0; i < 6; i++)
+            {
+                var unit = crowd[random.Next(crowd.Length)];
+                unit.Object.SetActive(!unit.Object.ActiveSelf);
+                if (!unit.Object.ActiveSelf) inside.Remove(unit.Object.Name);
+            }
+            for (var i = 0; i < 12; i++) crowd[random.Next(crowd.Length)].Transform.Position = Somewhere();
+            Step();
+
+            foreach (var heard in zone.heard)
+                if (heard.Split(' ') is [var what, var name] && !(what == "enter" ? inside.Add(name) : inside.Remove(name)))
+                    Assert.Fail($"{heard} in round {round}");
+            zone.heard.Clear();
+            var expected = crowd.Where(unit => unit.Object.ActiveSelf && unit.Transform.Position.Length() < 2.2f);
+            Assert.Equal(expected.Select(unit => unit.Object.Name).Order(), inside.Order());
+        }
+    }
+
+    [Theory]
+    [InlineData("own mask"), InlineData("other's mask"), InlineData("ignored")]
+    public void A_filter_set_after_filing_holds_at_once(string filter)
+    {
+        var unit = Witness.Ball("unit", Outside, 0.5f).Collider;
+        unit.Object.Layer = Layers.Named("Units");
+        Step();
+        switch (filter)
+        {
+            case "own mask": zone.Collider.Meets = ~LayerMask.Of("Units"); break;
+            case "other's mask": unit.Meets = LayerMask.Of("Units"); break;
+            default: unit.Ignore(zone.Collider); break;
+        }
+        unit.Transform.Position = Vector3.Zero;
+        Step();
+        Assert.Equal("", zone.Take());
+
+        if (filter == "ignored") unit.Ignore(zone.Collider, ignore: false);
+        else (zone.Collider.Meets, unit.Meets) = (LayerMask.All, LayerMask.All);
+        Step();
+        Assert.Equal("enter unit", zone.Take());
+    }
+
     [Theory]
     [InlineData("trigger"), InlineData("own mask"), InlineData("other's mask"), InlineData("ignored")]
     public void Filtered_pairs_do_not_meet(string filter)
