@@ -20,15 +20,7 @@ public abstract class Collider : Component
     /// trigger leaves out costs it nothing, however crowded.
     /// </summary>
     [field: Authored]
-    public LayerMask Meets
-    {
-        get;
-        set
-        {
-            field = value;
-            Grid?.Write(this);
-        }
-    } = LayerMask.All;
+    public LayerMask Meets { get; set; } = LayerMask.All;
 
     /// <summary>The body on this object or above it.</summary>
     public Body? AttachedBody => GetInParent<Body>();
@@ -47,19 +39,11 @@ public abstract class Collider : Component
     internal Vector3 Min, Max;
 
     /// <summary>How far a body carried the collider in the present step.</summary>
-    internal Vector3 Travel
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            Grid?.Write(this);
-        }
-    }
+    internal Vector3 Travel;
 
     internal ColliderGrid? Grid;
-    internal int GridIndex;
+    internal Collider? PreviousInCell, NextInCell;
+    internal int GridIndex, Cell;
     internal bool IsStale;
 
     /// <summary>Counts the times it was switched off; what is remembered about an earlier life no longer applies.</summary>
@@ -105,8 +89,6 @@ public abstract class Collider : Component
         ignored?.Remove(other);
         other.ignored?.Remove(this);
         if (ignore) (ignored ??= []).Add(other);
-        Grid?.Write(this);
-        other.Grid?.Write(other);
     }
 
     protected override void OnEnable()
@@ -139,11 +121,7 @@ public abstract class Collider : Component
 
     /// <summary>The rest of the filter, for a collider on a layer that this one meets.</summary>
     internal bool IsAcceptedBy(Collider other) =>
-        other.Meets.Contains(Object.Layer) && !Ignores(other) && !other.Ignores(this);
-
-    internal bool IgnoresAny => ignored is { Count: > 0 };
-
-    internal bool Ignores(Collider other) => ignored?.Contains(other) == true;
+        other.Meets.Contains(Object.Layer) && ignored?.Contains(other) != true && other.ignored?.Contains(this) != true;
 
     internal bool Cast(Ray ray, float radius, float maxDistance, out Hit hit)
     {

@@ -41,14 +41,6 @@ static class ColliderIndex
             if (collider.Meets.Contains(grid.Layer)) grid.Collect(min, max, found);
     }
 
-    /// <summary>Replaces the contents of <paramref name="found"/> with the solids that a trigger accepts and touches.</summary>
-    public static void CollectTouching(Collider trigger, List<Collider> found)
-    {
-        found.Clear();
-        foreach (var grid in SolidGrids)
-            if (trigger.Meets.Contains(grid.Layer)) grid.CollectTouching(trigger, found);
-    }
-
     static void File(Collider collider)
     {
         var volume = collider.Volume = collider.Measure();

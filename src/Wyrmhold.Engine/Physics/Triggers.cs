@@ -20,9 +20,10 @@ static class Triggers
         foreach (var sighting in inside)
             if (sighting.Life == sighting.Collider.Life) sighting.Collider.Mark = wasInside;
 
-        ColliderIndex.CollectTouching(trigger, Nearby);
+        ColliderIndex.CollectPartners(trigger, trigger.Min, trigger.Max, Nearby);
         foreach (var other in Nearby)
         {
+            if (other.Object == trigger.Object || !trigger.IsAcceptedBy(other) || !Touch(trigger, other)) continue;
             if (other.Mark != wasInside)
             {
                 inside.Add(new Sighting(other));
@@ -43,4 +44,11 @@ static class Triggers
         }
         inside.RemoveRange(kept, inside.Count - kept);
     }
+
+    static bool Touch(Collider a, Collider b) => a.Volume.Overlaps(b.Volume) || PassedThrough(a, b) || PassedThrough(b, a);
+
+    static bool PassedThrough(Collider mover, Collider other) =>
+        mover.Travel != Vector3.Zero
+        && Volume.Capsule(mover.Volume.Centre - mover.Travel, mover.Volume.Centre, mover.Volume.InnerRadius)
+            .Overlaps(other.Volume);
 }
