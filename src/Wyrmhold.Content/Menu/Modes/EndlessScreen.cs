@@ -80,7 +80,7 @@ sealed class EndlessScreen : IContentModule
         Node("Claim", RewardTiles.Plain(tile => Amounts(tile, UIEndlessPersonalItem.CountY))
             .Scaled(1.1f).As(out rung.stageMaterial))
             .Sized(88).At(0, 14).Sends("personalItem").Set(claim => claim.GreyWhenDisabled = false).As(out rung.button),
-        Node("Ready", Selection(), Badge(Tone.Primary, Phrase("endless.claim", 15)).At(Align.Top, 0, -18))
+        Node("Ready", Selection(), Badge(Tone.Primary, Phrase("endless.claim", 15)).At(Align.Top, 14, -18))
             .Sized(68).At(0, 14).As(out rung.readyObj),
         Icon(Icons.Lock, 30).At(30, 44).As(out rung.lockObj),
         Image(Skin.RoundButton(Tone.Primary), Icon(Skin.Check, 22).At(0, 1)).Sized(34).At(30, 44).As(out rung.gotObj),
