@@ -142,6 +142,7 @@ public abstract partial class Component : ISceneMember
     internal void Forget()
     {
         StopAllRoutines();
+        if (IsRunning) Scheduler.Stopped(this);
         IsRunning = false;
         IsDestroyed = true;
     }
@@ -184,6 +185,7 @@ public abstract partial class Component : ISceneMember
     {
         if (!IsRunning) return;
         IsRunning = false;
+        Scheduler.Stopped(this);
         Call(Callback.Disable);
     }
 }

@@ -9,6 +9,14 @@ static class Scheduler
     static readonly Queue<Component> Unstarted = [];
     static readonly List<Component> FixedStep = [], Frame = [], AfterFrame = [], BeforeDraw = [];
 
+    /// <summary>
+    /// A run that never draws never walks the drawing list, so that list is cleared of the stopped once this many have
+    /// stopped: otherwise it would hold every dead unit of a long headless run.
+    /// </summary>
+    const int StoppedBeforeDrawLimit = 16;
+
+    static int stoppedBeforeDraw;
+
     static Scheduler() => World.OnReset(() =>
     {
         Unstarted.Clear();
@@ -16,6 +24,7 @@ static class Scheduler
         Frame.Clear();
         AfterFrame.Clear();
         BeforeDraw.Clear();
+        stoppedBeforeDraw = 0;
     });
 
     public static void Enlist(Component component)
@@ -43,6 +52,13 @@ static class Scheduler
         for (int i = 0, count = list.Count; i < count; i++)
             if (list[i] is { IsRunning: true, IsStarted: true } component && (component.Forgone & step) == 0) component.Call(step);
         DropStopped(list, step);
+        if (step == Callback.AfterFrame && stoppedBeforeDraw >= StoppedBeforeDrawLimit) DropStoppedBeforeDraw();
+    }
+
+    /// <summary>Counts one that has stopped while on the drawing list.</summary>
+    public static void Stopped(Component component)
+    {
+        if ((component.Listed & Callback.BeforeDraw) != 0) stoppedBeforeDraw++;
     }
 
     /// <summary>
@@ -52,7 +68,13 @@ static class Scheduler
     {
         for (int i = 0, count = BeforeDraw.Count; i < count; i++)
             if (BeforeDraw[i] is { IsRunning: true, IsStarted: true } component) component.Call(Callback.BeforeDraw);
+        DropStoppedBeforeDraw();
+    }
+
+    static void DropStoppedBeforeDraw()
+    {
         DropStopped(BeforeDraw, Callback.BeforeDraw);
+        stoppedBeforeDraw = 0;
     }
 
     /// <summary>Whether <paramref name="type"/> overrides the callback of that name.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wyrmhold.Engine.Tests;
 
 public sealed class LifecycleTests : EngineTest
@@ -91,6 +93,17 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_run_that_never_draws_lets_go_of_what_it_destroyed()
+    {
+        var gone = MakeAndDestroy(40);
+        Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.DoesNotContain(gone, reference => reference.IsAlive);
+    }
+
+    [Fact]
     public void Focus_alternates_and_is_lost_before_quitting()
     {
         Make("a");
@@ -146,6 +159,17 @@ public sealed class LifecycleTests : EngineTest
         Scenes.Load("next");
         Step();
         Assert.Equal((false, true, "next"), (mortal.Exists(), kept.Exists(), new SceneObject().Scene!.Name));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    List<WeakReference> MakeAndDestroy(int count)
+    {
+        var made = Enumerable.Range(0, count).Select(i => Make($"n{i}")).ToList();
+        Step();
+        made.ForEach(recorder => recorder.Object.Destroy());
+        Step();
+        journal.Clear();
+        return made.ConvertAll(recorder => new WeakReference(recorder));
     }
 
     Recorder Make(string name, Action<Recorder, string>? react = null) => new SceneObject(name).Add(new Recorder(journal, react));
