@@ -6,7 +6,6 @@ namespace Wyrmhold.Engine;
 /// </summary>
 public abstract class Collider : Component
 {
-    Action? invalidate;
     List<Collider>? ignored;
 
     [field: Authored]
@@ -40,6 +39,9 @@ public abstract class Collider : Component
 
     /// <summary>How far a body carried the collider in the present step.</summary>
     internal Vector3 Travel;
+
+    /// <summary>The next collider on the same object to hear of its moves.</summary>
+    internal Collider? NextFollower;
 
     internal ColliderGrid? Grid;
     internal Collider? PreviousInCell, NextInCell;
@@ -93,13 +95,13 @@ public abstract class Collider : Component
 
     protected override void OnEnable()
     {
-        Transform.Moved += invalidate ??= Invalidate;
+        Transform.Follow(this);
         Invalidate();
     }
 
     protected override void OnDisable()
     {
-        Transform.Moved -= invalidate;
+        Transform.Unfollow(this);
         Life++;
         Inside?.Clear();
         Grid?.Remove(this);

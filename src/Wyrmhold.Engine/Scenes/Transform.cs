@@ -17,6 +17,12 @@ public partial class Transform : Component
     /// </summary>
     bool hasFreshChild;
 
+    /// <summary>
+    /// The first of the colliders on this object, which hear of each move so that they are filed again. A plain chain
+    /// rather than an event: a crowd moves at every frame, and the event's own object would be one more fetch a unit.
+    /// </summary>
+    Collider? firstFollower;
+
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
@@ -98,8 +104,29 @@ public partial class Transform : Component
         }
     }
 
-    /// <summary>Raised when the world pose changes, once until it is next read.</summary>
-    internal event Action? Moved;
+    /// <summary>
+    /// Tells the collider of each change of the world pose, once until the pose is next read. Colliders are told in the
+    /// order in which they began to follow, which is the order in which they are filed again.
+    /// </summary>
+    internal void Follow(Collider collider)
+    {
+        ref var link = ref firstFollower;
+        for (; link is not null; link = ref link.NextFollower)
+            if (link == collider) return;
+        (link, collider.NextFollower) = (collider, null);
+    }
+
+    internal void Unfollow(Collider collider)
+    {
+        for (ref var link = ref firstFollower; link is not null; link = ref link.NextFollower)
+        {
+            if (link != collider) continue;
+            link = collider.NextFollower;
+            break;
+        }
+
+        collider.NextFollower = null;
+    }
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
     public Vector3 TransformDirection(Vector3 local) => Rotation * local;
@@ -122,7 +149,7 @@ public partial class Transform : Component
     {
         if (isStale) return;
         isStale = true;
-        Moved?.Invoke();
+        for (var follower = firstFollower; follower is not null; follower = follower.NextFollower) follower.Invalidate();
 
         // A unit is moved and then turned in one frame; the second mark would otherwise visit every child again.
         if (!hasFreshChild) return;

@@ -93,6 +93,26 @@ public sealed class TriggerTests : EngineTest
     }
 
     [Fact]
+    public void Every_collider_of_an_object_follows_its_moves_however_they_were_switched_off_and_on()
+    {
+        var unit = Witness.Ball("unit", Outside, 0.5f);
+        var (second, third) = (unit.Object.Add<SphereCollider>(), unit.Object.Add<SphereCollider>());
+        unit.Collider.Enabled = false;
+        unit.Collider.Enabled = true;
+        third.Enabled = false;
+        Step();
+
+        unit.Transform.Position = Vector3.Zero;
+        Step();
+        third.Enabled = true;
+        second.Enabled = false;
+        unit.Transform.Position = Outside;
+        Step();
+
+        Assert.Equal("enter unit, enter unit, exit unit", zone.Take());
+    }
+
+    [Fact]
     public void An_object_that_switches_itself_off_hears_no_more_but_its_partner_is_still_told()
     {
         Witness[] units = [Witness.Ball("a", Vector3.Zero, 0.5f), Witness.Ball("b", Vector3.UnitX, 0.5f)];
