@@ -78,8 +78,23 @@ public static class Navigation
         Agents.RemoveAll(static agent => !(agent.IsListed = agent.IsRunning));
         if (seconds <= 0 || Agents.Count == 0) return;
 
-        foreach (var agent in Agents) agent.CatchUp();
+        for (var i = 0; i < Agents.Count; i++)
+        {
+            Ahead(i);
+            Agents[i].CatchUp();
+        }
         Crowd.Gather(Agents);
-        for (var i = 0; i < Agents.Count; i++) Agents[i].Advance(seconds, Agents[i].IsWalking ? Crowd.PushOn(i) : Vector2.Zero);
+        for (var i = 0; i < Agents.Count; i++)
+        {
+            Ahead(i);
+            Agents[i].Advance(seconds, Agents[i].IsWalking ? Crowd.PushOn(i) : Vector2.Zero);
+        }
+    }
+
+    /// <summary>Fetches the agents a few places on, and the transform of a nearer one, while this one walks.</summary>
+    static void Ahead(int index)
+    {
+        if (index + Memory.Lead < Agents.Count) Memory.Prefetch(Agents[index + Memory.Lead]);
+        if (index + Memory.Lead / 2 < Agents.Count) Memory.Prefetch(Agents[index + Memory.Lead / 2].Transform);
     }
 }

@@ -23,8 +23,11 @@ static class ColliderIndex
 
     public static void Refresh()
     {
-        foreach (var collider in Stale)
+        for (var i = 0; i < Stale.Count; i++)
         {
+            if (i + Memory.Lead < Stale.Count) Memory.Prefetch(Stale[i + Memory.Lead]);
+            if (i + Memory.Lead / 2 < Stale.Count) Memory.Prefetch(Stale[i + Memory.Lead / 2].Transform);
+            var collider = Stale[i];
             collider.IsStale = false;
             if (collider.IsRunning) File(collider);
         }

@@ -23,6 +23,12 @@ static class PhysicsReports
     {
         for (var i = 0; i < Pending.Count; i++)
         {
+            if (i + Memory.Lead < Pending.Count && Pending[i + Memory.Lead] is var ahead)
+            {
+                Memory.Prefetch(ahead.First.Collider);
+                Memory.Prefetch(ahead.Second.Collider);
+            }
+
             var (callback, first, second, point, normal) = Pending[i];
             if (!first.IsCurrent || !second.IsCurrent) continue;
 

@@ -17,12 +17,18 @@ static class Triggers
     {
         var inside = trigger.Inside ??= new(capacity: 8);
         var (wasInside, isInside) = (++lastMark, ++lastMark);
-        foreach (var sighting in inside)
+        for (var i = 0; i < inside.Count; i++)
+        {
+            if (i + Memory.Lead < inside.Count) Memory.Prefetch(inside[i + Memory.Lead].Collider);
+            var sighting = inside[i];
             if (sighting.Life == sighting.Collider.Life) sighting.Collider.Mark = wasInside;
+        }
 
         ColliderIndex.CollectPartners(trigger, trigger.Min, trigger.Max, Nearby);
-        foreach (var other in Nearby)
+        for (var i = 0; i < Nearby.Count; i++)
         {
+            if (i + Memory.Lead < Nearby.Count) Memory.Prefetch(Nearby[i + Memory.Lead]);
+            var other = Nearby[i];
             if (other.Object == trigger.Object || !trigger.IsAcceptedBy(other) || !Touch(trigger, other)) continue;
             if (other.Mark != wasInside)
             {

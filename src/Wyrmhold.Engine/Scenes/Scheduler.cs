@@ -50,7 +50,12 @@ static class Scheduler
         StartNewcomers();
         var list = step switch { Callback.FixedStep => FixedStep, Callback.Frame => Frame, _ => AfterFrame };
         for (int i = 0, count = list.Count; i < count; i++)
+        {
+            // The component a few places on, and the transform of a nearer one: a unit's step reaches for both first.
+            if (i + Memory.Lead < count) Memory.Prefetch(list[i + Memory.Lead]);
+            if (i + Memory.Lead / 2 < count) Memory.Prefetch(list[i + Memory.Lead / 2].Transform);
             if (list[i] is { IsRunning: true, IsStarted: true } component && (component.Forgone & step) == 0) component.Call(step);
+        }
         DropStopped(list, step);
         if (step == Callback.AfterFrame && stoppedBeforeDraw >= StoppedBeforeDrawLimit) DropStoppedBeforeDraw();
     }
