@@ -17,8 +17,9 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
     Matrix4x4 toClip;
     (Shader Shader, ShaderOptions Options)? current;
 
-    /// <summary>The height of the lowest still scenery in view, in world units.</summary>
-    float lowest;
+    /// <summary>The boxes round the pieces of still scenery in view, in the world.</summary>
+    readonly List<Bounds> stillPieces = [];
+    bool seesStillScenery;
 
     /// <param name="keepsScenery">Whether still scenery may be copied from an earlier frame in place of being drawn.</param>
     public void Draw(CameraPass pass, Surface surface, bool keepsScenery)
@@ -36,7 +37,7 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
 
         Sort(pass);
         UploadQuads(pass.Vertices);
-        if (!keepsScenery || !float.IsFinite(lowest) || !DrawOverKeptScenery(pass, surface))
+        if (!keepsScenery || !seesStillScenery || !DrawOverKeptScenery(pass, surface))
         {
             surface.Use();
             Gl.ClearTo(BackdropOf(pass), Gl.ColorBit | Gl.DepthBit);
@@ -62,12 +63,17 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
     {
         var cache = gpu.KeptSceneryOf(pass.Camera);
         var key = HashCode.Combine(surface.Area.SizeTimes(1), BackdropOf(pass), lighting.Key(), lighting.Shadows?.SceneryHash);
+        stillPieces.Clear();
         foreach (var item in items)
         {
             if (item.IsStill)
             {
                 ref readonly var draw = ref pass.Meshes[item.Index];
                 key += Scenery.HashOf(draw) + Scenery.LookOf(draw);
+                foreach (var piece in gpu.Of(draw.Mesh).Pieces)
+                {
+                    stillPieces.Add(Boxes.Moved(piece.Bounds, draw.ToWorld));
+                }
             }
         }
 
@@ -91,7 +97,7 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
             cache.Kept(key);
         }
 
-        cache.Restore(surface, lighting.Shadows, toClip, lighting.ToSun, lowest, gpu, passes);
+        cache.Restore(surface, lighting.Shadows, toClip, lighting.ToSun, stillPieces, gpu, passes);
         surface.Use();
         DrawItems(pass, blended: false, still: false);
         return true;
@@ -100,7 +106,7 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
     void Sort(CameraPass pass)
     {
         items.Clear();
-        lowest = float.PositiveInfinity;
+        seesStillScenery = false;
         for (var i = 0; i < pass.Meshes.Length; i++)
         {
             ref readonly var draw = ref pass.Meshes[i];
@@ -110,7 +116,7 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
                 // By its far side, which puts the ground behind whatever stands on it.
                 var distance = DistanceOf(box.Center) + Vector3.Dot(box.Extents, Vector3.Abs(pass.Forward));
                 var isStill = IsStill(draw, box);
-                lowest = isStill ? Math.Min(lowest, box.Min.Y) : lowest;
+                seesStillScenery |= isStill;
                 items.Add(new SceneItem(IsQuads: false, i, draw.Material.IsBlended, draw.Material.RenderQueue, distance, isStill));
             }
         }

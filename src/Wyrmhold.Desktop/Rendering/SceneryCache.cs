@@ -10,6 +10,9 @@ sealed unsafe class SceneryCache : IDisposable
     /// <summary>The side of the squares in which the view is shadowed anew, in pixels.</summary>
     const int CellSize = 16;
 
+    /// <summary>A shadow's way over the ground is placed on the screen in this many pieces.</summary>
+    const int ShadowPieces = 3;
+
     /// <summary>Below this height of the sun (the sine of its angle) shadows are so long that the whole view is redone.</summary>
     const float LowSun = 0.05f;
 
@@ -63,9 +66,9 @@ sealed unsafe class SceneryCache : IDisposable
     public void Kept(int key) => keptKey = key;
 
     /// <summary>Copies the scenery into a surface of the same size, and shadows anew where the small things reach.</summary>
-    /// <param name="lowest">The height of the lowest scenery, in world units, where shadows end.</param>
-    public void Restore(Surface surface, ShadowMap? shadows, in Matrix4x4 toClip, Vector3 toSun, float lowest, GpuResources gpu,
-        ScreenPasses passes)
+    /// <param name="ground">The boxes round the pieces of the scenery, on which shadows end.</param>
+    public void Restore(Surface surface, ShadowMap? shadows, in Matrix4x4 toClip, Vector3 toSun, IReadOnlyList<Bounds> ground,
+        GpuResources gpu, ScreenPasses passes)
     {
         var picture = kept!;
         Gl.Blit(picture.Surface, surface, Gl.ColorBit | Gl.DepthBit);
@@ -74,7 +77,7 @@ sealed unsafe class SceneryCache : IDisposable
             return;
         }
 
-        Mark(shadows, toClip, toSun, lowest, surface.Area);
+        Mark(shadows, toClip, toSun, ground, surface.Area);
         Cells.Runs(marked, columns, CellSize, runs);
         if (runs.Count == 0)
         {
@@ -104,9 +107,9 @@ sealed unsafe class SceneryCache : IDisposable
 
     /// <summary>
     /// Marks the cells that may show a small thing's shadow: those that see its box, widened by the shadow's softness and
-    /// lift, anywhere on the way from it away from the sun down to the lowest scenery.
+    /// lift, anywhere on the way from it away from the sun down to the lowest scenery below that way.
     /// </summary>
-    void Mark(ShadowMap shadows, in Matrix4x4 toClip, Vector3 toSun, float lowest, PixelArea area)
+    void Mark(ShadowMap shadows, in Matrix4x4 toClip, Vector3 toSun, IReadOnlyList<Bounds> ground, PixelArea area)
     {
         columns = (area.Width + CellSize - 1) / CellSize;
         var rows = (area.Height + CellSize - 1) / CellSize;
@@ -116,36 +119,75 @@ sealed unsafe class SceneryCache : IDisposable
         }
 
         Array.Clear(marked);
+        if (toSun.Y < LowSun)
+        {
+            Array.Fill(marked, true);
+            return;
+        }
+
+        var lowest = float.PositiveInfinity;
+        foreach (var piece in ground)
+        {
+            lowest = Math.Min(lowest, piece.Min.Y);
+        }
+
         var slack = new Vector3(shadows.Lift + shadows.PixelSize * 2);
         foreach (var box in shadows.SmallCasters)
         {
             var (low, high) = (box.Min - slack, box.Max + slack);
-            if (high.Y <= lowest)
+            var floor = FloorUnder(low, high, toSun * ((high.Y - lowest) / toSun.Y), ground);
+            if (high.Y <= floor)
             {
                 continue;
             }
 
-            if (toSun.Y < LowSun || !TryPlace(low, high, toSun * ((high.Y - lowest) / toSun.Y), toClip, out var seen))
+            // In a few pieces, since a long shadow that runs across the view fills only part of its box on the screen.
+            var step = toSun * ((high.Y - floor) / toSun.Y / ShadowPieces);
+            for (var piece = 0; piece < ShadowPieces; piece++)
             {
-                Array.Fill(marked, true);
-                return;
-            }
+                if (!TryPlace(low - step * piece, high - step * piece, step, toClip, out var seen))
+                {
+                    Array.Fill(marked, true);
+                    return;
+                }
 
-            // A pixel of slack either way, for the rasteriser's rounding.
-            var half = new Vector2(area.Width, area.Height) / 2;
-            var first = Floor(((seen.Min + Vector2.One) * half - Vector2.One) / CellSize);
-            var last = Floor(((seen.Max + Vector2.One) * half + Vector2.One) / CellSize);
-            if (last.X < 0 || last.Y < 0 || first.X >= columns || first.Y >= rows)
-            {
-                continue;
-            }
-
-            var (left, right) = ((int)Math.Max(first.X, 0), (int)Math.Min(last.X, columns - 1));
-            for (var row = (int)Math.Max(first.Y, 0); row <= (int)Math.Min(last.Y, rows - 1); row++)
-            {
-                Array.Fill(marked, true, row * columns + left, right - left + 1);
+                MarkCells(seen, area, rows);
             }
         }
+    }
+
+    void MarkCells(Rect seen, PixelArea area, int rows)
+    {
+        // A pixel of slack either way, for the rasteriser's rounding.
+        var half = new Vector2(area.Width, area.Height) / 2;
+        var first = Floor(((seen.Min + Vector2.One) * half - Vector2.One) / CellSize);
+        var last = Floor(((seen.Max + Vector2.One) * half + Vector2.One) / CellSize);
+        if (last.X < 0 || last.Y < 0 || first.X >= columns || first.Y >= rows)
+        {
+            return;
+        }
+
+        var (left, right) = ((int)Math.Max(first.X, 0), (int)Math.Min(last.X, columns - 1));
+        for (var row = (int)Math.Max(first.Y, 0); row <= (int)Math.Min(last.Y, rows - 1); row++)
+        {
+            Array.Fill(marked, true, row * columns + left, right - left + 1);
+        }
+    }
+
+    /// <summary>The height of the lowest piece of ground under a box and under the box moved down.</summary>
+    static float FloorUnder(Vector3 low, Vector3 high, Vector3 down, IReadOnlyList<Bounds> ground)
+    {
+        var (min, max) = (Vector3.Min(low, low - down), Vector3.Max(high, high - down));
+        var floor = float.PositiveInfinity;
+        foreach (var piece in ground)
+        {
+            if (piece.Min.X <= max.X && piece.Max.X >= min.X && piece.Min.Z <= max.Z && piece.Max.Z >= min.Z)
+            {
+                floor = Math.Min(floor, piece.Min.Y);
+            }
+        }
+
+        return floor;
     }
 
     static Vector2 Floor(Vector2 value) => new(MathF.Floor(value.X), MathF.Floor(value.Y));
