@@ -63,17 +63,12 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
     {
         var cache = gpu.KeptSceneryOf(pass.Camera);
         var key = HashCode.Combine(surface.Area.SizeTimes(1), BackdropOf(pass), lighting.Key(), lighting.Shadows?.SceneryHash);
-        stillPieces.Clear();
         foreach (var item in items)
         {
             if (item.IsStill)
             {
                 ref readonly var draw = ref pass.Meshes[item.Index];
                 key += Scenery.HashOf(draw) + Scenery.LookOf(draw);
-                foreach (var piece in gpu.Of(draw.Mesh).Pieces)
-                {
-                    stillPieces.Add(Boxes.Moved(piece.Bounds, draw.ToWorld));
-                }
             }
         }
 
@@ -81,6 +76,19 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
         if (plan == SceneryCache.Plan.Draw)
         {
             return false;
+        }
+
+        stillPieces.Clear();
+        foreach (var item in items)
+        {
+            if (item.IsStill)
+            {
+                ref readonly var draw = ref pass.Meshes[item.Index];
+                foreach (var piece in gpu.Of(draw.Mesh).Pieces)
+                {
+                    stillPieces.Add(Boxes.Moved(piece.Bounds, draw.ToWorld));
+                }
+            }
         }
 
         if (plan == SceneryCache.Plan.Keep)
