@@ -134,7 +134,10 @@ sealed unsafe class ShadowMap : IDisposable
         return hash;
     }
 
-    /// <summary>Small things mark the tiles that they may touch as soiled.</summary>
+    /// <summary>
+    /// Small things mark the tiles that they may touch as soiled. The box is their own as the sun sees it: the box round
+    /// their box in the world takes in about a third more tiles, and each costs a copy of depth in the next frame.
+    /// </summary>
     void DrawCasters(CameraPass pass, Shader shader, GpuResources gpu, bool ofScenery)
     {
         var inside = PixelArea.Nearest(Inside);
@@ -148,12 +151,13 @@ sealed unsafe class ShadowMap : IDisposable
                 continue;
             }
 
+            var toClip = draw.ToWorld * ToClip;
             if (!ofScenery)
             {
-                Soil(box);
+                Soil(Boxes.Moved(draw.Mesh.Bounds, toClip));
             }
 
-            shader.Set("toClip", draw.ToWorld * ToClip);
+            shader.Set("toClip", toClip);
             Gl.Switch(Gl.CullFace, !ofScenery && !draw.Material.TwoSided);
             Gl.FrontFace(draw.ToWorld.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
             gpu.Of(draw.Mesh).Draw(frustum, draw.ToWorld);
@@ -162,9 +166,8 @@ sealed unsafe class ShadowMap : IDisposable
         Gl.Disable(Gl.ScissorTest);
     }
 
-    void Soil(Bounds box)
+    void Soil(Bounds seen)
     {
-        var seen = Boxes.Moved(box, ToClip);
         var (low, high) = (TileOf(seen.Min.XY, -1), TileOf(seen.Max.XY, 1));
         for (var row = low.Y; row <= high.Y; row++)
         {
