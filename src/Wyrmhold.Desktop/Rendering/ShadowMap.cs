@@ -26,8 +26,11 @@ sealed unsafe class ShadowMap : IDisposable
     /// <summary>The outermost pixels stay empty, so that everything beyond the map is in the sun.</summary>
     static readonly Rect Inside = new(1, 1, Size - 2, Size - 2);
 
-    /// <summary>The side of the squares in which the map keeps account of what the small things drew over, in pixels.</summary>
-    const int TileSize = 64;
+    /// <summary>
+    /// The side of the squares in which the map keeps account of what the small things drew over, in pixels. Copying depth
+    /// back costs by the pixel far more than by the copy, so squares about the size of a unit's shadow copy the least.
+    /// </summary>
+    const int TileSize = 32;
 
     static readonly int Tiles = Size / TileSize;
 
