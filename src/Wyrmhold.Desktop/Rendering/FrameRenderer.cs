@@ -87,7 +87,7 @@ sealed unsafe class FrameRenderer : IDisposable
             : gpu.Of(camera.Target).AsTarget(area.SizeTimes(1)).Surface;
         var size = area.SizeTimes(Quality.ResolutionFactor / Quality.NativeResolution);
         var picture = gpu.Scene(size, samples);
-        scenes.Draw(pass, picture.Surface);
+        scenes.Draw(pass, picture.Surface, keepsScenery: samples == 0);
         if (samples > 0)
         {
             var resolved = gpu.Scratch(size);

@@ -42,22 +42,49 @@ sealed class Lighting
 
     public void Apply(Shader shader)
     {
+        var (eye, fog) = Air();
+        shader.Set("toClip", toClip);
+        shader.Set("toShadow", Shadows?.ToClip ?? Matrix4x4.Identity);
+        shader.Set("eye", eye, Time.Now);
+        shader.Set("sight", pass.Forward);
+        shader.Set("fogRange", new Vector3(fog.Start, fog.Rate, 0));
+        shader.Set("fogColor", fog.Color);
+        shader.Set("toSun", ToSun, Shadows?.Lift ?? 0);
+        shader.Set("sunColor", SunColor);
+        shader.Set("ambient", fog.Ambient);
+        shader.Set("lamps", lamps);
+    }
+
+    /// <summary>Tells apart what <see cref="Apply"/> sets, but for the time, which only moves waves.</summary>
+    public int Key()
+    {
+        var (eye, fog) = Air();
+        var key = new HashCode();
+        key.Add(toClip);
+        key.Add(Shadows?.ToClip);
+        key.Add(Shadows?.Lift);
+        key.Add(eye);
+        key.Add(pass.Forward);
+        key.Add(fog);
+        key.Add(ToSun);
+        key.Add(SunColor);
+        foreach (var lamp in lamps)
+        {
+            key.Add(lamp);
+        }
+
+        return key.ToHashCode();
+    }
+
+    (Vector3 Eye, (float Start, float Rate, Vector3 Color, Vector3 Ambient) Fog) Air()
+    {
         var air = pass.Atmosphere;
 
         // Parallel sight lines come from far behind an orthographic camera; rim light needs them.
         var eye = pass.Camera.Orthographic ? pass.Eye - pass.Forward * pass.Camera.OrthographicSize * 100 : pass.Eye;
         var fogStart = (air?.FogStart ?? 0) + Vector3.Distance(eye, pass.Eye);
         var fogRate = air is { Fog: true } ? 1 / Math.Max(air.FogEnd - air.FogStart, 0.01f) : 0;
-        shader.Set("toClip", toClip);
-        shader.Set("toShadow", Shadows?.ToClip ?? Matrix4x4.Identity);
-        shader.Set("eye", eye, Time.Now);
-        shader.Set("sight", pass.Forward);
-        shader.Set("fogRange", new Vector3(fogStart, fogRate, 0));
-        shader.Set("fogColor", Rgb(air?.FogColor ?? default));
-        shader.Set("toSun", ToSun, Shadows?.Lift ?? 0);
-        shader.Set("sunColor", SunColor);
-        shader.Set("ambient", Rgb(air?.Ambient ?? Atmosphere.DefaultAmbient));
-        shader.Set("lamps", lamps);
+        return (eye, (fogStart, fogRate, Rgb(air?.FogColor ?? default), Rgb(air?.Ambient ?? Atmosphere.DefaultAmbient)));
     }
 
     static Vector3 Energy(Color color, float intensity) => Rgb(color * color) * intensity;

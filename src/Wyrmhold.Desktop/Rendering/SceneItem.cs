@@ -2,7 +2,9 @@ namespace Wyrmhold.Desktop;
 
 /// <summary>A mesh or a run of quads of a camera pass, with its place in the drawing order.</summary>
 /// <param name="Index">Into the pass's meshes, or into its quads.</param>
-readonly record struct SceneItem(bool IsQuads, int Index, bool IsBlended, int Queue, float Distance) : IComparable<SceneItem>
+/// <param name="IsStill">Whether it is scenery that a kept picture may stand in for.</param>
+readonly record struct SceneItem(bool IsQuads, int Index, bool IsBlended, int Queue, float Distance, bool IsStill = false)
+    : IComparable<SceneItem>
 {
     /// <summary>Solid things go near to far, so that what they hide is never shaded; blended things far to near.</summary>
     public int CompareTo(SceneItem other) => Key.CompareTo(other.Key);

@@ -14,11 +14,17 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
     readonly VertexBuffer quads = new(Gl.StreamDraw, dimensions: 3);
     int indexedQuads;
     Frustum frustum;
+    Matrix4x4 toClip;
     (Shader Shader, ShaderOptions Options)? current;
 
-    public void Draw(CameraPass pass, Surface surface)
+    /// <summary>The boxes round the pieces of still scenery in view, in the world.</summary>
+    readonly List<Bounds> stillPieces = [];
+    bool seesStillScenery;
+
+    /// <param name="keepsScenery">Whether still scenery may be copied from an earlier frame in place of being drawn.</param>
+    public void Draw(CameraPass pass, Surface surface, bool keepsScenery)
     {
-        var toClip = Frustum.ToClip(pass.Camera);
+        toClip = Frustum.ToClip(pass.Camera);
         frustum = new Frustum(toClip);
         lighting.Read(pass, toClip);
         lit.Clear();
@@ -31,9 +37,13 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
 
         Sort(pass);
         UploadQuads(pass.Vertices);
-        surface.Use();
-        Gl.ClearTo(BackdropOf(pass), Gl.ColorBit | Gl.DepthBit);
-        DrawItems(pass, blended: false);
+        if (!keepsScenery || !seesStillScenery || !DrawOverKeptScenery(pass, surface))
+        {
+            surface.Use();
+            Gl.ClearTo(BackdropOf(pass), Gl.ColorBit | Gl.DepthBit);
+            DrawItems(pass, blended: false);
+        }
+
         DrawSky(pass, surface.Area);
         DrawItems(pass, blended: true);
     }
@@ -44,9 +54,67 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
         ? Math.Clamp(alpha * material.GetFloat(Material.StrengthKey) / FullFlash, 0, 1)
         : 0;
 
+    /// <summary>
+    /// Draws the solid things over the still scenery that the camera's cache keeps, unless it shows something else. A
+    /// camera that has stood still for two frames keeps its scenery first.
+    /// </summary>
+    /// <returns>Whether the solid things are drawn.</returns>
+    bool DrawOverKeptScenery(CameraPass pass, Surface surface)
+    {
+        var cache = gpu.KeptSceneryOf(pass.Camera);
+        var key = HashCode.Combine(surface.Area.SizeTimes(1), BackdropOf(pass), lighting.Key(), lighting.Shadows?.SceneryHash);
+        foreach (var item in items)
+        {
+            if (item.IsStill)
+            {
+                ref readonly var draw = ref pass.Meshes[item.Index];
+                key += Scenery.HashOf(draw) + Scenery.LookOf(draw);
+            }
+        }
+
+        var plan = cache.Consider(key);
+        if (plan == SceneryCache.Plan.Draw)
+        {
+            return false;
+        }
+
+        stillPieces.Clear();
+        foreach (var item in items)
+        {
+            if (item.IsStill)
+            {
+                ref readonly var draw = ref pass.Meshes[item.Index];
+                foreach (var piece in gpu.Of(draw.Mesh).Pieces)
+                {
+                    stillPieces.Add(Boxes.Moved(piece.Bounds, draw.ToWorld));
+                }
+            }
+        }
+
+        if (plan == SceneryCache.Plan.Keep)
+        {
+            cache.Begin(surface.Area.SizeTimes(1), BackdropOf(pass));
+
+            // Without the small things' shadows, which move.
+            if (lighting.Shadows is { } shadows)
+            {
+                Gl.Bind(1, shadows.SceneryTexture);
+            }
+
+            DrawItems(pass, blended: false, still: true, ShaderOptions.Kept);
+            cache.Kept(key);
+        }
+
+        cache.Restore(surface, lighting.Shadows, toClip, lighting.ToSun, stillPieces, gpu, passes);
+        surface.Use();
+        DrawItems(pass, blended: false, still: false);
+        return true;
+    }
+
     void Sort(CameraPass pass)
     {
         items.Clear();
+        seesStillScenery = false;
         for (var i = 0; i < pass.Meshes.Length; i++)
         {
             ref readonly var draw = ref pass.Meshes[i];
@@ -55,7 +123,9 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
             {
                 // By its far side, which puts the ground behind whatever stands on it.
                 var distance = DistanceOf(box.Center) + Vector3.Dot(box.Extents, Vector3.Abs(pass.Forward));
-                items.Add(new SceneItem(IsQuads: false, i, draw.Material.IsBlended, draw.Material.RenderQueue, distance));
+                var isStill = IsStill(draw, box);
+                seesStillScenery |= isStill;
+                items.Add(new SceneItem(IsQuads: false, i, draw.Material.IsBlended, draw.Material.RenderQueue, distance, isStill));
             }
         }
 
@@ -70,6 +140,11 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
         float DistanceOf(Vector3 point) => Vector3.Dot(point - pass.Eye, pass.Forward);
     }
 
+    /// <summary>Waves move with the time, and what is drawn on top of all depends on the order of drawing.</summary>
+    static bool IsStill(in MeshDraw draw, Bounds box) => Scenery.IsBig(box) && draw.Material is
+    { IsBlended: false, AlwaysOnTop: false, Shading: Shading.Lit or Shading.Unlit } material
+        && material.GetFloat(Material.WavesKey) <= 0;
+
     void UploadQuads(ReadOnlySpan<Vertex3D> vertices)
     {
         quads.SetVertices(vertices);
@@ -83,13 +158,14 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
         quads.SetIndices([.. Enumerable.Range(0, indexedQuads).SelectMany(quad => corners.Select(corner => quad * 4 + corner))]);
     }
 
-    void DrawItems(CameraPass pass, bool blended)
+    /// <param name="still">Only the still scenery, which goes into the cache, or everything else; or all when null.</param>
+    void DrawItems(CameraPass pass, bool blended, bool? still = null, ShaderOptions extra = ShaderOptions.None)
     {
         current = null;
         Gl.Switch(Gl.Blend, blended);
         foreach (var item in items)
         {
-            if (item.IsBlended != blended)
+            if (item.IsBlended != blended || (still is { } only && item.IsStill != only))
             {
                 continue;
             }
@@ -100,7 +176,7 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
             }
             else
             {
-                DrawMesh(pass.Meshes[item.Index]);
+                DrawMesh(pass.Meshes[item.Index], extra);
             }
         }
     }
@@ -113,7 +189,7 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
         quads.Draw(draw.FirstVertex / 4 * IndicesPerQuad, draw.VertexCount / 4 * IndicesPerQuad);
     }
 
-    void DrawMesh(in MeshDraw draw)
+    void DrawMesh(in MeshDraw draw, ShaderOptions extra)
     {
         var material = draw.Material;
         var isLit = material.Shading == Shading.Lit;
@@ -122,6 +198,7 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
             | (lighting.Shadows is not null && draw.ReceivesShadows ? ShaderOptions.Shadowed : 0)
             | (lighting.HasLamps ? ShaderOptions.Lamps : 0)
             | (material.GetFloat(Material.WavesKey) > 0 ? ShaderOptions.Waves : 0);
+        options |= extra;
         var color = hasBody ? material.Color.WithAlpha(1) : material.Color;
         Prepare(material, material.MainTexture, options, draw.ToWorld, color * draw.Tint);
         Gl.Switch(Gl.CullFace, hasBody && !material.TwoSided);

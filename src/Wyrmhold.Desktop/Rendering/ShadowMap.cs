@@ -6,9 +6,6 @@ namespace Wyrmhold.Desktop;
 /// </summary>
 sealed unsafe class ShadowMap : IDisposable
 {
-    /// <summary>A mesh whose box has a longer diagonal counts as scenery, in world units.</summary>
-    const float ScenerySize = 9;
-
     /// <summary>How far towards the sun and away from it things are recorded, in world units.</summary>
     const float HalfDepth = 100;
 
@@ -40,16 +37,30 @@ sealed unsafe class ShadowMap : IDisposable
     /// <summary>The tiles that the small things drew over last time, which must get the scenery's depth back.</summary>
     readonly bool[] soiled = new bool[Tiles * Tiles];
 
+    readonly List<Bounds> smallCasters = [];
+    readonly List<PixelArea> runs = [];
+
     Rect covered;
     Vector3 fittedSun;
-    int? sceneryHash;
 
     public Matrix4x4 ToClip { get; private set; }
 
+    /// <summary>Stands for the scenery's shadows and for where the map lies: while it stays the same, so do they.</summary>
+    public int? SceneryHash { get; private set; }
+
+    /// <summary>The side of a pixel of the map, in world units.</summary>
+    public float PixelSize => Math.Max(covered.Width, covered.Height) / Size;
+
     /// <summary>How far a point must be lifted off its face not to shadow itself, in world units.</summary>
-    public float Lift => Math.Max(covered.Width, covered.Height) / Size * 1.2f;
+    public float Lift => PixelSize * 1.2f;
 
     public uint Texture => everything.Texture;
+
+    /// <summary>The scenery's shadows alone.</summary>
+    public uint SceneryTexture => scenery.Texture;
+
+    /// <summary>The boxes of the small things that the map holds this time, the only ones whose shadows can move.</summary>
+    public IReadOnlyList<Bounds> SmallCasters => smallCasters;
 
     public void Update(CameraPass pass, Vector3 toSun, GpuResources gpu)
     {
@@ -61,9 +72,9 @@ sealed unsafe class ShadowMap : IDisposable
         Gl.DepthMask(1);
 
         var hash = HashScenery(pass);
-        if (hash != sceneryHash)
+        if (hash != SceneryHash)
         {
-            sceneryHash = hash;
+            SceneryHash = hash;
             Array.Fill(soiled, true);
             scenery.Surface.Use();
             Gl.Clear(Gl.DepthBit);
@@ -71,6 +82,7 @@ sealed unsafe class ShadowMap : IDisposable
         }
 
         CleanSoiledTiles();
+        smallCasters.Clear();
         everything.Surface.Use();
         DrawCasters(pass, shader, gpu, ofScenery: false);
         Gl.Disable(Gl.PolygonOffsetFill);
@@ -85,7 +97,7 @@ sealed unsafe class ShadowMap : IDisposable
     static bool Casts(in MeshDraw draw, bool asScenery, out Bounds box)
     {
         box = Boxes.Moved(draw.Mesh.Bounds, draw.ToWorld);
-        return draw.CastsShadows && !draw.Material.IsBlended && box.Size.Length() > ScenerySize == asScenery;
+        return draw.CastsShadows && !draw.Material.IsBlended && Scenery.IsBig(box) == asScenery;
     }
 
     /// <summary>The box, as the sun sees it, round the ground that the camera sees and what stands on that.</summary>
@@ -124,13 +136,12 @@ sealed unsafe class ShadowMap : IDisposable
 
     int HashScenery(CameraPass pass)
     {
-        // A sum, because the order of the renderers changes whenever one of them is switched off.
         var hash = ToClip.GetHashCode();
         foreach (ref readonly var draw in pass.Meshes)
         {
             if (Casts(draw, asScenery: true, out _))
             {
-                hash += HashCode.Combine(draw.Mesh, draw.Mesh.Version, draw.ToWorld);
+                hash += Scenery.HashOf(draw);
             }
         }
 
@@ -158,6 +169,7 @@ sealed unsafe class ShadowMap : IDisposable
             if (!ofScenery)
             {
                 Soil(Boxes.Moved(draw.Mesh.Bounds, toClip));
+                smallCasters.Add(box);
             }
 
             shader.Set("toClip", toClip);
@@ -189,24 +201,10 @@ sealed unsafe class ShadowMap : IDisposable
     /// <summary>Copies the scenery's depth back over the soiled tiles, a run of neighbours in a row at a time.</summary>
     void CleanSoiledTiles()
     {
-        for (var row = 0; row < Tiles; row++)
+        Cells.Runs(soiled, Tiles, TileSize, runs);
+        foreach (var area in runs)
         {
-            for (var column = 0; column < Tiles; column++)
-            {
-                if (!soiled[row * Tiles + column])
-                {
-                    continue;
-                }
-
-                var first = column;
-                while (column + 1 < Tiles && soiled[row * Tiles + column + 1])
-                {
-                    column++;
-                }
-
-                var area = new PixelArea(first * TileSize, row * TileSize, (column - first + 1) * TileSize, TileSize);
-                Gl.Blit(scenery.Surface with { Area = area }, everything.Surface with { Area = area }, Gl.DepthBit);
-            }
+            Gl.Blit(scenery.Surface with { Area = area }, everything.Surface with { Area = area }, Gl.DepthBit);
         }
 
         Array.Clear(soiled);

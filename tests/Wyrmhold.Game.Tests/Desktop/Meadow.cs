@@ -15,6 +15,8 @@ sealed class Meadow : Component
     static readonly Vector2[] Way = [new(-8, 3), new(4, 3), new(4, -5)];
 
     public Camera camera = null!;
+    public Light sun = null!;
+    public SceneObject scenery = null!;
     public NavAgent walker = null!;
     public Canvas popup = null!;
     public Button button = null!;
@@ -45,11 +47,12 @@ sealed class Meadow : Component
     void BuildLand()
     {
         var pine = Plants.Pine(Leaves);
-        Scenery().ToObject("Scenery");
+        scenery = Scenery().ToObject("Scenery");
         (Box(Grass, 80, 1, 80).At(0, -0.5f, 0) + Box(Road, 14.6f, 0.04f, 2.6f).At(-2, 0, 3)
             + Box(Road, 2.6f, 0.04f, 8).At(4, 0, -2) + pine.At(Tree)).ToObject("Land");
         new SceneObject("Road").Add(new NavSurface { Mesh = new NavMeshBuilder().AddStrip(Way, 2.6f).Build() });
-        new SceneObject("Sun").Add<Light>().Transform.EulerAngles = new Vector3(45, 90, 0);
+        sun = new SceneObject("Sun").Add<Light>();
+        sun.Transform.EulerAngles = new Vector3(45, 90, 0);
         camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 40, Layers = LayerMask.Only(Layers.Default) });
         camera.Transform.EulerAngles = new Vector3(50, 0, 0);
         camera.Transform.Position = camera.Transform.Forward * -22;

@@ -6,7 +6,7 @@ using Wyrmhold.Dev;
 namespace Wyrmhold.Game.Tests;
 
 /// <summary>Runs in a real window. A graphics context belongs to its thread, so each test opens and closes its own.</summary>
-public sealed class WindowTests : IDisposable
+public sealed partial class WindowTests : IDisposable
 {
     const string Title = "Wyrmhold test";
 

@@ -12,6 +12,9 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
     readonly List<MeshPiece> pieces = [];
     int version = -1;
 
+    /// <summary>As of the last <see cref="Refreshed"/>.</summary>
+    public IReadOnlyList<MeshPiece> Pieces => pieces;
+
     /// <summary>Draws the pieces that the frustum touches, neighbours in one call.</summary>
     public void Draw(in Frustum frustum, in Matrix4x4 toWorld)
     {

@@ -11,6 +11,7 @@ sealed class GpuResources : IDisposable
     readonly GpuCache<Mesh, GpuMesh> meshes = new(static mesh => new GpuMesh(mesh));
     readonly GpuCache<Texture, GpuTexture> textures = new(static texture => new GpuTexture(texture));
     readonly GpuCache<Camera, ShadowMap> shadowMaps = new(static _ => new ShadowMap());
+    readonly GpuCache<Camera, SceneryCache> keptScenery = new(static _ => new SceneryCache());
 
     readonly GpuCache<((int, int) Size, int Samples), RenderTarget> scenes =
         new(static key => RenderTarget.Scene(key.Size, key.Samples));
@@ -24,6 +25,8 @@ sealed class GpuResources : IDisposable
     public GpuTexture Of(Texture? texture) => textures[texture ?? white].Refreshed();
 
     public ShadowMap ShadowMapOf(Camera camera) => shadowMaps[camera];
+
+    public SceneryCache KeptSceneryOf(Camera camera) => keptScenery[camera];
 
     public RenderTarget Scene((int, int) size, int samples) => scenes[(size, samples)];
 
@@ -57,6 +60,7 @@ sealed class GpuResources : IDisposable
         meshes.Sweep();
         textures.Sweep();
         shadowMaps.Sweep();
+        keptScenery.Sweep();
         scenes.Sweep();
         scratch.Sweep();
     }

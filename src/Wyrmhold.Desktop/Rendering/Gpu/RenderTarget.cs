@@ -4,6 +4,7 @@ namespace Wyrmhold.Desktop;
 sealed unsafe class RenderTarget : IDisposable
 {
     readonly List<uint> renderbuffers = [];
+    readonly List<uint> textures = [];
 
     RenderTarget(int width, int height)
     {
@@ -14,7 +15,10 @@ sealed unsafe class RenderTarget : IDisposable
     public Surface Surface { get; }
 
     /// <summary>What was drawn, or 0 for a multisampled target, which must be copied before it can be read.</summary>
-    public uint Texture { get; private set; }
+    public uint Texture => textures.Count > 0 ? textures[0] : 0;
+
+    /// <summary>The textures of the colour attachments, in order.</summary>
+    public IReadOnlyList<uint> Layers => textures;
 
     public Vector2 Size => new(Surface.Area.Width, Surface.Area.Height);
 
@@ -26,6 +30,26 @@ sealed unsafe class RenderTarget : IDisposable
         : new RenderTarget(size.Width, size.Height)
             .WithBuffer(Gl.ColorAttachment, Gl.Rgba8, samples)
             .WithBuffer(Gl.DepthAttachment, Gl.Depth24, samples);
+
+    /// <summary>A picture and depth whose shaders write more than one colour at a time, one to each layer.</summary>
+    /// <param name="storages">How each layer stores its pixels.</param>
+    public static RenderTarget Layered((int Width, int Height) size, params ReadOnlySpan<int> storages)
+    {
+        var target = new RenderTarget(size.Width, size.Height);
+        Span<int> attachments = stackalloc int[storages.Length];
+        for (var i = 0; i < attachments.Length; i++)
+        {
+            attachments[i] = Gl.ColorAttachment + i;
+            target.WithTexture(attachments[i], storages[i], Gl.Rgba, storages[i] == Gl.Rgba32f ? Gl.Float : Gl.UnsignedByte);
+        }
+
+        fixed (int* first = attachments)
+        {
+            Gl.DrawBuffers(attachments.Length, first);
+        }
+
+        return target.WithBuffer(Gl.DepthAttachment, Gl.Depth24, samples: 0);
+    }
 
     /// <summary>Depth alone, read by comparing.</summary>
     public static RenderTarget Shadow(int size)
@@ -41,15 +65,15 @@ sealed unsafe class RenderTarget : IDisposable
     public void Dispose()
     {
         Gl.Delete(Gl.DeleteFramebuffers, Surface.Framebuffer);
-        Gl.Delete(Gl.DeleteTextures, Texture);
+        textures.ForEach(static texture => Gl.Delete(Gl.DeleteTextures, texture));
         renderbuffers.ForEach(static buffer => Gl.Delete(Gl.DeleteRenderbuffers, buffer));
     }
 
-    RenderTarget WithTexture(int attachment, int storage, int format)
+    RenderTarget WithTexture(int attachment, int storage, int format, int type = Gl.UnsignedByte)
     {
-        Texture = Gl.CreateTexture();
-        Gl.TexImage2D(Gl.Texture2D, 0, storage, Surface.Area.Width, Surface.Area.Height, 0, format, Gl.UnsignedByte, null);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, attachment, Gl.Texture2D, Texture, 0);
+        textures.Add(Gl.CreateTexture());
+        Gl.TexImage2D(Gl.Texture2D, 0, storage, Surface.Area.Width, Surface.Area.Height, 0, format, type, null);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, attachment, Gl.Texture2D, textures[^1], 0);
         return this;
     }
 

@@ -15,7 +15,7 @@ sealed unsafe class Shader : IDisposable
         var macros = Enum.GetValues<ShaderOptions>().Where(option => options.HasFlag(option));
         var source = string.Concat(macros.Select(static macro => $"#define {$"{macro}".ToUpperInvariant()}\n")) + Read(name);
         var log = Attach(Gl.VertexShader, "#define VERTEX\n#define pass out\n" + source)
-            + Attach(Gl.FragmentShader, "#define pass in\nout vec4 result;\n" + source);
+            + Attach(Gl.FragmentShader, "#define pass in\nlayout(location = 0) out vec4 result;\n" + source);
         Gl.LinkProgram(program);
         int linked;
         Gl.GetProgramiv(program, Gl.LinkStatus, &linked);
@@ -27,6 +27,8 @@ sealed unsafe class Shader : IDisposable
 
         Use();
         Gl.Uniform1i(Locate("secondPicture"), 1);
+        Gl.Uniform1i(Locate("thirdPicture"), 2);
+        Gl.Uniform1i(Locate("fourthPicture"), 3);
     }
 
     public Shader Use()

@@ -18,4 +18,5 @@ enum ShaderOptions
     Bloom = 1 << 7,
     Graded = 1 << 8,
     Glowing = 1 << 9,
+    Kept = 1 << 10,
 }

@@ -91,12 +91,17 @@ uniform sampler2D picture;
 uniform sampler2DShadow secondPicture;
 uniform vec4 fogColor;
 
-void main()
-{
-    vec4 color = sunny;
-#ifdef SHADOWED
-    color.rgb = mix(shady, sunny.rgb, texture(secondPicture, shadowPoint));
+#ifdef KEPT
+// For the kept picture of still scenery: the pixel in full sun and in full shade, and where it looks up the shadow map,
+// so that a later frame can shadow it anew without drawing it. Texture and fog are both linear in the colour, so the two
+// mix into the same result as their mixed colour does; the layers are finer than the picture, so that the rounding does too.
+layout(location = 1) out vec4 sunlit;
+layout(location = 2) out vec4 shaded;
+layout(location = 3) out vec4 lookup;
 #endif
+
+vec4 seen(vec4 color)
+{
     color.rgb *= color.a;
 #ifdef TEXTURED
     color *= texture(picture, uv);
@@ -105,9 +110,29 @@ void main()
 #ifdef GLOWING
     // Bright light also hides a little of what is behind it, or every fire would be white on a sunny meadow.
     color.rgb *= 1.0 - fog;
-    result = vec4(color.rgb, 0.45 * max(color.r, max(color.g, color.b)));
+    return vec4(color.rgb, 0.45 * max(color.r, max(color.g, color.b)));
 #else
-    result = vec4(mix(color.rgb, fogColor.rgb * color.a, fog), color.a);
+    return vec4(mix(color.rgb, fogColor.rgb * color.a, fog), color.a);
+#endif
+}
+
+void main()
+{
+    vec4 color = sunny;
+#ifdef SHADOWED
+    color.rgb = mix(shady, sunny.rgb, texture(secondPicture, shadowPoint));
+#endif
+    result = seen(color);
+#ifdef KEPT
+#ifdef SHADOWED
+    sunlit = seen(sunny);
+    shaded = seen(vec4(shady, sunny.a));
+    lookup = vec4(shadowPoint, 1.0);
+#else
+    sunlit = result;
+    shaded = result;
+    lookup = vec4(0.0);
+#endif
 #endif
 }
 #endif
