@@ -23,8 +23,11 @@ sealed unsafe class ShadowMap : IDisposable
     /// <summary>The outermost pixels stay empty, so that everything beyond the map is in the sun.</summary>
     static readonly Rect Inside = new(1, 1, Size - 2, Size - 2);
 
-    /// <summary>The side of the squares in which the map keeps account of what the small things drew over, in pixels.</summary>
-    const int TileSize = 64;
+    /// <summary>
+    /// The side of the squares in which the map keeps account of what the small things drew over, in pixels. Copying depth
+    /// back costs by the pixel far more than by the copy, so squares about the size of a unit's shadow copy the least.
+    /// </summary>
+    const int TileSize = 32;
 
     static readonly int Tiles = Size / TileSize;
 
@@ -145,7 +148,10 @@ sealed unsafe class ShadowMap : IDisposable
         return hash;
     }
 
-    /// <summary>Small things mark the tiles that they may touch as soiled.</summary>
+    /// <summary>
+    /// Small things mark the tiles that they may touch as soiled. The box is their own as the sun sees it: the box round
+    /// their box in the world takes in about a third more tiles, and each costs a copy of depth in the next frame.
+    /// </summary>
     void DrawCasters(CameraPass pass, Shader shader, GpuResources gpu, bool ofScenery)
     {
         var inside = PixelArea.Nearest(Inside);
@@ -159,13 +165,14 @@ sealed unsafe class ShadowMap : IDisposable
                 continue;
             }
 
+            var toClip = draw.ToWorld * ToClip;
             if (!ofScenery)
             {
-                Soil(box);
+                Soil(Boxes.Moved(draw.Mesh.Bounds, toClip));
                 smallCasters.Add(box);
             }
 
-            shader.Set("toClip", draw.ToWorld * ToClip);
+            shader.Set("toClip", toClip);
             Gl.Switch(Gl.CullFace, !ofScenery && !draw.Material.TwoSided);
             Gl.FrontFace(draw.ToWorld.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
             gpu.Of(draw.Mesh).Draw(frustum, draw.ToWorld);
@@ -174,9 +181,8 @@ sealed unsafe class ShadowMap : IDisposable
         Gl.Disable(Gl.ScissorTest);
     }
 
-    void Soil(Bounds box)
+    void Soil(Bounds seen)
     {
-        var seen = Boxes.Moved(box, ToClip);
         var (low, high) = (TileOf(seen.Min.XY, -1), TileOf(seen.Max.XY, 1));
         for (var row = low.Y; row <= high.Y; row++)
         {
