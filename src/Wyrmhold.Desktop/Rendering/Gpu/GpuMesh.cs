@@ -13,10 +13,11 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
     const float NormalSteps = 1024;
 
     /// <summary>
-    /// Pieces with fewer triangles are drawn whole: the ranges that leaving out a part of one takes cost more than the
-    /// triangles that it saves.
+    /// Meshes and pieces with fewer triangles are drawn whole: the ranges that leaving out a part of one takes cost about
+    /// as much as the triangles that it saves. In a fight, grouping from 48 triangles up sent a sixth fewer triangles than
+    /// from 128 up, in two thirds more ranges, and drew no faster.
     /// </summary>
-    const int TrianglesToGroup = 48;
+    const int TrianglesToGroup = 128;
 
     /// <summary>The ways that groups face: a cap at either pole and bands of sectors between, as heights of the normal.</summary>
     const float CapHeight = 0.87f, BandHeight = 0.34f;
