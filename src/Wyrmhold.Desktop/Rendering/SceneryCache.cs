@@ -22,6 +22,9 @@ sealed unsafe class SceneryCache : IDisposable
     /// <summary>The layers after the picture itself; the shading pass reads them from the units of the same numbers.</summary>
     const int Sunlit = 1, Shaded = 2, Lookup = 3;
 
+    /// <summary>The unit from which the restoring pass reads the kept depth.</summary>
+    const int KeptDepth = 2;
+
     readonly List<PixelArea> runs = [];
     RenderTarget? kept;
     bool[] marked = [];
@@ -65,13 +68,13 @@ sealed unsafe class SceneryCache : IDisposable
 
     public void Kept(int key) => keptKey = key;
 
-    /// <summary>Copies the scenery into a surface of the same size, and shadows anew where the small things reach.</summary>
+    /// <summary>Puts the scenery back into a surface of the same size, and shadows anew where the small things reach.</summary>
     /// <param name="ground">The boxes round the pieces of the scenery, on which shadows end.</param>
     public void Restore(Surface surface, ShadowMap? shadows, in Matrix4x4 toClip, Vector3 toSun, IReadOnlyList<Bounds> ground,
         GpuResources gpu, ScreenPasses passes)
     {
         var picture = kept!;
-        Gl.Blit(picture.Surface, surface, Gl.ColorBit | Gl.DepthBit);
+        PutBack(picture, surface, gpu, passes);
         if (shadows is null)
         {
             return;
@@ -104,6 +107,24 @@ sealed unsafe class SceneryCache : IDisposable
     }
 
     public void Dispose() => kept?.Dispose();
+
+    /// <summary>
+    /// Paints the kept colour and depth over the surface. A copy between surfaces is done by the caller's thread in a
+    /// software driver, after waiting for what was drawn into both; a painting pass is spread over its drawing threads.
+    /// </summary>
+    static void PutBack(RenderTarget picture, Surface surface, GpuResources gpu, ScreenPasses passes)
+    {
+        surface.Use();
+        gpu.Shader("Restore").Use();
+        Gl.Bind(0, picture.Texture);
+        Gl.Bind(KeptDepth, picture.DepthTexture);
+        Gl.Disable(Gl.Blend);
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(Gl.Always);
+        Gl.DepthMask(1);
+        passes.Cover();
+        Gl.DepthFunc(Gl.LessOrEqual);
+    }
 
     /// <summary>
     /// Marks the cells that may show a small thing's shadow: those that see its box, widened by the shadow's softness and
