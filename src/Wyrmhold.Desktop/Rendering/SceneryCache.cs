@@ -22,7 +22,16 @@ sealed unsafe class SceneryCache : IDisposable
     /// <summary>The layers after the picture itself; the shading pass reads them from the units of the same numbers.</summary>
     const int Sunlit = 1, Shaded = 2, Lookup = 3;
 
+    /// <summary>The unit from which the restoring pass reads the kept depth.</summary>
+    const int KeptDepth = 2;
+
+    /// <summary>The areas that one draw shadows anew at most; the shading pass holds as many.</summary>
+    const int AreasPerDraw = 128;
+
+    const int CornersPerArea = 6;
+
     readonly List<PixelArea> runs = [];
+    readonly Vector4[] areas = new Vector4[AreasPerDraw];
     RenderTarget? kept;
     bool[] marked = [];
     int columns;
@@ -65,13 +74,13 @@ sealed unsafe class SceneryCache : IDisposable
 
     public void Kept(int key) => keptKey = key;
 
-    /// <summary>Copies the scenery into a surface of the same size, and shadows anew where the small things reach.</summary>
+    /// <summary>Puts the scenery back into a surface of the same size, and shadows anew where the small things reach.</summary>
     /// <param name="ground">The boxes round the pieces of the scenery, on which shadows end.</param>
     public void Restore(Surface surface, ShadowMap? shadows, in Matrix4x4 toClip, Vector3 toSun, IReadOnlyList<Bounds> ground,
         GpuResources gpu, ScreenPasses passes)
     {
         var picture = kept!;
-        Gl.Blit(picture.Surface, surface, Gl.ColorBit | Gl.DepthBit);
+        PutBack(picture, surface, gpu, passes);
         if (shadows is null)
         {
             return;
@@ -84,8 +93,8 @@ sealed unsafe class SceneryCache : IDisposable
             return;
         }
 
-        surface.Use();
-        gpu.Shader("Shade").Use();
+        var shader = gpu.Shader("Shade").Use();
+        shader.Set("size", new Vector4(surface.Area.Width, surface.Area.Height, 0, 0));
         Gl.Bind(0, picture.Layers[Sunlit]);
         Gl.Bind(1, shadows.Texture);
         Gl.Bind(Shaded, picture.Layers[Shaded]);
@@ -93,17 +102,42 @@ sealed unsafe class SceneryCache : IDisposable
         Gl.Disable(Gl.Blend);
         Gl.Disable(Gl.DepthTest);
         Gl.DepthMask(0);
-        Gl.Enable(Gl.ScissorTest);
-        foreach (var run in runs)
-        {
-            Gl.Scissor(run.X, run.Y, run.Width, run.Height);
-            passes.Cover();
-        }
 
-        Gl.Disable(Gl.ScissorTest);
+        // Areas drawn as rectangles of their own, and not as the whole view cut down by a scissor, which the software
+        // driver sets up and sorts into its tiles once for every run on the caller's thread.
+        for (var first = 0; first < runs.Count; first += AreasPerDraw)
+        {
+            var count = Math.Min(AreasPerDraw, runs.Count - first);
+            for (var i = 0; i < count; i++)
+            {
+                var run = runs[first + i];
+                areas[i] = new Vector4(run.X, run.Y, run.Width, run.Height);
+            }
+
+            shader.Set("areas", areas.AsSpan(0, count));
+            passes.Corners(count * CornersPerArea);
+        }
     }
 
     public void Dispose() => kept?.Dispose();
+
+    /// <summary>
+    /// Paints the kept colour and depth over the surface. A copy between surfaces is done by the caller's thread in a
+    /// software driver, after waiting for what was drawn into both; a painting pass is spread over its drawing threads.
+    /// </summary>
+    static void PutBack(RenderTarget picture, Surface surface, GpuResources gpu, ScreenPasses passes)
+    {
+        surface.Use();
+        gpu.Shader("Restore").Use();
+        Gl.Bind(0, picture.Texture);
+        Gl.Bind(KeptDepth, picture.DepthTexture);
+        Gl.Disable(Gl.Blend);
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(Gl.Always);
+        Gl.DepthMask(1);
+        passes.Cover();
+        Gl.DepthFunc(Gl.LessOrEqual);
+    }
 
     /// <summary>
     /// Marks the cells that may show a small thing's shadow: those that see its box, widened by the shadow's softness and

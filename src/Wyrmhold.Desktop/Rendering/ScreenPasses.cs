@@ -12,11 +12,14 @@ sealed unsafe class ScreenPasses(GpuResources gpu) : IDisposable
     readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
 
     /// <summary>Paints with the shader in use.</summary>
-    public void Cover()
+    public void Cover() => Corners(3);
+
+    /// <summary>Draws triangles whose corners the shader in use makes up from their numbers alone.</summary>
+    public void Corners(int count)
     {
         Gl.Disable(Gl.CullFace);
         Gl.BindVertexArray(noVertices);
-        Gl.DrawArrays(Gl.Triangles, 0, 3);
+        Gl.DrawArrays(Gl.Triangles, 0, count);
     }
 
     public void Finish(Camera camera, RenderTarget picture, Surface destination, bool smoothEdges)

@@ -5,6 +5,7 @@ sealed unsafe class RenderTarget : IDisposable
 {
     readonly List<uint> renderbuffers = [];
     readonly List<uint> textures = [];
+    uint depthTexture;
 
     RenderTarget(int width, int height)
     {
@@ -20,6 +21,9 @@ sealed unsafe class RenderTarget : IDisposable
     /// <summary>The textures of the colour attachments, in order.</summary>
     public IReadOnlyList<uint> Layers => textures;
 
+    /// <summary>The depth, for a target whose depth is read as a texture, or 0.</summary>
+    public uint DepthTexture => depthTexture;
+
     public Vector2 Size => new(Surface.Area.Width, Surface.Area.Height);
 
     public static RenderTarget Picture((int Width, int Height) size) =>
@@ -31,7 +35,10 @@ sealed unsafe class RenderTarget : IDisposable
             .WithBuffer(Gl.ColorAttachment, Gl.Rgba8, samples)
             .WithBuffer(Gl.DepthAttachment, Gl.Depth24, samples);
 
-    /// <summary>A picture and depth whose shaders write more than one colour at a time, one to each layer.</summary>
+    /// <summary>
+    /// A picture and depth whose shaders write more than one colour at a time, one to each layer. Its depth is a texture
+    /// too, so that a pass can read it back pixel for pixel.
+    /// </summary>
     /// <param name="storages">How each layer stores its pixels.</param>
     public static RenderTarget Layered((int Width, int Height) size, params ReadOnlySpan<int> storages)
     {
@@ -48,7 +55,12 @@ sealed unsafe class RenderTarget : IDisposable
             Gl.DrawBuffers(attachments.Length, first);
         }
 
-        return target.WithBuffer(Gl.DepthAttachment, Gl.Depth24, samples: 0);
+        target.WithTexture(Gl.DepthAttachment, Gl.Depth24, Gl.Depth, Gl.UnsignedInt);
+        target.depthTexture = target.textures[^1];
+        target.textures.RemoveAt(target.textures.Count - 1);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Nearest);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Nearest);
+        return target;
     }
 
     /// <summary>Depth alone, read by comparing.</summary>
@@ -66,6 +78,11 @@ sealed unsafe class RenderTarget : IDisposable
     {
         Gl.Delete(Gl.DeleteFramebuffers, Surface.Framebuffer);
         textures.ForEach(static texture => Gl.Delete(Gl.DeleteTextures, texture));
+        if (depthTexture != 0)
+        {
+            Gl.Delete(Gl.DeleteTextures, depthTexture);
+        }
+
         renderbuffers.ForEach(static buffer => Gl.Delete(Gl.DeleteRenderbuffers, buffer));
     }
 

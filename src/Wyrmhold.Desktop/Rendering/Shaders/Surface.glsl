@@ -1,11 +1,16 @@
 // Everything in the world. Faces are flat, so light is worked out at the corners, once for sun and once for shade,
 // and a pixel only has to choose between the two. Colours leave with their alpha multiplied in.
 
+// The software driver sets up every value that a corner passes on, for every triangle, on the thread that draws; it
+// does so four numbers at a time, so the fog's depth shares the four of the colour in shade where there is one.
 pass vec4 sunny;
-pass float fogDepth;
 #ifdef SHADOWED
-pass vec3 shady;
+pass vec4 shady;        // w: the fog's depth
 pass vec3 shadowPoint;
+#define FOG_DEPTH shady.w
+#else
+pass float fogDepth;
+#define FOG_DEPTH fogDepth
 #endif
 #ifdef TEXTURED
 pass vec2 uv;
@@ -74,7 +79,7 @@ void main()
     color *= needsLight * (1.0 - item[5].x);
     sunny = vec4(base + color * sqrt(shade + sun), item[4].a);
 #ifdef SHADOWED
-    shady = base + color * sqrt(shade);
+    shady.rgb = base + color * sqrt(shade);
     shadowPoint = (toShadow * vec4(world + normal * toSun.w, 1.0)).xyz * 0.5 + 0.5;
 #endif
 #else
@@ -83,7 +88,7 @@ void main()
 #ifdef TEXTURED
     uv = cornerUv * item[6].xy + item[6].zw;
 #endif
-    fogDepth = (dot(world - eye.xyz, sight.xyz) - fogRange.x) * fogRange.y * item[5].z;
+    FOG_DEPTH = (dot(world - eye.xyz, sight.xyz) - fogRange.x) * fogRange.y * item[5].z;
     gl_Position = toClip * vec4(world, 1.0);
 }
 #else
@@ -106,7 +111,7 @@ vec4 seen(vec4 color)
 #ifdef TEXTURED
     color *= texture(picture, uv);
 #endif
-    float fog = clamp(fogDepth, 0.0, 1.0);
+    float fog = clamp(FOG_DEPTH, 0.0, 1.0);
 #ifdef GLOWING
     // Bright light also hides a little of what is behind it, or every fire would be white on a sunny meadow.
     color.rgb *= 1.0 - fog;
@@ -120,13 +125,13 @@ void main()
 {
     vec4 color = sunny;
 #ifdef SHADOWED
-    color.rgb = mix(shady, sunny.rgb, texture(secondPicture, shadowPoint));
+    color.rgb = mix(shady.rgb, sunny.rgb, texture(secondPicture, shadowPoint));
 #endif
     result = seen(color);
 #ifdef KEPT
 #ifdef SHADOWED
     sunlit = seen(sunny);
-    shaded = seen(vec4(shady, sunny.a));
+    shaded = seen(vec4(shady.rgb, sunny.a));
     lookup = vec4(shadowPoint, 1.0);
 #else
     sunlit = result;
