@@ -15,6 +15,7 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
     int indexedQuads;
     Frustum frustum;
     Matrix4x4 toClip;
+    Vector4 eye;
     (Shader Shader, ShaderOptions Options)? current;
 
     /// <summary>The boxes round the pieces of still scenery in view, in the world.</summary>
@@ -26,6 +27,7 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
     {
         toClip = Frustum.ToClip(pass.Camera);
         frustum = new Frustum(toClip);
+        eye = pass.Camera.Orthographic ? new Vector4(-pass.Forward, 0) : new Vector4(pass.Eye, 1);
         lighting.Read(pass, toClip);
         lit.Clear();
         if (Quality.Shadows && pass.Sun is { CastsShadows: true } && !pass.Meshes.IsEmpty)
@@ -201,9 +203,12 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
         options |= extra;
         var color = hasBody ? material.Color.WithAlpha(1) : material.Color;
         Prepare(material, material.MainTexture, options, draw.ToWorld, color * draw.Tint);
-        Gl.Switch(Gl.CullFace, hasBody && !material.TwoSided);
+        var culls = hasBody && !material.TwoSided;
+        Gl.Switch(Gl.CullFace, culls);
         Gl.DepthMask(hasBody ? (byte)1 : (byte)0);
-        gpu.Of(draw.Mesh).Draw(frustum, draw.ToWorld);
+
+        // Waves move the corners, and with them the way that faces face.
+        gpu.Of(draw.Mesh).Draw(frustum, draw.ToWorld, culls && (options & ShaderOptions.Waves) == 0 ? eye : null);
     }
 
     void Prepare(Material material, Texture? texture, ShaderOptions options, in Matrix4x4 toWorld, Color tint)

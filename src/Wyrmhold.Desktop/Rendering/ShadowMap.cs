@@ -78,13 +78,13 @@ sealed unsafe class ShadowMap : IDisposable
             Array.Fill(soiled, true);
             scenery.Surface.Use();
             Gl.Clear(Gl.DepthBit);
-            DrawCasters(pass, shader, gpu, ofScenery: true);
+            DrawCasters(pass, shader, gpu, toSun, ofScenery: true);
         }
 
         CleanSoiledTiles();
         smallCasters.Clear();
         everything.Surface.Use();
-        DrawCasters(pass, shader, gpu, ofScenery: false);
+        DrawCasters(pass, shader, gpu, toSun, ofScenery: false);
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
@@ -152,7 +152,7 @@ sealed unsafe class ShadowMap : IDisposable
     /// Small things mark the tiles that they may touch as soiled. The box is their own as the sun sees it: the box round
     /// their box in the world takes in about a third more tiles, and each costs a copy of depth in the next frame.
     /// </summary>
-    void DrawCasters(CameraPass pass, Shader shader, GpuResources gpu, bool ofScenery)
+    void DrawCasters(CameraPass pass, Shader shader, GpuResources gpu, Vector3 toSun, bool ofScenery)
     {
         var inside = PixelArea.Nearest(Inside);
         var frustum = new Frustum(ToClip);
@@ -173,9 +173,12 @@ sealed unsafe class ShadowMap : IDisposable
             }
 
             shader.Set("toClip", toClip);
-            Gl.Switch(Gl.CullFace, !ofScenery && !draw.Material.TwoSided);
+            var culls = !ofScenery && !draw.Material.TwoSided;
+            Gl.Switch(Gl.CullFace, culls);
             Gl.FrontFace(draw.ToWorld.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
-            gpu.Of(draw.Mesh).Draw(frustum, draw.ToWorld);
+
+            // The sun looks at the map as an eye infinitely far off.
+            gpu.Of(draw.Mesh).Draw(frustum, draw.ToWorld, culls ? new Vector4(toSun, 0) : null);
         }
 
         Gl.Disable(Gl.ScissorTest);

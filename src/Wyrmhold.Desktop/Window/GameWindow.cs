@@ -35,6 +35,16 @@ public sealed partial class GameWindow : IDisposable
         IsSoftware = Gl.IsSoftware;
     }
 
+    /// <summary>
+    /// Whether draws that cull back faces leave out, before the card sees them, the triangles that surely face away. Off
+    /// only to compare pictures: the card culls the same triangles either way.
+    /// </summary>
+    public static bool LeavesOutFacingAway
+    {
+        get => GpuMesh.LeavesOutFacingAway;
+        set => GpuMesh.LeavesOutFacingAway = value;
+    }
+
     /// <summary>Whether the processor draws, for want of a graphics card.</summary>
     public bool IsSoftware { get; }
 

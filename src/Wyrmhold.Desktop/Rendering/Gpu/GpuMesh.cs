@@ -2,23 +2,59 @@ using System.Runtime.InteropServices;
 
 namespace Wyrmhold.Desktop;
 
-/// <summary>The card's copy of a mesh. A large one is cut into pieces, since a camera seldom sees all of a level.</summary>
+/// <summary>
+/// The card's copy of a mesh. A large one is cut into pieces, since a camera seldom sees all of a level. The triangles of a
+/// piece are also kept sorted by the way they face, in a second run of indices, so that a draw that culls back faces can
+/// leave out those that surely show their backs before the card shades their corners.
+/// </summary>
 sealed class GpuMesh(Mesh mesh) : IDisposable
 {
     const int TrianglesPerPiece = 600;
     const float NormalSteps = 1024;
 
+    /// <summary>
+    /// Meshes and pieces with fewer triangles are drawn whole: the ranges that leaving out a part of one takes cost about
+    /// as much as the triangles that it saves. In a fight, grouping from 48 triangles up sent a sixth fewer triangles than
+    /// from 128 up, in two thirds more ranges, and drew no faster.
+    /// </summary>
+    const int TrianglesToGroup = 128;
+
+    /// <summary>The ways that groups face: a cap at either pole and bands of sectors between, as heights of the normal.</summary>
+    const float CapHeight = 0.87f, BandHeight = 0.34f;
+
+    const int SectorsPerBand = 8, Directions = 3 * SectorsPerBand + 2;
+
+    [ThreadStatic]
+    static List<(int First, int Count)>? ranges;
+
     readonly VertexBuffer buffer = new(Gl.StaticDraw, dimensions: 3, hasNormal: true);
     readonly List<MeshPiece> pieces = [];
+    readonly List<FacingGroup> groups = [];
     int version = -1;
+
+    /// <summary>Off only to compare pictures drawn with and without the facing groups.</summary>
+    public static bool LeavesOutFacingAway { get; set; } = true;
 
     /// <summary>As of the last <see cref="Refreshed"/>.</summary>
     public IReadOnlyList<MeshPiece> Pieces => pieces;
 
     /// <summary>Draws the pieces that the frustum touches, neighbours in one call.</summary>
-    public void Draw(in Frustum frustum, in Matrix4x4 toWorld)
+    /// <param name="eye">
+    /// When the draw culls back faces, the eye in the world: a point (W = 1), or the way towards an eye infinitely far off
+    /// (W = 0). The groups that surely face away from it are left out.
+    /// </param>
+    public void Draw(in Frustum frustum, in Matrix4x4 toWorld, Vector4? eye = null)
     {
-        var (first, end) = (0, 0);
+        // Facing survives any affine change of space. A mirrored one turns which winding faces the eye, but the draw's
+        // front face turns with it, so the test stands in the mesh's own space as it is.
+        Vector4? seen = null;
+        if (eye is { } world && groups.Count > 0 && LeavesOutFacingAway && Matrix4x4.Invert(toWorld, out var toMesh))
+        {
+            seen = Vector4.Transform(world, toMesh);
+        }
+
+        var runs = ranges ??= [];
+        runs.Clear();
         foreach (var piece in pieces)
         {
             if (pieces.Count > 1 && !frustum.Touches(Boxes.Moved(piece.Bounds, toWorld)))
@@ -26,16 +62,34 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
                 continue;
             }
 
-            if (piece.FirstIndex != end)
+            if (seen is not { } from)
             {
-                buffer.Draw(first, end - first);
-                first = piece.FirstIndex;
+                Add(runs, piece.FirstIndex, piece.IndexCount);
+                continue;
             }
 
-            end = piece.FirstIndex + piece.IndexCount;
+            for (var i = piece.FirstGroup; i < piece.FirstGroup + piece.GroupCount; i++)
+            {
+                if (groups[i] is var group && !group.FacesAway(from))
+                {
+                    Add(runs, group.FirstIndex, group.IndexCount);
+                }
+            }
         }
 
-        buffer.Draw(first, end - first);
+        buffer.Draw(CollectionsMarshal.AsSpan(runs));
+
+        static void Add(List<(int First, int Count)> runs, int first, int count)
+        {
+            if (runs.Count > 0 && runs[^1] is var last && last.First + last.Count == first)
+            {
+                runs[^1] = (last.First, last.Count + count);
+            }
+            else
+            {
+                runs.Add((first, count));
+            }
+        }
     }
 
     public GpuMesh Refreshed()
@@ -77,7 +131,96 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
         }
 
         buffer.SetVertices<MeshVertex>(CollectionsMarshal.AsSpan(vertices));
+        groups.Clear();
+        if (mesh.TriangleCount >= TrianglesToGroup)
+        {
+            Group(order, vertices);
+        }
+
         buffer.SetIndices(CollectionsMarshal.AsSpan(order));
+    }
+
+    /// <summary>
+    /// Appends each piece's triangles again, sorted by the way they face, and notes the groups. Within a group they keep the
+    /// author's order, which decides between triangles that lie in one plane, and so face the same way.
+    /// </summary>
+    void Group(List<int> order, List<MeshVertex> vertices)
+    {
+        var byDirection = new List<(int Corner, Vector3 Normal)>[Directions + 1];
+        for (var p = 0; p < pieces.Count; p++)
+        {
+            var piece = pieces[p];
+            foreach (var list in byDirection)
+            {
+                list?.Clear();
+            }
+
+            for (var corner = piece.FirstIndex; corner < piece.FirstIndex + piece.IndexCount; corner += 3)
+            {
+                var (a, b, c) = (At(corner), At(corner + 1), At(corner + 2));
+                var face = Vector3.Cross(b - a, c - a);
+                var direction = piece.IndexCount / 3 < TrianglesToGroup || !(face.LengthSquared() > 0)
+                    ? Directions
+                    : DirectionOf(Rounded(Vector3.Normalize(face)));
+                (byDirection[direction] ??= []).Add((corner, direction == Directions ? default : Vector3.Normalize(face)));
+            }
+
+            var firstGroup = groups.Count;
+            for (var direction = 0; direction <= Directions; direction++)
+            {
+                if (byDirection[direction] is { Count: > 0 } faces)
+                {
+                    groups.Add(GroupOf(faces, order, vertices, facesOneWay: direction < Directions));
+                }
+            }
+
+            pieces[p] = piece with { FirstGroup = firstGroup, GroupCount = groups.Count - firstGroup };
+        }
+
+        Vector3 At(int corner) => vertices[order[corner]].Position;
+    }
+
+    static FacingGroup GroupOf(
+        List<(int Corner, Vector3 Normal)> faces, List<int> order, List<MeshVertex> vertices, bool facesOneWay)
+    {
+        var first = order.Count;
+        var sum = Vector3.Zero;
+        foreach (var (corner, normal) in faces)
+        {
+            order.AddRange(order[corner], order[corner + 1], order[corner + 2]);
+            sum += normal;
+        }
+
+        var corners = order[first..].ConvertAll(index => vertices[index].Position);
+        var ball = Boxes.Around(CollectionsMarshal.AsSpan(corners));
+        var axis = facesOneWay && sum.LengthSquared() > 0 ? Vector3.Normalize(sum) : Vector3.UnitY;
+        var nearest = 1f;
+        foreach (var (_, normal) in faces)
+        {
+            nearest = Math.Min(nearest, Vector3.Dot(axis, normal));
+        }
+
+        var sine = facesOneWay && nearest > 0 ? MathF.Sqrt(1 - nearest * nearest) : FacingGroup.Everywhere;
+        return new FacingGroup(first, order.Count - first, axis, sine, ball.Center, ball.Extents.Length());
+    }
+
+    /// <summary>One of the ways that groups face, numbered from up to down and round each band.</summary>
+    static int DirectionOf(Vector3 normal)
+    {
+        if (normal.Y > CapHeight)
+        {
+            return 0;
+        }
+
+        if (normal.Y < -CapHeight)
+        {
+            return Directions - 1;
+        }
+
+        var band = normal.Y > BandHeight ? 0 : normal.Y > -BandHeight ? 1 : 2;
+        // Faces along the axes, which are many, lie in the middle of a sector, where rounding cannot move them out of it.
+        var sector = (int)((MathF.Atan2(normal.Z, normal.X) / MathF.Tau + 1) * SectorsPerBand + 0.5f) % SectorsPerBand;
+        return 1 + band * SectorsPerBand + sector;
     }
 
     /// <summary>Halves the triangles across their longest extent until the heaps are small enough.</summary>

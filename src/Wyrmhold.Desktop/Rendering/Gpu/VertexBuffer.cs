@@ -44,6 +44,34 @@ sealed unsafe class VertexBuffer : IDisposable
         Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, firstIndex * sizeof(int));
     }
 
+    /// <summary>Draws runs of indices, given as their first index and count, in one call.</summary>
+    public void Draw(ReadOnlySpan<(int First, int Count)> runs)
+    {
+        if (runs.Length <= 1)
+        {
+            if (runs.Length == 1)
+            {
+                Draw(runs[0].First, runs[0].Count);
+            }
+
+            return;
+        }
+
+        Span<int> counts = runs.Length <= 256 ? stackalloc int[runs.Length] : new int[runs.Length];
+        Span<nint> offsets = runs.Length <= 256 ? stackalloc nint[runs.Length] : new nint[runs.Length];
+        for (var i = 0; i < runs.Length; i++)
+        {
+            (counts[i], offsets[i]) = (runs[i].Count, runs[i].First * sizeof(int));
+        }
+
+        Bind();
+        fixed (int* count = counts)
+        fixed (nint* offset = offsets)
+        {
+            Gl.MultiDrawElements(Gl.Triangles, count, Gl.UnsignedInt, offset, runs.Length);
+        }
+    }
+
     public void Dispose()
     {
         Gl.Delete(Gl.DeleteVertexArrays, array);
