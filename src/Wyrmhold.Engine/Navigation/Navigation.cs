@@ -75,14 +75,20 @@ public static class Navigation
 
     internal static void Step(float seconds)
     {
-        Agents.RemoveAll(static agent => !(agent.IsListed = agent.IsRunning));
-        if (seconds <= 0 || Agents.Count == 0) return;
-
+        // Dropping the stopped and catching up share one walk over the crowd, which is out of the cache by now. Catching
+        // up tells nobody, so none can stop in between.
+        var kept = 0;
         for (var i = 0; i < Agents.Count; i++)
         {
             Ahead(i);
-            Agents[i].CatchUp();
+            var agent = Agents[i];
+            if (!(agent.IsListed = agent.IsRunning)) continue;
+            Agents[kept++] = agent;
+            if (seconds > 0) agent.CatchUp();
         }
+        Agents.RemoveRange(kept, Agents.Count - kept);
+        if (seconds <= 0 || Agents.Count == 0) return;
+
         Crowd.Gather(Agents);
         for (var i = 0; i < Agents.Count; i++)
         {

@@ -9,10 +9,15 @@ public static class Physics
     const float Unlimited = float.PositiveInfinity;
 
     static readonly List<Body> Bodies = [];
+    static readonly List<Body> Moved = [];
     static readonly List<Collider> Found = [];
     static readonly List<Hit> Hits = [];
 
-    static Physics() => World.OnReset(Bodies.Clear);
+    static Physics() => World.OnReset(() =>
+    {
+        Bodies.Clear();
+        Moved.Clear();
+    });
 
     public static Vector3 Gravity => new(0, -9.81f, 0);
 
@@ -66,12 +71,25 @@ public static class Physics
     internal static void Step(float seconds)
     {
         ColliderIndex.Refresh();
-        Bodies.RemoveAll(static body => !(body.IsListed = body.IsRunning));
-        foreach (var body in Bodies)
-            if (!body.IsKinematic) body.Move(seconds);
+
+        // One walk over the bodies, which are many (every unit has one) and no longer in the cache at this point; only
+        // those that moved have a travel to clear. Moving tells nobody, so none can stop in between.
+        Moved.Clear();
+        var kept = 0;
+        for (var i = 0; i < Bodies.Count; i++)
+        {
+            if (i + Memory.Lead < Bodies.Count) Memory.Prefetch(Bodies[i + Memory.Lead]);
+            var body = Bodies[i];
+            if (!(body.IsListed = body.IsRunning)) continue;
+            Bodies[kept++] = body;
+            if (body.IsKinematic) continue;
+            body.Move(seconds);
+            Moved.Add(body);
+        }
+        Bodies.RemoveRange(kept, Bodies.Count - kept);
 
         Triggers.Step();
-        foreach (var body in Bodies) body.SetTravel(Vector3.Zero);
+        foreach (var body in Moved) body.SetTravel(Vector3.Zero);
         PhysicsReports.Deliver();
     }
 

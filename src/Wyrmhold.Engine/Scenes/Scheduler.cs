@@ -92,6 +92,8 @@ static class Scheduler
         var kept = 0;
         for (var i = 0; i < list.Count; i++)
         {
+            // The run has just gone through thousands of components' memory, so the first of them are no longer cached.
+            if (i + Memory.Lead < list.Count) Memory.Prefetch(list[i + Memory.Lead]);
             var component = list[i];
             if (!component.IsRunning || (component.Forgone & step) != 0) component.Listed &= ~step;
             else if (kept++ != i) list[kept - 1] = component;

@@ -31,6 +31,19 @@ public sealed class BodyTests : EngineTest
     }
 
     [Fact]
+    public void A_body_that_crossed_a_trigger_in_one_step_and_stopped_is_out_of_it_at_the_next()
+    {
+        var zone = Witness.Ball("zone", new Vector3(0, 0, 13), 0.2f, isTrigger: true);
+        var body = Witness.Ball("shot", Vector3.Zero, 0.05f).Object.Add(new Body { UsesGravity = false });
+        body.Velocity = new Vector3(0, 0, 26 / Time.FixedDelta);
+        World.Step(Time.FixedDelta + 1e-6);
+        body.Velocity = Vector3.Zero;
+        World.Step(Time.FixedDelta + 1e-6);
+
+        Assert.Equal("enter shot, exit shot", zone.Take());
+    }
+
+    [Fact]
     public void A_shot_passes_what_it_ignores_and_stops_at_the_nearest_of_the_rest()
     {
         var near = Witness.Ball("near", new Vector3(0, 0, 2), 0.3f);
