@@ -6,6 +6,7 @@ sealed unsafe class FrameRenderer : IDisposable
     const int HardwareSamples = 4;
 
     readonly GpuResources gpu = new();
+    readonly SharedContext? helper = SharedContext.TryOpen();
     readonly ScreenPasses passes;
     readonly SceneRenderer scenes;
     readonly InterfaceRenderer pictures;
@@ -14,8 +15,15 @@ sealed unsafe class FrameRenderer : IDisposable
     public FrameRenderer()
     {
         passes = new ScreenPasses(gpu);
-        scenes = new SceneRenderer(gpu, passes);
+        scenes = new SceneRenderer(gpu, passes, helper);
         pictures = new InterfaceRenderer(gpu, passes);
+    }
+
+    /// <summary>Whether a second thread draws some of the solid things. Off only to compare pictures.</summary>
+    public bool SharesWork
+    {
+        get => scenes.SharesWork;
+        set => scenes.SharesWork = value;
     }
 
     /// <param name="screen">Where in the window the game's screen lies.</param>
@@ -59,6 +67,7 @@ sealed unsafe class FrameRenderer : IDisposable
         scenes.Dispose();
         passes.Dispose();
         gpu.Dispose();
+        helper?.Dispose();
     }
 
     void DrawCameras(DrawList list, Surface window, Predicate<Camera> isDue)
@@ -87,7 +96,7 @@ sealed unsafe class FrameRenderer : IDisposable
             : gpu.Of(camera.Target).AsTarget(area.SizeTimes(1)).Surface;
         var size = area.SizeTimes(Quality.ResolutionFactor / Quality.NativeResolution);
         var picture = gpu.Scene(size, samples);
-        scenes.Draw(pass, picture.Surface, keepsScenery: samples == 0);
+        scenes.Draw(pass, picture, keepsScenery: samples == 0);
         if (samples > 0)
         {
             var resolved = gpu.Scratch(size);

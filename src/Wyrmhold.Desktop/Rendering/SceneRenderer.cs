@@ -1,7 +1,8 @@
 namespace Wyrmhold.Desktop;
 
 /// <summary>Draws what one camera sees: solid meshes, the sky behind them, then everything that is blended.</summary>
-sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisposable
+/// <param name="helper">A second context, which draws some of the solid things at the same time, if there is one.</param>
+sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes, SharedContext? helper) : IDisposable
 {
     const int IndicesPerQuad = 6;
 
@@ -23,8 +24,9 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
     bool seesStillScenery;
 
     /// <param name="keepsScenery">Whether still scenery may be copied from an earlier frame in place of being drawn.</param>
-    public void Draw(CameraPass pass, Surface surface, bool keepsScenery)
+    public void Draw(CameraPass pass, RenderTarget picture, bool keepsScenery)
     {
+        var surface = picture.Surface;
         toClip = Frustum.ToClip(pass.Camera);
         frustum = new Frustum(toClip);
         eye = pass.Camera.Orthographic ? new Vector4(-pass.Forward, 0) : new Vector4(pass.Eye, 1);
@@ -39,7 +41,7 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
 
         Sort(pass);
         UploadQuads(pass.Vertices);
-        if (!keepsScenery || !seesStillScenery || !DrawOverKeptScenery(pass, surface))
+        if (!keepsScenery || !seesStillScenery || !DrawOverKeptScenery(pass, picture))
         {
             surface.Use();
             Gl.ClearTo(BackdropOf(pass), Gl.ColorBit | Gl.DepthBit);
@@ -61,8 +63,9 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
     /// camera that has stood still for two frames keeps its scenery first.
     /// </summary>
     /// <returns>Whether the solid things are drawn.</returns>
-    bool DrawOverKeptScenery(CameraPass pass, Surface surface)
+    bool DrawOverKeptScenery(CameraPass pass, RenderTarget picture)
     {
+        var surface = picture.Surface;
         var cache = gpu.KeptSceneryOf(pass.Camera);
         var key = HashCode.Combine(surface.Area.SizeTimes(1), BackdropOf(pass), lighting.Key(), lighting.Shadows?.SceneryHash);
         foreach (var item in items)
@@ -109,7 +112,15 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
 
         cache.Restore(surface, lighting.Shadows, toClip, lighting.ToSun, stillPieces, gpu, passes);
         surface.Use();
-        DrawItems(pass, blended: false, still: false);
+        if (SharesWork && helper is { } other)
+        {
+            DrawShared(pass, picture, other);
+        }
+        else
+        {
+            DrawItems(pass, blended: false, still: false);
+        }
+
         return true;
     }
 
@@ -161,13 +172,16 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
     }
 
     /// <param name="still">Only the still scenery, which goes into the cache, or everything else; or all when null.</param>
-    void DrawItems(CameraPass pass, bool blended, bool? still = null, ShaderOptions extra = ShaderOptions.None)
+    /// <param name="leavesHanded">Whether to leave out what the helper draws.</param>
+    void DrawItems(CameraPass pass, bool blended, bool? still = null, ShaderOptions extra = ShaderOptions.None,
+        bool leavesHanded = false)
     {
         current = null;
         Gl.Switch(Gl.Blend, blended);
+        var number = 0;
         foreach (var item in items)
         {
-            if (item.IsBlended != blended || (still is { } only && item.IsStill != only))
+            if (item.IsBlended != blended || (still is { } only && item.IsStill != only) || (leavesHanded && IsHanded(number++)))
             {
                 continue;
             }
@@ -178,20 +192,23 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
             }
             else
             {
-                DrawMesh(pass.Meshes[item.Index], extra);
+                ref readonly var draw = ref pass.Meshes[item.Index];
+                DrawMesh(draw, extra, gpu.Of(draw.Mesh), NameOf(draw.Material.MainTexture));
             }
         }
     }
 
     void DrawQuads(in QuadDraw draw)
     {
-        Prepare(draw.Material, draw.Texture, ShaderOptions.None, Matrix4x4.Identity, draw.Material.Color);
+        Prepare(draw.Material, NameOf(draw.Texture), ShaderOptions.None, Matrix4x4.Identity, draw.Material.Color);
         Gl.Disable(Gl.CullFace);
         Gl.DepthMask(0);
         quads.Draw(draw.FirstVertex / 4 * IndicesPerQuad, draw.VertexCount / 4 * IndicesPerQuad);
     }
 
-    void DrawMesh(in MeshDraw draw, ShaderOptions extra)
+    /// <param name="mesh">The card's copy of the mesh.</param>
+    /// <param name="texture">The card's name for its texture, if it has one.</param>
+    void DrawMesh(in MeshDraw draw, ShaderOptions extra, GpuMesh mesh, uint? texture)
     {
         var material = draw.Material;
         var isLit = material.Shading == Shading.Lit;
@@ -202,21 +219,21 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
             | (material.GetFloat(Material.WavesKey) > 0 ? ShaderOptions.Waves : 0);
         options |= extra;
         var color = hasBody ? material.Color.WithAlpha(1) : material.Color;
-        Prepare(material, material.MainTexture, options, draw.ToWorld, color * draw.Tint);
+        Prepare(material, texture, options, draw.ToWorld, color * draw.Tint);
         var culls = hasBody && !material.TwoSided;
         Gl.Switch(Gl.CullFace, culls);
         Gl.DepthMask(hasBody ? (byte)1 : (byte)0);
 
         // Waves move the corners, and with them the way that faces face.
-        gpu.Of(draw.Mesh).Draw(frustum, draw.ToWorld, culls && (options & ShaderOptions.Waves) == 0 ? eye : null);
+        mesh.Draw(frustum, draw.ToWorld, culls && (options & ShaderOptions.Waves) == 0 ? eye : null);
     }
 
-    void Prepare(Material material, Texture? texture, ShaderOptions options, in Matrix4x4 toWorld, Color tint)
+    void Prepare(Material material, uint? texture, ShaderOptions options, in Matrix4x4 toWorld, Color tint)
     {
-        if (texture is not null)
+        if (texture is { } name)
         {
             options |= ShaderOptions.Textured;
-            Gl.Bind(0, gpu.Of(texture).Name);
+            Gl.Bind(0, name);
         }
 
         var isMirrored = toWorld.GetDeterminant() < 0;
@@ -235,22 +252,34 @@ sealed unsafe class SceneRenderer(GpuResources gpu, ScreenPasses passes) : IDisp
         ]);
     }
 
+    /// <summary>Each context has programs of its own, and keeps apart which of them have the light of this pass.</summary>
     Shader ShaderFor(ShaderOptions options)
     {
-        if (current is { } same && same.Options == options)
+        var onHelper = Gl.IsOnSharedContext;
+        if ((onHelper ? helperCurrent : current) is { } same && same.Options == options)
         {
             return same.Shader;
         }
 
         var shader = gpu.Shader("Surface", options).Use();
-        if (lit.Add(shader))
+        if ((onHelper ? helperLit : lit).Add(shader))
         {
             lighting.Apply(shader);
         }
 
-        current = (shader, options);
+        if (onHelper)
+        {
+            helperCurrent = (shader, options);
+        }
+        else
+        {
+            current = (shader, options);
+        }
+
         return shader;
     }
+
+    uint? NameOf(Texture? texture) => texture is null ? null : gpu.Of(texture).Name;
 
     static Material? SkyOf(CameraPass pass) => pass.Camera.Background == CameraBackground.Sky ? pass.Atmosphere?.Sky : null;
 

@@ -45,6 +45,16 @@ public sealed partial class GameWindow : IDisposable
         set => GpuMesh.LeavesOutFacingAway = value;
     }
 
+    /// <summary>
+    /// Whether a second thread draws half of the moving solid things, as it does where the software driver gives it a
+    /// context of its own. Off only to compare pictures.
+    /// </summary>
+    public bool SharesDrawing
+    {
+        get => renderer.SharesWork;
+        set => renderer.SharesWork = value;
+    }
+
     /// <summary>Whether the processor draws, for want of a graphics card.</summary>
     public bool IsSoftware { get; }
 

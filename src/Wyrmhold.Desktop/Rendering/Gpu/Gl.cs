@@ -27,6 +27,10 @@ static unsafe partial class Gl
 
     const int RendererName = 0x1F01;
 
+    /// <summary>Whether this thread draws in the <see cref="SharedContext"/> rather than in the window's context.</summary>
+    [ThreadStatic]
+    public static bool IsOnSharedContext;
+
     /// <summary>Whether the processor does the drawing, which makes multisampling too slow.</summary>
     public static bool IsSoftware =>
         Marshal.PtrToStringAnsi(GetString(RendererName)) is { } name

@@ -18,6 +18,9 @@ sealed class GpuResources : IDisposable
 
     readonly GpuCache<((int, int) Size, int Number), RenderTarget> scratch = new(static key => RenderTarget.Picture(key.Size));
     readonly Dictionary<(string Name, ShaderOptions Options), Shader> shaders = [];
+
+    /// <summary>The shared context's own, since the values of a program's uniforms are not shared.</summary>
+    readonly Dictionary<(string Name, ShaderOptions Options), Shader> sharedShaders = [];
     readonly Stopwatch sinceSweep = Stopwatch.StartNew();
 
     public GpuMesh Of(Mesh mesh) => meshes[mesh].Refreshed();
@@ -33,8 +36,11 @@ sealed class GpuResources : IDisposable
     /// <summary>A picture to use within one pass; the number tells apart those of one size.</summary>
     public RenderTarget Scratch((int, int) size, int number = 0) => scratch[(size, number)];
 
-    public Shader Shader(string name, ShaderOptions options = ShaderOptions.None) =>
-        shaders.TryGetValue((name, options), out var shader) ? shader : shaders[(name, options)] = new Shader(name, options);
+    public Shader Shader(string name, ShaderOptions options = ShaderOptions.None)
+    {
+        var made = Gl.IsOnSharedContext ? sharedShaders : shaders;
+        return made.TryGetValue((name, options), out var shader) ? shader : made[(name, options)] = new Shader(name, options);
+    }
 
     public void FreeUnused()
     {
@@ -51,6 +57,11 @@ sealed class GpuResources : IDisposable
         foreach (var shader in shaders.Values)
         {
             shader.Dispose();
+        }
+
+        foreach (var shader in sharedShaders.Values)
+        {
+            SharedContext.FreeThere(shader.Dispose);
         }
     }
 

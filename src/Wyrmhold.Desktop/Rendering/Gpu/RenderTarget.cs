@@ -6,6 +6,10 @@ sealed unsafe class RenderTarget : IDisposable
     readonly List<uint> renderbuffers = [];
     readonly List<uint> textures = [];
     uint depthTexture;
+    readonly List<(int Attachment, bool IsTexture, uint Name)> attached = [];
+
+    /// <summary>The shared context's framebuffer on the same attachments, made there on first use.</summary>
+    uint sharedFramebuffer;
 
     RenderTarget(int width, int height)
     {
@@ -74,8 +78,37 @@ sealed unsafe class RenderTarget : IDisposable
         return target;
     }
 
+    /// <summary>This target as the shared context sees it; to be called on that context alone.</summary>
+    public Surface SharedSurface()
+    {
+        if (sharedFramebuffer == 0)
+        {
+            sharedFramebuffer = Gl.Create(Gl.GenFramebuffers);
+            Gl.BindFramebuffer(Gl.Framebuffer, sharedFramebuffer);
+            foreach (var (attachment, isTexture, name) in attached)
+            {
+                if (isTexture)
+                {
+                    Gl.FramebufferTexture2D(Gl.Framebuffer, attachment, Gl.Texture2D, name, 0);
+                }
+                else
+                {
+                    Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, name);
+                }
+            }
+        }
+
+        return Surface with { Framebuffer = sharedFramebuffer };
+    }
+
     public void Dispose()
     {
+        if (sharedFramebuffer != 0)
+        {
+            var shared = sharedFramebuffer;
+            SharedContext.FreeThere(() => Gl.Delete(Gl.DeleteFramebuffers, shared));
+        }
+
         Gl.Delete(Gl.DeleteFramebuffers, Surface.Framebuffer);
         textures.ForEach(static texture => Gl.Delete(Gl.DeleteTextures, texture));
         if (depthTexture != 0)
@@ -91,6 +124,7 @@ sealed unsafe class RenderTarget : IDisposable
         textures.Add(Gl.CreateTexture());
         Gl.TexImage2D(Gl.Texture2D, 0, storage, Surface.Area.Width, Surface.Area.Height, 0, format, type, null);
         Gl.FramebufferTexture2D(Gl.Framebuffer, attachment, Gl.Texture2D, textures[^1], 0);
+        attached.Add((attachment, true, textures[^1]));
         return this;
     }
 
@@ -100,6 +134,7 @@ sealed unsafe class RenderTarget : IDisposable
         Gl.BindRenderbuffer(Gl.Renderbuffer, renderbuffers[^1]);
         Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, storage, Surface.Area.Width, Surface.Area.Height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, renderbuffers[^1]);
+        attached.Add((attachment, false, renderbuffers[^1]));
         return this;
     }
 }

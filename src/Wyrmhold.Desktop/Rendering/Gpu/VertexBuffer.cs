@@ -3,36 +3,31 @@ namespace Wyrmhold.Desktop;
 /// <summary>Vertices of one layout on the card, with their indices if they have any.</summary>
 sealed unsafe class VertexBuffer : IDisposable
 {
-    readonly uint array = Gl.Create(Gl.GenVertexArrays);
     readonly uint vertices = Gl.Create(Gl.GenBuffers);
     readonly uint indices = Gl.Create(Gl.GenBuffers);
     readonly int usage;
+    readonly List<(int Size, int Type)> attributes;
+
+    /// <summary>The window's context and the shared one each need a vertex array of their own; the latter is made on use.</summary>
+    readonly uint array;
+    uint sharedArray;
 
     /// <summary>A vertex holds a position, a texture coordinate, a packed colour and perhaps a normal, in that order.</summary>
     public VertexBuffer(int usage, int dimensions, bool hasNormal = false)
     {
         this.usage = usage;
-        List<(int Size, int Type)> attributes = [(dimensions, Gl.Float), (2, Gl.Float), (4, Gl.UnsignedByte)];
+        attributes = [(dimensions, Gl.Float), (2, Gl.Float), (4, Gl.UnsignedByte)];
         if (hasNormal)
         {
             attributes.Add((3, Gl.Float));
         }
 
-        Bind();
-        Gl.BindBuffer(Gl.ArrayBuffer, vertices);
-        Gl.BindBuffer(Gl.IndexBuffer, indices);
-        var (offset, stride) = (0, attributes.Sum(BytesOf));
-        foreach (var (index, attribute) in attributes.Index())
-        {
-            Gl.EnableVertexAttribArray(index);
-            Gl.VertexAttribPointer(index, attribute.Size, attribute.Type, Normalised(attribute.Type), stride, offset);
-            offset += BytesOf(attribute);
-        }
-
-        static byte Normalised(int type) => type == Gl.UnsignedByte ? (byte)1 : (byte)0;
+        array = MakeArray();
     }
 
-    public void Bind() => Gl.BindVertexArray(array);
+    public void Bind() => Gl.BindVertexArray(!Gl.IsOnSharedContext ? array
+        : sharedArray != 0 ? sharedArray
+        : sharedArray = MakeArray());
 
     public void SetVertices<T>(ReadOnlySpan<T> data) where T : unmanaged => Fill(Gl.ArrayBuffer, vertices, data);
 
@@ -75,11 +70,36 @@ sealed unsafe class VertexBuffer : IDisposable
     public void Dispose()
     {
         Gl.Delete(Gl.DeleteVertexArrays, array);
+        if (sharedArray != 0)
+        {
+            var shared = sharedArray;
+            SharedContext.FreeThere(() => Gl.Delete(Gl.DeleteVertexArrays, shared));
+        }
+
         Gl.Delete(Gl.DeleteBuffers, vertices);
         Gl.Delete(Gl.DeleteBuffers, indices);
     }
 
     static int BytesOf((int Size, int Type) attribute) => attribute.Size * (attribute.Type == Gl.Float ? sizeof(float) : 1);
+
+    uint MakeArray()
+    {
+        var made = Gl.Create(Gl.GenVertexArrays);
+        Gl.BindVertexArray(made);
+        Gl.BindBuffer(Gl.ArrayBuffer, vertices);
+        Gl.BindBuffer(Gl.IndexBuffer, indices);
+        var (offset, stride) = (0, attributes.Sum(BytesOf));
+        foreach (var (index, attribute) in attributes.Index())
+        {
+            Gl.EnableVertexAttribArray(index);
+            Gl.VertexAttribPointer(index, attribute.Size, attribute.Type, Normalised(attribute.Type), stride, offset);
+            offset += BytesOf(attribute);
+        }
+
+        return made;
+
+        static byte Normalised(int type) => type == Gl.UnsignedByte ? (byte)1 : (byte)0;
+    }
 
     void Fill<T>(int target, uint buffer, ReadOnlySpan<T> data) where T : unmanaged
     {

@@ -1,0 +1,52 @@
+using Wyrmhold.Content;
+using Wyrmhold.Content.Models;
+using Wyrmhold.Desktop;
+using static Wyrmhold.Content.Solids;
+
+namespace Wyrmhold.Game.Tests;
+
+/// <summary>Where the driver gives a second context, a second thread draws half of the moving things into the picture.</summary>
+public sealed partial class WindowTests
+{
+    [Fact]
+    public void Drawing_on_two_threads_shows_what_drawing_on_one_does()
+    {
+        // A crowd in a row on the road, close enough to hide and shade one another, of two kinds, one of them mirrored.
+        var crowd = new List<SceneObject>();
+        for (var i = 0; i < 10; i++)
+        {
+            var place = new Vector3(i * 0.9f - 6, 0, 2.6f + i % 3 * 0.4f);
+            if (i % 3 == 2)
+            {
+                crowd.Add(Rock(Meadow.Banner, 0.5f, seed: i, sides: 16).At(place + Vector3.UnitY * 0.4f).ToObject("Rock"));
+                continue;
+            }
+
+            var unit = new SceneObject($"Unit {i}");
+            unit.Transform.Position = place;
+            UnitModels.Build(i % 2 == 0 ? "e001" : "c005", unit.Transform, scale: 1.3f);
+            crowd.Add(unit);
+        }
+
+        crowd[4].Transform.LocalScale = new Vector3(-1, 1, 1);
+        using var window = new GameWindow(Title, 1280, 720);
+        Assert.True(window.SharesDrawing, "The driver gives no second context.");
+
+        // The land is kept from the third frame on; the walker moves its shadow over it meanwhile.
+        for (var second = 0; second < 3; second++)
+        {
+            window.Screenshot();
+            window.Screenshot();
+            var shared = window.Screenshot();
+            window.SharesDrawing = false;
+            var alone = window.Screenshot();
+            window.SharesDrawing = true;
+            Assert.True(Differences(alone, shared) == 0, $"After {second} s, {Differences(alone, shared)} pixels differ.");
+            Run(1);
+        }
+
+        var withCrowd = window.Screenshot();
+        crowd.ForEach(static unit => unit.SetActive(false));
+        Assert.True(Differences(withCrowd, window.Screenshot()) > 5000, "The crowd hardly shows.");
+    }
+}
