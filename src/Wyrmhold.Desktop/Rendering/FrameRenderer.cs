@@ -6,7 +6,7 @@ sealed unsafe class FrameRenderer : IDisposable
     const int HardwareSamples = 4;
 
     readonly GpuResources gpu = new();
-    readonly SharedContext? helper = SharedContext.TryOpen();
+    readonly SharedContext? second = SharedContext.TryOpen();
     readonly ScreenPasses passes;
     readonly SceneRenderer scenes;
     readonly InterfaceRenderer pictures;
@@ -15,7 +15,7 @@ sealed unsafe class FrameRenderer : IDisposable
     public FrameRenderer()
     {
         passes = new ScreenPasses(gpu);
-        scenes = new SceneRenderer(gpu, passes, helper);
+        scenes = new SceneRenderer(gpu, passes, second);
         pictures = new InterfaceRenderer(gpu, passes);
     }
 
@@ -67,7 +67,7 @@ sealed unsafe class FrameRenderer : IDisposable
         scenes.Dispose();
         passes.Dispose();
         gpu.Dispose();
-        helper?.Dispose();
+        second?.Dispose();
     }
 
     void DrawCameras(DrawList list, Surface window, Predicate<Camera> isDue)

@@ -6,31 +6,31 @@ namespace Wyrmhold.Desktop;
 /// </summary>
 sealed unsafe partial class SceneRenderer
 {
-    /// <summary>What the helper draws in this pass: the numbers of the meshes, and the card's copies of what they use.</summary>
+    /// <summary>What the worker draws in this pass: the numbers of the meshes, and the card's copies of what they use.</summary>
     readonly List<(int Index, GpuMesh Mesh, uint? Texture)> handed = [];
 
-    readonly HashSet<Shader> helperLit = [];
-    (Shader Shader, ShaderOptions Options)? helperCurrent;
+    readonly HashSet<Shader> secondLit = [];
+    (Shader Shader, ShaderOptions Options)? secondCurrent;
     CameraPass handedPass = null!;
     RenderTarget handedPicture = null!;
     uint handedShadows;
     Action? drawHanded;
     bool sharesWork = true;
 
-    /// <summary>Whether the helper draws some of the solid things. Off only to compare pictures.</summary>
+    /// <summary>Whether the worker draws some of the solid things. Off only to compare pictures.</summary>
     public bool SharesWork
     {
-        get => sharesWork && helper is not null;
+        get => sharesWork && second is not null;
         set => sharesWork = value;
     }
 
-    /// <summary>Whether the helper draws the moving solid thing of this number, counting in the sorted order.</summary>
+    /// <summary>Whether the worker draws the moving solid thing of this number, counting in the sorted order.</summary>
     static bool IsHanded(int number) => number % 2 == 1;
 
     /// <summary>
-    /// The helper draws every other moving solid thing into the picture while this thread draws the rest; which of two
-    /// draws at one depth wins may differ, and nothing else. The kept scenery is flushed before the helper begins, as it
-    /// would paint over whatever the helper flushed first; this thread waits for the helper's flush before it draws
+    /// The worker draws every other moving solid thing into the picture while this thread draws the rest; which of two
+    /// draws at one depth wins may differ, and nothing else. The kept scenery is flushed before the worker begins, as it
+    /// would paint over whatever the worker flushed first; this thread waits for the worker's flush before it draws
     /// anything over both.
     /// </summary>
     void DrawShared(CameraPass pass, RenderTarget picture, SharedContext other)
@@ -43,7 +43,7 @@ sealed unsafe partial class SceneRenderer
         other.Finish();
     }
 
-    /// <summary>Picks the helper's things, and looks up their meshes and textures here, as the caches are this thread's.</summary>
+    /// <summary>Picks the worker's things, and looks up their meshes and textures here, as the caches are this thread's.</summary>
     void HandOver(CameraPass pass)
     {
         handed.Clear();
@@ -60,7 +60,7 @@ sealed unsafe partial class SceneRenderer
         }
     }
 
-    /// <summary>On the helper's thread, through its own framebuffer on the picture, with its own programs and defaults.</summary>
+    /// <summary>On the worker, through its own framebuffer on the picture, with its own programs and defaults.</summary>
     void DrawHanded()
     {
         handedPicture.SharedSurface().Use();
@@ -71,8 +71,8 @@ sealed unsafe partial class SceneRenderer
             Gl.Bind(1, handedShadows);
         }
 
-        helperCurrent = null;
-        helperLit.Clear();
+        secondCurrent = null;
+        secondLit.Clear();
         foreach (var (index, mesh, texture) in handed)
         {
             DrawMesh(handedPass.Meshes[index], ShaderOptions.None, mesh, texture);

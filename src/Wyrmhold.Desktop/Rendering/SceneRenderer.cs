@@ -1,8 +1,8 @@
 namespace Wyrmhold.Desktop;
 
 /// <summary>Draws what one camera sees: solid meshes, the sky behind them, then everything that is blended.</summary>
-/// <param name="helper">A second context, which draws some of the solid things at the same time, if there is one.</param>
-sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes, SharedContext? helper) : IDisposable
+/// <param name="second">A second context, which draws some of the solid things at the same time, if there is one.</param>
+sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes, SharedContext? second) : IDisposable
 {
     const int IndicesPerQuad = 6;
 
@@ -112,7 +112,7 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
 
         cache.Restore(surface, lighting.Shadows, toClip, lighting.ToSun, stillPieces, gpu, passes);
         surface.Use();
-        if (SharesWork && helper is { } other)
+        if (SharesWork && second is { } other)
         {
             DrawShared(pass, picture, other);
         }
@@ -172,7 +172,7 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
     }
 
     /// <param name="still">Only the still scenery, which goes into the cache, or everything else; or all when null.</param>
-    /// <param name="leavesHanded">Whether to leave out what the helper draws.</param>
+    /// <param name="leavesHanded">Whether to leave out what the worker draws.</param>
     void DrawItems(CameraPass pass, bool blended, bool? still = null, ShaderOptions extra = ShaderOptions.None,
         bool leavesHanded = false)
     {
@@ -255,21 +255,21 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
     /// <summary>Each context has programs of its own, and keeps apart which of them have the light of this pass.</summary>
     Shader ShaderFor(ShaderOptions options)
     {
-        var onHelper = Gl.IsOnSharedContext;
-        if ((onHelper ? helperCurrent : current) is { } same && same.Options == options)
+        var onSecond = Gl.IsOnSharedContext;
+        if ((onSecond ? secondCurrent : current) is { } same && same.Options == options)
         {
             return same.Shader;
         }
 
         var shader = gpu.Shader("Surface", options).Use();
-        if ((onHelper ? helperLit : lit).Add(shader))
+        if ((onSecond ? secondLit : lit).Add(shader))
         {
             lighting.Apply(shader);
         }
 
-        if (onHelper)
+        if (onSecond)
         {
-            helperCurrent = (shader, options);
+            secondCurrent = (shader, options);
         }
         else
         {
