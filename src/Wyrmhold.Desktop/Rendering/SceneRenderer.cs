@@ -35,7 +35,7 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
         if (Quality.Shadows && pass.Sun is { CastsShadows: true } && !pass.Meshes.IsEmpty)
         {
             lighting.Shadows = gpu.ShadowMapOf(pass.Camera);
-            lighting.Shadows.Update(pass, lighting.ToSun, gpu);
+            lighting.Shadows.Update(pass, lighting.ToSun, gpu, passes);
             Gl.Bind(1, lighting.Shadows.Texture);
         }
 

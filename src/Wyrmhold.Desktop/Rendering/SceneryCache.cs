@@ -25,13 +25,7 @@ sealed unsafe class SceneryCache : IDisposable
     /// <summary>The unit from which the restoring pass reads the kept depth.</summary>
     const int KeptDepth = 2;
 
-    /// <summary>The areas that one draw shadows anew at most; the shading pass holds as many.</summary>
-    const int AreasPerDraw = 128;
-
-    const int CornersPerArea = 6;
-
     readonly List<PixelArea> runs = [];
-    readonly Vector4[] areas = new Vector4[AreasPerDraw];
     RenderTarget? kept;
     bool[] marked = [];
     int columns;
@@ -94,7 +88,6 @@ sealed unsafe class SceneryCache : IDisposable
         }
 
         var shader = gpu.Shader("Shade").Use();
-        shader.Set("size", new Vector4(surface.Area.Width, surface.Area.Height, 0, 0));
         Gl.Bind(0, picture.Layers[Sunlit]);
         Gl.Bind(1, shadows.Texture);
         Gl.Bind(Shaded, picture.Layers[Shaded]);
@@ -102,21 +95,7 @@ sealed unsafe class SceneryCache : IDisposable
         Gl.Disable(Gl.Blend);
         Gl.Disable(Gl.DepthTest);
         Gl.DepthMask(0);
-
-        // Areas drawn as rectangles of their own, and not as the whole view cut down by a scissor, which the software
-        // driver sets up and sorts into its tiles once for every run on the caller's thread.
-        for (var first = 0; first < runs.Count; first += AreasPerDraw)
-        {
-            var count = Math.Min(AreasPerDraw, runs.Count - first);
-            for (var i = 0; i < count; i++)
-            {
-                var run = runs[first + i];
-                areas[i] = new Vector4(run.X, run.Y, run.Width, run.Height);
-            }
-
-            shader.Set("areas", areas.AsSpan(0, count));
-            passes.Corners(count * CornersPerArea);
-        }
+        passes.Areas(shader, surface.Area, runs);
     }
 
     public void Dispose() => kept?.Dispose();

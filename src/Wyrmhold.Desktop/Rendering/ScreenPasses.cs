@@ -8,8 +8,15 @@ sealed unsafe class ScreenPasses(GpuResources gpu) : IDisposable
     // Four smoothly filtered samples at these distances, in pixels, stand for a bell curve nine pixels wide.
     const float NearTap = 0.7f, FarTap = 2.45f, NearWeight = 0.7f;
 
+    /// <summary>The areas that one draw of a pass over some areas paints at most; its vertex stage holds as many.</summary>
+    const int AreasPerDraw = 128;
+
+    const int CornersPerArea = 6;
+
     /// <summary>The shader makes up its own corners, but something has to be bound.</summary>
     readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
+
+    readonly Vector4[] areas = new Vector4[AreasPerDraw];
 
     /// <summary>Paints with the shader in use.</summary>
     public void Cover() => Corners(3);
@@ -20,6 +27,29 @@ sealed unsafe class ScreenPasses(GpuResources gpu) : IDisposable
         Gl.Disable(Gl.CullFace);
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(Gl.Triangles, 0, count);
+    }
+
+    /// <summary>
+    /// Paints some areas of a view with the shader in use, whose vertex stage places them. Areas drawn as rectangles of
+    /// their own, and not as the whole view cut down by a scissor, which the software driver sets up and sorts into its
+    /// tiles once for every area on the caller's thread.
+    /// </summary>
+    /// <param name="size">The view's, in pixels.</param>
+    public void Areas(Shader shader, PixelArea size, List<PixelArea> runs)
+    {
+        shader.Set("size", new Vector4(size.Width, size.Height, 0, 0));
+        for (var first = 0; first < runs.Count; first += AreasPerDraw)
+        {
+            var count = Math.Min(AreasPerDraw, runs.Count - first);
+            for (var i = 0; i < count; i++)
+            {
+                var run = runs[first + i];
+                areas[i] = new Vector4(run.X, run.Y, run.Width, run.Height);
+            }
+
+            shader.Set("areas", areas.AsSpan(0, count));
+            Corners(count * CornersPerArea);
+        }
     }
 
     public void Finish(Camera camera, RenderTarget picture, Surface destination, bool smoothEdges)

@@ -24,8 +24,8 @@ sealed unsafe class ShadowMap : IDisposable
     static readonly Rect Inside = new(1, 1, Size - 2, Size - 2);
 
     /// <summary>
-    /// The side of the squares in which the map keeps account of what the small things drew over, in pixels. Copying depth
-    /// back costs by the pixel far more than by the copy, so squares about the size of a unit's shadow copy the least.
+    /// The side of the squares in which the map keeps account of what the small things drew over, in pixels. Putting depth
+    /// back costs by the pixel far more than by the square, so squares about the size of a unit's shadow cost the least.
     /// </summary>
     const int TileSize = 32;
 
@@ -62,15 +62,11 @@ sealed unsafe class ShadowMap : IDisposable
     /// <summary>The boxes of the small things that the map holds this time, the only ones whose shadows can move.</summary>
     public IReadOnlyList<Bounds> SmallCasters => smallCasters;
 
-    public void Update(CameraPass pass, Vector3 toSun, GpuResources gpu)
+    public void Update(CameraPass pass, Vector3 toSun, GpuResources gpu, ScreenPasses passes)
     {
         Fit(pass, toSun);
-        var shader = gpu.Shader("Shadow").Use();
         Gl.Enable(Gl.DepthTest);
-        Gl.Enable(Gl.PolygonOffsetFill);
-        Gl.PolygonOffset(1.2f, 2);
         Gl.DepthMask(1);
-
         var hash = HashScenery(pass);
         if (hash != SceneryHash)
         {
@@ -78,14 +74,13 @@ sealed unsafe class ShadowMap : IDisposable
             Array.Fill(soiled, true);
             scenery.Surface.Use();
             Gl.Clear(Gl.DepthBit);
-            DrawCasters(pass, shader, gpu, toSun, ofScenery: true);
+            DrawCasters(pass, gpu, toSun, ofScenery: true);
         }
 
-        CleanSoiledTiles();
-        smallCasters.Clear();
         everything.Surface.Use();
-        DrawCasters(pass, shader, gpu, toSun, ofScenery: false);
-        Gl.Disable(Gl.PolygonOffsetFill);
+        CleanSoiledTiles(gpu, passes);
+        smallCasters.Clear();
+        DrawCasters(pass, gpu, toSun, ofScenery: false);
     }
 
     public void Dispose()
@@ -150,10 +145,13 @@ sealed unsafe class ShadowMap : IDisposable
 
     /// <summary>
     /// Small things mark the tiles that they may touch as soiled. The box is their own as the sun sees it: the box round
-    /// their box in the world takes in about a third more tiles, and each costs a copy of depth in the next frame.
+    /// their box in the world takes in about a third more tiles, and each has its depth put back in the next frame.
     /// </summary>
-    void DrawCasters(CameraPass pass, Shader shader, GpuResources gpu, Vector3 toSun, bool ofScenery)
+    void DrawCasters(CameraPass pass, GpuResources gpu, Vector3 toSun, bool ofScenery)
     {
+        var shader = gpu.Shader("Shadow").Use();
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(1.2f, 2);
         var inside = PixelArea.Nearest(Inside);
         var frustum = new Frustum(ToClip);
         Gl.Enable(Gl.ScissorTest);
@@ -182,6 +180,7 @@ sealed unsafe class ShadowMap : IDisposable
         }
 
         Gl.Disable(Gl.ScissorTest);
+        Gl.Disable(Gl.PolygonOffsetFill);
     }
 
     void Soil(Bounds seen)
@@ -201,15 +200,25 @@ sealed unsafe class ShadowMap : IDisposable
         }
     }
 
-    /// <summary>Copies the scenery's depth back over the soiled tiles, a run of neighbours in a row at a time.</summary>
-    void CleanSoiledTiles()
+    /// <summary>
+    /// Paints the scenery's depth back over the soiled tiles, a run of neighbours in a row at a time: by a pass, and not by
+    /// copies between surfaces, which the software driver does on this thread.
+    /// </summary>
+    void CleanSoiledTiles(GpuResources gpu, ScreenPasses passes)
     {
         Cells.Runs(soiled, Tiles, TileSize, runs);
-        foreach (var area in runs)
+        Array.Clear(soiled);
+        if (runs.Count == 0)
         {
-            Gl.Blit(scenery.Surface with { Area = area }, everything.Surface with { Area = area }, Gl.DepthBit);
+            return;
         }
 
-        Array.Clear(soiled);
+        // Read as numbers, and not compared, while it is put back.
+        Gl.Bind(0, scenery.Texture);
+        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.None);
+        Gl.DepthFunc(Gl.Always);
+        passes.Areas(gpu.Shader("DepthBack").Use(), everything.Surface.Area, runs);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
     }
 }

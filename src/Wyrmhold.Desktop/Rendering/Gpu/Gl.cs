@@ -9,7 +9,7 @@ namespace Wyrmhold.Desktop;
 /// </summary>
 static unsafe partial class Gl
 {
-    public const int Triangles = 0x0004, Clockwise = 0x0900, CounterClockwise = 0x0901, LessOrEqual = 0x0203, Always = 0x0207;
+    public const int None = 0, Triangles = 0x0004, Clockwise = 0x0900, CounterClockwise = 0x0901, LessOrEqual = 0x0203, Always = 0x0207;
     public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const int CullFace = 0x0B44, DepthTest = 0x0B71, Blend = 0x0BE2, ScissorTest = 0x0C11, PolygonOffsetFill = 0x8037;
     public const int One = 1, OneMinusSourceAlpha = 0x0303;
