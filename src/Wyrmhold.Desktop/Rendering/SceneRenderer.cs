@@ -35,19 +35,35 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
         if (Quality.Shadows && pass.Sun is { CastsShadows: true } && !pass.Meshes.IsEmpty)
         {
             lighting.Shadows = gpu.ShadowMapOf(pass.Camera);
-            lighting.Shadows.Update(pass, lighting.ToSun, gpu, passes);
-            Gl.Bind(1, lighting.Shadows.Texture);
+            lighting.Shadows.Prepare(pass, lighting.ToSun, gpu);
         }
 
         Sort(pass);
         UploadQuads(pass.Vertices);
-        if (!keepsScenery || !seesStillScenery || !DrawOverKeptScenery(pass, picture))
+
+        // The kept scenery goes in first, so that the software driver's drawing threads paint it while this thread sets up
+        // the shadow map; whatever reads the map waits for them.
+        var isKept = keepsScenery && seesStillScenery && PutBackKeptScenery(pass, picture);
+        if (lighting.Shadows is { } shadows)
+        {
+            shadows.Update(pass, lighting.ToSun, gpu, passes);
+            Gl.Bind(1, shadows.Texture);
+        }
+
+        if (isKept)
+        {
+            DrawOverKeptScenery(pass, picture);
+        }
+        else
         {
             surface.Use();
             Gl.ClearTo(BackdropOf(pass), Gl.ColorBit | Gl.DepthBit);
             DrawItems(pass, blended: false);
         }
 
+        // The drawing threads start on what was drawn only once it is flushed: so on the solid things now, while this thread
+        // sets up the sky and what is blended, and not when the finishing pass waits for all of it.
+        Gl.Flush();
         DrawSky(pass, surface.Area);
         DrawItems(pass, blended: true);
     }
@@ -59,11 +75,11 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
         : 0;
 
     /// <summary>
-    /// Draws the solid things over the still scenery that the camera's cache keeps, unless it shows something else. A
-    /// camera that has stood still for two frames keeps its scenery first.
+    /// Puts the still scenery that the camera's cache keeps into the picture, unless it shows something else. A camera that
+    /// has stood still for two frames keeps its scenery first.
     /// </summary>
-    /// <returns>Whether the solid things are drawn.</returns>
-    bool DrawOverKeptScenery(CameraPass pass, RenderTarget picture)
+    /// <returns>Whether the scenery was put in.</returns>
+    bool PutBackKeptScenery(CameraPass pass, RenderTarget picture)
     {
         var surface = picture.Surface;
         var cache = gpu.KeptSceneryOf(pass.Camera);
@@ -110,7 +126,19 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
             cache.Kept(key);
         }
 
-        cache.Restore(surface, lighting.Shadows, toClip, lighting.ToSun, stillPieces, gpu, passes);
+        cache.PutBack(surface, gpu, passes);
+        return true;
+    }
+
+    /// <summary>Shadows the kept scenery anew and draws the solid things over it.</summary>
+    void DrawOverKeptScenery(CameraPass pass, RenderTarget picture)
+    {
+        var surface = picture.Surface;
+        if (lighting.Shadows is { } shadows)
+        {
+            gpu.KeptSceneryOf(pass.Camera).Reshade(surface, shadows, toClip, lighting.ToSun, stillPieces, gpu, passes);
+        }
+
         surface.Use();
         if (SharesWork && second is { } other)
         {
@@ -120,8 +148,6 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
         {
             DrawItems(pass, blended: false, still: false);
         }
-
-        return true;
     }
 
     void Sort(CameraPass pass)

@@ -68,18 +68,31 @@ sealed unsafe class SceneryCache : IDisposable
 
     public void Kept(int key) => keptKey = key;
 
-    /// <summary>Puts the scenery back into a surface of the same size, and shadows anew where the small things reach.</summary>
+    /// <summary>
+    /// Paints the kept colour and depth over a surface of the same size. A copy between surfaces is done by the caller's
+    /// thread in a software driver, after waiting for what was drawn into both; a painting pass is spread over its drawing
+    /// threads.
+    /// </summary>
+    public void PutBack(Surface surface, GpuResources gpu, ScreenPasses passes)
+    {
+        surface.Use();
+        gpu.Shader("Restore").Use();
+        Gl.Bind(0, kept!.Texture);
+        Gl.Bind(KeptDepth, kept.DepthTexture);
+        Gl.Disable(Gl.Blend);
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(Gl.Always);
+        Gl.DepthMask(1);
+        passes.Cover();
+        Gl.DepthFunc(Gl.LessOrEqual);
+    }
+
+    /// <summary>Shadows anew the scenery put back into the surface, where the small things' shadows may reach.</summary>
     /// <param name="ground">The boxes round the pieces of the scenery, on which shadows end.</param>
-    public void Restore(Surface surface, ShadowMap? shadows, in Matrix4x4 toClip, Vector3 toSun, IReadOnlyList<Bounds> ground,
+    public void Reshade(Surface surface, ShadowMap shadows, in Matrix4x4 toClip, Vector3 toSun, IReadOnlyList<Bounds> ground,
         GpuResources gpu, ScreenPasses passes)
     {
         var picture = kept!;
-        PutBack(picture, surface, gpu, passes);
-        if (shadows is null)
-        {
-            return;
-        }
-
         Mark(shadows, toClip, toSun, ground, surface.Area);
         Cells.Runs(marked, columns, CellSize, runs);
         if (runs.Count == 0)
@@ -87,6 +100,7 @@ sealed unsafe class SceneryCache : IDisposable
             return;
         }
 
+        surface.Use();
         var shader = gpu.Shader("Shade").Use();
         Gl.Bind(0, picture.Layers[Sunlit]);
         Gl.Bind(1, shadows.Texture);
@@ -99,24 +113,6 @@ sealed unsafe class SceneryCache : IDisposable
     }
 
     public void Dispose() => kept?.Dispose();
-
-    /// <summary>
-    /// Paints the kept colour and depth over the surface. A copy between surfaces is done by the caller's thread in a
-    /// software driver, after waiting for what was drawn into both; a painting pass is spread over its drawing threads.
-    /// </summary>
-    static void PutBack(RenderTarget picture, Surface surface, GpuResources gpu, ScreenPasses passes)
-    {
-        surface.Use();
-        gpu.Shader("Restore").Use();
-        Gl.Bind(0, picture.Texture);
-        Gl.Bind(KeptDepth, picture.DepthTexture);
-        Gl.Disable(Gl.Blend);
-        Gl.Enable(Gl.DepthTest);
-        Gl.DepthFunc(Gl.Always);
-        Gl.DepthMask(1);
-        passes.Cover();
-        Gl.DepthFunc(Gl.LessOrEqual);
-    }
 
     /// <summary>
     /// Marks the cells that may show a small thing's shadow: those that see its box, widened by the shadow's softness and

@@ -62,22 +62,29 @@ sealed unsafe class ShadowMap : IDisposable
     /// <summary>The boxes of the small things that the map holds this time, the only ones whose shadows can move.</summary>
     public IReadOnlyList<Bounds> SmallCasters => smallCasters;
 
-    public void Update(CameraPass pass, Vector3 toSun, GpuResources gpu, ScreenPasses passes)
+    /// <summary>Places the map for this pass, and draws the scenery's shadows anew if they changed.</summary>
+    public void Prepare(CameraPass pass, Vector3 toSun, GpuResources gpu)
     {
         Fit(pass, toSun);
-        Gl.Enable(Gl.DepthTest);
-        Gl.DepthMask(1);
         var hash = HashScenery(pass);
         if (hash != SceneryHash)
         {
             SceneryHash = hash;
             Array.Fill(soiled, true);
             scenery.Surface.Use();
+            Gl.Enable(Gl.DepthTest);
+            Gl.DepthMask(1);
             Gl.Clear(Gl.DepthBit);
             DrawCasters(pass, gpu, toSun, ofScenery: true);
         }
+    }
 
+    /// <summary>Puts the scenery's depth back where the small things drew last time, and draws them where they are now.</summary>
+    public void Update(CameraPass pass, Vector3 toSun, GpuResources gpu, ScreenPasses passes)
+    {
         everything.Surface.Use();
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthMask(1);
         CleanSoiledTiles(gpu, passes);
         smallCasters.Clear();
         DrawCasters(pass, gpu, toSun, ofScenery: false);
