@@ -43,7 +43,8 @@ sealed unsafe partial class SceneRenderer
     /// The workers draw their shares into the picture while this thread draws its own; which of two draws at one depth wins
     /// may differ, and nothing else. The kept scenery is flushed before the workers begin, as it would paint over whatever
     /// they flushed first, and each worker flushes after the one before it, so that the order stays the same from frame to
-    /// frame. This thread waits for them all before it draws anything over their things.
+    /// frame but where the driver flushes a full batch by itself. This thread waits for them all before it draws anything
+    /// over their things.
     /// </summary>
     void DrawShared(CameraPass pass, RenderTarget picture)
     {
@@ -126,9 +127,12 @@ sealed unsafe partial class SceneRenderer
             }
 
             share.Lit.Clear();
+
+            // The driver flushes a batch by itself once it is full, and none may go before the kept scenery, which would
+            // paint over it: a worker that drew most of a fight's things before that was flushed lost a third of them.
+            shares[0].Flushed.Wait();
             DrawShare(share);
             shares[number - 1].Flushed.Wait();
-
             Gl.Flush();
         }
         finally
