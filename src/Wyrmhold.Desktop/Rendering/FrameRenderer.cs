@@ -32,7 +32,7 @@ sealed unsafe class FrameRenderer : IDisposable
 
     /// <summary>
     /// One. Each worker takes a share of the triangles to set up, but its thread and the rasterisers' need processors too:
-    /// on five processors a second worker drew the fight no faster, and it costs some 8 MB.
+    /// on five processors a second worker drew the fight no faster, and each costs 8 to 10 MB.
     /// </summary>
     public static int WorkersFor(int processors) => processors >= 2 ? 1 : 0;
 
