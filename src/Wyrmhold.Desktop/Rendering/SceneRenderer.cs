@@ -59,9 +59,12 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
             DrawItems(pass, blended: false);
         }
 
-        // The drawing threads start on what was drawn only once it is flushed: so on the solid things now, while this thread
-        // sets up the sky and what is blended, and not when the finishing pass waits for all of it.
-        Gl.Flush();
+        // The drawing threads start on what was drawn only once it is flushed: so, where more is to come, on the solid things
+        // now, while this thread sets up the sky and what is blended, and not when the finishing pass waits for all of it.
+        if (SkyOf(pass) is not null || items.Exists(static item => item.IsBlended))
+        {
+            Gl.Flush();
+        }
         DrawSky(pass, surface.Area);
         DrawItems(pass, blended: true);
     }
