@@ -11,6 +11,9 @@ static class Triggers
         ColliderIndex.Refresh();
         foreach (var grid in ColliderIndex.TriggerGrids)
             foreach (var trigger in grid.Members) Survey(trigger);
+
+        // Left filled, the list would keep the last partners, and everything that they reach, after their scene is gone.
+        Nearby.Clear();
     }
 
     static void Survey(Collider trigger)
