@@ -46,6 +46,16 @@ public sealed partial class GameWindow : IDisposable
     }
 
     /// <summary>
+    /// Whether flat meshes share corners between faces that meet at an angle, so that fewer corners are shaded. Off only to
+    /// compare pictures: a face then works out its rim light at one corner in place of three.
+    /// </summary>
+    public static bool SharesCornersAcrossFaces
+    {
+        get => GpuMesh.SharesAcrossFaces;
+        set => GpuMesh.SharesAcrossFaces = value;
+    }
+
+    /// <summary>
     /// Whether a second thread draws half of the moving solid things, as it does where the software driver gives it a
     /// context of its own. Off only to compare pictures.
     /// </summary>
