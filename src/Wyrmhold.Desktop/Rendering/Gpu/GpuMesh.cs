@@ -166,7 +166,10 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
     /// <summary>
     /// Shares a corner between all the triangles that meet there, whichever way they face, save that each triangle ends at a
     /// corner of its own colour and normal, from which it takes its light. A closed mesh has about half as many places
-    /// as triangles, so this shades about one corner a triangle where sharing equal corners shades two or three.
+    /// as triangles, so this shades about one corner a triangle where sharing equal corners shades two or three: in a fight,
+    /// 1.2 corners for each triangle drawn in place of 2.3, which takes a sixth off what each drawing thread spends on the
+    /// moving solid things. Corners that only give their place could be fewer still for drawing depth, but that measured
+    /// no faster.
     /// </summary>
     void ShareAcrossFaces(List<int> order, Vector3[] normals, List<MeshVertex> vertices)
     {
