@@ -6,25 +6,35 @@ sealed unsafe class FrameRenderer : IDisposable
     const int HardwareSamples = 4;
 
     readonly GpuResources gpu = new();
-    readonly SharedContext? second = SharedContext.TryOpen();
+    readonly List<SharedContext> workers;
     readonly ScreenPasses passes;
     readonly SceneRenderer scenes;
     readonly InterfaceRenderer pictures;
     readonly int samples = Gl.IsSoftware ? 0 : HardwareSamples;
 
-    public FrameRenderer()
+    /// <param name="workersWanted">How many workers to open where the driver gives them contexts.</param>
+    public FrameRenderer(int workersWanted)
     {
+        workers = SharedContext.TryOpen(workersWanted);
         passes = new ScreenPasses(gpu);
-        scenes = new SceneRenderer(gpu, passes, second);
+        scenes = new SceneRenderer(gpu, passes, workers);
         pictures = new InterfaceRenderer(gpu, passes);
     }
 
-    /// <summary>Whether a second thread draws some of the solid things. Off only to compare pictures.</summary>
-    public bool SharesWork
+    /// <inheritdoc cref="SceneRenderer.WorkersInUse"/>
+    public int Workers
     {
-        get => scenes.SharesWork;
-        set => scenes.SharesWork = value;
+        get => scenes.WorkersInUse;
+        set => scenes.WorkersInUse = value;
     }
+
+    public int MostWorkers => scenes.MostWorkers;
+
+    /// <summary>
+    /// One. Each worker takes a share of the triangles to set up, but its thread and the rasterisers' need processors too:
+    /// on five processors a second worker drew the fight no faster, and each costs 8 to 10 MB.
+    /// </summary>
+    public static int WorkersFor(int processors) => processors >= 2 ? 1 : 0;
 
     /// <param name="screen">Where in the window the game's screen lies.</param>
     public void Draw(DrawList list, PixelArea screen)
@@ -67,7 +77,7 @@ sealed unsafe class FrameRenderer : IDisposable
         scenes.Dispose();
         passes.Dispose();
         gpu.Dispose();
-        second?.Dispose();
+        workers.ForEach(static worker => worker.Dispose());
     }
 
     void DrawCameras(DrawList list, Surface window, Predicate<Camera> isDue)

@@ -1,8 +1,8 @@
 namespace Wyrmhold.Desktop;
 
 /// <summary>Draws what one camera sees: solid meshes, the sky behind them, then everything that is blended.</summary>
-/// <param name="second">A second context, which draws some of the solid things at the same time, if there is one.</param>
-sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes, SharedContext? second) : IDisposable
+/// <param name="workers">Further contexts, which draw some of the solid things at the same time, in the order of their numbers.</param>
+sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes, IReadOnlyList<SharedContext> workers) : IDisposable
 {
     const int IndicesPerQuad = 6;
 
@@ -11,13 +11,11 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
 
     readonly Lighting lighting = new();
     readonly List<SceneItem> items = [];
-    readonly HashSet<Shader> lit = [];
     readonly VertexBuffer quads = new(Gl.StreamDraw, dimensions: 3);
     int indexedQuads;
     Frustum frustum;
     Matrix4x4 toClip;
     Vector4 eye;
-    (Shader Shader, ShaderOptions Options)? current;
 
     /// <summary>The boxes round the pieces of still scenery in view, in the world.</summary>
     readonly List<Bounds> stillPieces = [];
@@ -31,7 +29,7 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
         frustum = new Frustum(toClip);
         eye = pass.Camera.Orthographic ? new Vector4(-pass.Forward, 0) : new Vector4(pass.Eye, 1);
         lighting.Read(pass, toClip);
-        lit.Clear();
+        shares[0].Lit.Clear();
         if (Quality.Shadows && pass.Sun is { CastsShadows: true } && !pass.Meshes.IsEmpty)
         {
             lighting.Shadows = gpu.ShadowMapOf(pass.Camera);
@@ -52,7 +50,14 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
         DrawItems(pass, blended: true);
     }
 
-    public void Dispose() => quads.Dispose();
+    public void Dispose()
+    {
+        quads.Dispose();
+        foreach (var share in shares)
+        {
+            share.Dispose();
+        }
+    }
 
     static float FlashOf(Material material) => material.Color is { R: >= 1, G: >= 1, B: >= 1, A: > 0 and var alpha }
         ? Math.Clamp(alpha * material.GetFloat(Material.StrengthKey) / FullFlash, 0, 1)
@@ -112,9 +117,9 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
 
         cache.Restore(surface, lighting.Shadows, toClip, lighting.ToSun, stillPieces, gpu, passes);
         surface.Use();
-        if (SharesWork && second is { } other)
+        if (workersInUse > 0)
         {
-            DrawShared(pass, picture, other);
+            DrawShared(pass, picture);
         }
         else
         {
@@ -172,16 +177,13 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
     }
 
     /// <param name="still">Only the still scenery, which goes into the cache, or everything else; or all when null.</param>
-    /// <param name="leavesHanded">Whether to leave out what the worker draws.</param>
-    void DrawItems(CameraPass pass, bool blended, bool? still = null, ShaderOptions extra = ShaderOptions.None,
-        bool leavesHanded = false)
+    void DrawItems(CameraPass pass, bool blended, bool? still = null, ShaderOptions extra = ShaderOptions.None)
     {
-        current = null;
+        Here.Current = null;
         Gl.Switch(Gl.Blend, blended);
-        var number = 0;
         foreach (var item in items)
         {
-            if (item.IsBlended != blended || (still is { } only && item.IsStill != only) || (leavesHanded && IsHanded(number++)))
+            if (item.IsBlended != blended || (still is { } only && item.IsStill != only))
             {
                 continue;
             }
@@ -225,7 +227,17 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
         Gl.DepthMask(hasBody ? (byte)1 : (byte)0);
 
         // Waves move the corners, and with them the way that faces face.
-        mesh.Draw(frustum, draw.ToWorld, culls && (options & ShaderOptions.Waves) == 0 ? eye : null);
+        var from = culls && (options & ShaderOptions.Waves) == 0 ? eye : (Vector4?)null;
+        if (!Here.Drawn.Add((options, texture, culls, draw.ToWorld.GetDeterminant() < 0, material.AlwaysOnTop, hasBody)))
+        {
+            mesh.Draw(frustum, draw.ToWorld, from);
+            return;
+        }
+
+        lock (Gl.Compiling)
+        {
+            mesh.Draw(frustum, draw.ToWorld, from);
+        }
     }
 
     void Prepare(Material material, uint? texture, ShaderOptions options, in Matrix4x4 toWorld, Color tint)
@@ -255,27 +267,19 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
     /// <summary>Each context has programs of its own, and keeps apart which of them have the light of this pass.</summary>
     Shader ShaderFor(ShaderOptions options)
     {
-        var onSecond = Gl.IsOnSharedContext;
-        if ((onSecond ? secondCurrent : current) is { } same && same.Options == options)
+        var here = Here;
+        if (here.Current is { } same && same.Options == options)
         {
             return same.Shader;
         }
 
         var shader = gpu.Shader("Surface", options).Use();
-        if ((onSecond ? secondLit : lit).Add(shader))
+        if (here.Lit.Add(shader))
         {
             lighting.Apply(shader);
         }
 
-        if (onSecond)
-        {
-            secondCurrent = (shader, options);
-        }
-        else
-        {
-            current = (shader, options);
-        }
-
+        here.Current = (shader, options);
         return shader;
     }
 

@@ -31,7 +31,7 @@ public sealed partial class GameWindow : IDisposable
         Raylib.InitWindow(width, height, title);
         Raylib.SetWindowMinSize(Screen.Width / 2, Screen.Height / 2);
         Raylib.SetExitKey(KeyboardKey.Null);
-        renderer = new FrameRenderer();
+        renderer = new FrameRenderer(WorkersToOpen);
         IsSoftware = Gl.IsSoftware;
     }
 
@@ -56,14 +56,21 @@ public sealed partial class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Whether a second thread draws half of the moving solid things, as it does where the software driver gives it a
-    /// context of its own. Off only to compare pictures.
+    /// How many worker threads draw some of the moving solid things beside this one, as they do where the software driver
+    /// gives each a context of its own; 0 draws all here. Lowered only to compare pictures: it cannot be raised above
+    /// <see cref="MostDrawingWorkers"/>.
     /// </summary>
-    public bool SharesDrawing
+    public int DrawingWorkers
     {
-        get => renderer.SharesWork;
-        set => renderer.SharesWork = value;
+        get => renderer.Workers;
+        set => renderer.Workers = value;
     }
+
+    /// <summary>How many workers the driver gave contexts to, when the window opened.</summary>
+    public int MostDrawingWorkers => renderer.MostWorkers;
+
+    /// <summary>How many drawing workers a window opens, at most; changed only to compare pictures drawn with more.</summary>
+    public static int WorkersToOpen { get; set; } = FrameRenderer.WorkersFor(Environment.ProcessorCount);
 
     /// <summary>Whether the processor draws, for want of a graphics card.</summary>
     public bool IsSoftware { get; }

@@ -5,11 +5,11 @@ using static Wyrmhold.Content.Solids;
 
 namespace Wyrmhold.Game.Tests;
 
-/// <summary>Where the driver gives a second context, a second thread draws half of the moving things into the picture.</summary>
+/// <summary>Where the driver gives further contexts, worker threads draw some of the moving things into the picture.</summary>
 public sealed partial class WindowTests
 {
     [Fact]
-    public void Drawing_on_two_threads_shows_what_drawing_on_one_does()
+    public void Drawing_on_several_threads_shows_what_drawing_on_one_does()
     {
         // A crowd in a row on the road, close enough to hide and shade one another, of two kinds, one of them mirrored.
         var crowd = new List<SceneObject>();
@@ -29,8 +29,12 @@ public sealed partial class WindowTests
         }
 
         crowd[4].Transform.LocalScale = new Vector3(-1, 1, 1);
+        var wanted = GameWindow.WorkersToOpen;
+        GameWindow.WorkersToOpen = 3;
         using var window = new GameWindow(Title, 1280, 720);
-        Assert.True(window.SharesDrawing, "The driver gives no second context.");
+        GameWindow.WorkersToOpen = wanted;
+        var most = window.MostDrawingWorkers;
+        Assert.True(most == 3, $"The driver gives {most} further contexts.");
 
         // The land is kept from the third frame on; the walker moves its shadow over it meanwhile.
         for (var second = 0; second < 3; second++)
@@ -38,10 +42,15 @@ public sealed partial class WindowTests
             window.Screenshot();
             window.Screenshot();
             var shared = window.Screenshot();
-            window.SharesDrawing = false;
-            var alone = window.Screenshot();
-            window.SharesDrawing = true;
-            Assert.True(Differences(alone, shared) == 0, $"After {second} s, {Differences(alone, shared)} pixels differ.");
+            for (var workers = most - 1; workers >= 0; workers--)
+            {
+                window.DrawingWorkers = workers;
+                var fewer = window.Screenshot();
+                Assert.True(Differences(fewer, shared) == 0,
+                    $"After {second} s, {Differences(fewer, shared)} pixels differ between {workers} and {most} workers.");
+            }
+
+            window.DrawingWorkers = most;
             Run(1);
         }
 

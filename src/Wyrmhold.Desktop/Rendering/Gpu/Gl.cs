@@ -27,9 +27,22 @@ static unsafe partial class Gl
 
     const int RendererName = 0x1F01;
 
-    /// <summary>Whether this thread draws in the <see cref="SharedContext"/> rather than in the window's context.</summary>
+    /// <summary>How many contexts there may be: the window's and the workers' (<see cref="SharedContext"/>).</summary>
+    public const int MostContexts = 4;
+
+    /// <summary>
+    /// The context in which this thread draws: 0 for the window's, else the number of a <see cref="SharedContext"/>. Vertex
+    /// arrays, framebuffers and programs are each context's own, and are kept apart by it.
+    /// </summary>
     [ThreadStatic]
-    public static bool IsOnSharedContext;
+    public static int Context;
+
+    /// <summary>
+    /// Held by a thread while the software driver may compile code for it: for a new program, and for a program, texture
+    /// or state that its context has not drawn with yet. The driver's compiler cannot run on two threads at once; when two
+    /// workers compiled at once, its heap was corrupted within a few frames.
+    /// </summary>
+    public static readonly Lock Compiling = new();
 
     /// <summary>Whether the processor does the drawing, which makes multisampling too slow.</summary>
     public static bool IsSoftware =>

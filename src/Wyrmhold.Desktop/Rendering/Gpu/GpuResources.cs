@@ -17,10 +17,8 @@ sealed class GpuResources : IDisposable
         new(static key => RenderTarget.Scene(key.Size, key.Samples));
 
     readonly GpuCache<((int, int) Size, int Number), RenderTarget> scratch = new(static key => RenderTarget.Picture(key.Size));
-    readonly Dictionary<(string Name, ShaderOptions Options), Shader> shaders = [];
-
-    /// <summary>The shared context's own, since the values of a program's uniforms are not shared.</summary>
-    readonly Dictionary<(string Name, ShaderOptions Options), Shader> sharedShaders = [];
+    /// <summary>By context, as each has programs of its own: the values of a program's uniforms are not shared.</summary>
+    readonly Dictionary<(string Name, ShaderOptions Options), Shader>?[] shaders = new Dictionary<(string, ShaderOptions), Shader>?[Gl.MostContexts];
     readonly Stopwatch sinceSweep = Stopwatch.StartNew();
 
     public GpuMesh Of(Mesh mesh) => meshes[mesh].Refreshed();
@@ -38,8 +36,16 @@ sealed class GpuResources : IDisposable
 
     public Shader Shader(string name, ShaderOptions options = ShaderOptions.None)
     {
-        var made = Gl.IsOnSharedContext ? sharedShaders : shaders;
-        return made.TryGetValue((name, options), out var shader) ? shader : made[(name, options)] = new Shader(name, options);
+        var made = shaders[Gl.Context] ??= [];
+        if (made.TryGetValue((name, options), out var shader))
+        {
+            return shader;
+        }
+
+        lock (Gl.Compiling)
+        {
+            return made[(name, options)] = new Shader(name, options);
+        }
     }
 
     public void FreeUnused()
@@ -54,14 +60,12 @@ sealed class GpuResources : IDisposable
     {
         Sweep();
         Sweep();
-        foreach (var shader in shaders.Values)
+        foreach (var (context, made) in shaders.Index())
         {
-            shader.Dispose();
-        }
-
-        foreach (var shader in sharedShaders.Values)
-        {
-            SharedContext.FreeThere(shader.Dispose);
+            foreach (var shader in made?.Values.AsEnumerable() ?? [])
+            {
+                SharedContext.FreeIn(context, shader.Dispose);
+            }
         }
     }
 

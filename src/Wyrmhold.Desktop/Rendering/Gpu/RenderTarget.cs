@@ -8,8 +8,8 @@ sealed unsafe class RenderTarget : IDisposable
     uint depthTexture;
     readonly List<(int Attachment, bool IsTexture, uint Name)> attached = [];
 
-    /// <summary>The shared context's framebuffer on the same attachments, made there on first use.</summary>
-    uint sharedFramebuffer;
+    /// <summary>The workers' framebuffers on the same attachments, each made in its context on first use; by context.</summary>
+    readonly uint[] sharedFramebuffers = new uint[Gl.MostContexts];
 
     RenderTarget(int width, int height)
     {
@@ -78,9 +78,15 @@ sealed unsafe class RenderTarget : IDisposable
         return target;
     }
 
-    /// <summary>This target as the shared context sees it; to be called on that context alone.</summary>
-    public Surface SharedSurface()
+    /// <summary>This target as the context of the calling thread sees it.</summary>
+    public Surface SurfaceHere()
     {
+        if (Gl.Context == 0)
+        {
+            return Surface;
+        }
+
+        ref var sharedFramebuffer = ref sharedFramebuffers[Gl.Context];
         if (sharedFramebuffer == 0)
         {
             sharedFramebuffer = Gl.Create(Gl.GenFramebuffers);
@@ -103,10 +109,12 @@ sealed unsafe class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        if (sharedFramebuffer != 0)
+        foreach (var (context, shared) in sharedFramebuffers.Index())
         {
-            var shared = sharedFramebuffer;
-            SharedContext.FreeThere(() => Gl.Delete(Gl.DeleteFramebuffers, shared));
+            if (shared != 0)
+            {
+                SharedContext.FreeIn(context, () => Gl.Delete(Gl.DeleteFramebuffers, shared));
+            }
         }
 
         Gl.Delete(Gl.DeleteFramebuffers, Surface.Framebuffer);

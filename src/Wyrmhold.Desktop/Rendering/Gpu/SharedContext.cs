@@ -4,15 +4,16 @@ using System.Runtime.ExceptionServices;
 namespace Wyrmhold.Desktop;
 
 /// <summary>
-/// A second OpenGL context that shares the window's buffers and textures and is current on a thread of its own. The
-/// software driver prepares each context's triangles on the thread that draws them, so two threads prepare a frame's
-/// triangles at once; its rasterisers, which all contexts share, take the drawn batches in the order they are flushed.
-/// Vertex arrays, framebuffers and programs are the context's own, so what draws here must make its own of them.
+/// A further OpenGL context that shares the window's buffers and textures and is current on a thread of its own, the
+/// worker. The software driver prepares each context's triangles on the thread that draws them, so the window's thread and
+/// the workers prepare a frame's triangles at once; its rasterisers, which all contexts share, take the drawn batches in
+/// the order they are flushed. Vertex arrays, framebuffers and programs are the context's own, so what draws here must
+/// make its own of them, kept apart by <see cref="Gl.Context"/>.
 /// </summary>
 sealed class SharedContext : IDisposable
 {
-    /// <summary>What must be freed in this context, since it was made there; done before the next work.</summary>
-    static readonly ConcurrentQueue<Action> Leftovers = new();
+    /// <summary>By context, what must be freed there, since it was made there; done before the next work.</summary>
+    static readonly ConcurrentQueue<Action>[] Leftovers = [.. Enumerable.Range(0, Gl.MostContexts).Select(static _ => new ConcurrentQueue<Action>())];
 
     readonly BlockingCollection<Action> work = [];
     readonly SemaphoreSlim finished = new(0);
@@ -21,22 +22,23 @@ sealed class SharedContext : IDisposable
     ExceptionDispatchInfo? failure;
     int pending;
 
-    SharedContext((nint, nint) context)
+    SharedContext((nint, nint) context, int number)
     {
         this.context = context;
+        Number = number;
         using var started = new ManualResetEventSlim();
         var madeCurrent = false;
         thread = new Thread(() =>
         {
             madeCurrent = Glx.MakeCurrent(this.context.Display, this.context.Context);
-            Gl.IsOnSharedContext = madeCurrent;
+            Gl.Context = madeCurrent ? number : 0;
             started.Set();
             if (madeCurrent)
             {
                 Serve();
             }
         })
-        { IsBackground = true, Name = "Second drawing context" };
+        { IsBackground = true, Name = $"Drawing worker {number}" };
         thread.Start();
 
         // The window's thread waits meanwhile, so that the two never speak to the display at once.
@@ -44,39 +46,51 @@ sealed class SharedContext : IDisposable
         if (!madeCurrent)
         {
             thread.Join();
-            throw new InvalidOperationException("The second context cannot be made current.");
+            throw new InvalidOperationException("The worker's context cannot be made current.");
         }
     }
 
-    /// <summary>A context for the software driver, which gains by one; nothing where it cannot be made.</summary>
-    public static SharedContext? TryOpen()
+    /// <summary>Its value of <see cref="Gl.Context"/>.</summary>
+    public int Number { get; }
+
+    /// <summary>
+    /// Contexts for the software driver, which gains by them, as many as are wanted and can be made, numbered from 1; none
+    /// where the driver draws on a card or gives no further context.
+    /// </summary>
+    public static List<SharedContext> TryOpen(int wanted)
     {
-        if (!Gl.IsSoftware || Glx.TryShare() is not { } shared)
+        var opened = new List<SharedContext>();
+        if (!Gl.IsSoftware)
         {
-            return null;
+            return opened;
         }
 
-        try
+        while (opened.Count < Math.Min(wanted, Gl.MostContexts - 1) && Glx.TryShare() is { } shared)
         {
-            return new SharedContext(shared);
+            try
+            {
+                opened.Add(new SharedContext(shared, opened.Count + 1));
+            }
+            catch (InvalidOperationException)
+            {
+                Glx.Destroy(shared.Display, shared.Context);
+                break;
+            }
         }
-        catch (InvalidOperationException)
-        {
-            Glx.Destroy(shared.Display, shared.Context);
-            return null;
-        }
+
+        return opened;
     }
 
-    /// <summary>Has something freed in the second context, if it was made there.</summary>
-    public static void FreeThere(Action free)
+    /// <summary>Has something freed in the context that made it: at once on its thread, else before that thread's next work.</summary>
+    public static void FreeIn(int context, Action free)
     {
-        if (Gl.IsOnSharedContext)
+        if (Gl.Context == context)
         {
             free();
         }
         else
         {
-            Leftovers.Enqueue(free);
+            Leftovers[context].Enqueue(free);
         }
     }
 
@@ -140,9 +154,9 @@ sealed class SharedContext : IDisposable
         Glx.MakeCurrent(context.Display, 0);
     }
 
-    static void FreeLeftovers()
+    void FreeLeftovers()
     {
-        while (Leftovers.TryDequeue(out var free))
+        while (Leftovers[Number].TryDequeue(out var free))
         {
             free();
         }

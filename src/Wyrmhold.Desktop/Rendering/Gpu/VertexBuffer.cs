@@ -8,9 +8,8 @@ sealed unsafe class VertexBuffer : IDisposable
     readonly int usage;
     readonly List<(int Size, int Type)> attributes;
 
-    /// <summary>The window's context and the shared one each need a vertex array of their own; the latter is made on use.</summary>
-    readonly uint array;
-    uint sharedArray;
+    /// <summary>Each context needs a vertex array of its own; the window's is made at once, the others' on use.</summary>
+    readonly uint[] arrays = new uint[Gl.MostContexts];
 
     /// <summary>A vertex holds a position, a texture coordinate, a packed colour and perhaps a normal, in that order.</summary>
     public VertexBuffer(int usage, int dimensions, bool hasNormal = false)
@@ -22,12 +21,14 @@ sealed unsafe class VertexBuffer : IDisposable
             attributes.Add((3, Gl.Float));
         }
 
-        array = MakeArray();
+        arrays[0] = MakeArray();
     }
 
-    public void Bind() => Gl.BindVertexArray(!Gl.IsOnSharedContext ? array
-        : sharedArray != 0 ? sharedArray
-        : sharedArray = MakeArray());
+    public void Bind()
+    {
+        ref var array = ref arrays[Gl.Context];
+        Gl.BindVertexArray(array != 0 ? array : array = MakeArray());
+    }
 
     public void SetVertices<T>(ReadOnlySpan<T> data) where T : unmanaged => Fill(Gl.ArrayBuffer, vertices, data);
 
@@ -69,11 +70,12 @@ sealed unsafe class VertexBuffer : IDisposable
 
     public void Dispose()
     {
-        Gl.Delete(Gl.DeleteVertexArrays, array);
-        if (sharedArray != 0)
+        foreach (var (context, array) in arrays.Index())
         {
-            var shared = sharedArray;
-            SharedContext.FreeThere(() => Gl.Delete(Gl.DeleteVertexArrays, shared));
+            if (array != 0)
+            {
+                SharedContext.FreeIn(context, () => Gl.Delete(Gl.DeleteVertexArrays, array));
+            }
         }
 
         Gl.Delete(Gl.DeleteBuffers, vertices);
