@@ -248,7 +248,7 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
             | (lighting.Shadows is not null && draw.ReceivesShadows ? ShaderOptions.Shadowed : 0)
             | (lighting.HasLamps ? ShaderOptions.Lamps : 0)
             | (material.GetFloat(Material.WavesKey) > 0 ? ShaderOptions.Waves : 0);
-        options |= extra;
+        options |= extra | (mesh.SharesCorners ? ShaderOptions.Flat : 0);
         var color = hasBody ? material.Color.WithAlpha(1) : material.Color;
         Prepare(material, texture, options, draw.ToWorld, color * draw.Tint);
         var culls = hasBody && !material.TwoSided;

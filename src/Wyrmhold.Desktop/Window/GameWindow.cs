@@ -46,6 +46,16 @@ public sealed partial class GameWindow : IDisposable
     }
 
     /// <summary>
+    /// Whether flat meshes share corners between faces that meet at an angle, so that fewer corners are shaded. Off only to
+    /// compare pictures: a face then works out its rim light at one corner in place of three.
+    /// </summary>
+    public static bool SharesCornersAcrossFaces
+    {
+        get => GpuMesh.SharesAcrossFaces;
+        set => GpuMesh.SharesAcrossFaces = value;
+    }
+
+    /// <summary>
     /// How many worker threads draw some of the moving solid things beside this one, as they do where the software driver
     /// gives each a context of its own; 0 draws all here. Lowered only to compare pictures: it cannot be raised above
     /// <see cref="MostDrawingWorkers"/>.

@@ -101,6 +101,9 @@ public sealed class Body : Component
             if (!other.Cast(ray, radius, length, out var hit) || Vector3.Dot(hit.Normal, direction) > grazing) continue;
             (first, length, found) = (hit, hit.Distance, true);
         }
+
+        // So that the shared list keeps nothing of a scene that is gone.
+        Nearby.Clear();
         return found;
     }
 }

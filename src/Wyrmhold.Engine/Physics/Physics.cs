@@ -10,6 +10,8 @@ public static class Physics
 
     static readonly List<Body> Bodies = [];
     static readonly List<Body> Moved = [];
+    // Scratch lists, emptied before each query returns: a collider left in one would keep its whole scene alive after
+    // the scene is gone.
     static readonly List<Collider> Found = [];
     static readonly List<Hit> Hits = [];
 
@@ -28,20 +30,22 @@ public static class Physics
     public static bool SphereCast(Ray ray, float radius, out Hit hit, LayerMask layers, float maxDistance = Unlimited)
     {
         CastAll(ray, radius, layers, maxDistance);
-        hit = Hits.Count > 0 ? Hits[0] : default;
-        return Hits.Count > 0;
+        var found = Hits.Count > 0;
+        hit = found ? Hits[0] : default;
+        Hits.Clear();
+        return found;
     }
 
     /// <summary>Every solid collider on the ball's way, nearest first.</summary>
     public static Hit[] SphereCastAll(Ray ray, float radius, LayerMask layers, float maxDistance = Unlimited)
     {
         CastAll(ray, radius, layers, maxDistance);
-        return [.. Hits];
+        return Emptied(Hits);
     }
 
     /// <summary>The colliders that touch a ball: the solid ones, then the triggers unless they are left out.</summary>
     public static Collider[] OverlapSphere(Vector3 centre, float radius, LayerMask layers, bool withTriggers = true) =>
-        [.. Overlap(Volume.Sphere(centre, radius), layers, withTriggers)];
+        Emptied(Overlap(Volume.Sphere(centre, radius), layers, withTriggers));
 
     /// <summary>
     /// Writes as many of them as fit into <paramref name="buffer"/> and returns that number. Allocates nothing.
@@ -50,16 +54,17 @@ public static class Physics
     {
         var count = Math.Min(Overlap(Volume.Sphere(centre, radius), layers, withTriggers: true).Count, buffer.Length);
         for (var i = 0; i < count; i++) buffer[i] = Found[i];
+        Found.Clear();
         return count;
     }
 
     /// <summary>The colliders that touch the capsule whose end balls are centred on the two points.</summary>
     public static Collider[] OverlapCapsule(Vector3 from, Vector3 to, float radius, LayerMask layers, bool withTriggers = true) =>
-        [.. Overlap(Volume.Capsule(from, to, radius), layers, withTriggers)];
+        Emptied(Overlap(Volume.Capsule(from, to, radius), layers, withTriggers));
 
     public static Collider[] OverlapBox(
         Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask layers, bool withTriggers = true) =>
-        [.. Overlap(Volume.Box(centre, halfSize, rotation), layers, withTriggers)];
+        Emptied(Overlap(Volume.Box(centre, halfSize, rotation), layers, withTriggers));
 
     internal static void Enlist(Body body)
     {
@@ -104,6 +109,7 @@ public static class Physics
         foreach (var collider in Found)
             if (collider.Cast(ray, radius, maxDistance, out var hit) && hit.Distance > 0) Hits.Add(hit);
         Hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        Found.Clear();
     }
 
     static List<Collider> Overlap(in Volume volume, LayerMask layers, bool withTriggers)
@@ -118,6 +124,13 @@ public static class Physics
             if (volume.Overlaps(Found[i].Volume)) Found[kept++] = Found[i];
         Found.RemoveRange(kept, Found.Count - kept);
         return Found;
+    }
+
+    static T[] Emptied<T>(List<T> list)
+    {
+        T[] items = [.. list];
+        list.Clear();
+        return items;
     }
 
     static void Collect(List<ColliderGrid> grids, LayerMask layers, Vector3 min, Vector3 max)

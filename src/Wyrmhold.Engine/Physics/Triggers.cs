@@ -9,8 +9,28 @@ static class Triggers
     public static void Step()
     {
         ColliderIndex.Refresh();
+        var present = 0;
+        foreach (var grid in ColliderIndex.SolidGrids)
+            if (grid.Members.Count > 0) present |= 1 << grid.Layer;
+
         foreach (var grid in ColliderIndex.TriggerGrids)
-            foreach (var trigger in grid.Members) Survey(trigger);
+        {
+            var members = grid.Members;
+            for (var i = 0; i < members.Count; i++)
+            {
+                if (i + Memory.Lead < members.Count) Memory.Prefetch(members[i + Memory.Lead]);
+                if (i + Memory.Lead / 2 < members.Count) Memory.Prefetch(members[i + Memory.Lead / 2].Inside);
+
+                // Most of a crowd's triggers look for a kind of unit that is not there at all (heroes, in many a
+                // battle): with nothing inside either, their survey would find nothing and change nothing.
+                var trigger = members[i];
+                if ((trigger.Meets.Bits & present) == 0 && trigger.Inside is not { Count: > 0 }) continue;
+                Survey(trigger);
+            }
+        }
+
+        // Left filled, the list would keep the last partners, and everything that they reach, after their scene is gone.
+        Nearby.Clear();
     }
 
     static void Survey(Collider trigger)

@@ -116,6 +116,7 @@ public static class Scenes
     {
         if (!Open.Contains(scene)) return;
         scene.DestroyAll();
+        Scheduler.DropStoppedBeforeDraw();
         Open.Remove(scene);
         if (Active == scene) Active = Open.Count > 0 ? Open[0] : Lasting;
         foreach (var listener in Delegate.EnumerateInvocationList(Unloaded)) Log.Guard(() => listener(scene));

@@ -76,7 +76,8 @@ static class Scheduler
         DropStoppedBeforeDraw();
     }
 
-    static void DropStoppedBeforeDraw()
+    /// <summary>Also when a scene closes, or a few stopped components of it would keep the whole scene alive.</summary>
+    public static void DropStoppedBeforeDraw()
     {
         DropStopped(BeforeDraw, Callback.BeforeDraw);
         stoppedBeforeDraw = 0;

@@ -174,6 +174,22 @@ public sealed class TriggerTests : EngineTest
         Assert.Equal("enter unit", zone.Take());
     }
 
+    [Fact]
+    public void The_last_unit_of_the_only_layer_that_a_trigger_meets_leaves_it_by_changing_layer()
+    {
+        var unit = Witness.Ball("unit", Vector3.Zero, 0.5f).Collider;
+        unit.Object.Layer = Layers.Named("Units");
+        zone.Collider.Meets = LayerMask.Of("Units");
+        Step();
+        unit.Object.Layer = Layers.Named("Others");
+        Step();
+        Step();
+        unit.Object.Layer = Layers.Named("Units");
+        Step();
+
+        Assert.Equal("enter unit, exit unit, enter unit", zone.Take());
+    }
+
     [Theory]
     [InlineData("trigger"), InlineData("own mask"), InlineData("other's mask"), InlineData("ignored")]
     public void Filtered_pairs_do_not_meet(string filter)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Wyrmhold.Dev;
 
 namespace Wyrmhold.Game.Tests.Battle;
@@ -186,5 +187,29 @@ public sealed class LevelRulesTests
         Assert.Equal((167, 2), (bandit.configuration.currentHealth, bandit.Speed()));
         arena.Game.Wait(8);
         Assert.Equal((Agent.State.PathComplete, true, 10), (bandit.state, bandit.IsInPlay(), arena.Level.currentHealth));
+    }
+
+    [Fact]
+    public void A_battle_that_was_left_is_let_go()
+    {
+        using var arena = Arena.Fighting();
+        var level = FightAndLeave(arena);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(level.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference FightAndLeave(Arena arena)
+    {
+        arena.Place("c002");
+        arena.Send("e001", x: -3);
+        arena.Game.Wait(3);
+        var level = new WeakReference(arena.Level);
+        Scenes.Register("after the battle", () => []);
+        Scenes.Load("after the battle");
+        arena.Game.Wait(1);
+        return level;
     }
 }

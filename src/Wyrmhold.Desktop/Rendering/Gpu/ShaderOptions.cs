@@ -19,4 +19,5 @@ enum ShaderOptions
     Graded = 1 << 8,
     Glowing = 1 << 9,
     Kept = 1 << 10,
+    Flat = 1 << 11,
 }

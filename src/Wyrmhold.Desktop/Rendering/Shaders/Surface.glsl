@@ -3,11 +3,27 @@
 
 // The software driver sets up every value that a corner passes on, for every triangle, on the thread that draws; it
 // does so four numbers at a time, so the fog's depth shares the four of the colour in shade where there is one.
-pass vec4 sunny;
-#ifdef SHADOWED
+//
+// A mesh that shares corners between faces (FLAT) takes each triangle's colours whole from its last corner, and only the
+// place of the others counts. The shadow point then leaves the corner unlifted, and the triangle's own lift off its face
+// is added by the pixel: the point is linear in both, so the sum is the same point.
+#ifdef FLAT
+#define whole flat
+#else
+#define whole
+#endif
+whole pass vec4 sunny;
+#if defined(SHADOWED) && defined(FLAT)
+flat pass vec3 shady;
+pass vec4 shadowPoint;  // w: the fog's depth
+flat pass vec3 shadowLift;
+#define FOG_DEPTH shadowPoint.w
+#define SHADOW_POINT (shadowPoint.xyz + shadowLift)
+#elif defined(SHADOWED)
 pass vec4 shady;        // w: the fog's depth
 pass vec3 shadowPoint;
 #define FOG_DEPTH shady.w
+#define SHADOW_POINT shadowPoint
 #else
 pass float fogDepth;
 #define FOG_DEPTH fogDepth
@@ -80,7 +96,12 @@ void main()
     sunny = vec4(base + color * sqrt(shade + sun), item[4].a);
 #ifdef SHADOWED
     shady.rgb = base + color * sqrt(shade);
+#ifdef FLAT
+    shadowPoint.xyz = (toShadow * vec4(world, 1.0)).xyz * 0.5 + 0.5;
+    shadowLift = mat3(toShadow) * normal * (toSun.w * 0.5);
+#else
     shadowPoint = (toShadow * vec4(world + normal * toSun.w, 1.0)).xyz * 0.5 + 0.5;
+#endif
 #endif
 #else
     sunny = vec4(color, cornerColor.a * item[4].a);
@@ -125,14 +146,14 @@ void main()
 {
     vec4 color = sunny;
 #ifdef SHADOWED
-    color.rgb = mix(shady.rgb, sunny.rgb, texture(secondPicture, shadowPoint));
+    color.rgb = mix(shady.rgb, sunny.rgb, texture(secondPicture, SHADOW_POINT));
 #endif
     result = seen(color);
 #ifdef KEPT
 #ifdef SHADOWED
     sunlit = seen(sunny);
     shaded = seen(vec4(shady.rgb, sunny.a));
-    lookup = vec4(shadowPoint, 1.0);
+    lookup = vec4(SHADOW_POINT, 1.0);
 #else
     sunlit = result;
     shaded = result;

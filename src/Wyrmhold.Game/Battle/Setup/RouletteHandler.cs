@@ -102,6 +102,7 @@ public class RouletteHandler : SceneService<RouletteHandler>, IAdsInterface
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         if (RewardedAdsController.HasInstance())
             Ads.SetListener(AdsKey, null);
     }

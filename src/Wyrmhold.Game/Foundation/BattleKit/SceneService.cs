@@ -10,6 +10,8 @@ public abstract class SceneService<T> : Component where T : SceneService<T>
 {
     static T? registered;
 
+    static SceneService() => World.OnReset(() => registered = null);
+
     /// <summary>None once it has been destroyed, so each battle brings its own.</summary>
     public static T? instance => registered.OrNull();
 
@@ -31,5 +33,11 @@ public abstract class SceneService<T> : Component where T : SceneService<T>
 
         Enabled = false;
         DestroyComponent();
+    }
+
+    // Holding on would keep the whole battle that the service belonged to alive until the next one.
+    protected override void OnDestroy()
+    {
+        if (registered == this) registered = null;
     }
 }

@@ -51,6 +51,7 @@ public class BuildSidebar : SceneService<BuildSidebar>
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         foreach (var button in towerSpawnButtons)
         {
             button.buttonTapped -= OnButtonTapped;
