@@ -56,6 +56,9 @@ public abstract partial class Component : ISceneMember
     /// <summary>The callback lists that hold this component at present.</summary>
     internal Callback Listed { get; set; }
 
+    /// <summary>The last walk over a callback list that came by this component, above, and its place in it, below.</summary>
+    internal long Walked { get; set; }
+
     /// <summary>The repeating callbacks that this component has asked to hear no more of, for good.</summary>
     internal Callback Forgone { get; private set; }
 
@@ -69,7 +72,11 @@ public abstract partial class Component : ISceneMember
     /// Stops the calls of <see cref="OnAfterFrame"/> for good, from the next frame on, also after switching off and on.
     /// For work that only a component's first frames need: a crowd of such would otherwise be visited at every frame.
     /// </summary>
-    protected void DeclineAfterFrames() => Forgone |= Callback.AfterFrame;
+    protected void DeclineAfterFrames()
+    {
+        Forgone |= Callback.AfterFrame;
+        Scheduler.Changed(this);
+    }
 
     /// <summary>Takes this component off its object at the frame's end. To destroy the object, use <c>Object.Destroy()</c>.</summary>
     public void DestroyComponent() => Graveyard.Add(this);

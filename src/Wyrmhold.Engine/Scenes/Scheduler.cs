@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Wyrmhold.Engine;
 
@@ -17,6 +18,16 @@ static class Scheduler
 
     static int stoppedBeforeDraw;
 
+    /// <summary>The list being walked, and those on it whose running changed meanwhile.</summary>
+    static Callback walking;
+
+    static readonly List<Component> ChangedInWalk = [];
+
+    /// <summary>For each place of the list being walked, whether its component stays on it.</summary>
+    static bool[] keeps = [];
+
+    static int passes;
+
     static Scheduler() => World.OnReset(() =>
     {
         Unstarted.Clear();
@@ -24,12 +35,14 @@ static class Scheduler
         Frame.Clear();
         AfterFrame.Clear();
         BeforeDraw.Clear();
-        stoppedBeforeDraw = 0;
+        ChangedInWalk.Clear();
+        (stoppedBeforeDraw, walking) = (0, Callback.None);
     });
 
     public static void Enlist(Component component)
     {
         if (!component.IsStarted) Unstarted.Enqueue(component);
+        Changed(component);
 
         // One that was switched off and on again since the last pass keeps its place, so it is never called twice.
         var missing = StepsOf(component.GetType()) & ~component.Listed & ~component.Forgone;
@@ -49,21 +62,42 @@ static class Scheduler
     {
         StartNewcomers();
         var list = step switch { Callback.FixedStep => FixedStep, Callback.Frame => Frame, _ => AfterFrame };
-        for (int i = 0, count = list.Count; i < count; i++)
+        var count = list.Count;
+        if (keeps.Length < count) keeps = new bool[Math.Max(count, keeps.Length * 2)];
+        var pass = (long)++passes << 32;
+        walking = step;
+        for (var i = 0; i < count; i++)
         {
             // The component a few places on, and the transform of a nearer one: a unit's step reaches for both first.
             if (i + Memory.Lead < count) Memory.Prefetch(list[i + Memory.Lead]);
             if (i + Memory.Lead / 2 < count) Memory.Prefetch(list[i + Memory.Lead / 2].Transform);
-            if (list[i] is { IsRunning: true, IsStarted: true } component && (component.Forgone & step) == 0) component.Call(step);
+            var component = list[i];
+            if (component is { IsRunning: true, IsStarted: true } && (component.Forgone & step) == 0) component.Call(step);
+
+            // Whether it stays is decided here, while it is still in the cache: a second walk to clear the list of the
+            // stopped would fetch a whole crowd's components again. What changes later in the walk is noted as it
+            // happens and set right at the end.
+            keeps[i] = component.IsRunning && (component.Forgone & step) == 0;
+            component.Walked = pass | (uint)i;
         }
-        DropStopped(list, step);
+
+        walking = Callback.None;
+        for (var i = count; i < list.Count; i++) list[i].Walked = pass | (uint)i;
+        Settle(list, step, count, pass);
         if (step == Callback.AfterFrame && stoppedBeforeDraw >= StoppedBeforeDrawLimit) DropStoppedBeforeDraw();
     }
 
-    /// <summary>Counts one that has stopped while on the drawing list.</summary>
+    /// <summary>Counts one that has stopped while on the drawing list, and notes it if its list is being walked.</summary>
     public static void Stopped(Component component)
     {
         if ((component.Listed & Callback.BeforeDraw) != 0) stoppedBeforeDraw++;
+        Changed(component);
+    }
+
+    /// <summary>Notes one that has started or stopped running, or given up a callback, while its list is walked.</summary>
+    public static void Changed(Component component)
+    {
+        if ((component.Listed & walking) != 0) ChangedInWalk.Add(component);
     }
 
     /// <summary>
@@ -99,6 +133,38 @@ static class Scheduler
             if (!component.IsRunning || (component.Forgone & step) != 0) component.Listed &= ~step;
             else if (kept++ != i) list[kept - 1] = component;
         }
+        list.RemoveRange(kept, list.Count - kept);
+    }
+
+    /// <summary>
+    /// Takes the stopped off a list that has just been walked, as the walk found them or as they have become since.
+    /// </summary>
+    static void Settle(List<Component> list, Callback step, int walked, long pass)
+    {
+        foreach (var component in ChangedInWalk)
+        {
+            var place = (int)component.Walked;
+            if (component.Walked >> 32 != pass >> 32 || place >= list.Count || list[place] != component)
+            {
+                // Not where the walk left it, which no change should do: fall back on looking at every one.
+                ChangedInWalk.Clear();
+                DropStopped(list, step);
+                return;
+            }
+
+            if (place < walked) keeps[place] = component.IsRunning && (component.Forgone & step) == 0;
+        }
+
+        ChangedInWalk.Clear();
+        var all = CollectionsMarshal.AsSpan(list);
+        var kept = 0;
+        for (var i = 0; i < all.Length; i++)
+        {
+            var component = all[i];
+            if (i < walked ? keeps[i] : component.IsRunning && (component.Forgone & step) == 0) all[kept++] = component;
+            else component.Listed &= ~step;
+        }
+
         list.RemoveRange(kept, list.Count - kept);
     }
 

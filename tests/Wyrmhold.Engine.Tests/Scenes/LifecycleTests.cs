@@ -49,6 +49,50 @@ public sealed class LifecycleTests : EngineTest
         Expect("a.wake a.enable a.start a.frame a.disable a.enable a.after a.frame a.disable a.enable a.after");
     }
 
+    // During one frame's steps, the one before a colon switches those named after it off (-) or on (+); "then" does so
+    // after that frame. What is off when the frame's steps are over leaves the list; what is on keeps its place.
+    [Theory]
+    [InlineData("b:a-", "a+", "a b c d", "b c d a")]
+    [InlineData("b:a- a+", "", "a b c d", "a b c d")]
+    [InlineData("b:a- d:a+", "", "a b c d", "a b c d")]
+    [InlineData("b:c- c+", "", "a b c d", "a b c d")]
+    [InlineData("b:c-", "c+", "a b d", "a b d c")]
+    [InlineData("b:c- d:c+", "", "a b d", "a b c d")]
+    [InlineData("b:b-", "b+", "a b c d", "a c d b")]
+    [InlineData("b:e+ e-", "e+", "a b c d", "a b c d e")]
+    public void Switches_made_by_others_during_a_step_count_at_its_end(string during, string then, string first, string second)
+    {
+        Time.Scale = 0;
+        var (script, actor) = (new Dictionary<string, List<string>>(), "");
+        foreach (var word in during.Split(' '))
+        {
+            var act = word;
+            if (word.Split(':') is [var name, var rest]) (actor, act) = (name, rest);
+            script.TryAdd(actor, []);
+            script[actor].Add(act);
+        }
+
+        var objects = new Dictionary<string, SceneObject>();
+        var armed = false;
+        foreach (var name in new[] { "a", "b", "c", "d", "e" })
+            objects[name] = Make(name, (self, callback) =>
+            {
+                if (callback != "frame" || !armed || !script.TryGetValue(self.Name, out var acts)) return;
+                foreach (var act in acts) objects[act[..1]].SetActive(act[1] == '+');
+            }).Object;
+        objects["e"].SetActive(false);
+        Step();
+        journal.Clear();
+
+        armed = true;
+        Step();
+        armed = false;
+        foreach (var act in then.Split(' ', StringSplitOptions.RemoveEmptyEntries)) objects[act[..1]].SetActive(act[1] == '+');
+        Assert.Equal(first, FramesOnly());
+        Step();
+        Assert.Equal(second, FramesOnly());
+    }
+
     [Fact]
     public void An_exception_is_logged_with_its_path_and_ends_only_that_call()
     {
@@ -173,6 +217,13 @@ public sealed class LifecycleTests : EngineTest
     }
 
     Recorder Make(string name, Action<Recorder, string>? react = null) => new SceneObject(name).Add(new Recorder(journal, react));
+
+    string FramesOnly()
+    {
+        var frames = string.Join(' ', journal.Where(entry => entry.EndsWith(".frame", StringComparison.Ordinal)).Select(entry => entry[..^6]));
+        journal.Clear();
+        return frames;
+    }
 
     void Expect(string entries)
     {
