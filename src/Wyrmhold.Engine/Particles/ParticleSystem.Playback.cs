@@ -208,6 +208,12 @@ public sealed partial class ParticleSystem
 
     void MoveParticles(float seconds, in Matrix4x4 toWorld)
     {
+        // A good part of a battle's effects have no particle yet or none left, and the set-up below costs a sine for nothing.
+        if (particles.Count == 0)
+        {
+            return;
+        }
+
         var scale = WorldSpace ? toWorld.X.Length() : 1;
         var down = WorldSpace ? -Vector3.UnitY : Vector3.Transform(-Vector3.UnitY, Quaternion.Conjugate(Transform.Rotation));
         var fall = down * (Gravity * scale * seconds);
