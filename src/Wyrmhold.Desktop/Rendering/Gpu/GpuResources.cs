@@ -20,10 +20,22 @@ sealed class GpuResources : IDisposable
     /// <summary>By context, as each has programs of its own: the values of a program's uniforms are not shared.</summary>
     readonly Dictionary<(string Name, ShaderOptions Options), Shader>?[] shaders = new Dictionary<(string, ShaderOptions), Shader>?[Gl.MostContexts];
     readonly Stopwatch sinceSweep = Stopwatch.StartNew();
+    UploadBuffers? uploads;
+    bool uploadedSinceSweep;
 
-    public GpuMesh Of(Mesh mesh) => meshes[mesh].Refreshed();
+    public GpuMesh Of(Mesh mesh) => meshes[mesh].Refreshed(this);
 
-    public GpuTexture Of(Texture? texture) => textures[texture ?? white].Refreshed();
+    public GpuTexture Of(Texture? texture) => textures[texture ?? white].Refreshed(this);
+
+    /// <summary>For a mesh or texture on its way to the card.</summary>
+    public UploadBuffers Uploads
+    {
+        get
+        {
+            uploadedSinceSweep = true;
+            return uploads ??= new UploadBuffers();
+        }
+    }
 
     public ShadowMap ShadowMapOf(Camera camera) => shadowMaps[camera];
 
@@ -72,6 +84,8 @@ sealed class GpuResources : IDisposable
     void Sweep()
     {
         sinceSweep.Restart();
+        uploads = uploadedSinceSweep ? uploads : null;
+        uploadedSinceSweep = false;
         meshes.Sweep();
         textures.Sweep();
         shadowMaps.Sweep();
