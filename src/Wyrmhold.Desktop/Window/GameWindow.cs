@@ -19,6 +19,9 @@ public sealed partial class GameWindow : IDisposable
     readonly InputFeed input = new();
     readonly FrameRenderer renderer;
 
+    /// <summary>The scene loaded last, as of the last frame drawn.</summary>
+    Scene? newest;
+
     /// <summary>Opens the window. Without a display or OpenGL 3.3 this ends the process, with one line that says so.</summary>
     public unsafe GameWindow(string title, int width = DefaultWidth, int height = DefaultHeight)
     {
@@ -147,5 +150,24 @@ public sealed partial class GameWindow : IDisposable
         Screen.PixelsPerUnit = (float)area.Width / Screen.Width;
         list.Build();
         renderer.Draw(list, area);
+        CollectAfterLoading();
+    }
+
+    /// <summary>
+    /// Once the first frame of a new scene is drawn, collects what building the scene and copying it to the card left behind.
+    /// A fight allocates next to nothing, so no full collection comes by itself, and that garbage (some 40 MB after a battle's
+    /// start) would stay for as long as the fight. The collection takes tens of milliseconds, in a frame that is slow anyway.
+    /// </summary>
+    void CollectAfterLoading()
+    {
+        var last = Scenes.All[^1];
+        if (ReferenceEquals(last, newest))
+        {
+            return;
+        }
+
+        newest = last;
+        renderer.LetGoOfUploads();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -60,6 +60,9 @@ sealed class GpuResources : IDisposable
         }
     }
 
+    /// <summary>Drops the buffers of uploads now, for a full collection to take them with the rest.</summary>
+    public void LetGoOfUploads() => (uploads, uploadedSinceSweep) = (null, false);
+
     public void FreeUnused()
     {
         if (sinceSweep.Elapsed >= SweepInterval)
