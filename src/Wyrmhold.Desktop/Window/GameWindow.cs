@@ -22,6 +22,8 @@ public sealed partial class GameWindow : IDisposable
     /// <summary>The scene loaded last, as of the last frame drawn.</summary>
     Scene? newest;
 
+    bool collectionDue;
+
     /// <summary>Opens the window. Without a display or OpenGL 3.3 this ends the process, with one line that says so.</summary>
     public unsafe GameWindow(string title, int width = DefaultWidth, int height = DefaultHeight)
     {
@@ -147,26 +149,28 @@ public sealed partial class GameWindow : IDisposable
             return;
         }
 
+        CollectAfterLoading();
         Screen.PixelsPerUnit = (float)area.Width / Screen.Width;
         list.Build();
         renderer.Draw(list, area);
-        CollectAfterLoading();
+        collectionDue |= !ReferenceEquals(Scenes.All[^1], newest);
+        newest = Scenes.All[^1];
     }
 
     /// <summary>
-    /// Once the first frame of a new scene is drawn, collects what building the scene and copying it to the card left behind.
-    /// A fight allocates next to nothing, so no full collection comes by itself, and that garbage (some 40 MB after a battle's
-    /// start) would stay for as long as the fight. The collection takes tens of milliseconds, in a frame that is slow anyway.
+    /// After the first frame of a new scene, collects what building the scene and copying it to the card left behind. A fight
+    /// allocates next to nothing, so no full collection comes by itself, and that garbage (some 40 MB at a battle's start)
+    /// would stay as long as the fight. The collection takes up to about 50 ms; it waits for the frame after the first, so
+    /// that the new scene shows without it.
     /// </summary>
     void CollectAfterLoading()
     {
-        var last = Scenes.All[^1];
-        if (ReferenceEquals(last, newest))
+        if (!collectionDue)
         {
             return;
         }
 
-        newest = last;
+        collectionDue = false;
         renderer.LetGoOfUploads();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
