@@ -45,18 +45,18 @@ public sealed partial class NavAgent
         if (!isStranded) PassCorners();
         var halt = StoppingDistance * HaltingShare;
         var left = LengthAhead(halt + Speed * seconds) - halt;
-        var way = corners[nextCorner] - PlanPosition;
+        var way = aim - PlanPosition;
         if (left < Arrived || way == Vector2.Zero) return Vector2.Zero;
         return Vector2.Normalize(way) * MathF.Min(Speed, left / seconds);
     }
 
     void PassCorners()
     {
-        while (nextCorner < corners.Count - 1)
+        while (nextCorner < cornerCount - 1)
         {
-            var distance = Vector2.Distance(PlanPosition, corners[nextCorner]);
+            var distance = Vector2.Distance(PlanPosition, aim);
             if (distance > CornerLookDistance || (distance > Arrived && !mesh!.Sees(foothold, corners[nextCorner + 1]))) return;
-            nextCorner++;
+            aim = corners[++nextCorner];
         }
     }
 

@@ -11,6 +11,12 @@ public sealed partial class NavAgent : Component
 
     readonly List<Vector2> corners = new(capacity: 16);
     int nextCorner;
+
+    // Copies of what the path's list holds, so that the steps that visit the whole crowd at every frame need not fetch
+    // the list and its array for each walker: most walk one straight stretch to their destination.
+    int cornerCount;
+    Vector2 aim;
+    bool isPathPartial;
     NavMesh? mesh;
 
     /// <summary>The agent's place on the mesh, or the place it is heading back to while it stands off it.</summary>
@@ -58,10 +64,10 @@ public sealed partial class NavAgent : Component
     public bool IsOnMesh => IsRunning && Navigation.MeshOf(AgentType) is not null;
 
     /// <summary>True from <see cref="SetDestination"/> until the agent is switched off, also once it has arrived.</summary>
-    public bool HasPath => corners.Count > 0;
+    public bool HasPath => cornerCount > 0;
 
     /// <summary>True when the path ends short of the destination.</summary>
-    public bool IsPathPartial => HasPath && Vector2.Distance(corners[^1], Destination.XZ) > ReachTolerance;
+    public bool IsPathPartial => isPathPartial;
 
     /// <summary>The length of the rest of the path; 0 without one.</summary>
     public float RemainingDistance
@@ -87,7 +93,11 @@ public sealed partial class NavAgent : Component
         return true;
     }
 
-    public void ResetPath() => corners.Clear();
+    public void ResetPath()
+    {
+        corners.Clear();
+        (cornerCount, isPathPartial) = (0, false);
+    }
 
     protected override void OnEnable()
     {
@@ -129,6 +139,8 @@ public sealed partial class NavAgent : Component
         Navigation.PathFinder.Find(mesh!, foothold, Destination.XZ, corners);
         if (isStranded) corners.Insert(0, foothold.Position);
         (nextCorner, secondsAgainstBorder) = (0, 0);
+        (cornerCount, aim) = (corners.Count, corners[0]);
+        isPathPartial = Vector2.Distance(corners[^1], Destination.XZ) > ReachTolerance;
     }
 
     void Place(Vector2 position)
@@ -140,8 +152,10 @@ public sealed partial class NavAgent : Component
     /// <summary>The length of the rest of the path, counted no further than needed to pass <paramref name="enough"/>.</summary>
     float LengthAhead(float enough)
     {
+        if (nextCorner == cornerCount - 1) return 0 <= enough ? Vector2.Distance(PlanPosition, aim) : 0;
+
         var (length, from) = (0f, PlanPosition);
-        for (var i = nextCorner; i < corners.Count && length <= enough; i++)
+        for (var i = nextCorner; i < cornerCount && length <= enough; i++)
         {
             length += Vector2.Distance(from, corners[i]);
             from = corners[i];

@@ -90,6 +90,26 @@ public sealed class NavAgentTests : EngineTest
         Assert.Equal(9, shore.Z, 0.1f);
     }
 
+    [Fact]
+    public void What_is_left_of_the_path_and_whether_it_falls_short_follow_each_new_path()
+    {
+        var agent = Spawn(Start);
+        agent.SetDestination(new Vector3(0, 0, 14));
+        Assert.True(agent.IsPathPartial);
+        agent.SetDestination(End);
+        Assert.False(agent.IsPathPartial);
+
+        // Round both bends and onto the last straight, where only the destination is left ahead.
+        Run(7);
+        Assert.InRange(agent.RemainingDistance, 1, 6);
+        Assert.Equal(DistanceTo(agent, End), agent.RemainingDistance, 0.001f);
+
+        agent.ResetPath();
+        Assert.False(agent.HasPath);
+        Assert.False(agent.IsPathPartial);
+        Assert.Equal(0, agent.RemainingDistance);
+    }
+
     [Theory]
     [InlineData("stopped"), InlineData("no speed"), InlineData("paused")]
     public void A_held_agent_keeps_its_place_and_its_path(string hold)
