@@ -48,6 +48,9 @@ public abstract class Collider : Component
     internal int GridIndex, Cell;
     internal bool IsStale;
 
+    /// <summary>The place among the triggers whose filing is put off, or -1.</summary>
+    internal int DeferredIndex = -1;
+
     /// <summary>Counts the times it was switched off; what is remembered about an earlier life no longer applies.</summary>
     internal int Life;
 
@@ -104,6 +107,7 @@ public abstract class Collider : Component
         Transform.Unfollow(this);
         Life++;
         Inside?.Clear();
+        ColliderIndex.Forget(this);
         Grid?.Remove(this);
     }
 

@@ -8,10 +8,8 @@ static class Triggers
 
     public static void Step()
     {
-        ColliderIndex.Refresh();
-        var present = 0;
-        foreach (var grid in ColliderIndex.SolidGrids)
-            if (grid.Members.Count > 0) present |= 1 << grid.Layer;
+        ColliderIndex.Refresh(LayerMask.None);
+        var present = ColliderIndex.PresentLayers();
 
         foreach (var grid in ColliderIndex.TriggerGrids)
         {
@@ -24,7 +22,8 @@ static class Triggers
                 // Most of a crowd's triggers look for a kind of unit that is not there at all (heroes, in many a
                 // battle): with nothing inside either, their survey would find nothing and change nothing.
                 var trigger = members[i];
-                if ((trigger.Meets.Bits & present) == 0 && trigger.Inside is not { Count: > 0 }) continue;
+                if (ColliderIndex.MayWait(trigger, present)) continue;
+                ColliderIndex.Catch(trigger);
                 Survey(trigger);
             }
         }

@@ -190,6 +190,46 @@ public sealed class TriggerTests : EngineTest
         Assert.Equal("enter unit, exit unit, enter unit", zone.Take());
     }
 
+    // A trigger that nobody could meet is filed lazily; each way of ending its wait must find it where it is now.
+    [Theory]
+    [InlineData("a unit arrives"), InlineData("its filter widens"), InlineData("it changes layer"), InlineData("it is switched off and on")]
+    public void A_trigger_that_nothing_could_meet_is_found_where_it_went_meanwhile(string how)
+    {
+        var carrier = new SceneObject("carrier");
+        zone.Transform.SetParent(carrier.Transform, keepWorldPose: false);
+        zone.Collider.Meets = LayerMask.Of("Heroes");
+        var bystander = Witness.Ball("bystander", new Vector3(10, 0, 10), 0.5f).Collider;
+        bystander.Object.Layer = Layers.Named("Units");
+        Step();
+        for (var x = 1; x <= 10; x++)
+        {
+            carrier.Transform.Position = new Vector3(x, 0, x);
+            Step();
+        }
+        Assert.Equal("", zone.Take());
+
+        switch (how)
+        {
+            case "a unit arrives":
+                Witness.Ball("hero", new Vector3(10, 0, 10), 0.5f).Object.Layer = Layers.Named("Heroes");
+                break;
+            case "its filter widens": zone.Collider.Meets = LayerMask.All; break;
+            case "it changes layer": zone.Object.Layer = Layers.Named("Ranges"); break;
+            default:
+                zone.Object.SetActive(false);
+                zone.Object.SetActive(true);
+                zone.Collider.Meets = LayerMask.All;
+                break;
+        }
+
+        Step();
+        Assert.Equal(how == "a unit arrives" ? "enter hero" : how == "it changes layer" ? "" : "enter bystander", zone.Take());
+        carrier.Transform.Position = new Vector3(-10, 0, 10);
+        var mask = LayerMask.Of(Layers.NameOf(zone.Object.Layer));
+        Assert.Equal([zone.Collider], Physics.OverlapSphere(new Vector3(-10, 0, 10), 0.1f, mask));
+        Assert.Empty(Physics.OverlapSphere(new Vector3(10, 0, 10), 0.1f, mask));
+    }
+
     [Theory]
     [InlineData("trigger"), InlineData("own mask"), InlineData("other's mask"), InlineData("ignored")]
     public void Filtered_pairs_do_not_meet(string filter)
