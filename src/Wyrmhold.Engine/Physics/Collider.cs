@@ -19,7 +19,15 @@ public abstract class Collider : Component
     /// trigger leaves out costs it nothing, however crowded.
     /// </summary>
     [field: Authored]
-    public LayerMask Meets { get; set; } = LayerMask.All;
+    public LayerMask Meets
+    {
+        get;
+        set
+        {
+            field = value;
+            ColliderIndex.Touched(this);
+        }
+    } = LayerMask.All;
 
     /// <summary>The body on this object or above it.</summary>
     public Body? AttachedBody => GetInParent<Body>();
@@ -56,6 +64,12 @@ public abstract class Collider : Component
 
     /// <summary>Scratch for <see cref="Triggers"/>.</summary>
     internal long Mark;
+
+    /// <summary>The <see cref="ColliderIndex.Clock"/> of the last change to what a survey reads of this collider.</summary>
+    internal long Version;
+
+    /// <summary>For a trigger, the <see cref="ColliderIndex.Clock"/> of its last full survey.</summary>
+    internal long SurveyedAt = -1;
 
     /// <summary>For a trigger, what was inside it at the last step.</summary>
     internal List<Sighting>? Inside;
@@ -94,6 +108,8 @@ public abstract class Collider : Component
         ignored?.Remove(other);
         other.ignored?.Remove(this);
         if (ignore) (ignored ??= []).Add(other);
+        ColliderIndex.Touched(this);
+        ColliderIndex.Touched(other);
     }
 
     protected override void OnEnable()

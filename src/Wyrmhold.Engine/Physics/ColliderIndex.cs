@@ -11,6 +11,8 @@ static class ColliderIndex
     /// <summary>The layers of the colliders in <see cref="Deferred"/>, or more.</summary>
     static int deferredLayers;
 
+    static long clock;
+
     static ColliderIndex() => World.OnReset(() =>
     {
         Stale.Clear();
@@ -22,6 +24,29 @@ static class ColliderIndex
 
     public static List<ColliderGrid> SolidGrids { get; } = [];
     public static List<ColliderGrid> TriggerGrids { get; } = [];
+
+    /// <summary>
+    /// Counts the changes that a trigger's survey could notice: filings, moves between cells, travels, filters. It only
+    /// goes up, so that what was noted before a survey reads as older than the survey.
+    /// </summary>
+    public static long Clock => clock;
+
+    public static long Tick() => ++clock;
+
+    /// <summary>Notes a change to what a survey reads of a collider, on the collider and on its cell.</summary>
+    public static void Touched(Collider collider)
+    {
+        collider.Version = ++clock;
+        collider.Grid?.Stamp(collider.Cell, clock);
+    }
+
+    /// <summary>Whether any solid that a trigger might meet, where it was or where it is now, changed since the given time.</summary>
+    public static bool NearbyChangedSince(Collider trigger, long since)
+    {
+        foreach (var grid in SolidGrids)
+            if (trigger.Meets.Contains(grid.Layer) && grid.ChangedSince(since, trigger.Min, trigger.Max)) return true;
+        return false;
+    }
 
     public static void MarkStale(Collider collider)
     {
@@ -135,11 +160,13 @@ static class ColliderIndex
         if (collider.Grid is { } grid && grid.Suits(collider))
         {
             grid.Move(collider);
+            Touched(collider);
             return;
         }
 
         collider.Grid?.Remove(collider);
         GridFor(collider).Add(collider);
+        Touched(collider);
     }
 
     static ColliderGrid GridFor(Collider collider)

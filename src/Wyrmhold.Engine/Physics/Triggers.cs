@@ -35,6 +35,17 @@ static class Triggers
     static void Survey(Collider trigger)
     {
         var inside = trigger.Inside ??= new(capacity: 8);
+
+        // Between the two steps of one frame the crowd stands still: a trigger whose surroundings are as they were at its
+        // last survey would find the same partners, so they all stay.
+        if (trigger.Version <= trigger.SurveyedAt && !ColliderIndex.NearbyChangedSince(trigger, trigger.SurveyedAt))
+        {
+            foreach (var (other, life) in inside)
+                if (life == other.Life) PhysicsReports.Add(PhysicsCallback.TriggerStay, trigger, other);
+            return;
+        }
+
+        trigger.SurveyedAt = ColliderIndex.Clock;
         var (wasInside, isInside) = (++lastMark, ++lastMark);
         for (var i = 0; i < inside.Count; i++)
         {

@@ -190,6 +190,27 @@ public sealed class TriggerTests : EngineTest
         Assert.Equal("enter unit, exit unit, enter unit", zone.Take());
     }
 
+    // Steps in which nothing moves reuse what a trigger found before; a change without a move must still count.
+    [Theory]
+    [InlineData("its filter narrows"), InlineData("it is ignored"), InlineData("it flew through and stopped")]
+    public void A_change_between_steps_without_a_move_is_noticed(string change)
+    {
+        var flies = change == "it flew through and stopped";
+        var unit = Witness.Ball("unit", flies ? new Vector3(-5, 0, 0) : Vector3.Zero, 0.5f).Collider;
+        var body = unit.Object.Add(new Body { UsesGravity = false, IsKinematic = !flies });
+        body.Velocity = flies ? new Vector3(10 / Time.FixedDelta, 0, 0) : Vector3.Zero;
+        StepPhysics();
+        body.Velocity = Vector3.Zero;
+        StepPhysics();
+        StepPhysics();
+        if (change == "its filter narrows") unit.Meets = LayerMask.None;
+        if (change == "it is ignored") unit.Ignore(zone.Collider);
+        StepPhysics();
+        StepPhysics();
+
+        Assert.Equal("enter unit, exit unit", zone.Take());
+    }
+
     // A trigger that nobody could meet is filed lazily; each way of ending its wait must find it where it is now.
     [Theory]
     [InlineData("a unit arrives"), InlineData("its filter widens"), InlineData("it changes layer"), InlineData("it is switched off and on")]
