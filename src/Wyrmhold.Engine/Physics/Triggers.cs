@@ -40,8 +40,13 @@ static class Triggers
         // last survey would find the same partners, so they all stay.
         if (trigger.Version <= trigger.SurveyedAt && !ColliderIndex.NearbyChangedSince(trigger, trigger.SurveyedAt))
         {
+            var hears = trigger.Hears;
             foreach (var (other, life) in inside)
-                if (life == other.Life) PhysicsReports.Add(PhysicsCallback.TriggerStay, trigger, other);
+            {
+                if (life == other.Life && ((hears | other.Hears) & PhysicsCallback.TriggerStay) != 0)
+                    PhysicsReports.Add(PhysicsCallback.TriggerStay, trigger, other);
+            }
+
             return;
         }
 
@@ -69,13 +74,16 @@ static class Triggers
         }
 
         // What was switched off is forgotten without an exit.
-        var kept = 0;
+        var (kept, heard) = (0, trigger.Hears);
         for (var i = 0; i < inside.Count; i++)
         {
             var (other, life) = inside[i];
             if (life != other.Life) continue;
             var stays = other.Mark == isInside;
-            PhysicsReports.Add(stays ? PhysicsCallback.TriggerStay : PhysicsCallback.TriggerExit, trigger, other);
+            var callback = stays ? PhysicsCallback.TriggerStay : PhysicsCallback.TriggerExit;
+
+            // Most stays are heard by nobody; asking here spares a call for each of them.
+            if (((heard | other.Hears) & callback) != 0) PhysicsReports.Add(callback, trigger, other);
             if (stays && kept++ != i) inside[kept - 1] = inside[i];
         }
         inside.RemoveRange(kept, inside.Count - kept);
