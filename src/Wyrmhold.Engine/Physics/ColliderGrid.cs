@@ -57,9 +57,7 @@ sealed class ColliderGrid(int layer, bool holdsTriggers)
     /// <summary>Appends every collider whose bounds touch the given ones.</summary>
     public void Collect(Vector3 min, Vector3 max, List<Collider> found)
     {
-        var columns = (max.X - min.X + 2 * longestReach) / CellSize + 1;
-        var rows = (max.Z - min.Z + 2 * longestReach) / CellSize + 1;
-        if (!(columns * rows < members.Count && columns < Side - 1 && rows < Side - 1))
+        if (!Spans(min, max, out var left, out var right, out var bottom, out var top))
         {
             foreach (var member in members) CollectOne(member, min, max, found);
 
@@ -67,8 +65,6 @@ sealed class ColliderGrid(int layer, bool holdsTriggers)
         }
 
         CollectCell(LargeCell, min, max, found);
-        var (left, right) = (Coordinate(min.X - longestReach), Coordinate(max.X + longestReach));
-        var (bottom, top) = (Coordinate(min.Z - longestReach), Coordinate(max.Z + longestReach));
         for (long z = bottom; z <= top; z++)
         {
             for (long x = left; x <= right; x++)
@@ -85,14 +81,9 @@ sealed class ColliderGrid(int layer, bool holdsTriggers)
     public bool ChangedSince(long since, Vector3 min, Vector3 max)
     {
         if (lastChange <= since) return false;
-
-        var columns = (max.X - min.X + 2 * longestReach) / CellSize + 1;
-        var rows = (max.Z - min.Z + 2 * longestReach) / CellSize + 1;
-        if (!(columns * rows < members.Count && columns < Side - 1 && rows < Side - 1) || changes[LargeCell] > since)
+        if (!Spans(min, max, out var left, out var right, out var bottom, out var top) || changes[LargeCell] > since)
             return true;
 
-        var (left, right) = (Coordinate(min.X - longestReach), Coordinate(max.X + longestReach));
-        var (bottom, top) = (Coordinate(min.Z - longestReach), Coordinate(max.Z + longestReach));
         for (long z = bottom; z <= top; z++)
         {
             for (long x = left; x <= right; x++)
@@ -106,6 +97,19 @@ sealed class ColliderGrid(int layer, bool holdsTriggers)
 
     /// <summary>Notes a change in a cell at the given <see cref="ColliderIndex.Clock"/>.</summary>
     public void Stamp(int cell, long now) => changes[cell] = lastChange = now;
+
+    /// <summary>
+    /// The cells that a search of these bounds visits, besides the large one. False when the search had better visit every
+    /// member instead.
+    /// </summary>
+    bool Spans(Vector3 min, Vector3 max, out int left, out int right, out int bottom, out int top)
+    {
+        var columns = (max.X - min.X + 2 * longestReach) / CellSize + 1;
+        var rows = (max.Z - min.Z + 2 * longestReach) / CellSize + 1;
+        (left, right) = (Coordinate(min.X - longestReach), Coordinate(max.X + longestReach));
+        (bottom, top) = (Coordinate(min.Z - longestReach), Coordinate(max.Z + longestReach));
+        return columns * rows < members.Count && columns < Side - 1 && rows < Side - 1;
+    }
 
     void CollectCell(int cell, Vector3 min, Vector3 max, List<Collider> found)
     {
