@@ -24,7 +24,7 @@ public static class CombatBench
 
         var kinds = Enemies.Ids.Where(id => !id.EndsWith("Boss", StringComparison.Ordinal)).ToList();
         var sent = 0;
-        for (var i = 0; i < WarmUpFrames; i++) Step();
+        WarmUp.Run(Step, WarmUpFrames);
 
         var milliseconds = new double[MeasuredFrames];
         var (allocated, gone) = (GC.GetAllocatedBytesForCurrentThread(), arena.Level.killed);

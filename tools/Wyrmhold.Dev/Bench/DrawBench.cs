@@ -64,13 +64,18 @@ public static class DrawBench
 
     static double[] Measure(Action step)
     {
+        WarmUp.Run(() =>
+        {
+            step();
+            Photographer.Draw();
+        }, WarmUpFrames);
         var milliseconds = new double[MeasuredFrames];
-        for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
+        for (var frame = 0; frame < MeasuredFrames; frame++)
         {
             step();
             var start = Stopwatch.GetTimestamp();
             Photographer.Draw();
-            if (frame >= 0) milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         Array.Sort(milliseconds);
         return milliseconds;
