@@ -57,6 +57,9 @@ sealed unsafe class FrameRenderer : IDisposable
         gpu.FreeUnused();
     }
 
+    /// <inheritdoc cref="GpuResources.LetGoOfUploads"/>
+    public void LetGoOfUploads() => gpu.LetGoOfUploads();
+
     /// <summary>Reads back an area of the frame that was drawn last and not shown yet.</summary>
     public static Texture Read(PixelArea area)
     {

@@ -19,6 +19,11 @@ public sealed partial class GameWindow : IDisposable
     readonly InputFeed input = new();
     readonly FrameRenderer renderer;
 
+    /// <summary>The scene loaded last, as of the last frame drawn.</summary>
+    Scene? newest;
+
+    bool collectionDue;
+
     /// <summary>Opens the window. Without a display or OpenGL 3.3 this ends the process, with one line that says so.</summary>
     public unsafe GameWindow(string title, int width = DefaultWidth, int height = DefaultHeight)
     {
@@ -144,8 +149,29 @@ public sealed partial class GameWindow : IDisposable
             return;
         }
 
+        CollectAfterLoading();
         Screen.PixelsPerUnit = (float)area.Width / Screen.Width;
         list.Build();
         renderer.Draw(list, area);
+        collectionDue |= !ReferenceEquals(Scenes.All[^1], newest);
+        newest = Scenes.All[^1];
+    }
+
+    /// <summary>
+    /// After the first frame of a new scene, collects what building the scene and copying it to the card left behind. A fight
+    /// allocates next to nothing, so no full collection comes by itself, and that garbage (some 40 MB at a battle's start)
+    /// would stay as long as the fight. The collection takes up to about 50 ms; it waits for the frame after the first, so
+    /// that the new scene shows without it.
+    /// </summary>
+    void CollectAfterLoading()
+    {
+        if (!collectionDue)
+        {
+            return;
+        }
+
+        collectionDue = false;
+        renderer.LetGoOfUploads();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -103,6 +103,22 @@ public sealed class Texture : Asset
     /// <summary>For the host: the pixels, without keeping a decoded copy of a picture that nobody edits.</summary>
     public byte[] ReadPixels() => pixels ?? Decode();
 
+    /// <summary>
+    /// For the host: copies some rows of the pixels into a buffer of its own. A picture that nobody edits is decoded straight
+    /// into it, which leaves no copy of the whole picture behind for the collector.
+    /// </summary>
+    public void CopyRows(int firstRow, int rows, Span<byte> into)
+    {
+        var stride = Width * BytesPerPixel;
+        if (pixels is null && png is not null && firstRow == 0 && rows == Height)
+        {
+            DecodeInto(into[..(rows * stride)]);
+            return;
+        }
+
+        ReadPixels().AsSpan(firstRow * stride, rows * stride).CopyTo(into);
+    }
+
     public byte[] ToPng()
     {
         using var image = SKImage.FromPixelCopy(Layout, ReadPixels());
@@ -116,12 +132,26 @@ public sealed class Texture : Asset
 
     byte[] Decode()
     {
-        if (png is null)
+        var decoded = new byte[Width * Height * BytesPerPixel];
+        if (png is not null)
         {
-            return new byte[Width * Height * BytesPerPixel];
+            DecodeInto(decoded);
         }
 
-        using var bitmap = SKBitmap.Decode(png, Layout) ?? throw new InvalidDataException($"The picture {Name} is damaged.");
-        return bitmap.Bytes;
+        return decoded;
+    }
+
+    unsafe void DecodeInto(Span<byte> into)
+    {
+        using var data = SKData.CreateCopy(png);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException($"The picture {Name} is damaged.");
+        fixed (byte* first = into)
+        {
+            // A picture cut short keeps what it has, as it always did: the rest stays as the buffer was.
+            if (codec.GetPixels(Layout, (IntPtr)first) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+            {
+                throw new InvalidDataException($"The picture {Name} is damaged.");
+            }
+        }
     }
 }

@@ -61,7 +61,12 @@ public sealed class Body : Component
 
     internal void SetTravel(Vector3 travel)
     {
-        foreach (var collider in colliders ?? []) collider.Travel = travel;
+        foreach (var collider in colliders ?? [])
+        {
+            if (collider.Travel == travel) continue;
+            collider.Travel = travel;
+            ColliderIndex.Touched(collider);
+        }
     }
 
     /// <summary>

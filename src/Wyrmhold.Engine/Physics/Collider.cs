@@ -19,7 +19,15 @@ public abstract class Collider : Component
     /// trigger leaves out costs it nothing, however crowded.
     /// </summary>
     [field: Authored]
-    public LayerMask Meets { get; set; } = LayerMask.All;
+    public LayerMask Meets
+    {
+        get;
+        set
+        {
+            field = value;
+            ColliderIndex.Touched(this);
+        }
+    } = LayerMask.All;
 
     /// <summary>The body on this object or above it.</summary>
     public Body? AttachedBody => GetInParent<Body>();
@@ -48,11 +56,20 @@ public abstract class Collider : Component
     internal int GridIndex, Cell;
     internal bool IsStale;
 
+    /// <summary>The place among the triggers whose filing is put off, or -1.</summary>
+    internal int DeferredIndex = -1;
+
     /// <summary>Counts the times it was switched off; what is remembered about an earlier life no longer applies.</summary>
     internal int Life;
 
     /// <summary>Scratch for <see cref="Triggers"/>.</summary>
     internal long Mark;
+
+    /// <summary>The <see cref="ColliderIndex.Clock"/> of the last change to what a survey reads of this collider.</summary>
+    internal long Version;
+
+    /// <summary>For a trigger, the <see cref="ColliderIndex.Clock"/> of its last full survey.</summary>
+    internal long SurveyedAt = -1;
 
     /// <summary>For a trigger, what was inside it at the last step.</summary>
     internal List<Sighting>? Inside;
@@ -91,6 +108,8 @@ public abstract class Collider : Component
         ignored?.Remove(other);
         other.ignored?.Remove(this);
         if (ignore) (ignored ??= []).Add(other);
+        ColliderIndex.Touched(this);
+        ColliderIndex.Touched(other);
     }
 
     protected override void OnEnable()
@@ -104,6 +123,7 @@ public abstract class Collider : Component
         Transform.Unfollow(this);
         Life++;
         Inside?.Clear();
+        ColliderIndex.Forget(this);
         Grid?.Remove(this);
     }
 

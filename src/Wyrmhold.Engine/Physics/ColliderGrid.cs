@@ -14,8 +14,13 @@ sealed class ColliderGrid(int layer, bool holdsTriggers)
     const int LargeCell = Side * Side;
 
     readonly Collider?[] cells = new Collider?[LargeCell + 1];
+
+    /// <summary>For each cell, the <see cref="ColliderIndex.Clock"/> of the last change to it or to one of its colliders.</summary>
+    readonly long[] changes = new long[LargeCell + 1];
+
     readonly List<Collider> members = [];
     float longestReach;
+    long lastChange;
 
     public int Layer => layer;
 
@@ -52,9 +57,7 @@ sealed class ColliderGrid(int layer, bool holdsTriggers)
     /// <summary>Appends every collider whose bounds touch the given ones.</summary>
     public void Collect(Vector3 min, Vector3 max, List<Collider> found)
     {
-        var columns = (max.X - min.X + 2 * longestReach) / CellSize + 1;
-        var rows = (max.Z - min.Z + 2 * longestReach) / CellSize + 1;
-        if (!(columns * rows < members.Count && columns < Side - 1 && rows < Side - 1))
+        if (!Spans(min, max, out var left, out var right, out var bottom, out var top))
         {
             foreach (var member in members) CollectOne(member, min, max, found);
 
@@ -62,8 +65,6 @@ sealed class ColliderGrid(int layer, bool holdsTriggers)
         }
 
         CollectCell(LargeCell, min, max, found);
-        var (left, right) = (Coordinate(min.X - longestReach), Coordinate(max.X + longestReach));
-        var (bottom, top) = (Coordinate(min.Z - longestReach), Coordinate(max.Z + longestReach));
         for (long z = bottom; z <= top; z++)
         {
             for (long x = left; x <= right; x++)
@@ -71,6 +72,43 @@ sealed class ColliderGrid(int layer, bool holdsTriggers)
                 CollectCell(CellAt((int)x, (int)z), min, max, found);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether anything that <see cref="Collect"/> would find with these bounds, or anything that it found before, has
+    /// changed since the given <see cref="ColliderIndex.Clock"/>. It looks at the same cells.
+    /// </summary>
+    public bool ChangedSince(long since, Vector3 min, Vector3 max)
+    {
+        if (lastChange <= since) return false;
+        if (!Spans(min, max, out var left, out var right, out var bottom, out var top) || changes[LargeCell] > since)
+            return true;
+
+        for (long z = bottom; z <= top; z++)
+        {
+            for (long x = left; x <= right; x++)
+            {
+                if (changes[CellAt((int)x, (int)z)] > since) return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Notes a change in a cell at the given <see cref="ColliderIndex.Clock"/>.</summary>
+    public void Stamp(int cell, long now) => changes[cell] = lastChange = now;
+
+    /// <summary>
+    /// The cells that a search of these bounds visits, besides the large one. False when the search had better visit every
+    /// member instead.
+    /// </summary>
+    bool Spans(Vector3 min, Vector3 max, out int left, out int right, out int bottom, out int top)
+    {
+        var columns = (max.X - min.X + 2 * longestReach) / CellSize + 1;
+        var rows = (max.Z - min.Z + 2 * longestReach) / CellSize + 1;
+        (left, right) = (Coordinate(min.X - longestReach), Coordinate(max.X + longestReach));
+        (bottom, top) = (Coordinate(min.Z - longestReach), Coordinate(max.Z + longestReach));
+        return columns * rows < members.Count && columns < Side - 1 && rows < Side - 1;
     }
 
     void CollectCell(int cell, Vector3 min, Vector3 max, List<Collider> found)
@@ -98,6 +136,7 @@ sealed class ColliderGrid(int layer, bool holdsTriggers)
 
     void Link(Collider collider, int cell)
     {
+        Stamp(cell, ColliderIndex.Tick());
         (collider.Cell, collider.PreviousInCell, collider.NextInCell) = (cell, null, cells[cell]);
         cells[cell]?.PreviousInCell = collider;
         cells[cell] = collider;
@@ -105,6 +144,7 @@ sealed class ColliderGrid(int layer, bool holdsTriggers)
 
     void Unlink(Collider collider)
     {
+        Stamp(collider.Cell, ColliderIndex.Tick());
         collider.NextInCell?.PreviousInCell = collider.PreviousInCell;
         if (collider.PreviousInCell is { } previous)
         {

@@ -75,7 +75,7 @@ public static class Physics
 
     internal static void Step(float seconds)
     {
-        ColliderIndex.Refresh();
+        ColliderIndex.Refresh(LayerMask.None);
 
         // One walk over the bodies, which are many (every unit has one) and no longer in the cache at this point; only
         // those that moved have a travel to clear. Moving tells nobody, so none can stop in between.
@@ -135,7 +135,7 @@ public static class Physics
 
     static void Collect(List<ColliderGrid> grids, LayerMask layers, Vector3 min, Vector3 max)
     {
-        ColliderIndex.Refresh();
+        ColliderIndex.Refresh(grids == ColliderIndex.TriggerGrids ? layers : LayerMask.None);
         foreach (var grid in grids)
             if (layers.Contains(grid.Layer)) grid.Collect(min, max, Found);
     }

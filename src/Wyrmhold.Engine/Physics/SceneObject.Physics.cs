@@ -39,7 +39,12 @@ public sealed partial class SceneObject
 
     void RefileColliders()
     {
-        foreach (var component in components) (component as Collider)?.Invalidate();
+        foreach (var component in components)
+        {
+            if (component is not Collider collider) continue;
+            ColliderIndex.Forget(collider);
+            collider.Invalidate();
+        }
     }
 
     static PhysicsCallback PhysicsCallbacksOf(Component component)

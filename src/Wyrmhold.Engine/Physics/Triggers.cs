@@ -8,10 +8,8 @@ static class Triggers
 
     public static void Step()
     {
-        ColliderIndex.Refresh();
-        var present = 0;
-        foreach (var grid in ColliderIndex.SolidGrids)
-            if (grid.Members.Count > 0) present |= 1 << grid.Layer;
+        ColliderIndex.Refresh(LayerMask.None);
+        var present = ColliderIndex.PresentLayers();
 
         foreach (var grid in ColliderIndex.TriggerGrids)
         {
@@ -24,7 +22,8 @@ static class Triggers
                 // Most of a crowd's triggers look for a kind of unit that is not there at all (heroes, in many a
                 // battle): with nothing inside either, their survey would find nothing and change nothing.
                 var trigger = members[i];
-                if ((trigger.Meets.Bits & present) == 0 && trigger.Inside is not { Count: > 0 }) continue;
+                if (ColliderIndex.MayWait(trigger, present)) continue;
+                ColliderIndex.Catch(trigger);
                 Survey(trigger);
             }
         }
@@ -36,6 +35,22 @@ static class Triggers
     static void Survey(Collider trigger)
     {
         var inside = trigger.Inside ??= new(capacity: 8);
+
+        // Between the two steps of one frame the crowd stands still: a trigger whose surroundings are as they were at its
+        // last survey would find the same partners, so they all stay.
+        if (trigger.Version <= trigger.SurveyedAt && !ColliderIndex.NearbyChangedSince(trigger, trigger.SurveyedAt))
+        {
+            var hears = trigger.Hears;
+            foreach (var (other, life) in inside)
+            {
+                if (life == other.Life && ((hears | other.Hears) & PhysicsCallback.TriggerStay) != 0)
+                    PhysicsReports.Add(PhysicsCallback.TriggerStay, trigger, other);
+            }
+
+            return;
+        }
+
+        trigger.SurveyedAt = ColliderIndex.Clock;
         var (wasInside, isInside) = (++lastMark, ++lastMark);
         for (var i = 0; i < inside.Count; i++)
         {
@@ -59,13 +74,16 @@ static class Triggers
         }
 
         // What was switched off is forgotten without an exit.
-        var kept = 0;
+        var (kept, heard) = (0, trigger.Hears);
         for (var i = 0; i < inside.Count; i++)
         {
             var (other, life) = inside[i];
             if (life != other.Life) continue;
             var stays = other.Mark == isInside;
-            PhysicsReports.Add(stays ? PhysicsCallback.TriggerStay : PhysicsCallback.TriggerExit, trigger, other);
+            var callback = stays ? PhysicsCallback.TriggerStay : PhysicsCallback.TriggerExit;
+
+            // Most stays are heard by nobody; asking here spares a call for each of them.
+            if (((heard | other.Hears) & callback) != 0) PhysicsReports.Add(callback, trigger, other);
             if (stays && kept++ != i) inside[kept - 1] = inside[i];
         }
         inside.RemoveRange(kept, inside.Count - kept);

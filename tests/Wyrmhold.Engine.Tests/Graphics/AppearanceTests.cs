@@ -30,6 +30,23 @@ public sealed class AppearanceTests : EngineTest
     }
 
     [Fact]
+    public void The_host_gets_the_rows_that_it_asks_for_of_a_baked_or_a_painted_picture()
+    {
+        const int Width = 8, Stride = Width * 4;
+        var painted = Texture.Paint(Width, 4, uv => Color.FromBytes((byte)(uv.X * 255), (byte)(uv.Y * 255), 50, 128));
+        var baked = Texture.FromPng(painted.ToPng());
+
+        // Over what an earlier picture left in the buffer.
+        var whole = Enumerable.Repeat((byte)0xAB, painted.Pixels.Length).ToArray();
+        baked.CopyRows(0, 4, whole);
+        var middle = new byte[2 * Stride];
+        painted.CopyRows(1, 2, middle);
+
+        Assert.Equal(painted.Pixels, whole);
+        Assert.Equal(painted.Pixels[Stride..(3 * Stride)], middle);
+    }
+
+    [Fact]
     public void A_trail_runs_out_once_its_object_stands_still()
     {
         var trail = new SceneObject().Add(new TrailRenderer { Lifetime = 0.5f });

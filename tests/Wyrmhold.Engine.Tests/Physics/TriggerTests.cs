@@ -190,6 +190,67 @@ public sealed class TriggerTests : EngineTest
         Assert.Equal("enter unit, exit unit, enter unit", zone.Take());
     }
 
+    // Steps in which nothing moves reuse what a trigger found before; a change without a move must still count.
+    [Theory]
+    [InlineData("its filter narrows"), InlineData("it is ignored"), InlineData("it flew through and stopped")]
+    public void A_change_between_steps_without_a_move_is_noticed(string change)
+    {
+        var flies = change == "it flew through and stopped";
+        var unit = Witness.Ball("unit", flies ? new Vector3(-5, 0, 0) : Vector3.Zero, 0.5f).Collider;
+        var body = unit.Object.Add(new Body { UsesGravity = false, IsKinematic = !flies });
+        body.Velocity = flies ? new Vector3(10 / Time.FixedDelta, 0, 0) : Vector3.Zero;
+        StepPhysics();
+        body.Velocity = Vector3.Zero;
+        StepPhysics();
+        StepPhysics();
+        if (change == "its filter narrows") unit.Meets = LayerMask.None;
+        if (change == "it is ignored") unit.Ignore(zone.Collider);
+        StepPhysics();
+        StepPhysics();
+
+        Assert.Equal("enter unit, exit unit", zone.Take());
+    }
+
+    // A trigger that nobody could meet is filed lazily; each way of ending its wait must find it where it is now.
+    [Theory]
+    [InlineData("a unit arrives"), InlineData("its filter widens"), InlineData("it changes layer"), InlineData("it is switched off and on")]
+    public void A_trigger_that_nothing_could_meet_is_found_where_it_went_meanwhile(string how)
+    {
+        var carrier = new SceneObject("carrier");
+        zone.Transform.SetParent(carrier.Transform, keepWorldPose: false);
+        zone.Collider.Meets = LayerMask.Of("Heroes");
+        var bystander = Witness.Ball("bystander", new Vector3(10, 0, 10), 0.5f).Collider;
+        bystander.Object.Layer = Layers.Named("Units");
+        Step();
+        for (var x = 1; x <= 10; x++)
+        {
+            carrier.Transform.Position = new Vector3(x, 0, x);
+            Step();
+        }
+        Assert.Equal("", zone.Take());
+
+        switch (how)
+        {
+            case "a unit arrives":
+                Witness.Ball("hero", new Vector3(10, 0, 10), 0.5f).Object.Layer = Layers.Named("Heroes");
+                break;
+            case "its filter widens": zone.Collider.Meets = LayerMask.All; break;
+            case "it changes layer": zone.Object.Layer = Layers.Named("Ranges"); break;
+            default:
+                zone.Object.SetActive(false);
+                zone.Object.SetActive(true);
+                zone.Collider.Meets = LayerMask.All;
+                break;
+        }
+
+        Step();
+        Assert.Equal(how == "a unit arrives" ? "enter hero" : how == "it changes layer" ? "" : "enter bystander", zone.Take());
+        carrier.Transform.Position = new Vector3(-10, 0, 10);
+        var mask = LayerMask.Of(Layers.NameOf(zone.Object.Layer));
+        Assert.Equal([zone.Collider], Physics.OverlapSphere(new Vector3(-10, 0, 10), 0.1f, mask));
+        Assert.Empty(Physics.OverlapSphere(new Vector3(10, 0, 10), 0.1f, mask));
+    }
+
     [Theory]
     [InlineData("trigger"), InlineData("own mask"), InlineData("other's mask"), InlineData("ignored")]
     public void Filtered_pairs_do_not_meet(string filter)

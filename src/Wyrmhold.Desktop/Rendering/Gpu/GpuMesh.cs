@@ -22,7 +22,10 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
     /// <summary>The ways that groups face: a cap at either pole and bands of sectors between, as heights of the normal.</summary>
     const float CapHeight = 0.87f, BandHeight = 0.34f;
 
-    const int SectorsPerBand = 8, Directions = 3 * SectorsPerBand + 2;
+    const int SectorsPerBand = 8;
+
+    /// <summary>How many ways groups face.</summary>
+    public const int Directions = 3 * SectorsPerBand + 2;
 
     [ThreadStatic]
     static List<(int First, int Count)>? ranges;
@@ -102,12 +105,12 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
         }
     }
 
-    public GpuMesh Refreshed()
+    public GpuMesh Refreshed(GpuResources gpu)
     {
         if (version != mesh.Version || sharedAcrossFaces != SharesAcrossFaces)
         {
             (version, sharedAcrossFaces) = (mesh.Version, SharesAcrossFaces);
-            Upload();
+            Upload(gpu.Uploads);
         }
 
         return this;
@@ -115,30 +118,43 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
 
     public void Dispose() => buffer.Dispose();
 
-    void Upload()
+    void Upload(UploadBuffers buffers)
     {
-        var triangles = Enumerable.Range(0, mesh.TriangleCount).Select(index => (CentreOf(index), index)).ToArray();
-        var order = new List<int>(mesh.Indices.Length);
+        var triangles = buffers.Triangles;
+        triangles.Clear();
+        for (var index = 0; index < mesh.TriangleCount; index++)
+        {
+            triangles.Add((CentreOf(index), index));
+        }
+
+        // Grouping copies every corner once more.
+        var order = buffers.Order;
+        order.Clear();
+        order.EnsureCapacity(mesh.TriangleCount >= TrianglesToGroup ? 2 * mesh.Indices.Length : mesh.Indices.Length);
         pieces.Clear();
-        Cut(triangles, order);
+        Cut(CollectionsMarshal.AsSpan(triangles), order);
 
         var normals = mesh.Normals.Length > 0 ? mesh.Normals : SmoothNormals();
-        var vertices = new List<MeshVertex>();
+        // There are at most as many distinct corners as corners, and growing by steps would leave each step behind.
+        var vertices = buffers.Vertices;
+        vertices.Clear();
+        vertices.EnsureCapacity(order.Count);
+        buffers.Corners.EnsureCapacity(order.Count);
         SharesCorners = SharesAcrossFaces && IsFlat(order, normals) && !Scenery.IsBig(mesh.Bounds);
         if (SharesCorners)
         {
-            ShareAcrossFaces(order, normals, vertices);
+            ShareAcrossFaces(order, normals, vertices, buffers);
         }
         else
         {
-            ShareEqual(order, normals, vertices);
+            ShareEqual(order, normals, vertices, buffers.Corners);
         }
 
         buffer.SetVertices<MeshVertex>(CollectionsMarshal.AsSpan(vertices));
         groups.Clear();
         if (mesh.TriangleCount >= TrianglesToGroup)
         {
-            Group(order, vertices);
+            Group(order, vertices, buffers.ByDirection);
         }
 
         buffer.SetIndices(CollectionsMarshal.AsSpan(order));
@@ -148,9 +164,9 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
     /// Equal corners are shared and stored in drawing order, so that each is shaded once. The two halves of a flat quad work
     /// out their normals apart and differ in the last bits, so normals are rounded first.
     /// </summary>
-    void ShareEqual(List<int> order, Vector3[] normals, List<MeshVertex> vertices)
+    void ShareEqual(List<int> order, Vector3[] normals, List<MeshVertex> vertices, Dictionary<MeshVertex, int> numbers)
     {
-        var numbers = new Dictionary<MeshVertex, int>();
+        numbers.Clear();
         foreach (ref var index in CollectionsMarshal.AsSpan(order))
         {
             var vertex = VertexOf(index, normals);
@@ -171,10 +187,11 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
     /// moving solid things. Corners that only give their place could be fewer still for drawing depth, but that measured
     /// no faster.
     /// </summary>
-    void ShareAcrossFaces(List<int> order, Vector3[] normals, List<MeshVertex> vertices)
+    void ShareAcrossFaces(List<int> order, Vector3[] normals, List<MeshVertex> vertices, UploadBuffers buffers)
     {
-        var whole = new Dictionary<MeshVertex, int>();
-        var places = new Dictionary<(Vector3, Vector2), int>();
+        var (whole, places) = (buffers.Corners, buffers.Places);
+        whole.Clear();
+        places.Clear();
         Span<MeshVertex> corners = stackalloc MeshVertex[3];
         Span<int> numbers = stackalloc int[3];
         for (var first = 0; first < order.Count; first += 3)
@@ -252,9 +269,8 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
     /// Appends each piece's triangles again, sorted by the way they face, and notes the groups. Within a group they keep the
     /// author's order, which decides between triangles that lie in one plane, and so face the same way.
     /// </summary>
-    void Group(List<int> order, List<MeshVertex> vertices)
+    void Group(List<int> order, List<MeshVertex> vertices, List<(int Corner, Vector3 Normal)>?[] byDirection)
     {
-        var byDirection = new List<(int Corner, Vector3 Normal)>[Directions + 1];
         for (var p = 0; p < pieces.Count; p++)
         {
             var piece = pieces[p];
@@ -299,8 +315,7 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
             sum += normal;
         }
 
-        var corners = order[first..].ConvertAll(index => vertices[index].Position);
-        var ball = Boxes.Around(CollectionsMarshal.AsSpan(corners));
+        var ball = BoxOf(CollectionsMarshal.AsSpan(order)[first..], vertices);
         var axis = facesOneWay && sum.LengthSquared() > 0 ? Vector3.Normalize(sum) : Vector3.UnitY;
         var nearest = 1f;
         foreach (var (_, normal) in faces)
@@ -336,7 +351,7 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
     {
         if (triangles.Length > TrianglesPerPiece)
         {
-            var size = Boxes.Around(Array.ConvertAll(triangles.ToArray(), static triangle => triangle.Centre)).Size;
+            var size = BoxOfCentres(triangles).Size;
             var axis = size.X >= size.Z ? 0 : 2;
             triangles.Sort((a, b) => a.Centre[axis].CompareTo(b.Centre[axis]));
             Cut(triangles[..(triangles.Length / 2)], order);
@@ -352,8 +367,47 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
             order.AddRange(mesh.Indices.AsSpan(index * 3, 3));
         }
 
-        var corners = order[first..].ConvertAll(index => mesh.Positions[index]);
-        pieces.Add(new MeshPiece(first, corners.Count, Boxes.Around(CollectionsMarshal.AsSpan(corners))));
+        var corners = CollectionsMarshal.AsSpan(order)[first..];
+        pieces.Add(new MeshPiece(first, corners.Length, BoxOf(corners, mesh.Positions)));
+    }
+
+    // These find the same boxes as Boxes.Around would from a list of the points, without making the list.
+    static Bounds BoxOfCentres(ReadOnlySpan<(Vector3 Centre, int Index)> triangles)
+    {
+        var (min, max) = (triangles[0].Centre, triangles[0].Centre);
+        foreach (var (centre, _) in triangles)
+        {
+            (min, max) = (Vector3.Min(min, centre), Vector3.Max(max, centre));
+        }
+
+        return Bounds.Between(min, max);
+    }
+
+    static Bounds BoxOf(ReadOnlySpan<int> corners, Vector3[] positions)
+    {
+        if (corners.IsEmpty)
+        {
+            return default;
+        }
+
+        var (min, max) = (positions[corners[0]], positions[corners[0]]);
+        foreach (var corner in corners)
+        {
+            (min, max) = (Vector3.Min(min, positions[corner]), Vector3.Max(max, positions[corner]));
+        }
+
+        return Bounds.Between(min, max);
+    }
+
+    static Bounds BoxOf(ReadOnlySpan<int> corners, List<MeshVertex> vertices)
+    {
+        var (min, max) = (vertices[corners[0]].Position, vertices[corners[0]].Position);
+        foreach (var corner in corners)
+        {
+            (min, max) = (Vector3.Min(min, vertices[corner].Position), Vector3.Max(max, vertices[corner].Position));
+        }
+
+        return Bounds.Between(min, max);
     }
 
     /// <summary>To a step far finer than light can show.</summary>

@@ -20,10 +20,22 @@ sealed class GpuResources : IDisposable
     /// <summary>By context, as each has programs of its own: the values of a program's uniforms are not shared.</summary>
     readonly Dictionary<(string Name, ShaderOptions Options), Shader>?[] shaders = new Dictionary<(string, ShaderOptions), Shader>?[Gl.MostContexts];
     readonly Stopwatch sinceSweep = Stopwatch.StartNew();
+    UploadBuffers? uploads;
+    bool uploadedSinceSweep;
 
-    public GpuMesh Of(Mesh mesh) => meshes[mesh].Refreshed();
+    public GpuMesh Of(Mesh mesh) => meshes[mesh].Refreshed(this);
 
-    public GpuTexture Of(Texture? texture) => textures[texture ?? white].Refreshed();
+    public GpuTexture Of(Texture? texture) => textures[texture ?? white].Refreshed(this);
+
+    /// <summary>For a mesh or texture on its way to the card.</summary>
+    public UploadBuffers Uploads
+    {
+        get
+        {
+            uploadedSinceSweep = true;
+            return uploads ??= new UploadBuffers();
+        }
+    }
 
     public ShadowMap ShadowMapOf(Camera camera) => shadowMaps[camera];
 
@@ -47,6 +59,9 @@ sealed class GpuResources : IDisposable
             return made[(name, options)] = new Shader(name, options);
         }
     }
+
+    /// <summary>Drops the buffers of uploads now, for a full collection to take them with the rest.</summary>
+    public void LetGoOfUploads() => (uploads, uploadedSinceSweep) = (null, false);
 
     public void FreeUnused()
     {
@@ -72,6 +87,8 @@ sealed class GpuResources : IDisposable
     void Sweep()
     {
         sinceSweep.Restart();
+        uploads = uploadedSinceSweep ? uploads : null;
+        uploadedSinceSweep = false;
         meshes.Sweep();
         textures.Sweep();
         shadowMaps.Sweep();

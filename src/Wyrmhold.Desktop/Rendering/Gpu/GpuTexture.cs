@@ -32,7 +32,7 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
         return target;
     }
 
-    public GpuTexture Refreshed()
+    public GpuTexture Refreshed(GpuResources gpu)
     {
         if (texture.IsTarget || Version == texture.Version)
         {
@@ -42,14 +42,14 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
         var (first, count) = texture.TakeChangedRows();
         if (uploaded == 0)
         {
-            Create();
+            Create(gpu.Uploads);
         }
         else
         {
             // What is repainted is an atlas drawn at its own size, so its smaller levels are dropped, not rebuilt.
             Gl.Bind(0, uploaded);
             Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
-            Upload(first, count);
+            Upload(gpu.Uploads, first, count);
             ClearMiddle = null;
         }
 
@@ -63,11 +63,11 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
         target?.Dispose();
     }
 
-    void Create()
+    void Create(UploadBuffers buffers)
     {
         uploaded = Gl.CreateTexture(texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
-        var pixels = Upload(0, texture.Height);
+        var pixels = Upload(buffers, 0, texture.Height);
         ClearMiddle = texture is { Version: 0, Repeats: false } ? FindClearMiddle(pixels, texture.Width, texture.Height) : null;
         if (texture is { Version: 0, Mipmapped: true })
         {
@@ -78,14 +78,14 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
     }
 
     /// <summary>Grows a rectangle of see-through pixels from the middle, a row or a column at a time.</summary>
-    static (Vector2, Vector2)? FindClearMiddle(byte[] pixels, int width, int height)
+    static (Vector2, Vector2)? FindClearMiddle(ReadOnlySpan<byte> pixels, int width, int height)
     {
         // Smooth filtering reads one pixel beyond the point sampled; one more keeps clear of rounding.
         const int Margin = 2;
 
         var (left, top) = (width / 2, height / 2);
         var (right, bottom) = (left, top);
-        if (!IsClear(left, top, left, top))
+        if (!IsClear(pixels, width, left, top, left, top))
         {
             return null;
         }
@@ -93,22 +93,22 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
         for (var grown = true; grown;)
         {
             grown = false;
-            if (left > 0 && IsClear(left - 1, top, left - 1, bottom))
+            if (left > 0 && IsClear(pixels, width, left - 1, top, left - 1, bottom))
             {
                 (left, grown) = (left - 1, true);
             }
 
-            if (right < width - 1 && IsClear(right + 1, top, right + 1, bottom))
+            if (right < width - 1 && IsClear(pixels, width, right + 1, top, right + 1, bottom))
             {
                 (right, grown) = (right + 1, true);
             }
 
-            if (top > 0 && IsClear(left, top - 1, right, top - 1))
+            if (top > 0 && IsClear(pixels, width, left, top - 1, right, top - 1))
             {
                 (top, grown) = (top - 1, true);
             }
 
-            if (bottom < height - 1 && IsClear(left, bottom + 1, right, bottom + 1))
+            if (bottom < height - 1 && IsClear(pixels, width, left, bottom + 1, right, bottom + 1))
             {
                 (bottom, grown) = (bottom + 1, true);
             }
@@ -118,7 +118,7 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
         var size = new Vector2(width, height);
         return low.X < high.X && low.Y < high.Y ? (low / size, high / size) : null;
 
-        bool IsClear(int fromX, int fromY, int toX, int toY)
+        static bool IsClear(ReadOnlySpan<byte> pixels, int width, int fromX, int fromY, int toX, int toY)
         {
             for (var y = fromY; y <= toY; y++)
             {
@@ -135,10 +135,12 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
         }
     }
 
-    byte[] Upload(int firstRow, int rows)
+    /// <summary>Copies rows to the card, and gives them back as they went, in buffers that the next copy overwrites.</summary>
+    Span<byte> Upload(UploadBuffers buffers, int firstRow, int rows)
     {
         var stride = texture.Width * sizeof(uint);
-        var bytes = texture.ReadPixels().AsSpan(firstRow * stride, rows * stride).ToArray();
+        var bytes = buffers.Pixels(rows * stride);
+        texture.CopyRows(firstRow, rows, bytes);
         for (var at = 0; at < bytes.Length; at += sizeof(uint))
         {
             var alpha = bytes[at + 3];
