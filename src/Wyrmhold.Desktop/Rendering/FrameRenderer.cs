@@ -30,18 +30,6 @@ sealed unsafe class FrameRenderer : IDisposable
 
     public int MostWorkers => scenes.MostWorkers;
 
-    /// <summary>
-    /// Each worker takes a share of the triangles to set up, but its thread and the rasterisers' need processors too:
-    /// on five processors a second worker drew the fight no faster, while on fifteen it took the fight from about 40 to
-    /// 36 ms a frame. Each costs 8 to 10 MB.
-    /// </summary>
-    public static int WorkersFor(int processors) => processors switch
-    {
-        >= 8 => 2,
-        >= 2 => 1,
-        _ => 0,
-    };
-
     /// <param name="screen">Where in the window the game's screen lies.</param>
     public void Draw(DrawList list, PixelArea screen)
     {
