@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Wyrmhold.Desktop;
 
 /// <summary>
@@ -55,28 +57,54 @@ sealed unsafe partial class SceneRenderer
             shares[i].Flushed.Reset();
         }
 
-        // Woken before the rasterisers take the kept scenery, which keeps them from the processors for a millisecond or more.
-        for (var i = 0; i < workersInUse; i++)
-        {
-            var number = i + 1;
-            workers[i].Run(drawHanded[i] ??= () => DrawHanded(number));
-        }
-
+        Gl.TakesTurns = true;
         try
         {
-            Gl.Flush();
+            // Woken before the rasterisers take the kept scenery, which keeps them from the processors for a millisecond or more.
+            for (var i = 0; i < workersInUse; i++)
+            {
+                var number = i + 1;
+                workers[i].Run(drawHanded[i] ??= () => DrawHanded(number));
+            }
+
+            try
+            {
+                using var turn = Gl.TakeTurn(alone: false);
+                Gl.Flush();
+            }
+            finally
+            {
+                shares[0].Flushed.Set();
+            }
+
+            Gl.Disable(Gl.Blend);
+            DrawShare(shares[0]);
         }
         finally
         {
+            // Whatever failed, the workers go on until they are done, and until then the contexts take turns.
             shares[0].Flushed.Set();
+            FinishWorkers();
         }
+    }
 
-        Gl.Disable(Gl.Blend);
-        DrawShare(shares[0]);
+    void FinishWorkers()
+    {
+        ExceptionDispatchInfo? failed = null;
         for (var i = 0; i < workersInUse; i++)
         {
-            workers[i].Finish();
+            try
+            {
+                workers[i].Finish();
+            }
+            catch (Exception exception)
+            {
+                failed ??= ExceptionDispatchInfo.Capture(exception);
+            }
         }
+
+        Gl.TakesTurns = false;
+        failed?.Throw();
     }
 
     /// <summary>
@@ -118,12 +146,15 @@ sealed unsafe partial class SceneRenderer
         var share = shares[number];
         try
         {
-            handedPicture.SurfaceHere().Use();
-            Gl.DepthFunc(Gl.LessOrEqual);
-            Gl.Disable(Gl.Blend);
-            if (handedShadows != 0)
+            using (Gl.TakeTurn(alone: false))
             {
-                Gl.Bind(1, handedShadows);
+                handedPicture.SurfaceHere().Use();
+                Gl.DepthFunc(Gl.LessOrEqual);
+                Gl.Disable(Gl.Blend);
+                if (handedShadows != 0)
+                {
+                    Gl.Bind(1, handedShadows);
+                }
             }
 
             share.Lit.Clear();
@@ -133,6 +164,7 @@ sealed unsafe partial class SceneRenderer
             shares[0].Flushed.Wait();
             DrawShare(share);
             shares[number - 1].Flushed.Wait();
+            using var turn = Gl.TakeTurn(alone: false);
             Gl.Flush();
         }
         finally
@@ -144,6 +176,7 @@ sealed unsafe partial class SceneRenderer
     void DrawShare(DrawingShare share)
     {
         share.Current = null;
+        Gl.Rebound();
         foreach (var (index, mesh, texture) in share.Items)
         {
             DrawMesh(handedPass.Meshes[index], ShaderOptions.None, mesh, texture);

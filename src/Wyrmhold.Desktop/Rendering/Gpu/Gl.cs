@@ -66,6 +66,7 @@ static unsafe partial class Gl
     {
         ActiveTexture(Texture0 + unit);
         BindTexture(Texture2D, texture);
+        Rebound();
     }
 
     /// <summary>Makes a smoothly filtered texture without storage and leaves it bound to the first unit.</summary>

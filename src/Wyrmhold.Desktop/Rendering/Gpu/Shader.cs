@@ -34,6 +34,7 @@ sealed unsafe class Shader : IDisposable
     public Shader Use()
     {
         Gl.UseProgram(program);
+        Gl.Rebound();
         return this;
     }
 

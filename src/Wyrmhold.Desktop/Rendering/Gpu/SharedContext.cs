@@ -156,6 +156,13 @@ sealed class SharedContext : IDisposable
 
     void FreeLeftovers()
     {
+        if (Leftovers[Number].IsEmpty)
+        {
+            return;
+        }
+
+        // Freeing may have the driver flush or wait for this context's batches.
+        using var turn = Gl.TakeTurn(alone: true);
         while (Leftovers[Number].TryDequeue(out var free))
         {
             free();

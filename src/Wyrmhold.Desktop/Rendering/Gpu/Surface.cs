@@ -6,6 +6,7 @@ readonly record struct Surface(uint Framebuffer, PixelArea Area)
     public unsafe void Use()
     {
         Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);
+        Gl.Rebound();
         Gl.Viewport(Area.X, Area.Y, Area.Width, Area.Height);
     }
 }

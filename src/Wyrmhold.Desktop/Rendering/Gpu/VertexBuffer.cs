@@ -36,6 +36,7 @@ sealed unsafe class VertexBuffer : IDisposable
 
     public void Draw(int firstIndex, int count)
     {
+        using var turn = Gl.TurnToDraw();
         Bind();
         Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, firstIndex * sizeof(int));
     }
@@ -60,6 +61,7 @@ sealed unsafe class VertexBuffer : IDisposable
             (counts[i], offsets[i]) = (runs[i].Count, runs[i].First * sizeof(int));
         }
 
+        using var turn = Gl.TurnToDraw();
         Bind();
         fixed (int* count = counts)
         fixed (nint* offset = offsets)
