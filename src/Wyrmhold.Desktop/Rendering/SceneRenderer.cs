@@ -17,8 +17,6 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
     Matrix4x4 toClip;
     Vector4 eye;
 
-    /// <summary>The boxes round the pieces of still scenery in view, in the world.</summary>
-    readonly List<Bounds> stillPieces = [];
     bool seesStillScenery;
 
     /// <param name="keepsScenery">Whether still scenery may be copied from an earlier frame in place of being drawn.</param>
@@ -40,7 +38,8 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
         UploadQuads(pass.Vertices);
 
         // The kept scenery goes in first, so that the software driver's drawing threads paint it while this thread sets up
-        // the shadow map; whatever reads the map waits for them.
+        // the shadow map; whatever reads the map waits for them. So only the part that the small things' shadows cannot
+        // reach goes in now, and the rest, shadowed anew, once the map is drawn.
         var isKept = keepsScenery && seesStillScenery && PutBackKeptScenery(pass, picture);
         if (lighting.Shadows is { } shadows)
         {
@@ -107,19 +106,6 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
             return false;
         }
 
-        stillPieces.Clear();
-        foreach (var item in items)
-        {
-            if (item.IsStill)
-            {
-                ref readonly var draw = ref pass.Meshes[item.Index];
-                foreach (var piece in gpu.Of(draw.Mesh).Pieces)
-                {
-                    stillPieces.Add(Boxes.Moved(piece.Bounds, draw.ToWorld));
-                }
-            }
-        }
-
         if (plan == SceneryCache.Plan.Keep)
         {
             cache.Begin(surface.Area.SizeTimes(1), BackdropOf(pass));
@@ -131,20 +117,20 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
             }
 
             DrawItems(pass, blended: false, still: true, ShaderOptions.Kept);
-            cache.Kept(key);
+            cache.Kept(key, gpu, passes);
         }
 
-        cache.PutBack(surface, gpu, passes);
+        cache.PutBack(surface, lighting.Shadows, gpu, passes);
         return true;
     }
 
-    /// <summary>Shadows the kept scenery anew and draws the solid things over it.</summary>
+    /// <summary>Puts back the rest of the kept scenery, shadowed anew, and draws the solid things over it.</summary>
     void DrawOverKeptScenery(CameraPass pass, RenderTarget picture)
     {
         var surface = picture.Surface;
         if (lighting.Shadows is { } shadows)
         {
-            gpu.KeptSceneryOf(pass.Camera).Reshade(surface, shadows, toClip, lighting.ToSun, stillPieces, gpu, passes);
+            gpu.KeptSceneryOf(pass.Camera).Reshade(surface, shadows, gpu, passes);
         }
 
         surface.Use();

@@ -23,6 +23,19 @@ public sealed partial class WindowTests
         AssertAlike(DrawnAnew(window), restored);
     }
 
+    /// <summary>A low sun draws a shadow many times longer than the walker is tall, far from where the walker stands.</summary>
+    [Fact]
+    public void Kept_scenery_shows_a_long_shadow_of_a_low_sun_as_if_drawn_anew()
+    {
+        meadow.sun.Transform.EulerAngles = new Vector3(12, 90, 0);
+        using var window = new GameWindow(Title, 1280, 720);
+        window.Screenshot();
+        window.Screenshot();
+
+        Run(1);
+        AssertAlike(DrawnAnew(window), window.Screenshot());
+    }
+
     [Theory]
     [MemberData(nameof(Changes))]
     public void What_changes_the_scenerys_look_is_shown_at_once(string change)

@@ -29,6 +29,7 @@ sealed unsafe class Shader : IDisposable
         Gl.Uniform1i(Locate("secondPicture"), 1);
         Gl.Uniform1i(Locate("thirdPicture"), 2);
         Gl.Uniform1i(Locate("fourthPicture"), 3);
+        Gl.Uniform1i(Locate("fifthPicture"), 4);
     }
 
     public Shader Use()
