@@ -18,7 +18,15 @@ public sealed class Body : Component
     /// True for an object that something else moves. Such a body only marks whom the colliders below it belong to.
     /// </summary>
     [field: Authored]
-    public bool IsKinematic { get; set; }
+    public bool IsKinematic
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value && IsRunning) Physics.Enlist(this);
+        }
+    }
 
     public Vector3 Velocity { get; set; }
 
@@ -30,7 +38,10 @@ public sealed class Body : Component
 
     internal bool IsListed { get; set; }
 
-    protected override void OnEnable() => Physics.Enlist(this);
+    protected override void OnEnable()
+    {
+        if (!IsKinematic) Physics.Enlist(this);
+    }
 
     protected override void OnDisable()
     {

@@ -26,6 +26,7 @@ public abstract class Collider : Component
         {
             field = value;
             ColliderIndex.Touched(this);
+            Grid?.NoteInterest(this);
         }
     } = LayerMask.All;
 

@@ -19,6 +19,14 @@ sealed class ColliderGrid(int layer, bool holdsTriggers)
     readonly long[] changes = new long[LargeCell + 1];
 
     readonly List<Collider> members = [];
+
+    /// <summary>
+    /// For each member, at its place in <see cref="Members"/>: the layers that it meets, or every layer while it holds
+    /// anything. Most of a crowd's triggers look for units that are not there; a step passes over them by this alone,
+    /// without fetching them from memory.
+    /// </summary>
+    int[] interests = new int[16];
+
     float longestReach;
     long lastChange;
 
@@ -26,11 +34,22 @@ sealed class ColliderGrid(int layer, bool holdsTriggers)
 
     public List<Collider> Members => members;
 
+    /// <summary>
+    /// Whether the member at this place meets none of the given layers and holds nothing, as
+    /// <see cref="ColliderIndex.MayWait"/> would say.
+    /// </summary>
+    public bool MayWait(int index, int presentLayers) => (interests[index] & presentLayers) == 0;
+
+    /// <summary>Takes note of a change to a member's filter or to its holding anything.</summary>
+    public void NoteInterest(Collider member) => interests[member.GridIndex] = InterestOf(member);
+
     public bool Suits(Collider collider) => collider.Object.Layer == layer && collider.IsTrigger == holdsTriggers;
 
     public void Add(Collider collider)
     {
         (collider.Grid, collider.GridIndex) = (this, members.Count);
+        if (members.Count == interests.Length) Array.Resize(ref interests, 2 * interests.Length);
+        interests[members.Count] = InterestOf(collider);
         members.Add(collider);
         Link(collider, CellFor(collider));
     }
@@ -39,6 +58,7 @@ sealed class ColliderGrid(int layer, bool holdsTriggers)
     {
         Unlink(collider);
         var last = members[^1];
+        interests[collider.GridIndex] = interests[last.GridIndex];
         (members[collider.GridIndex], last.GridIndex) = (last, collider.GridIndex);
         members.RemoveAt(members.Count - 1);
         collider.Grid = null;
@@ -157,6 +177,8 @@ sealed class ColliderGrid(int layer, bool holdsTriggers)
 
         collider.PreviousInCell = collider.NextInCell = null;
     }
+
+    static int InterestOf(Collider member) => member.Inside is { Count: > 0 } ? ~0 : member.Meets.Bits;
 
     static int Coordinate(float value) => (int)MathF.Floor(value / CellSize);
 

@@ -8,18 +8,14 @@ public static class Physics
 {
     const float Unlimited = float.PositiveInfinity;
 
+    /// <summary>The running bodies that are not kinematic, in the order in which they began to move themselves.</summary>
     static readonly List<Body> Bodies = [];
-    static readonly List<Body> Moved = [];
     // Scratch lists, emptied before each query returns: a collider left in one would keep its whole scene alive after
     // the scene is gone.
     static readonly List<Collider> Found = [];
     static readonly List<Hit> Hits = [];
 
-    static Physics() => World.OnReset(() =>
-    {
-        Bodies.Clear();
-        Moved.Clear();
-    });
+    static Physics() => World.OnReset(Bodies.Clear);
 
     public static Vector3 Gravity => new(0, -9.81f, 0);
 
@@ -77,24 +73,21 @@ public static class Physics
     {
         ColliderIndex.Refresh(LayerMask.None);
 
-        // One walk over the bodies, which are many (every unit has one) and no longer in the cache at this point; only
-        // those that moved have a travel to clear. Moving tells nobody, so none can stop in between.
-        Moved.Clear();
+        // One walk over the bodies that move themselves, dropping the stopped ones; every unit of a crowd has a kinematic
+        // body, which is not listed at all. Moving tells nobody, so none can stop in between.
         var kept = 0;
         for (var i = 0; i < Bodies.Count; i++)
         {
             if (i + Memory.Lead < Bodies.Count) Memory.Prefetch(Bodies[i + Memory.Lead]);
             var body = Bodies[i];
-            if (!(body.IsListed = body.IsRunning)) continue;
+            if (!(body.IsListed = body.IsRunning && !body.IsKinematic)) continue;
             Bodies[kept++] = body;
-            if (body.IsKinematic) continue;
             body.Move(seconds);
-            Moved.Add(body);
         }
         Bodies.RemoveRange(kept, Bodies.Count - kept);
 
         Triggers.Step();
-        foreach (var body in Moved) body.SetTravel(Vector3.Zero);
+        foreach (var body in Bodies) body.SetTravel(Vector3.Zero);
         PhysicsReports.Deliver();
     }
 

@@ -16,13 +16,14 @@ static class Triggers
             var members = grid.Members;
             for (var i = 0; i < members.Count; i++)
             {
-                if (i + Memory.Lead < members.Count) Memory.Prefetch(members[i + Memory.Lead]);
-                if (i + Memory.Lead / 2 < members.Count) Memory.Prefetch(members[i + Memory.Lead / 2].Inside);
+                var (ahead, nearer) = (i + Memory.Lead, i + Memory.Lead / 2);
+                if (ahead < members.Count && !grid.MayWait(ahead, present)) Memory.Prefetch(members[ahead]);
+                if (nearer < members.Count && !grid.MayWait(nearer, present)) Memory.Prefetch(members[nearer].Inside);
 
                 // Most of a crowd's triggers look for a kind of unit that is not there at all (heroes, in many a
                 // battle): with nothing inside either, their survey would find nothing and change nothing.
+                if (grid.MayWait(i, present)) continue;
                 var trigger = members[i];
-                if (ColliderIndex.MayWait(trigger, present)) continue;
                 ColliderIndex.Catch(trigger);
                 Survey(trigger);
             }
@@ -87,6 +88,7 @@ static class Triggers
             if (stays && kept++ != i) inside[kept - 1] = inside[i];
         }
         inside.RemoveRange(kept, inside.Count - kept);
+        trigger.Grid!.NoteInterest(trigger);
     }
 
     static bool Touch(Collider a, Collider b) => a.Volume.Overlaps(b.Volume) || PassedThrough(a, b) || PassedThrough(b, a);

@@ -43,6 +43,29 @@ public sealed class BodyTests : EngineTest
         Assert.Equal("enter shot, exit shot", zone.Take());
     }
 
+    // A kinematic body is left out of the step altogether, so letting go of one has to bring it back.
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_body_moves_only_while_it_is_not_kinematic(bool letGoWhileSwitchedOff)
+    {
+        var ball = Witness.Ball("ball", Vector3.Zero, 0.1f);
+        var body = ball.Object.Add(new Body { UsesGravity = false, IsKinematic = true });
+        body.Velocity = Vector3.UnitX;
+        Run(1);
+        Assert.Equal(0, ball.Transform.Position.X);
+
+        if (letGoWhileSwitchedOff) ball.Object.SetActive(false);
+        body.IsKinematic = false;
+        ball.Object.SetActive(true);
+        body.Velocity = Vector3.UnitX;
+        Run(1);
+        Assert.Equal(1, ball.Transform.Position.X, 0.05f);
+
+        body.IsKinematic = true;
+        Run(1);
+        Assert.Equal(1, ball.Transform.Position.X, 0.05f);
+    }
+
     [Fact]
     public void A_shot_passes_what_it_ignores_and_stops_at_the_nearest_of_the_rest()
     {

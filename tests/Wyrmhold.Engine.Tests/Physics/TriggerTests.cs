@@ -190,6 +190,21 @@ public sealed class TriggerTests : EngineTest
         Assert.Equal("enter unit, exit unit, enter unit", zone.Take());
     }
 
+    [Fact]
+    public void A_trigger_that_narrows_its_filter_to_nobody_present_lets_go_of_what_it_held()
+    {
+        var unit = Witness.Ball("unit", Vector3.Zero, 0.5f).Collider;
+        unit.Object.Layer = Layers.Named("Units");
+        Step();
+        zone.Collider.Meets = LayerMask.Of("Heroes");
+        Step();
+        Step();
+        zone.Collider.Meets = LayerMask.All;
+        Step();
+
+        Assert.Equal("enter unit, exit unit, enter unit", zone.Take());
+    }
+
     // Steps in which nothing moves reuse what a trigger found before; a change without a move must still count.
     [Theory]
     [InlineData("its filter narrows"), InlineData("it is ignored"), InlineData("it flew through and stopped")]

@@ -5,6 +5,6 @@ public class AreaAttacker : Attacker
 {
     public override void SetTarget(Targetable? unit)
     {
-        if (unit is not null && MayActOn(unit.configuration.alignmentProvider)) base.SetTarget(unit);
+        if (unit is not null && !HasTarget(unit) && MayActOn(unit.configuration.alignmentProvider)) base.SetTarget(unit);
     }
 }

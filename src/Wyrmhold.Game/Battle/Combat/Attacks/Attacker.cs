@@ -37,9 +37,12 @@ public class Attacker : Component
 
     public Attacker() => onTargetLeftPlay = unit => Drop((Targetable)unit);
 
+    // A finder's sweep hands over everybody in it, and a lasting area sweeps at every arrival: asking the set first
+    // passes over the units already known without a look at the unit itself.
     public virtual void SetTarget(Targetable? unit)
     {
-        if (!unit.IsInPlay() || !knownTargets.Add(unit)) return;
+        if (unit is null || knownTargets.Contains(unit) || !unit.IsInPlay()) return;
+        knownTargets.Add(unit);
 
         targets.Add(unit);
         unit.removed += onTargetLeftPlay;
@@ -58,7 +61,11 @@ public class Attacker : Component
         for (var i = 0; i < targets.Count; i++)
         {
             var unit = targets[i];
-            if (!unit.IsInPlay() || !damagedTargets.Add(unit)) continue;
+
+            // A lasting area goes over everybody that it has hit at each arrival; the set answers for those without a
+            // look at the unit itself.
+            if (damagedTargets.Contains(unit) || !unit.IsInPlay()) continue;
+            damagedTargets.Add(unit);
 
             if (!Hit(unit)) damagedTargets.Remove(unit);
 

@@ -5,7 +5,7 @@ public class FixedAttacker : Attacker
 {
     public override void SetTarget(Targetable? unit)
     {
-        if (!unit.IsInPlay() || HasTarget(unit) || unit.Get<Damager>() is not { } own || !MayActOn(own.alignmentProvider)) return;
+        if (unit is null || HasTarget(unit) || !unit.IsInPlay() || unit.Get<Damager>() is not { } own || !MayActOn(own.alignmentProvider)) return;
 
         ClearTargets();
         base.SetTarget(unit);

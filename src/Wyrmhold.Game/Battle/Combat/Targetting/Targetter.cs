@@ -108,13 +108,16 @@ public partial class Targetter : Component
     {
         Targetable? nearest = null;
         var nearestDistance = float.MaxValue;
+        var here = Transform.Position;
         for (var i = m_TargetsInRange.Count - 1; i >= 0; i--)
         {
             var unit = m_TargetsInRange[i];
-            if (unit.isDead || !IsTargetableValid(unit, true)) continue;
+            if (unit.isDead || !unit.Exists()) continue;
 
-            var distance = Vector3.Distance(Transform.Position, unit.position);
-            if (distance < nearestDistance) (nearest, nearestDistance) = (unit, distance);
+            // The test of validity only asks, and looks through the unit's components: in a crowded range, only the few
+            // units that would be nearer than the best so far need it.
+            var distance = Vector3.Distance(here, unit.position);
+            if (distance < nearestDistance && IsTargetableValid(unit, true)) (nearest, nearestDistance) = (unit, distance);
         }
 
         return nearest;
@@ -124,7 +127,19 @@ public partial class Targetter : Component
     {
         target.removed -= onTargetRemoved;
         if (target == m_CurrrentTargetable) ResetTarget();
-        if (target is Targetable unit) m_TargetsInRange.Remove(unit);
+        if (target is Targetable unit) RemoveFirst(m_TargetsInRange, unit);
+    }
+
+    // A range may hold much of a crowd, and every exit and every death in it searches the list. Comparing the references
+    // themselves, instead of asking each entry whether it equals the unit, leaves the other units' objects untouched.
+    static void RemoveFirst(List<Targetable> units, Targetable unit)
+    {
+        for (var i = 0; i < units.Count; i++)
+        {
+            if (units[i] != unit) continue;
+            units.RemoveAt(i);
+            return;
+        }
     }
 
     protected override void OnWake() => isCreatedCurrently = true;
