@@ -12,17 +12,20 @@ sealed class Crowd
     readonly int[] firstInCell = new int[Side * Side];
     Member[] members = [];
 
-    public void Gather(List<NavAgent> agents)
+    /// <summary>Empties the cells, with room for up to <paramref name="most"/> walkers.</summary>
+    public void Begin(int most)
     {
-        if (members.Length < agents.Count) members = new Member[agents.Count * 2];
+        if (members.Length < most) members = new Member[most * 2];
         Array.Fill(firstInCell, -1);
-        for (var i = 0; i < agents.Count; i++)
-        {
-            var (position, radius) = (agents[i].PlanPosition, agents[i].Radius);
-            ref var first = ref firstInCell[CellAt(position)];
-            members[i] = new Member(position, radius, first);
-            if (radius > 0) first = i;
-        }
+    }
+
+    /// <summary>Files the walker at that place of the step's list under the cell where it stands, in the order of places.</summary>
+    public void File(int index, NavAgent agent)
+    {
+        var (position, radius) = (agent.PlanPosition, agent.Radius);
+        ref var first = ref firstInCell[CellAt(position)];
+        members[index] = new Member(position, radius, first);
+        if (radius > 0) first = index;
     }
 
     /// <summary>The direction to give way in; of length 1 when the agent stands right inside another.</summary>
