@@ -21,7 +21,11 @@ public abstract class ClipDriver : Component
     public bool PoseWhenUnseen { get; set; } = true;
 
     /// <summary>The clip that was started last, until it is stopped; one that ran to its end stays.</summary>
-    private protected ClipState? Running { get; private set; }
+    private protected ClipState? Running
+    {
+        get;
+        private set => StepPartner = field = value;
+    }
 
     /// <summary>Catches up on the poses that were put off. Called before a frame is drawn.</summary>
     public static void PoseForDrawing()

@@ -12,17 +12,20 @@ sealed class Crowd
     readonly int[] firstInCell = new int[Side * Side];
     Member[] members = [];
 
-    public void Gather(List<NavAgent> agents)
+    /// <summary>Empties the cells, with room for up to <paramref name="most"/> walkers.</summary>
+    public void Begin(int most)
     {
-        if (members.Length < agents.Count) members = new Member[agents.Count * 2];
+        if (members.Length < most) members = new Member[most * 2];
         Array.Fill(firstInCell, -1);
-        for (var i = 0; i < agents.Count; i++)
-        {
-            var (position, radius) = (agents[i].PlanPosition, agents[i].Radius);
-            ref var first = ref firstInCell[CellAt(position)];
-            members[i] = new Member(position, radius, first);
-            if (radius > 0) first = i;
-        }
+    }
+
+    /// <summary>Files the walker at that place of the step's list under the cell where it stands, in the order of places.</summary>
+    public void File(int index, NavAgent agent)
+    {
+        var (position, radius) = (agent.PlanPosition, agent.Radius);
+        ref var first = ref firstInCell[CellAt(position)];
+        members[index] = new Member(position, radius, first);
+        if (radius > 0) first = index;
     }
 
     /// <summary>The direction to give way in; of length 1 when the agent stands right inside another.</summary>
@@ -32,16 +35,24 @@ sealed class Crowd
         if (self.Radius <= 0) return Vector2.Zero;
 
         // The four cells around the nearest grid corner hold everyone within half a cell, and most within a whole one.
+        // Their two rows and two columns are worked out once each rather than once a cell: in a throng this is run for
+        // every walker at every frame.
         const float half = CellSize / 2;
-        var push = Vector2.Zero;
-        for (var corner = 0; corner < 4; corner++)
-        {
-            var other =
-                firstInCell[CellAt(self.Position + new Vector2(corner % 2 == 0 ? -half : half, corner < 2 ? -half : half))];
-            for (var minded = 0; other >= 0 && minded < MindedPerCell; minded++, other = members[other].Next)
-                if (other != index) push += Pressure(self, members[other], index - other);
-        }
+        var (left, right) = (Column(self.Position.X - half), Column(self.Position.X + half));
+        var (below, above) = (Row(self.Position.Y - half), Row(self.Position.Y + half));
+        var push = Mind(self, index, below + left, Vector2.Zero);
+        push = Mind(self, index, below + right, push);
+        push = Mind(self, index, above + left, push);
+        push = Mind(self, index, above + right, push);
         return Plan.AtMost(push, 1);
+    }
+
+    Vector2 Mind(in Member self, int index, int cell, Vector2 push)
+    {
+        var other = firstInCell[cell];
+        for (var minded = 0; other >= 0 && minded < MindedPerCell; minded++, other = members[other].Next)
+            if (other != index) push += Pressure(self, members[other], index - other);
+        return push;
     }
 
     static Vector2 Pressure(in Member self, in Member other, int order)
@@ -57,8 +68,11 @@ sealed class Crowd
         return away * (firmness * (room - distance) / (room * distance));
     }
 
-    static int CellAt(Vector2 point) =>
-        ((int)MathF.Floor(point.Y / CellSize) & (Side - 1)) * Side + ((int)MathF.Floor(point.X / CellSize) & (Side - 1));
+    static int CellAt(Vector2 point) => Row(point.Y) + Column(point.X);
+
+    static int Column(float x) => (int)MathF.Floor(x / CellSize) & (Side - 1);
+
+    static int Row(float y) => ((int)MathF.Floor(y / CellSize) & (Side - 1)) * Side;
 
     readonly record struct Member(Vector2 Position, float Radius, int Next);
 }

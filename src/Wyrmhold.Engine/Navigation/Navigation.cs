@@ -75,8 +75,10 @@ public static class Navigation
 
     internal static void Step(float seconds)
     {
-        // Dropping the stopped and catching up share one walk over the crowd, which is out of the cache by now. Catching
-        // up tells nobody, so none can stop in between.
+        // Dropping the stopped, catching up and filing each walker by where it stands share one walk over the crowd,
+        // which is out of the cache by now. Catching up tells nobody, so none can stop in between.
+        var moves = seconds > 0;
+        if (moves) Crowd.Begin(Agents.Count);
         var kept = 0;
         for (var i = 0; i < Agents.Count; i++)
         {
@@ -84,12 +86,13 @@ public static class Navigation
             var agent = Agents[i];
             if (!(agent.IsListed = agent.IsRunning)) continue;
             Agents[kept++] = agent;
-            if (seconds > 0) agent.CatchUp();
+            if (!moves) continue;
+            agent.CatchUp();
+            Crowd.File(kept - 1, agent);
         }
         Agents.RemoveRange(kept, Agents.Count - kept);
-        if (seconds <= 0 || Agents.Count == 0) return;
+        if (!moves || Agents.Count == 0) return;
 
-        Crowd.Gather(Agents);
         for (var i = 0; i < Agents.Count; i++)
         {
             Ahead(i);

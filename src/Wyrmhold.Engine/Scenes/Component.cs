@@ -22,6 +22,13 @@ public abstract partial class Component : ISceneMember
 
     public Transform Transform => transform;
 
+    /// <summary>
+    /// An object of its own that this component's step reaches for first, such as the state of the clip that plays.
+    /// The walks over the callback lists fetch it a few places ahead, as they do the component and its transform: a
+    /// clip player of a crowd that no longer fits in the caches would otherwise wait for memory twice at each frame.
+    /// </summary>
+    internal object? StepPartner { get; set; }
+
     /// <summary>The name of the object that carries this component.</summary>
     public string Name
     {

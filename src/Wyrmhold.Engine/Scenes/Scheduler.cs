@@ -68,9 +68,15 @@ static class Scheduler
         walking = step;
         for (var i = 0; i < count; i++)
         {
-            // The component a few places on, and the transform of a nearer one: a unit's step reaches for both first.
+            // The component a few places on, and the transform and partner of a nearer one: a unit's step reaches for
+            // those first.
             if (i + Memory.Lead < count) Memory.Prefetch(list[i + Memory.Lead]);
-            if (i + Memory.Lead / 2 < count) Memory.Prefetch(list[i + Memory.Lead / 2].Transform);
+            if (i + Memory.Lead / 2 < count)
+            {
+                var near = list[i + Memory.Lead / 2];
+                Memory.Prefetch(near.Transform);
+                Memory.Prefetch(near.StepPartner);
+            }
             var component = list[i];
             if (component is { IsRunning: true, IsStarted: true } && (component.Forgone & step) == 0) component.Call(step);
 
