@@ -30,6 +30,19 @@ sealed unsafe class FrameRenderer : IDisposable
 
     public int MostWorkers => scenes.MostWorkers;
 
+    /// <summary>
+    /// Each worker takes a share of the triangles to set up, but its thread and the rasterisers' need processors too. On
+    /// fifteen processors two workers took the fight from about 40 to 36 ms a frame and a third gave nothing more; on five
+    /// a second gave nothing; on three, two took it from 75 to 70 ms, and from 87 to 80 on a busier machine, where one
+    /// gave nothing. Each costs 8 to 10 MB.
+    /// </summary>
+    public static int WorkersFor(int processors) => processors switch
+    {
+        >= 3 => 2,
+        >= 2 => 1,
+        _ => 0,
+    };
+
     /// <param name="screen">Where in the window the game's screen lies.</param>
     public void Draw(DrawList list, PixelArea screen)
     {

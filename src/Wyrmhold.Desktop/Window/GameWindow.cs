@@ -74,14 +74,8 @@ public sealed partial class GameWindow : IDisposable
     /// <summary>How many workers the driver gave contexts to, when the window opened.</summary>
     public int MostDrawingWorkers => renderer.MostWorkers;
 
-    /// <summary>
-    /// How many drawing workers a window opens, at most: none, but where tests compare the pictures drawn with some. Each
-    /// worker takes a share of the triangles to set up (on fifteen processors two took a fight from about 40 to 36 ms a
-    /// frame), but the software driver, when one context touches a texture or buffer, looks through the batches of every
-    /// other context without holding them still; about one run of the drawing bench in nine ended with a crash inside it,
-    /// on either thread. Until the contexts are kept from doing that at the same time, the window thread draws alone.
-    /// </summary>
-    public static int WorkersToOpen { get; set; }
+    /// <summary>How many drawing workers a window opens, at most; changed only to compare pictures drawn with more.</summary>
+    public static int WorkersToOpen { get; set; } = FrameRenderer.WorkersFor(Environment.ProcessorCount);
 
     /// <summary>Whether the processor draws, for want of a graphics card.</summary>
     public bool IsSoftware { get; }
