@@ -11,6 +11,9 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
 
     readonly Lighting lighting = new();
     readonly List<SceneItem> items = [];
+
+    /// <summary>The areas of the picture that the things drawn over the kept scenery may cover.</summary>
+    readonly List<PixelArea> drawnOver = [];
     readonly VertexBuffer quads = new(Gl.StreamDraw, dimensions: 3);
     int indexedQuads;
     Frustum frustum;
@@ -53,6 +56,7 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
         }
         else
         {
+            picture.Holder = null;
             surface.Use();
             Gl.ClearTo(BackdropOf(pass), Gl.ColorBit | Gl.DepthBit);
             DrawItems(pass, blended: false);
@@ -120,8 +124,72 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
             cache.Kept(key, gpu, passes);
         }
 
-        cache.PutBack(surface, lighting.Shadows, gpu, passes);
+        FindDrawnOver(pass, surface.Area);
+        cache.PutBack(picture, lighting.Shadows, drawnOver, gpu, passes);
         return true;
+    }
+
+    /// <summary>Where in the view the things that are not kept may draw, with a pixel to spare for the rounding.</summary>
+    void FindDrawnOver(CameraPass pass, PixelArea view)
+    {
+        drawnOver.Clear();
+        foreach (var item in items)
+        {
+            if (item.IsStill)
+            {
+                continue;
+            }
+
+            if (item.IsQuads)
+            {
+                ref readonly var quads = ref pass.Quads[item.Index];
+                var corners = pass.Vertices.Slice(quads.FirstVertex, quads.VertexCount);
+                if (!corners.IsEmpty)
+                {
+                    var (min, max) = (corners[0].Position, corners[0].Position);
+                    foreach (ref readonly var corner in corners)
+                    {
+                        (min, max) = (Vector3.Min(min, corner.Position), Vector3.Max(max, corner.Position));
+                    }
+
+                    drawnOver.Add(AreaOf(Bounds.Between(min, max), view));
+                }
+
+                continue;
+            }
+
+            ref readonly var draw = ref pass.Meshes[item.Index];
+            var box = Boxes.Moved(draw.Mesh.Bounds, draw.ToWorld);
+
+            // Waves lift and lower the corners by up to their height.
+            box.Size += Vector3.UnitY * (2 * draw.Material.GetFloat(Material.WavesKey));
+            drawnOver.Add(AreaOf(box, view));
+        }
+    }
+
+    /// <summary>The pixels of the view that a box in the world covers; all of them when some of it lies behind the eye.</summary>
+    PixelArea AreaOf(Bounds box, PixelArea view)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (i & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var clip = Vector4.Transform(new Vector4(corner, 1), toClip);
+            if (!(clip.W > 0))
+            {
+                return view with { X = 0, Y = 0 };
+            }
+
+            var at = new Vector2(clip.X, clip.Y) / clip.W;
+            (low, high) = (Vector2.Min(low, at), Vector2.Max(high, at));
+        }
+
+        var size = new Vector2(view.Width, view.Height);
+        var (min, max) = (Vector2.Clamp((low + Vector2.One) / 2 * size, -Vector2.One, size + Vector2.One),
+            Vector2.Clamp((high + Vector2.One) / 2 * size, -Vector2.One, size + Vector2.One));
+        var (left, bottom) = ((int)MathF.Floor(min.X) - 1, (int)MathF.Floor(min.Y) - 1);
+        return new PixelArea(left, bottom, (int)MathF.Ceiling(max.X) + 1 - left, (int)MathF.Ceiling(max.Y) + 1 - bottom);
     }
 
     /// <summary>Puts back the rest of the kept scenery, shadowed anew, and draws the solid things over it.</summary>

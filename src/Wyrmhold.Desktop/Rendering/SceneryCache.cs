@@ -4,6 +4,7 @@ namespace Wyrmhold.Desktop;
 /// One camera's picture of its still scenery, kept while the camera, the scenery, the light and the air stay as they were.
 /// A frame then copies its colour and depth back in place of drawing the scenery's meshes, and works out anew only the
 /// pixels that the small things' shadows may reach, from the colours in sun and in shade that it keeps for each pixel.
+/// Where the camera's picture still holds the scenery from the frame before, only what that frame drew over is copied.
 /// </summary>
 sealed unsafe class SceneryCache : IDisposable
 {
@@ -29,6 +30,16 @@ sealed unsafe class SceneryCache : IDisposable
     float[] reach = [];
 
     bool[] marked = [];
+
+    /// <summary>
+    /// The cells of <see cref="filled"/> that the last frame drew over: the moving things, and what was shadowed anew. The
+    /// rest of it still shows the kept scenery.
+    /// </summary>
+    bool[] drawnOver = [];
+
+    /// <summary>The picture into which the scenery was put back last, if nothing else has drawn into it since.</summary>
+    RenderTarget? filled;
+
     int columns, rows;
     int? keptKey, lastKey;
 
@@ -62,7 +73,7 @@ sealed unsafe class SceneryCache : IDisposable
             kept = RenderTarget.Layered(size, Gl.Rgba8, Gl.Rgba16, Gl.Rgba16, Gl.Rgba32f);
         }
 
-        keptKey = null;
+        (keptKey, filled) = (null, null);
         kept.Surface.Use();
         Gl.ClearTo(backdrop, Gl.ColorBit | Gl.DepthBit);
     }
@@ -75,25 +86,41 @@ sealed unsafe class SceneryCache : IDisposable
     }
 
     /// <summary>
-    /// Paints the kept colour and depth over a surface of the same size, but where the small things' shadows may reach: that
+    /// Paints the kept colour and depth over a picture of the same size, but where the small things' shadows may reach: that
     /// waits for <see cref="Reshade"/>. A copy between surfaces is done by the caller's thread in a software driver, after
-    /// waiting for what was drawn into both; a painting pass is spread over its drawing threads.
+    /// waiting for what was drawn into both; a painting pass is spread over its drawing threads. Where the picture holds the
+    /// scenery from the frame before, only what that frame drew over is painted: in a fight the rest is some four fifths
+    /// of the view, and painting it took the drawing threads longer than all else before the small things.
     /// </summary>
     /// <param name="shadows">The shadow map, with its small things found for this frame, or null where nothing casts shadows.</param>
-    public void PutBack(Surface surface, ShadowMap? shadows, GpuResources gpu, ScreenPasses passes)
+    /// <param name="moving">The areas of the picture that this frame draws over, besides what is shadowed anew.</param>
+    public void PutBack(RenderTarget target, ShadowMap? shadows, List<PixelArea> moving, GpuResources gpu, ScreenPasses passes)
     {
         var picture = kept!;
+        var surface = target.Surface;
         if (shadows is null)
         {
-            plainRuns.Clear();
-            plainRuns.Add(surface.Area with { X = 0, Y = 0 });
-            shadedRuns.Clear();
+            Array.Clear(marked);
         }
         else
         {
             Mark(shadows);
-            Cells.Runs(marked, columns, CellSize, shadedRuns);
-            Cells.Runs(marked, columns, CellSize, plainRuns, of: false);
+        }
+
+        // What is shadowed anew is painted whole, so what is due to be put back is the rest of what was drawn over.
+        var isFilled = ReferenceEquals(filled, target) && ReferenceEquals(target.Holder, this);
+        for (var cell = 0; cell < marked.Length; cell++)
+        {
+            drawnOver[cell] = !marked[cell] && (drawnOver[cell] || !isFilled);
+        }
+
+        Cells.Runs(marked, columns, CellSize, shadedRuns);
+        Cells.Runs(drawnOver, columns, CellSize, plainRuns);
+        (filled, target.Holder) = (target, this);
+        marked.CopyTo(drawnOver);
+        foreach (var area in moving)
+        {
+            MarkDrawnOver(area);
         }
 
         if (plainRuns.Count > 0)
@@ -152,6 +179,7 @@ sealed unsafe class SceneryCache : IDisposable
         var area = picture.Surface.Area;
         (columns, rows) = ((area.Width + CellSize - 1) / CellSize, (area.Height + CellSize - 1) / CellSize);
         marked = new bool[columns * rows];
+        drawnOver = new bool[columns * rows];
         reach = new float[columns * rows * ValuesPerCell];
         using var cells = RenderTarget.Layered((columns, rows), Gl.Rgba32f);
         cells.Surface.Use();
@@ -165,6 +193,22 @@ sealed unsafe class SceneryCache : IDisposable
         fixed (float* values = reach)
         {
             Gl.ReadPixels(0, 0, columns, rows, Gl.Rgba, Gl.Float, values);
+        }
+    }
+
+    /// <summary>Marks the cells that an area of the picture touches, as drawn over this time.</summary>
+    void MarkDrawnOver(PixelArea area)
+    {
+        var (left, bottom) = (Math.Max(area.X, 0), Math.Max(area.Y, 0));
+        var (right, top) = (Math.Min(area.Right, columns * CellSize), Math.Min(area.Top, rows * CellSize));
+        if (left >= right || bottom >= top)
+        {
+            return;
+        }
+
+        for (var row = bottom / CellSize; row <= (top - 1) / CellSize; row++)
+        {
+            Array.Fill(drawnOver, true, row * columns + left / CellSize, (right - 1) / CellSize - left / CellSize + 1);
         }
     }
 

@@ -23,6 +23,26 @@ public sealed partial class WindowTests
         AssertAlike(DrawnAnew(window), restored);
     }
 
+    /// <summary>
+    /// A frame puts back only what the frame before drew over, but a frame that draws all anew leaves the walker in a place
+    /// that no kept frame knows of.
+    /// </summary>
+    [Fact]
+    public void Kept_scenery_is_put_back_whole_after_a_frame_drawn_anew()
+    {
+        using var window = new GameWindow(Title, 1280, 720);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            window.Screenshot();
+        }
+
+        Run(1);
+        DrawnAnew(window);
+        Run(1);
+        var restored = window.Screenshot();
+        AssertAlike(DrawnAnew(window), restored);
+    }
+
     /// <summary>A low sun draws a shadow many times longer than the walker is tall, far from where the walker stands.</summary>
     [Fact]
     public void Kept_scenery_shows_a_long_shadow_of_a_low_sun_as_if_drawn_anew()

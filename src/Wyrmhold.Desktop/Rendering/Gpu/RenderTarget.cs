@@ -30,6 +30,9 @@ sealed unsafe class RenderTarget : IDisposable
 
     public Vector2 Size => new(Surface.Area.Width, Surface.Area.Height);
 
+    /// <summary>Whoever drew into the target last and may count on what it left there, or null.</summary>
+    public object? Holder { get; set; }
+
     public static RenderTarget Picture((int Width, int Height) size) =>
         new RenderTarget(size.Width, size.Height).WithTexture(Gl.ColorAttachment, Gl.Rgba8, Gl.Rgba);
 
