@@ -15,6 +15,8 @@ sealed unsafe class FrameRenderer : IDisposable
     /// <param name="workersWanted">How many workers to open where the driver gives them contexts.</param>
     public FrameRenderer(int workersWanted)
     {
+        // The window's context is new.
+        Gl.ForgetBindings();
         workers = SharedContext.TryOpen(workersWanted);
         passes = new ScreenPasses(gpu);
         scenes = new SceneRenderer(gpu, passes, workers);
@@ -67,7 +69,7 @@ sealed unsafe class FrameRenderer : IDisposable
         var picture = new Texture(area.Width, area.Height);
         var stride = area.Width * sizeof(uint);
         var bottomUp = new byte[picture.Pixels.Length];
-        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.UseFramebuffer(0);
         fixed (byte* pixels = bottomUp)
         {
             Gl.ReadPixels(area.X, area.Y, area.Width, area.Height, Gl.Rgba, Gl.UnsignedByte, pixels);

@@ -104,6 +104,7 @@ sealed unsafe partial class SceneRenderer
         }
 
         Gl.TakesTurns = false;
+        Gl.ForgetBindings();
         failed?.Throw();
     }
 
@@ -146,6 +147,7 @@ sealed unsafe partial class SceneRenderer
         var share = shares[number];
         try
         {
+            Gl.ForgetBindings();
             using (Gl.TakeTurn(alone: false))
             {
                 handedPicture.SurfaceHere().Use();

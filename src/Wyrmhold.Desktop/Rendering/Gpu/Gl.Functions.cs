@@ -9,16 +9,16 @@ static unsafe partial class Gl
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1");
 
-    public static readonly delegate* unmanaged<int, void> ActiveTexture = (delegate* unmanaged<int, void>)Find("glActiveTexture");
+    static readonly delegate* unmanaged<int, void> ActiveTexture = (delegate* unmanaged<int, void>)Find("glActiveTexture");
     public static readonly delegate* unmanaged<uint, uint, void> AttachShader =
         (delegate* unmanaged<uint, uint, void>)Find("glAttachShader");
     public static readonly delegate* unmanaged<int, uint, void> BindBuffer =
         (delegate* unmanaged<int, uint, void>)Find("glBindBuffer");
-    public static readonly delegate* unmanaged<int, uint, void> BindFramebuffer =
+    static readonly delegate* unmanaged<int, uint, void> BindFramebuffer =
         (delegate* unmanaged<int, uint, void>)Find("glBindFramebuffer");
     public static readonly delegate* unmanaged<int, uint, void> BindRenderbuffer =
         (delegate* unmanaged<int, uint, void>)Find("glBindRenderbuffer");
-    public static readonly delegate* unmanaged<int, uint, void> BindTexture =
+    static readonly delegate* unmanaged<int, uint, void> BindTexture =
         (delegate* unmanaged<int, uint, void>)Find("glBindTexture");
     public static readonly delegate* unmanaged<uint, void> BindVertexArray =
         (delegate* unmanaged<uint, void>)Find("glBindVertexArray");
@@ -39,7 +39,7 @@ static unsafe partial class Gl
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteBuffers");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers");
-    public static readonly delegate* unmanaged<uint, void> DeleteProgram =
+    static readonly delegate* unmanaged<uint, void> DeleteProgramNamed =
         (delegate* unmanaged<uint, void>)Find("glDeleteProgram");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
@@ -116,7 +116,7 @@ static unsafe partial class Gl
         (delegate* unmanaged<int, int, void*, void>)Find("glUniform4fv");
     public static readonly delegate* unmanaged<int, int, byte, void*, void> UniformMatrix4fv =
         (delegate* unmanaged<int, int, byte, void*, void>)Find("glUniformMatrix4fv");
-    public static readonly delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)Find("glUseProgram");
+    static readonly delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)Find("glUseProgram");
     public static readonly delegate* unmanaged<int, int, int, byte, int, nint, void> VertexAttribPointer =
         (delegate* unmanaged<int, int, int, byte, int, nint, void>)Find("glVertexAttribPointer");
     public static readonly delegate* unmanaged<int, int, int, int, void> Viewport =

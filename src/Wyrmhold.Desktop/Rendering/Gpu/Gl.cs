@@ -58,16 +58,7 @@ static unsafe partial class Gl
         return name;
     }
 
-    public static void Delete(delegate* unmanaged<int, uint*, void> delete, uint name) => delete(1, &name);
-
     public static void Switch(int feature, bool on) => (on ? Enable : Disable)(feature);
-
-    public static void Bind(int unit, uint texture)
-    {
-        ActiveTexture(Texture0 + unit);
-        BindTexture(Texture2D, texture);
-        Rebound();
-    }
 
     /// <summary>Makes a smoothly filtered texture without storage and leaves it bound to the first unit.</summary>
     public static uint CreateTexture(int wrap = ClampToEdge)
@@ -93,6 +84,9 @@ static unsafe partial class Gl
         var (source, destination) = (from.Area, to.Area);
         BindFramebuffer(ReadFramebuffer, from.Framebuffer);
         BindFramebuffer(DrawFramebuffer, to.Framebuffer);
+
+        // Bound apart, so neither is bound for both any more.
+        framebuffer = 0;
         BlitFramebuffer(
             source.X, source.Y, source.Right, source.Top,
             destination.X, destination.Y, destination.Right, destination.Top, mask, Nearest);

@@ -93,7 +93,7 @@ sealed unsafe class RenderTarget : IDisposable
         if (sharedFramebuffer == 0)
         {
             sharedFramebuffer = Gl.Create(Gl.GenFramebuffers);
-            Gl.BindFramebuffer(Gl.Framebuffer, sharedFramebuffer);
+            Gl.UseFramebuffer(sharedFramebuffer);
             foreach (var (attachment, isTexture, name) in attached)
             {
                 if (isTexture)

@@ -34,8 +34,7 @@ sealed unsafe class Shader : IDisposable
 
     public Shader Use()
     {
-        Gl.UseProgram(program);
-        Gl.Rebound();
+        Gl.Use(program);
         return this;
     }
 

@@ -5,8 +5,7 @@ readonly record struct Surface(uint Framebuffer, PixelArea Area)
 {
     public unsafe void Use()
     {
-        Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);
-        Gl.Rebound();
+        Gl.UseFramebuffer(Framebuffer);
         Gl.Viewport(Area.X, Area.Y, Area.Width, Area.Height);
     }
 }
