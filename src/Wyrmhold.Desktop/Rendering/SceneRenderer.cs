@@ -4,8 +4,6 @@ namespace Wyrmhold.Desktop;
 /// <param name="workers">Further contexts, which draw some of the solid things at the same time, in the order of their numbers.</param>
 sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes, IReadOnlyList<SharedContext> workers) : IDisposable
 {
-    const int IndicesPerQuad = 6;
-
     /// <summary>The strength at which a flash is plain white.</summary>
     const float FullFlash = 4;
 
@@ -15,7 +13,6 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
     /// <summary>The areas of the picture that the things drawn over the kept scenery may cover.</summary>
     readonly List<PixelArea> drawnOver = [];
     readonly VertexBuffer quads = new(Gl.StreamDraw, dimensions: 3);
-    int indexedQuads;
     Frustum frustum;
     Matrix4x4 toClip;
     Vector4 eye;
@@ -38,7 +35,7 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
         }
 
         Sort(pass);
-        UploadQuads(pass.Vertices);
+        UploadBlended(pass);
 
         // The kept scenery goes in first, so that the software driver's drawing threads paint it while this thread sets up
         // the shadow map; whatever reads the map waits for them. So only the part that the small things' shadows cannot
@@ -59,7 +56,7 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
             picture.Holder = null;
             surface.Use();
             Gl.ClearTo(BackdropOf(pass), Gl.ColorBit | Gl.DepthBit);
-            DrawItems(pass, blended: false);
+            DrawItems(pass);
         }
 
         // The drawing threads start on what was drawn only once it is flushed: so, where more is to come, on the solid things
@@ -69,7 +66,7 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
             Gl.Flush();
         }
         DrawSky(pass, surface.Area);
-        DrawItems(pass, blended: true);
+        DrawBlended(pass);
     }
 
     public void Dispose()
@@ -80,6 +77,10 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
             share.Dispose();
         }
     }
+
+    /// <summary>A draw's flash, height of waves and whether it is fogged, as the shader takes them.</summary>
+    static Vector4 EffectsOf(Material material) =>
+        new(FlashOf(material), material.GetFloat(Material.WavesKey), material.Fogged ? 1 : 0, 0);
 
     static float FlashOf(Material material) => material.Color is { R: >= 1, G: >= 1, B: >= 1, A: > 0 and var alpha }
         ? Math.Clamp(alpha * material.GetFloat(Material.StrengthKey) / FullFlash, 0, 1)
@@ -120,7 +121,7 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
                 Gl.Bind(1, shadows.SceneryTexture);
             }
 
-            DrawItems(pass, blended: false, still: true, ShaderOptions.Kept);
+            DrawItems(pass, still: true, ShaderOptions.Kept);
             cache.Kept(key, gpu, passes);
         }
 
@@ -208,7 +209,7 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
         }
         else
         {
-            DrawItems(pass, blended: false, still: false);
+            DrawItems(pass, still: false);
         }
     }
 
@@ -246,49 +247,22 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
     { IsBlended: false, AlwaysOnTop: false, Shading: Shading.Lit or Shading.Unlit } material
         && material.GetFloat(Material.WavesKey) <= 0;
 
-    void UploadQuads(ReadOnlySpan<Vertex3D> vertices)
-    {
-        quads.SetVertices(vertices);
-        if (vertices.Length / 4 <= indexedQuads)
-        {
-            return;
-        }
-
-        indexedQuads = vertices.Length / 2;
-        int[] corners = [0, 1, 2, 0, 2, 3];
-        quads.SetIndices([.. Enumerable.Range(0, indexedQuads).SelectMany(quad => corners.Select(corner => quad * 4 + corner))]);
-    }
-
+    /// <summary>Draws the solid things.</summary>
     /// <param name="still">Only the still scenery, which goes into the cache, or everything else; or all when null.</param>
-    void DrawItems(CameraPass pass, bool blended, bool? still = null, ShaderOptions extra = ShaderOptions.None)
+    void DrawItems(CameraPass pass, bool? still = null, ShaderOptions extra = ShaderOptions.None)
     {
         Here.Current = null;
-        Gl.Switch(Gl.Blend, blended);
+        Gl.Disable(Gl.Blend);
         foreach (var item in items)
         {
-            if (item.IsBlended != blended || (still is { } only && item.IsStill != only))
+            if (item.IsBlended || (still is { } only && item.IsStill != only))
             {
                 continue;
             }
 
-            if (item.IsQuads)
-            {
-                DrawQuads(pass.Quads[item.Index]);
-            }
-            else
-            {
-                ref readonly var draw = ref pass.Meshes[item.Index];
-                DrawMesh(draw, extra, gpu.Of(draw.Mesh), NameOf(draw.Material.MainTexture));
-            }
+            ref readonly var draw = ref pass.Meshes[item.Index];
+            DrawMesh(draw, extra, gpu.Of(draw.Mesh), NameOf(draw.Material.MainTexture));
         }
-    }
-
-    void DrawQuads(in QuadDraw draw)
-    {
-        Prepare(draw.Material, NameOf(draw.Texture), ShaderOptions.None, Matrix4x4.Identity, draw.Material.Color);
-        Gl.Disable(Gl.CullFace);
-        Gl.DepthMask(0);
-        quads.Draw(draw.FirstVertex / 4 * IndicesPerQuad, draw.VertexCount / 4 * IndicesPerQuad);
     }
 
     /// <param name="mesh">The card's copy of the mesh.</param>
@@ -340,7 +314,7 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
         [
             toWorld.X, toWorld.Y, toWorld.Z, toWorld.W,
             tint.WithAlpha(tint.A * material.Opacity).ToVector(),
-            new Vector4(FlashOf(material), material.GetFloat(Material.WavesKey), material.Fogged ? 1 : 0, 0),
+            EffectsOf(material),
             new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
             (Vector3.Cross(y, z) * outwards).AsVector4(), (Vector3.Cross(z, x) * outwards).AsVector4(),
             (Vector3.Cross(x, y) * outwards).AsVector4(),
