@@ -20,10 +20,13 @@ sealed unsafe partial class SceneRenderer
     /// <summary>By item, where its triangles lie among <see cref="cornerOrder"/>: none for what is drawn by itself.</summary>
     readonly List<(int First, int Count)> runs = [];
 
+    /// <summary>Off only to compare pictures drawn with blended things together and one by one.</summary>
+    public static bool DrawsBlendedTogether { get; set; } = true;
+
     /// <summary>What a blended draw sets but for its corners: alike, two go together.</summary>
     readonly record struct Look(uint? Texture, bool Glows, bool OnTop, Vector4 Tint, Vector4 Effects, Vector4 TextureScale);
 
-    static bool IsDrawnTogether(in MeshDraw draw) =>
+    static bool IsDrawnTogether(in MeshDraw draw) => DrawsBlendedTogether &&
         draw.Material.Shading is Shading.Transparent or Shading.Additive && draw.Mesh.TriangleCount <= TrianglesToDrawTogether;
 
     /// <summary>Sends the quads, and the small blended meshes moved into the world, in the drawing order.</summary>
@@ -96,7 +99,7 @@ sealed unsafe partial class SceneRenderer
             var its = new Look(texture, material.Shading == Shading.Additive, material.AlwaysOnTop,
                 tint.WithAlpha(tint.A * material.Opacity).ToVector(), EffectsOf(material),
                 new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
-            if (count > 0 && its == look && run.First == first + count)
+            if (count > 0 && DrawsBlendedTogether && its == look && run.First == first + count)
             {
                 count += run.Count;
                 continue;

@@ -61,6 +61,16 @@ public sealed partial class GameWindow : IDisposable
     }
 
     /// <summary>
+    /// Whether blended things that follow one another in the drawing order and look alike are drawn together. Off only to
+    /// compare pictures: the card gets the same triangles in the same order either way.
+    /// </summary>
+    public static bool DrawsBlendedTogether
+    {
+        get => SceneRenderer.DrawsBlendedTogether;
+        set => SceneRenderer.DrawsBlendedTogether = value;
+    }
+
+    /// <summary>
     /// How many worker threads draw some of the moving solid things beside this one, as they do where the software driver
     /// gives each a context of its own; 0 draws all here. Lowered only to compare pictures: it cannot be raised above
     /// <see cref="MostDrawingWorkers"/>.
