@@ -1,6 +1,5 @@
 using Wyrmhold.Content;
 using Wyrmhold.Desktop;
-using static Wyrmhold.Content.Solids;
 
 namespace Wyrmhold.Game.Tests;
 
@@ -19,7 +18,7 @@ public sealed partial class WindowTests
         var onTop = Material.Transparent(Meadow.Road.WithAlpha(0.7f));
         onTop.AlwaysOnTop = true;
         Material[] looks = [red, red.Copy(), ink, red, ink.Copy(), faint, onTop, onTop.Copy(), red];
-        var strip = Flat(Color.White, (0, 0), (2, 0), (2, 0.6f), (0, 0.6f)).ToMesh();
+        var strip = Solids.Flat(Color.White, (0, 0), (2, 0), (2, 0.6f), (0, 0.6f)).ToMesh();
         foreach (var (i, look) in looks.Index())
         {
             var thing = new SceneObject($"Strip {i}");
@@ -30,7 +29,7 @@ public sealed partial class WindowTests
             thing.Transform.LocalScale = new Vector3(i % 4 == 1 ? -1 : 1, 1 + i % 2 * 0.5f, 1);
         }
 
-        Box(Meadow.Grass, 6, 0.2f, 6).At(0, -0.1f, 0).ToObject("Floor").Layer = layer;
+        Solids.Box(Meadow.Grass, 6, 0.2f, 6).At(0, -0.1f, 0).ToObject("Floor").Layer = layer;
         var camera = meadow.camera;
         camera.Layers = LayerMask.Only(layer);
         camera.Transform.Position = new Vector3(0, 2, -6);
