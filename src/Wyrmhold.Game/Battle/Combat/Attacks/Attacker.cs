@@ -141,7 +141,7 @@ public class Attacker : Component
     {
         if (!knownTargets.Remove(unit)) return;
 
-        targets.Remove(unit);
+        targets.RemoveSame(unit);
         damagedTargets.Remove(unit);
         unit.removed -= onTargetLeftPlay;
     }
