@@ -48,6 +48,31 @@ public sealed class HitFeedbackTests : GameTest
         Assert.Equal((3, Skin), (flashes, Shown));
     }
 
+    [Fact]
+    public void A_hit_during_a_flash_starts_it_again_and_a_tint_meanwhile_shows_until_the_next_white()
+    {
+        var frost = new SceneObject("Frost");
+        unit.TakeDamage(1, default, null, null);
+        Step(3);
+        unit.TakeDamage(1, default, null, null);
+        unit.ApplyNewColor(frost, new Color(0.5f, 0.5f, 1));
+        var tinted = new Color(0.4f, 0.3f, 0.4f, 0);
+        Assert.Equal(tinted, Shown);
+
+        unit.TakeDamage(1, default, null, null);
+        var (flashes, lastWhite) = (0, -1);
+        for (var (frame, wasWhite) = (0, false); frame < 30; frame++, Step())
+        {
+            flashes += Shown == Color.White && !wasWhite ? 1 : 0;
+            wasWhite = Shown == Color.White;
+            lastWhite = wasWhite ? frame : lastWhite;
+        }
+
+        // Each half waits 0.075 s, which at 30 frames a second runs to the third frame: the last white shows from the
+        // twelfth frame after the last hit to the fourteenth.
+        Assert.Equal((3, 14, tinted), (flashes, lastWhite, Shown));
+    }
+
     [Theory]
     [InlineData(-0.4f, false, "1", 16), InlineData(-12.3f, true, "13", 32)]
     public void A_number_rises_for_a_second_from_where_its_unit_fell(float change, bool isCritical, string shown, int size)

@@ -12,9 +12,12 @@ public sealed class Beam : Component
 
     readonly Vector3[] points = new Vector3[Corners];
 
+    // Found once: hundreds of beams are drawn in a crowded fight, and a search goes through the object's components.
+    HitscanAttack? attack;
+
     protected override void OnAfterFrame()
     {
-        var attack = Object.Require<HitscanAttack>();
+        var attack = this.attack ??= Object.Require<HitscanAttack>();
         var end = attack.m_Enemy?.position ?? attack.m_Origin;
         for (var i = 0; i < Corners; i++)
         {

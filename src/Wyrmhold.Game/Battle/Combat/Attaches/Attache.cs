@@ -20,6 +20,9 @@ public abstract class Attache : Component
 
     Stage stage;
 
+    /// <summary>The one that takes this object back when all its effects have ended.</summary>
+    AttachesActionListener? listener;
+
     protected Attache()
     {
         (onRemoved, onAffectorAdded, onAffectorRemoved) = (_ => RemoveAttache(), OnAffectorAdded, OnAffectorRemoved);
@@ -65,7 +68,7 @@ public abstract class Attache : Component
         // The source turns to another unit, since it will not pick this one again while the effect lasts.
         targetedByTargetter.OrNull()?.ResetTarget();
 
-        var handler = target?.Get<AttachesObjectHandler>();
+        var handler = target?.attachesHandler;
         if (!Enabled || (followTargetedByExistence && targetedBy is null) || (target is not null && handler is null))
         {
             RemoveAttache();
@@ -99,11 +102,11 @@ public abstract class Attache : Component
             target.affectorAdded -= onAffectorAdded;
             target.affectorRemoved -= onAffectorRemoved;
             target.removed -= onRemoved;
-            target.Get<AttachesObjectHandler>()?.RemoveAttache(this);
+            target.attachesHandler?.RemoveAttache(this);
         }
 
         targetedBy?.removed -= onRemoved;
-        Object.Require<AttachesActionListener>().AttacheActionFinished(this);
+        (listener ??= Object.Require<AttachesActionListener>()).AttacheActionFinished(this);
         actionFinished?.Invoke(this);
     }
 

@@ -12,6 +12,6 @@ public class AttacheRemover : HitscanAttack
     protected override void Hit(Targetable enemy)
     {
         m_Damager.PlayCollisionParticles(enemy.position);
-        foreach (var type in TargetTypes) enemy.Get<AttachesObjectHandler>()?.RemoveAttachesOfType(type);
+        foreach (var type in TargetTypes) enemy.attachesHandler?.RemoveAttachesOfType(type);
     }
 }

@@ -1,7 +1,7 @@
 namespace TowerDefense.Towers.Projectiles;
 
 /// <summary>Takes an object of timed effects off its unit when the last of them has ended.</summary>
-public class AttachesActionListener : Component
+public sealed class AttachesActionListener : Component
 {
     readonly List<Attache> finishedAttaches = [];
 

@@ -1,7 +1,7 @@
 namespace TowerDefense.Towers.Projectiles;
 
 /// <summary>A unit's register of the timed effects on it. A unit without one cannot carry any.</summary>
-public class AttachesObjectHandler : Component
+public sealed class AttachesObjectHandler : Component
 {
     /// <summary>In order of arrival. A unit carries a handful at most, so one list serves every question.</summary>
     readonly List<Attache> attaches = [];
@@ -13,7 +13,7 @@ public class AttachesObjectHandler : Component
     /// <summary>Unregisters the effect and lets it hand over to the newest one of its class.</summary>
     public void RemoveAttache(Attache attache)
     {
-        if (!attaches.Remove(attache)) return;
+        if (!attaches.RemoveSame(attache)) return;
 
         var last = LastOfType(attache.GetType());
         attache.AfterRemoveAttache(last);

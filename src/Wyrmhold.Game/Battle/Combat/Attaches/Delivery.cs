@@ -8,7 +8,7 @@ readonly record struct Delivery(Targetter? targetedByTargetter)
     /// <summary>False when the unit still carries an effect of this sender.</summary>
     public bool TryAttach(SceneObject objectBeAttached, Targetable unit)
     {
-        if (unit.Get<AttachesObjectHandler>()?.GetTargetedByTargettersContainTargetter(targetedByTargetter) == true) return false;
+        if (unit.attachesHandler?.GetTargetedByTargettersContainTargetter(targetedByTargetter) == true) return false;
 
         Attache.Put(objectBeAttached, unit, targetBy, targetedByTargetter);
         return true;

@@ -24,8 +24,9 @@ public class Attacker : Component
     /// </summary>
     readonly List<Targetable> targets = [];
 
-    readonly HashSet<Targetable> knownTargets = [];
-    readonly HashSet<Targetable> damagedTargets = [];
+    // By reference, as units are told apart: the default comparison would ask each unit for its hash through a virtual call.
+    readonly HashSet<Targetable> knownTargets = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<Targetable> damagedTargets = new(ReferenceEqualityComparer.Instance);
     readonly Action<DamageableBehaviour> onTargetLeftPlay;
 
     TargetFinder? targetFinder;
@@ -141,7 +142,7 @@ public class Attacker : Component
     {
         if (!knownTargets.Remove(unit)) return;
 
-        targets.Remove(unit);
+        targets.RemoveSame(unit);
         damagedTargets.Remove(unit);
         unit.removed -= onTargetLeftPlay;
     }

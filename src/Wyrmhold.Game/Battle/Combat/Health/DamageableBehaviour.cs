@@ -10,6 +10,9 @@ public class DamageableBehaviour : Component
     readonly BusyEvent<Affector> affectorGain = new();
     readonly BusyEvent<Affector> affectorLoss = new();
 
+    AttachesObjectHandler? attaches;
+    bool hasLookedForAttaches;
+
     public event Action<HitInfo>? hit;
 
     /// <summary>A timed effect, named by its object, wants the unit tinted.</summary>
@@ -25,6 +28,19 @@ public class DamageableBehaviour : Component
     public event Action<Affector>? affectorRemoved { add => affectorLoss.Add(value); remove => affectorLoss.Remove(value); }
 
     public bool isDead => configuration.isDead;
+
+    /// <summary>
+    /// The register of the timed effects on the unit, if it can carry any. Looked up once: every sensor asks about it
+    /// for every unit in its range, and a look through the unit's components touches each of them.
+    /// </summary>
+    public AttachesObjectHandler? attachesHandler
+    {
+        get
+        {
+            if (!hasLookedForAttaches) (attaches, hasLookedForAttaches) = (Get<AttachesObjectHandler>(), true);
+            return attaches;
+        }
+    }
 
     public virtual Vector3 position => Transform.Position;
 

@@ -39,7 +39,7 @@ public class TargetDetector : Component
         if (!tmpTargetable.Exists()) return false;
         if (targetAssigned.Exists() && tmpTargetable != targetAssigned) return false;
         if (onlyApplyToOwner && tmpTargetable != owner) return false;
-        if (!canFindHider && tmpTargetable.Get<AttachesObjectHandler>() is { IsHidden: true }) return false;
+        if (!canFindHider && tmpTargetable.attachesHandler is { IsHidden: true }) return false;
         return owner?.configuration.alignmentProvider?.CanHarm(tmpTargetable.configuration.alignmentProvider) ?? true;
     }
 

@@ -99,7 +99,7 @@ public partial class Targetter : Component
         var side = tmptargetable.configuration.alignmentProvider;
         if (side is not null && alignment?.CanAlignmentMeetCondition(isHelpTeammate, side) == false) return false;
 
-        if (tmptargetable.Get<AttachesObjectHandler>() is not { } attaches) return true;
+        if (tmptargetable.attachesHandler is not { } attaches) return true;
         return !attaches.GetTargetedByTargettersContainTargetter(this) && (canFindHider || !attaches.IsHidden);
     }
 
@@ -127,19 +127,9 @@ public partial class Targetter : Component
     {
         target.removed -= onTargetRemoved;
         if (target == m_CurrrentTargetable) ResetTarget();
-        if (target is Targetable unit) RemoveFirst(m_TargetsInRange, unit);
-    }
 
-    // A range may hold much of a crowd, and every exit and every death in it searches the list. Comparing the references
-    // themselves, instead of asking each entry whether it equals the unit, leaves the other units' objects untouched.
-    static void RemoveFirst(List<Targetable> units, Targetable unit)
-    {
-        for (var i = 0; i < units.Count; i++)
-        {
-            if (units[i] != unit) continue;
-            units.RemoveAt(i);
-            return;
-        }
+        // A range may hold much of a crowd, and every exit and every death in it searches the list.
+        if (target is Targetable unit) m_TargetsInRange.RemoveSame(unit);
     }
 
     protected override void OnWake() => isCreatedCurrently = true;

@@ -8,8 +8,18 @@ public class DamageEffectHandler : Component
 
     static readonly Wait HalfFlash = Wait.Seconds(0.075f);
 
-    readonly Dictionary<Material, Color> originalColors = [];
     readonly Dictionary<SceneObject, Color> appliedColors = [];
+
+    // Side by side, in renderer order. A crowd under fire flashes hundreds of models a second, and a flash goes over
+    // them six times: plain arrays, and the current colours kept instead of worked out again at each turn, leave the
+    // flash with nothing to touch but the materials themselves.
+    Material[] affectedMaterials = [];
+    Color[] originalColors = [];
+    Color[] currentColors = [];
+
+    /// <summary>Whether the materials show the white of a flash, which a hit in the flash's first half need not set again.</summary>
+    bool isShowingWhite;
+
     DamageableBehaviour damageableBehaviour;
     Routine? playingDamageEffect;
 
@@ -49,16 +59,21 @@ public class DamageEffectHandler : Component
 
     protected override void OnStart()
     {
+        var materials = new List<Material>();
         foreach (var renderer in Transform.Find("Visuals")?.GetAllInChildren<Renderer>() ?? [])
         {
             // A shadow that flashed or turned green would look like part of the unit.
             if (renderer is ParticleSystem or BlobShadow || renderer.Get<CharacterShadowHandler>() is not null)
                 continue;
 
+            // A material that two renderers share counts once.
             var material = renderer.Material.SetFloat(Material.StrengthKey, FlashStrength);
-            originalColors[material] = material.Color;
+            if (!materials.Contains(material)) materials.Add(material);
         }
 
+        affectedMaterials = [.. materials];
+        originalColors = [.. materials.Select(static material => material.Color)];
+        currentColors = [.. originalColors];
         ShowCurrentColors();
     }
 
@@ -74,13 +89,19 @@ public class DamageEffectHandler : Component
     {
         for (var i = 0; i < Flashes; i++)
         {
-            foreach (var material in originalColors.Keys)
-                material.Color = Color.White;
-
+            ShowWhite();
             yield return HalfFlash;
-            ShowCurrentColors();
+            ShowColors(currentColors);
             yield return HalfFlash;
         }
+    }
+
+    void ShowWhite()
+    {
+        if (isShowingWhite) return;
+        foreach (var material in affectedMaterials)
+            material.Color = Color.White;
+        isShowingWhite = true;
     }
 
     // Always from the starting colours: a tint with an empty channel could not be divided out again.
@@ -90,7 +111,15 @@ public class DamageEffectHandler : Component
         foreach (var tint in appliedColors.Values)
             tints *= tint.WithAlpha(1);
 
-        foreach (var (material, original) in originalColors)
-            material.Color = original * tints;
+        for (var i = 0; i < currentColors.Length; i++)
+            currentColors[i] = originalColors[i] * tints;
+        ShowColors(currentColors);
+    }
+
+    void ShowColors(Color[] colors)
+    {
+        for (var i = 0; i < affectedMaterials.Length; i++)
+            affectedMaterials[i].Color = colors[i];
+        isShowingWhite = false;
     }
 }
