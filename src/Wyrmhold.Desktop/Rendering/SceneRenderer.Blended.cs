@@ -12,7 +12,6 @@ sealed unsafe partial class SceneRenderer
 {
     /// <summary>Blended meshes of up to this many triangles are drawn with their neighbours.</summary>
     const int TrianglesToDrawTogether = 32;
-    static int TmpN, TmpA, TmpF;
 
     readonly List<Vertex3D> corners = [];
     readonly List<int> cornerOrder = [];
@@ -89,7 +88,6 @@ sealed unsafe partial class SceneRenderer
             if (run.Count == 0)
             {
                 Send();
-                TmpA++;
                 ref readonly var draw = ref pass.Meshes[item.Index];
                 DrawMesh(draw, ShaderOptions.None, gpu.Of(draw.Mesh), NameOf(draw.Material.MainTexture));
                 continue;
@@ -110,8 +108,6 @@ sealed unsafe partial class SceneRenderer
         }
 
         Send();
-        if (++TmpF % 100 == 0) File.AppendAllText("/tmp/draw18-merged.txt", $"merged draws {TmpN / 100.0} alone {TmpA / 100.0}\n");
-        if (TmpF % 100 == 0) TmpN = TmpA = 0;
 
         void Send()
         {
@@ -125,7 +121,6 @@ sealed unsafe partial class SceneRenderer
             Gl.Disable(Gl.CullFace);
             Gl.DepthMask(0);
             quads.Draw(first, count);
-            TmpN++;
             count = 0;
         }
     }

@@ -89,8 +89,9 @@ sealed unsafe class SceneryCache : IDisposable
     /// Paints the kept colour and depth over a picture of the same size, but where the small things' shadows may reach: that
     /// waits for <see cref="Reshade"/>. A copy between surfaces is done by the caller's thread in a software driver, after
     /// waiting for what was drawn into both; a painting pass is spread over its drawing threads. Where the picture holds the
-    /// scenery from the frame before, only what that frame drew over is painted: in a fight the rest is some four fifths
-    /// of the view, and painting it took the drawing threads longer than all else before the small things.
+    /// scenery from the frame before, only what that frame drew over is painted. Painting all of it took the drawing threads
+    /// three times as long as the shadow map, and the window's thread waits for both before it shades anew; in a fight this
+    /// leaves out a third of the view, as the water, which moves, has a box over half of it.
     /// </summary>
     /// <param name="shadows">The shadow map, with its small things found for this frame, or null where nothing casts shadows.</param>
     /// <param name="moving">The areas of the picture that this frame draws over, besides what is shadowed anew.</param>
