@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Wyrmhold.Engine;
 
 public sealed partial class ParticleSystem
@@ -18,7 +16,7 @@ public sealed partial class ParticleSystem
         var brush = new Brush(material.MainTexture, clip, Additive: material.Shading == Shading.Additive);
         var tint = material.Color * new Color(1, 1, 1, alpha);
         var (toWorld, scale) = Placement();
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        foreach (ref readonly var particle in Particles)
         {
             var centre = Vector3.Transform(particle.Position, toWorld).AsVector2();
             var (right3, up3) = Axes(particle, toWorld, scale, Vector3.UnitX, Vector3.UnitY);
@@ -35,7 +33,7 @@ public sealed partial class ParticleSystem
 
     protected internal override void Draw(CameraPass pass)
     {
-        if (InCanvas || particles.Count == 0)
+        if (InCanvas || particleCount == 0)
         {
             return;
         }
@@ -49,7 +47,7 @@ public sealed partial class ParticleSystem
 
         var (planeRight, planeUp) = Facing == ParticleFacing.Ground ? (Vector3.UnitX, Vector3.UnitZ) : (pass.Right, pass.Up);
         pass.BeginQuads(SharedMaterial, SharedMaterial.MainTexture, Transform.Position);
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        foreach (ref readonly var particle in Particles)
         {
             var (right, up) = Axes(particle, toWorld, scale, planeRight, planeUp);
             var centre = Vector3.Transform(particle.Position, toWorld);
@@ -85,7 +83,7 @@ public sealed partial class ParticleSystem
 
     void DrawMeshes(CameraPass pass, Mesh mesh, in Matrix4x4 toWorld, float scale)
     {
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        foreach (ref readonly var particle in Particles)
         {
             var tumble = Vector3.Normalize(Vector3.Sin(new Vector3(17, 41, 73) * particle.Phase + Vector3.One));
             var turn = Facing switch

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Wyrmhold.Engine;
 
 public sealed partial class ParticleSystem
@@ -9,7 +7,10 @@ public sealed partial class ParticleSystem
     // Not the game's random source: how an effect looks must never change how a battle goes.
     static Random random = new(0);
 
-    readonly List<Particle> particles = [];
+    // An array and a count of its own rather than a list: a crowd's effects are asked at every frame whether they play,
+    // and most of them hold no particle; the answer then comes from this object, without fetching the list's as well.
+    Particle[] particles = [];
+    int particleCount;
 
     /// <summary>Seconds into the cycle; negative during the start delay.</summary>
     float clock;
@@ -24,14 +25,16 @@ public sealed partial class ParticleSystem
     /// <summary>Whether its cycle is running: played, and neither stopped nor over.</summary>
     public bool IsEmitting { get; private set; }
 
-    public bool IsPlaying => IsEmitting || particles.Count > 0;
+    public bool IsPlaying => IsEmitting || particleCount > 0;
 
     public bool IsStopped => !IsPlaying;
 
     /// <summary>Whether it or any system below it is emitting or still has particles.</summary>
     public bool IsAlive => IsPlaying || Family.Exists(static system => system.IsPlaying);
 
-    public int ParticleCount => particles.Count;
+    public int ParticleCount => particleCount;
+
+    Span<Particle> Particles => particles.AsSpan(0, particleCount);
 
     // One list, refilled: a battle plays many bursts a frame.
     List<ParticleSystem> Family
@@ -67,7 +70,7 @@ public sealed partial class ParticleSystem
     {
         foreach (var system in Family)
         {
-            system.particles.Clear();
+            system.particleCount = 0;
             system.lastPosition = null;
         }
     }
@@ -94,7 +97,7 @@ public sealed partial class ParticleSystem
     {
         base.OnDisable();
         IsEmitting = false;
-        particles.Clear();
+        particleCount = 0;
     }
 
     // After the frame, so that an effect which was switched on and then moved starts in its new place.
@@ -130,6 +133,21 @@ public sealed partial class ParticleSystem
 
     void Advance(float seconds)
     {
+        // In its own space a system needs its place in the world only to be drawn: most of a crowd's effects hold no
+        // particle, and the transform, often stale under a walking unit, is then not fetched nor worked out at all. The
+        // last position then only tells that a step has been made.
+        if (!WorldSpace)
+        {
+            MoveParticles(seconds, Matrix4x4.Identity);
+            if (IsEmitting)
+            {
+                RunCycle(seconds, Matrix4x4.Identity);
+            }
+
+            lastPosition = Vector3.Zero;
+            return;
+        }
+
         var toWorld = Transform.LocalToWorld;
         MoveParticles(seconds, toWorld);
         if (IsEmitting)
@@ -162,13 +180,14 @@ public sealed partial class ParticleSystem
     /// <param name="strewn">Spreads them along the way that the object came, so that a fast shot leaves no gaps.</param>
     void Emit(int count, in Matrix4x4 toWorld, bool strewn)
     {
-        count = EmissionEnabled ? Math.Min(count, MaxParticles - particles.Count) : 0;
+        count = EmissionEnabled ? Math.Min(count, MaxParticles - particleCount) : 0;
+        MakeRoom(count);
         var wayBack = strewn && lastPosition is { } last ? last - toWorld.Translation : Vector3.Zero;
         for (var i = 0; i < count; i++)
         {
             var (position, direction) = PickStart();
             var velocity = direction * Draw(Speed) + Velocity;
-            particles.Add(new Particle
+            particles[particleCount++] = new Particle
             {
                 Position = WorldSpace ? Vector3.Transform(position, toWorld) + wayBack * i / count : position,
                 Velocity = WorldSpace ? Vector3.TransformNormal(velocity, toWorld) : velocity,
@@ -178,7 +197,7 @@ public sealed partial class ParticleSystem
                 Angle = Draw(StartRotation),
                 Spin = float.DegreesToRadians(Draw(Spin)),
                 Phase = random.NextSingle(),
-            });
+            };
         }
     }
 
@@ -209,7 +228,7 @@ public sealed partial class ParticleSystem
     void MoveParticles(float seconds, in Matrix4x4 toWorld)
     {
         // A good part of a battle's effects have no particle yet or none left, and the set-up below costs a sine for nothing.
-        if (particles.Count == 0)
+        if (particleCount == 0)
         {
             return;
         }
@@ -221,7 +240,7 @@ public sealed partial class ParticleSystem
         var axis = WorldSpace ? toWorld.Translation : Vector3.Zero;
         var swirl = Matrix4x4.CreateRotationY(float.DegreesToRadians(Swirl) * seconds, axis);
 
-        var all = CollectionsMarshal.AsSpan(particles);
+        var all = Particles;
         var alive = 0;
         foreach (ref var particle in all)
         {
@@ -238,7 +257,22 @@ public sealed partial class ParticleSystem
             all[alive++] = particle;
         }
 
-        CollectionsMarshal.SetCount(particles, alive);
+        particleCount = alive;
+    }
+
+    void MakeRoom(int more)
+    {
+        if (particleCount + more <= particles.Length)
+        {
+            return;
+        }
+
+        var grown = new Particle[Math.Max(particleCount + more, Math.Max(4, particles.Length * 2))];
+        Particles.CopyTo(grown);
+        particles = grown;
+
+        // The walk over the after-frame list fetches it a few places ahead, with the system itself.
+        StepPartner = grown;
     }
 
     // Three waves that never line up read as a breeze.

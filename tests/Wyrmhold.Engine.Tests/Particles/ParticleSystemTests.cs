@@ -61,4 +61,44 @@ public sealed class ParticleSystemTests : EngineTest
         list.Build();
         Assert.Equal(9, list.Passes[0].Vertices.ToArray().Average(corner => corner.Position.X), 0.001f);
     }
+
+    [Theory]
+    [InlineData(400, 23, 8 * 3 / 23f), InlineData(10, 10, 8 * 3 / 10f)]
+    public void Later_bursts_add_to_the_particles_that_are_alive_up_to_the_limit(int limit, int count, float meanX)
+    {
+        new SceneObject().Add(new Camera { Orthographic = true });
+        var effect = new SceneObject().Add(new ParticleSystem
+        {
+            Bursts = [new(3), new(20, 0.5f)],
+            Speed = 0,
+            Lifetime = 5,
+            WorldSpace = true,
+            MaxParticles = limit,
+        });
+        effect.Transform.Position = new Vector3(8, 0, 0);
+        Run(0.2);
+        effect.Transform.Position = Vector3.Zero;
+        Run(0.5);
+
+        var list = new DrawList();
+        list.Build();
+        Assert.Equal(count, effect.ParticleCount);
+        Assert.Equal(meanX, list.Passes[0].Vertices.ToArray().Average(corner => corner.Position.X), 0.001f);
+    }
+
+    [Fact]
+    public void An_effect_in_its_own_space_is_drawn_where_its_carrier_has_gone()
+    {
+        new SceneObject().Add(new Camera { Orthographic = true });
+        var carrier = new SceneObject();
+        var effect = new SceneObject(parent: carrier.Transform).Add(new ParticleSystem { Loops = true, Prewarmed = true, Rate = 5, Speed = 0 });
+        Step();
+        Assert.True(effect.ParticleCount > 0);
+        carrier.Transform.Position = new Vector3(6, 0, 0);
+        Step();
+
+        var list = new DrawList();
+        list.Build();
+        Assert.Equal(6, list.Passes[0].Vertices.ToArray().Average(corner => corner.Position.X), 0.001f);
+    }
 }
