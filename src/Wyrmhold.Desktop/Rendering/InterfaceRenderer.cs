@@ -57,7 +57,10 @@ sealed unsafe class InterfaceRenderer(GpuResources gpu, ScreenPasses passes) : I
 
     /// <summary>
     /// Copies the triangles with the clear middles of large quads left out: a vignette over the whole screen would otherwise
-    /// blend every pixel for nothing, which costs a processor that draws several milliseconds.
+    /// blend every pixel for nothing, which costs a processor that draws several milliseconds. What is left of the alarm's
+    /// frame still costs a fight about 4 ms a frame while it shows, two thirds of that in reading its texture; drawing the
+    /// even stretches along its edges as bands with coloured corners and no texture measured no faster, as the bands are a
+    /// texture pixel wide and each block of screen pixels is then shaded twice.
     /// </summary>
     void Hollow(DrawList2D list)
     {

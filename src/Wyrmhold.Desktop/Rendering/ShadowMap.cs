@@ -184,6 +184,11 @@ sealed unsafe class ShadowMap : IDisposable
         return hash;
     }
 
+    /// <summary>
+    /// In a fight the small things cost by their triangles, and next to nothing by their draws: leaving out the ninety
+    /// smallest, with a third of the triangles, saved about as much for each triangle as leaving out the twenty-five largest
+    /// (heads and bodies), so drawing them together in fewer draws would save little.
+    /// </summary>
     void DrawCasters(CameraPass pass, GpuResources gpu, Vector3 toSun, bool ofScenery)
     {
         var shader = gpu.Shader("Shadow").Use();
