@@ -12,6 +12,10 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
 
     /// <summary>The areas of the picture that the things drawn over the kept scenery may cover.</summary>
     readonly List<PixelArea> drawnOver = [];
+
+    /// <summary>The boxes of the waving scenery, as the cache takes them.</summary>
+    readonly List<Bounds> waving = [];
+
     readonly VertexBuffer quads = new(Gl.StreamDraw, dimensions: 3);
     Frustum frustum;
     Matrix4x4 toClip;
@@ -103,6 +107,12 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
                 ref readonly var draw = ref pass.Meshes[item.Index];
                 key += Scenery.HashOf(draw) + Scenery.LookOf(draw);
             }
+            else if (item.IsWaving)
+            {
+                // The cache finds where waving scenery may show in front of the still, which its look does not change.
+                ref readonly var draw = ref pass.Meshes[item.Index];
+                key += HashCode.Combine(Scenery.HashOf(draw), WavesOf(draw));
+            }
         }
 
         var plan = cache.Consider(key);
@@ -122,7 +132,16 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
             }
 
             DrawItems(pass, still: true, ShaderOptions.Kept);
-            cache.Kept(key, gpu, passes);
+            waving.Clear();
+            foreach (var item in items)
+            {
+                if (item.IsWaving)
+                {
+                    waving.Add(ReachOf(pass.Meshes[item.Index]));
+                }
+            }
+
+            cache.Kept(key, waving, toClip, gpu, passes);
         }
 
         FindDrawnOver(pass, surface.Area);
@@ -136,7 +155,8 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
         drawnOver.Clear();
         foreach (var item in items)
         {
-            if (item.IsStill)
+            // The cache knows where waving scenery shows.
+            if (item.IsStill || item.IsWaving)
             {
                 continue;
             }
@@ -159,12 +179,7 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
                 continue;
             }
 
-            ref readonly var draw = ref pass.Meshes[item.Index];
-            var box = Boxes.Moved(draw.Mesh.Bounds, draw.ToWorld);
-
-            // Waves lift and lower the corners by up to their height.
-            box.Size += Vector3.UnitY * (2 * draw.Material.GetFloat(Material.WavesKey));
-            drawnOver.Add(AreaOf(box, view));
+            drawnOver.Add(AreaOf(ReachOf(pass.Meshes[item.Index]), view));
         }
     }
 
@@ -225,9 +240,11 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
             {
                 // By its far side, which puts the ground behind whatever stands on it.
                 var distance = DistanceOf(box.Center) + Vector3.Dot(box.Extents, Vector3.Abs(pass.Forward));
-                var isStill = IsStill(draw, box);
-                seesStillScenery |= isStill;
-                items.Add(new SceneItem(IsQuads: false, i, draw.Material.IsBlended, draw.Material.RenderQueue, distance, isStill));
+                var isScenery = IsScenery(draw, box);
+                var isWaving = isScenery && WavesOf(draw) > 0;
+                seesStillScenery |= isScenery && !isWaving;
+                items.Add(new SceneItem(IsQuads: false, i, draw.Material.IsBlended, draw.Material.RenderQueue, distance,
+                    IsStill: isScenery && !isWaving, isWaving));
             }
         }
 
@@ -242,10 +259,23 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
         float DistanceOf(Vector3 point) => Vector3.Dot(point - pass.Eye, pass.Forward);
     }
 
-    /// <summary>Waves move with the time, and what is drawn on top of all depends on the order of drawing.</summary>
-    static bool IsStill(in MeshDraw draw, Bounds box) => Scenery.IsBig(box) && draw.Material is
-    { IsBlended: false, AlwaysOnTop: false, Shading: Shading.Lit or Shading.Unlit } material
-        && material.GetFloat(Material.WavesKey) <= 0;
+    /// <summary>
+    /// Whether a mesh is scenery that stays where it is, still or waving. What is drawn on top of all depends on the order
+    /// of drawing.
+    /// </summary>
+    static bool IsScenery(in MeshDraw draw, Bounds box) => Scenery.IsBig(box) && draw.Material is
+    { IsBlended: false, AlwaysOnTop: false, Shading: Shading.Lit or Shading.Unlit };
+
+    /// <summary>How far waves lift and lower a mesh's corners, in world units.</summary>
+    static float WavesOf(in MeshDraw draw) => draw.Material.GetFloat(Material.WavesKey);
+
+    /// <summary>The box in the world within which a mesh is drawn, its waves included.</summary>
+    static Bounds ReachOf(in MeshDraw draw)
+    {
+        var box = Boxes.Moved(draw.Mesh.Bounds, draw.ToWorld);
+        box.Size += Vector3.UnitY * (2 * Math.Max(WavesOf(draw), 0));
+        return box;
+    }
 
     /// <summary>Draws the solid things.</summary>
     /// <param name="still">Only the still scenery, which goes into the cache, or everything else; or all when null.</param>

@@ -19,6 +19,15 @@ sealed unsafe class SceneryCache : IDisposable
 
     const int ValuesPerCell = 4;
 
+    /// <summary>The corners of a box's twelve triangles, which the waving shader makes up from their numbers.</summary>
+    const int CornersPerBox = 36;
+
+    /// <summary>
+    /// How far the boxes in which surfaces wave are grown, in world units, so that the rounding of their corners on the way
+    /// to the screen never puts a pixel of a surface outside its box.
+    /// </summary>
+    const float WavingMargin = 0.02f;
+
     /// <summary>The areas that are put back as they were kept, and those that are shadowed anew.</summary>
     readonly List<PixelArea> plainRuns = [], shadedRuns = [];
     RenderTarget? kept;
@@ -31,9 +40,12 @@ sealed unsafe class SceneryCache : IDisposable
 
     bool[] marked = [];
 
+    /// <summary>The cells of the kept picture in which a surface that moves in place may show in front of the scenery.</summary>
+    bool[] waving = [];
+
     /// <summary>
-    /// The cells of <see cref="filled"/> that the last frame drew over: the moving things, and what was shadowed anew. The
-    /// rest of it still shows the kept scenery.
+    /// The cells of <see cref="filled"/> that the last frame drew over: the moving things, what waves, and what was shadowed
+    /// anew. The rest of it still shows the kept scenery.
     /// </summary>
     bool[] drawnOver = [];
 
@@ -79,10 +91,13 @@ sealed unsafe class SceneryCache : IDisposable
     }
 
     /// <summary>Takes the scenery drawn since <see cref="Begin"/> as the picture that the key stands for.</summary>
-    public void Kept(int key, GpuResources gpu, ScreenPasses passes)
+    /// <param name="waves">The boxes in the world within which surfaces that stay but move, such as water, are drawn.</param>
+    /// <param name="toClip">From the world to the view, as the scenery was drawn.</param>
+    public void Kept(int key, List<Bounds> waves, Matrix4x4 toClip, GpuResources gpu, ScreenPasses passes)
     {
         keptKey = key;
         MeasureReach(gpu, passes);
+        FindWaving(waves, toClip, gpu, passes);
     }
 
     /// <summary>
@@ -91,7 +106,7 @@ sealed unsafe class SceneryCache : IDisposable
     /// waiting for what was drawn into both; a painting pass is spread over its drawing threads. Where the picture holds the
     /// scenery from the frame before, only what that frame drew over is painted. Painting all of it took the drawing threads
     /// three times as long as the shadow map, and the window's thread waits for both before it shades anew; in a fight this
-    /// leaves out a third of the view, as the water, which moves, has a box over half of it.
+    /// leaves out two thirds of the view.
     /// </summary>
     /// <param name="shadows">The shadow map, with its small things found for this frame, or null where nothing casts shadows.</param>
     /// <param name="moving">The areas of the picture that this frame draws over, besides what is shadowed anew.</param>
@@ -118,7 +133,11 @@ sealed unsafe class SceneryCache : IDisposable
         Cells.Runs(marked, columns, CellSize, shadedRuns);
         Cells.Runs(drawnOver, columns, CellSize, plainRuns);
         (filled, target.Holder) = (target, this);
-        marked.CopyTo(drawnOver);
+        for (var cell = 0; cell < marked.Length; cell++)
+        {
+            drawnOver[cell] = marked[cell] || waving[cell];
+        }
+
         foreach (var area in moving)
         {
             MarkDrawnOver(area);
@@ -180,6 +199,7 @@ sealed unsafe class SceneryCache : IDisposable
         var area = picture.Surface.Area;
         (columns, rows) = ((area.Width + CellSize - 1) / CellSize, (area.Height + CellSize - 1) / CellSize);
         marked = new bool[columns * rows];
+        waving = new bool[columns * rows];
         drawnOver = new bool[columns * rows];
         reach = new float[columns * rows * ValuesPerCell];
         using var cells = RenderTarget.Layered((columns, rows), Gl.Rgba32f);
@@ -195,6 +215,86 @@ sealed unsafe class SceneryCache : IDisposable
         {
             Gl.ReadPixels(0, 0, columns, rows, Gl.Rgba, Gl.Float, values);
         }
+    }
+
+    /// <summary>
+    /// Finds the cells in which a surface that waves may show: those where its box, drawn over the kept scenery's depth,
+    /// covers a pixel. A river lies mostly under its banks: in a fight the cells of its box on the screen had 460 000 pixels
+    /// put back in every frame, and those where it may show have 86 000.
+    /// </summary>
+    void FindWaving(List<Bounds> boxes, Matrix4x4 toClip, GpuResources gpu, ScreenPasses passes)
+    {
+        if (boxes.Count == 0)
+        {
+            return;
+        }
+
+        // The near plane cuts the faces off a box where the eye looks out of it.
+        foreach (var box in boxes)
+        {
+            if (!LiesAhead(Grown(box), toClip))
+            {
+                Array.Fill(waving, true);
+                return;
+            }
+        }
+
+        var picture = kept!;
+        using var cover = RenderTarget.OverDepthOf(picture);
+        cover.Surface.Use();
+        Gl.ClearTo(Color.Clear);
+        var shader = gpu.Shader("Waving").Use();
+        shader.Set("toClip", toClip);
+        Gl.Disable(Gl.Blend);
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthMask(0);
+        foreach (var box in boxes)
+        {
+            var grown = Grown(box);
+            shader.Set("box", [grown.Min.AsVector4(), grown.Max.AsVector4()]);
+            passes.Corners(CornersPerBox);
+        }
+
+        var (width, height) = cover.Surface.Area.SizeTimes(1);
+        var stride = (width + 3) & ~3;
+        var covered = new byte[stride * height];
+        fixed (byte* values = covered)
+        {
+            Gl.ReadPixels(0, 0, width, height, Gl.Red, Gl.UnsignedByte, values);
+        }
+
+        // From each covered pixel on to the next cell, so that most rows take a single search.
+        for (var y = 0; y < height; y++)
+        {
+            var row = covered.AsSpan(y * stride, width);
+            var cells = waving.AsSpan(y / CellSize * columns, columns);
+            for (var x = row.IndexOfAnyExcept((byte)0); x >= 0;)
+            {
+                cells[x / CellSize] = true;
+                var next = (x / CellSize + 1) * CellSize;
+                var found = next < width ? row[next..].IndexOfAnyExcept((byte)0) : -1;
+                x = found < 0 ? -1 : next + found;
+            }
+        }
+    }
+
+    static Bounds Grown(Bounds box) => box with { Size = box.Size + new Vector3(2 * WavingMargin) };
+
+    /// <summary>Whether all of a box lies beyond the near plane of a view.</summary>
+    static bool LiesAhead(Bounds box, Matrix4x4 toClip)
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (i & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var clip = Vector4.Transform(new Vector4(corner, 1), toClip);
+            if (!(clip.Z > -clip.W))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Marks the cells that an area of the picture touches, as drawn over this time.</summary>

@@ -1,3 +1,4 @@
+using Wyrmhold.Content;
 using Wyrmhold.Desktop;
 
 namespace Wyrmhold.Game.Tests;
@@ -52,6 +53,38 @@ public sealed partial class WindowTests
         window.Screenshot();
         window.Screenshot();
 
+        Run(1);
+        AssertAlike(DrawnAnew(window), window.Screenshot());
+    }
+
+    /// <summary>
+    /// Water moves in every frame, and is put back and drawn anew only where it may show: here outside a ledge that hides
+    /// half of it, and after it has moved, which changes where that is.
+    /// </summary>
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Kept_scenery_shows_waving_water_as_if_drawn_anew(bool pondMoves)
+    {
+        // Far higher waves than a level's, and pale water, so that a frame that leaves out some of it stands out.
+        var pond = Solids.Box(Color.Hex("#E8F4FF"), 12, 0.1f, 7).At(-4, 0.6f, -4).ToObject("Pond");
+        var water = pond.Get<MeshRenderer>()!;
+        (water.SharedMaterial, water.CastsShadows) = (Material.Lit().SetFloat(Material.WavesKey, 0.4f), false);
+        Solids.Box(Meadow.Grass, 6, 0.5f, 9).At(-7, 1.5f, -4).ToObject("Ledge");
+        using var window = new GameWindow(Title, 1280, 720);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            window.Screenshot();
+        }
+
+        if (pondMoves)
+        {
+            pond.Transform.Position += new Vector3(3, 0, 1);
+            window.Screenshot();
+            window.Screenshot();
+        }
+
+        Run(1);
+        window.Screenshot();
         Run(1);
         AssertAlike(DrawnAnew(window), window.Screenshot());
     }

@@ -70,6 +70,15 @@ sealed unsafe class RenderTarget : IDisposable
         return target;
     }
 
+    /// <summary>A picture drawn into over the depth of a layered target, which stays the other's.</summary>
+    public static RenderTarget OverDepthOf(RenderTarget other)
+    {
+        var target = Picture(other.Surface.Area.SizeTimes(1));
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, other.DepthTexture, 0);
+        target.attached.Add((Gl.DepthAttachment, true, other.DepthTexture));
+        return target;
+    }
+
     /// <summary>Depth alone, read by comparing.</summary>
     public static RenderTarget Shadow(int size)
     {
