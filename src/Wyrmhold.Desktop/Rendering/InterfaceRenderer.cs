@@ -59,6 +59,10 @@ sealed unsafe class InterfaceRenderer(GpuResources gpu, ScreenPasses passes) : I
     /// Copies the triangles with the clear middles of large quads left out: a vignette over the whole screen would otherwise
     /// blend every pixel for nothing, which costs a processor that draws several milliseconds.
     /// </summary>
+    /// <remarks>
+    /// What is left of the alarm's frame is nearly all visible: two thirds of its texture's pixels show, and a cut that
+    /// followed them exactly would blend only about 3 % fewer screen pixels than this one, so a finer cut is not worth it.
+    /// </remarks>
     void Hollow(DrawList2D list)
     {
         hollowed.Clear();
