@@ -62,6 +62,10 @@ sealed unsafe class InterfaceRenderer(GpuResources gpu, ScreenPasses passes) : I
     /// even stretches along its edges as bands with coloured corners and no texture measured no faster, as the bands are a
     /// texture pixel wide and each block of screen pixels is then shaded twice.
     /// </summary>
+    /// <remarks>
+    /// What is left of the alarm's frame is nearly all visible: two thirds of its texture's pixels show, and a cut that
+    /// followed them exactly would blend only about 3 % fewer screen pixels than this one, so a finer cut is not worth it.
+    /// </remarks>
     void Hollow(DrawList2D list)
     {
         hollowed.Clear();
