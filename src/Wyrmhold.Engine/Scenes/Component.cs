@@ -66,8 +66,8 @@ public abstract partial class Component : ISceneMember
     /// <summary>The callback lists that hold this component at present.</summary>
     internal Callback Listed { get; set; }
 
-    /// <summary>Where this component is on the stepping lists that hold it.</summary>
-    internal StepPlaces Places;
+    /// <summary>Where this component is on the stepping lists that hold it, as <see cref="StepList"/> packs them.</summary>
+    internal long Places;
 
     /// <summary>The repeating callbacks that this component has asked to hear no more of, for good.</summary>
     internal Callback Forgone { get; private set; }

@@ -10,6 +10,14 @@ sealed class StepList(Callback step, int index)
     /// <summary>Places left empty below which the list is not closed up: doing so fetches every component that moves.</summary>
     const int FewestToCloseUp = 32;
 
+    /// <summary>
+    /// A component keeps its places on the three lists in one number, so that it grows no larger: a crowd's components
+    /// are fetched two cache lines at a time, and the fields of a larger one would spill into a third.
+    /// </summary>
+    const int PlaceBits = 21;
+
+    const long PlaceMask = (1L << PlaceBits) - 1;
+
     Component?[] items = [];
     Slot[] slots = [];
     int empty;
@@ -31,6 +39,8 @@ sealed class StepList(Callback step, int index)
 
     public void Add(Component component)
     {
+        if (Count == PlaceMask) CloseUp();
+        if (Count == PlaceMask) throw new InvalidOperationException($"More than {PlaceMask} components take the {step} step.");
         if (Count == items.Length)
         {
             var size = Math.Max(64, Count * 2);
@@ -39,13 +49,13 @@ sealed class StepList(Callback step, int index)
         }
 
         (items[Count], slots[Count]) = (component, Slot.Called);
-        component.Places[index] = Count++;
+        SetPlace(component, Count++);
     }
 
     /// <summary>Where the component is on the list, or -1 when it is not on it.</summary>
     public int PlaceOf(Component component)
     {
-        var place = component.Places[index];
+        var place = (int)(component.Places >> (index * PlaceBits) & PlaceMask);
         return place < Count && items[place] == component ? place : -1;
     }
 
@@ -64,7 +74,18 @@ sealed class StepList(Callback step, int index)
     /// <summary>Closes the list up, in order, once a good part of it is empty. Never during a walk over it.</summary>
     public void CloseUpIfSparse()
     {
-        if (empty < FewestToCloseUp || empty * 4 < Count) return;
+        if (empty >= FewestToCloseUp && empty * 4 >= Count) CloseUp();
+    }
+
+    public void Clear()
+    {
+        Array.Clear(items, 0, Count);
+        (Count, empty) = (0, 0);
+    }
+
+    void CloseUp()
+    {
+        if (empty == 0) return;
 
         // Those before the first gap stay where they are, and are not fetched.
         var kept = Array.IndexOf(slots, Slot.Empty, 0, Count);
@@ -74,16 +95,16 @@ sealed class StepList(Callback step, int index)
             if (slots[place] == Slot.Empty) continue;
             var component = items[place]!;
             (items[kept], slots[kept]) = (component, slots[place]);
-            component.Places[index] = kept++;
+            SetPlace(component, kept++);
         }
 
         Array.Clear(items, kept, Count - kept);
         (Count, empty) = (kept, 0);
     }
 
-    public void Clear()
+    void SetPlace(Component component, int place)
     {
-        Array.Clear(items, 0, Count);
-        (Count, empty) = (0, 0);
+        var shift = index * PlaceBits;
+        component.Places = component.Places & ~(PlaceMask << shift) | (long)place << shift;
     }
 }
