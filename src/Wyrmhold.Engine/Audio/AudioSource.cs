@@ -69,6 +69,12 @@ public sealed class AudioSource : Component
                 Forget(i);
             }
         }
+
+        // A crowd's sources are silent most of the time, and have nothing to do until they are played again.
+        if (voices.Count == 0)
+        {
+            Rest();
+        }
     }
 
     void Start(AudioClip? clip, bool isOneShot, float volume, float delay)
@@ -81,6 +87,7 @@ public sealed class AudioSource : Component
         IsPaused = false;
         voices.Add(new Voice(this, clip, isOneShot, volume, delay));
         sounding.Add(voices[^1]);
+        StopResting();
     }
 
     void Silence(bool oneShotsToo)

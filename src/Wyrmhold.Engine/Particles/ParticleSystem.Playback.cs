@@ -100,8 +100,16 @@ public sealed partial class ParticleSystem
         particleCount = 0;
     }
 
-    // After the frame, so that an effect which was switched on and then moved starts in its new place.
-    protected override void OnAfterFrame() => Step(Time.Delta * SimulationSpeed);
+    // After the frame, so that an effect which was switched on and then moved starts in its new place. One that has
+    // stopped has nothing to do until it is played again, and most of a battle's effects are waiting in pools.
+    protected override void OnAfterFrame()
+    {
+        Step(Time.Delta * SimulationSpeed);
+        if (IsStopped)
+        {
+            Rest();
+        }
+    }
 
     static float Draw(Spread spread) => spread.At(random.NextSingle());
 
@@ -110,6 +118,7 @@ public sealed partial class ParticleSystem
         if (!IsEmitting && Object.ActiveInHierarchy)
         {
             (IsEmitting, clock, owed, lastPosition) = (true, -StartDelay, 0, null);
+            StopResting();
         }
     }
 

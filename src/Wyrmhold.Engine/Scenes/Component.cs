@@ -54,6 +54,9 @@ public abstract partial class Component : ISceneMember
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Whether it is left out of the steps for now: see <see cref="Rest"/>.</summary>
+    public bool IsResting { get; private set; }
+
     /// <summary>Tells this component from every other of the run.</summary>
     public int InstanceId { get; } = World.NextInstanceId();
 
@@ -63,8 +66,8 @@ public abstract partial class Component : ISceneMember
     /// <summary>The callback lists that hold this component at present.</summary>
     internal Callback Listed { get; set; }
 
-    /// <summary>The last walk over a callback list that came by this component, above, and its place in it, below.</summary>
-    internal long Walked { get; set; }
+    /// <summary>Where this component is on the stepping lists that hold it, as <see cref="StepList"/> packs them.</summary>
+    internal long Places;
 
     /// <summary>The repeating callbacks that this component has asked to hear no more of, for good.</summary>
     internal Callback Forgone { get; private set; }
@@ -83,6 +86,28 @@ public abstract partial class Component : ISceneMember
     {
         Forgone |= Callback.AfterFrame;
         Scheduler.Changed(this);
+        if (IsResting) Scheduler.SetResting(this, resting: true);
+    }
+
+    /// <summary>
+    /// Leaves this component out of the fixed steps, frames and after-frames until <see cref="StopResting"/>, for one that
+    /// has nothing to do for a while: each of a crowd's idle components would otherwise be fetched from memory at every
+    /// frame, only to return. It keeps its place among the others, and is called there again once it stops resting,
+    /// still in the same walk if that has not come by it yet. Switching it off ends the rest; one that is not running
+    /// cannot start one.
+    /// </summary>
+    protected void Rest()
+    {
+        if (IsResting || !IsRunning) return;
+        IsResting = true;
+        Scheduler.SetResting(this, resting: true);
+    }
+
+    protected void StopResting()
+    {
+        if (!IsResting) return;
+        IsResting = false;
+        Scheduler.SetResting(this, resting: false);
     }
 
     /// <summary>Takes this component off its object at the frame's end. To destroy the object, use <c>Object.Destroy()</c>.</summary>
@@ -156,7 +181,7 @@ public abstract partial class Component : ISceneMember
     internal void Forget()
     {
         StopAllRoutines();
-        if (IsRunning) Scheduler.Stopped(this);
+        if (IsRunning) Stopped();
         IsRunning = false;
         IsDestroyed = true;
     }
@@ -199,7 +224,14 @@ public abstract partial class Component : ISceneMember
     {
         if (!IsRunning) return;
         IsRunning = false;
-        Scheduler.Stopped(this);
+        Stopped();
         Call(Callback.Disable);
+    }
+
+    // Its places on the lists are unmarked, so that the next walks find it stopped and take it off.
+    void Stopped()
+    {
+        StopResting();
+        Scheduler.Stopped(this);
     }
 }

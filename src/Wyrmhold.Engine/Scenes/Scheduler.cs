@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.InteropServices;
 
 namespace Wyrmhold.Engine;
 
@@ -8,7 +7,10 @@ static class Scheduler
 {
     static readonly Dictionary<Type, Callback> Overridden = [];
     static readonly Queue<Component> Unstarted = [];
-    static readonly List<Component> FixedStep = [], Frame = [], AfterFrame = [], BeforeDraw = [];
+    static readonly StepList FixedStep = new(Callback.FixedStep, 0), Frame = new(Callback.Frame, 1),
+        AfterFrame = new(Callback.AfterFrame, 2);
+
+    static readonly List<Component> BeforeDraw = [];
 
     /// <summary>
     /// A run that never draws never walks the drawing list, so that list is cleared of the stopped once this many have
@@ -25,8 +27,6 @@ static class Scheduler
 
     /// <summary>For each place of the list being walked, whether its component stays on it.</summary>
     static bool[] keeps = [];
-
-    static int passes;
 
     static Scheduler() => World.OnReset(() =>
     {
@@ -64,19 +64,26 @@ static class Scheduler
         var list = step switch { Callback.FixedStep => FixedStep, Callback.Frame => Frame, _ => AfterFrame };
         var count = list.Count;
         if (keeps.Length < count) keeps = new bool[Math.Max(count, keeps.Length * 2)];
-        var pass = (long)++passes << 32;
         walking = step;
         for (var i = 0; i < count; i++)
         {
             // The component a few places on, and the transform and partner of a nearer one: a unit's step reaches for
             // those first.
-            if (i + Memory.Lead < count) Memory.Prefetch(list[i + Memory.Lead]);
-            if (i + Memory.Lead / 2 < count)
+            if (i + Memory.Lead < count && list.IsCalled(i + Memory.Lead)) Memory.Prefetch(list[i + Memory.Lead]);
+            if (i + Memory.Lead / 2 < count && list.IsCalled(i + Memory.Lead / 2))
             {
                 var near = list[i + Memory.Lead / 2];
                 Memory.Prefetch(near.Transform);
                 Memory.Prefetch(near.StepPartner);
             }
+
+            // Passed unseen, which is what resting saves. A resting one stays: stopping ends a rest.
+            if (!list.IsCalled(i))
+            {
+                keeps[i] = list.IsResting(i);
+                continue;
+            }
+
             var component = list[i];
             if (component is { IsRunning: true, IsStarted: true } && (component.Forgone & step) == 0) component.Call(step);
 
@@ -84,12 +91,10 @@ static class Scheduler
             // stopped would fetch a whole crowd's components again. What changes later in the walk is noted as it
             // happens and set right at the end.
             keeps[i] = component.IsRunning && (component.Forgone & step) == 0;
-            component.Walked = pass | (uint)i;
         }
 
         walking = Callback.None;
-        for (var i = count; i < list.Count; i++) list[i].Walked = pass | (uint)i;
-        Settle(list, step, count, pass);
+        Settle(list, count);
         if (step == Callback.AfterFrame && stoppedBeforeDraw >= StoppedBeforeDrawLimit) DropStoppedBeforeDraw();
     }
 
@@ -98,6 +103,16 @@ static class Scheduler
     {
         if ((component.Listed & Callback.BeforeDraw) != 0) stoppedBeforeDraw++;
         Changed(component);
+    }
+
+    /// <summary>
+    /// Marks the places of a component on the stepping lists as resting, or no longer. The walks pass marked places by.
+    /// A list whose callback it has forgone leaves it unmarked, so that the next walk takes it off.
+    /// </summary>
+    public static void SetResting(Component component, bool resting)
+    {
+        foreach (var list in (ReadOnlySpan<StepList>)[FixedStep, Frame, AfterFrame])
+            if ((component.Listed & list.Step) != 0) list.SetResting(component, resting && (component.Forgone & list.Step) == 0);
     }
 
     /// <summary>Notes one that has started or stopped running, or given up a callback, while its list is walked.</summary>
@@ -143,35 +158,33 @@ static class Scheduler
     }
 
     /// <summary>
-    /// Takes the stopped off a list that has just been walked, as the walk found them or as they have become since.
+    /// Takes the stopped off a list that has just been walked, as the walk found them or as they have become since, and
+    /// closes it up now and then.
     /// </summary>
-    static void Settle(List<Component> list, Callback step, int walked, long pass)
+    static void Settle(StepList list, int walked)
     {
+        var step = list.Step;
         foreach (var component in ChangedInWalk)
         {
-            var place = (int)component.Walked;
-            if (component.Walked >> 32 != pass >> 32 || place >= list.Count || list[place] != component)
-            {
-                // Not where the walk left it, which no change should do: fall back on looking at every one.
-                ChangedInWalk.Clear();
-                DropStopped(list, step);
-                return;
-            }
-
-            if (place < walked) keeps[place] = component.IsRunning && (component.Forgone & step) == 0;
+            var place = list.PlaceOf(component);
+            if (place >= 0 && place < walked) keeps[place] = component.IsRunning && (component.Forgone & step) == 0;
         }
 
         ChangedInWalk.Clear();
-        var all = CollectionsMarshal.AsSpan(list);
-        var kept = 0;
-        for (var i = 0; i < all.Length; i++)
+        for (var i = 0; i < list.Count; i++)
         {
-            var component = all[i];
-            if (i < walked ? keeps[i] : component.IsRunning && (component.Forgone & step) == 0) all[kept++] = component;
-            else component.Listed &= ~step;
+            if (list.IsEmpty(i)) continue;
+
+            // Those put on the list during the walk are few, and looked at.
+            var stays = i < walked
+                ? keeps[i]
+                : list.IsResting(i) || list[i].IsRunning && (list[i].Forgone & step) == 0;
+            if (stays) continue;
+            list[i].Listed &= ~step;
+            list.Remove(i);
         }
 
-        list.RemoveRange(kept, list.Count - kept);
+        list.CloseUpIfSparse();
     }
 
     static Callback StepsOf(Type type)

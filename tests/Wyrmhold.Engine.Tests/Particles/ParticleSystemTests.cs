@@ -35,6 +35,21 @@ public sealed class ParticleSystemTests : EngineTest
     }
 
     [Fact]
+    public void A_system_that_has_played_out_rests_until_it_or_its_parent_is_played()
+    {
+        var parent = new SceneObject().Add(new ParticleSystem { PlaysOnEnable = false });
+        var child = new SceneObject(parent: parent.Transform).Add(new ParticleSystem { Bursts = [new(2)], Lifetime = 0.5f });
+        Run(2);
+        Assert.Equal((true, true), (parent.IsResting, child.IsResting));
+
+        parent.Play();
+        Step();
+        Assert.Equal((false, 2), (child.IsResting, child.ParticleCount));
+        Run(2);
+        Assert.Equal((true, 0), (child.IsResting, child.ParticleCount));
+    }
+
+    [Fact]
     public void In_a_pause_only_stepping_by_hand_moves_it()
     {
         Time.Scale = 0;

@@ -63,34 +63,137 @@ public sealed class LifecycleTests : EngineTest
     public void Switches_made_by_others_during_a_step_count_at_its_end(string during, string then, string first, string second)
     {
         Time.Scale = 0;
-        var (script, actor) = (new Dictionary<string, List<string>>(), "");
-        foreach (var word in during.Split(' '))
-        {
-            var act = word;
-            if (word.Split(':') is [var name, var rest]) (actor, act) = (name, rest);
-            script.TryAdd(actor, []);
-            script[actor].Add(act);
-        }
-
-        var objects = new Dictionary<string, SceneObject>();
+        var script = Script(during);
+        var recorders = new Dictionary<string, Recorder>();
         var armed = false;
         foreach (var name in new[] { "a", "b", "c", "d", "e" })
-            objects[name] = Make(name, (self, callback) =>
+            recorders[name] = Make(name, (self, callback) =>
             {
-                if (callback != "frame" || !armed || !script.TryGetValue(self.Name, out var acts)) return;
-                foreach (var act in acts) objects[act[..1]].SetActive(act[1] == '+');
-            }).Object;
-        objects["e"].SetActive(false);
+                if (callback == "frame" && armed && script.TryGetValue(self.Name, out var acts)) Act(recorders, acts);
+            });
+        recorders["e"].Object.SetActive(false);
         Step();
         journal.Clear();
 
         armed = true;
         Step();
         armed = false;
-        foreach (var act in then.Split(' ', StringSplitOptions.RemoveEmptyEntries)) objects[act[..1]].SetActive(act[1] == '+');
+        Act(recorders, Words(then));
         Assert.Equal(first, FramesOnly());
         Step();
         Assert.Equal(second, FramesOnly());
+    }
+
+    // As above, with resting (~) and the end of a rest (^) too; "before" is done before that frame. A rest keeps the place:
+    // ended, it is called there, still in the same walk if that has not come by it yet, and never twice in one walk.
+    [Theory]
+    [InlineData("c~", "", "", "a b d", "a b d")]
+    [InlineData("b~", "", "b^", "a c d", "a b c d")]
+    [InlineData("", "a:c~", "", "a b d", "a b d")]
+    [InlineData("", "c:a~", "", "a b c d", "b c d")]
+    [InlineData("c~", "a:c^", "", "a b c d", "a b c d")]
+    [InlineData("a~", "c:a^", "", "b c d", "a b c d")]
+    [InlineData("", "b:b~ b^", "", "a b c d", "a b c d")]
+    [InlineData("", "a:c~ c^ d~", "", "a b c", "a b c")]
+    [InlineData("c~", "a:c-", "c+", "a b d", "a b d c")]
+    [InlineData("c~", "a:c- c+", "", "a b c d", "a b c d")]
+    [InlineData("c~", "d:c- c+", "", "a b d", "a b c d")]
+    [InlineData("", "d:b~ b- b+", "", "a b c d", "a b c d")]
+    [InlineData("a~ b~ c~ d~", "", "c^", "", "c")]
+    public void A_rest_leaves_the_order_as_it_was(string before, string during, string then, string first, string second)
+    {
+        Time.Scale = 0;
+        var script = Script(during);
+        var recorders = new Dictionary<string, Recorder>();
+        var armed = false;
+        foreach (var name in new[] { "a", "b", "c", "d" })
+            recorders[name] = Make(name, (self, callback) =>
+            {
+                if (callback == "frame" && armed && script.TryGetValue(self.Name, out var acts)) Act(recorders, acts);
+            });
+        Step();
+        Act(recorders, Words(before));
+        journal.Clear();
+
+        armed = true;
+        Step();
+        armed = false;
+        Act(recorders, Words(then));
+        Assert.Equal(first, FramesOnly());
+        Step();
+        Assert.Equal(second, FramesOnly());
+    }
+
+    [Fact]
+    public void Resting_spares_every_step_and_survives_the_closing_up_of_its_list()
+    {
+        Time.Scale = 0;
+        var recorders = Enumerable.Range(0, 100).Select(i => Make($"n{i}")).ToArray();
+        Step();
+        journal.Clear();
+        recorders[90].TakeRest();
+        Step();
+        Assert.DoesNotContain(journal, entry => entry.StartsWith("n90.", StringComparison.Ordinal));
+
+        // Enough of them leave for the lists to be closed up, which moves those behind.
+        foreach (var gone in recorders[..60]) gone.Object.SetActive(false);
+        Step(2);
+        recorders[90].EndRest();
+        recorders[70].TakeRest();
+        recorders[0].Object.SetActive(true);
+        journal.Clear();
+        Step();
+        Assert.Equal(
+            string.Join(' ', recorders[60..].Where(kept => kept != recorders[70]).Append(recorders[0]).Select(kept => kept.Name)),
+            FramesOnly());
+    }
+
+    [Fact]
+    public void A_resting_component_is_destroyed_as_any_other()
+    {
+        Time.Scale = 0;
+        var (a, b) = (Make("a"), Make("b"));
+        Step();
+        journal.Clear();
+        a.TakeRest();
+        a.Object.Destroy();
+        Step();
+        Expect("b.frame b.after a.disable a.destroy");
+        Assert.False(a.IsResting);
+
+        var c = Make("c", (_, callback) => { if (callback == "frame" && b.Exists()) b.Object.Destroy(); });
+        b.TakeRest();
+        Step(2);
+        Expect("c.wake c.enable c.start c.frame c.after b.disable b.destroy c.frame c.after");
+    }
+
+    [Fact]
+    public void Resting_does_not_bring_back_declined_after_frames()
+    {
+        Time.Scale = 0;
+        var a = Make("a");
+        Step();
+        journal.Clear();
+        a.TakeRest();
+        a.StopAfterFrames();
+        Step();
+        a.EndRest();
+        Step();
+        Expect("a.frame");
+    }
+
+    [Fact]
+    public void Only_a_running_component_rests()
+    {
+        var a = Make("a");
+        a.Enabled = false;
+        a.TakeRest();
+        Assert.False(a.IsResting);
+        a.Enabled = true;
+        a.TakeRest();
+        Assert.True(a.IsResting);
+        a.Enabled = false;
+        Assert.False(a.IsResting);
     }
 
     [Fact]
@@ -214,6 +317,38 @@ public sealed class LifecycleTests : EngineTest
         Step();
         journal.Clear();
         return made.ConvertAll(recorder => new WeakReference(recorder));
+    }
+
+    static Dictionary<string, List<string>> Script(string during)
+    {
+        var (script, actor) = (new Dictionary<string, List<string>>(), "");
+        foreach (var word in Words(during))
+        {
+            var act = word;
+            if (word.Split(':') is [var name, var rest]) (actor, act) = (name, rest);
+            script.TryAdd(actor, []);
+            script[actor].Add(act);
+        }
+
+        return script;
+    }
+
+    static string[] Words(string acts) => acts.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>Switches off (-) or on (+), rests (~) or ends a rest (^).</summary>
+    static void Act(Dictionary<string, Recorder> recorders, IEnumerable<string> acts)
+    {
+        foreach (var act in acts)
+        {
+            var recorder = recorders[act[..1]];
+            switch (act[1])
+            {
+                case '-': recorder.Object.SetActive(false); break;
+                case '+': recorder.Object.SetActive(true); break;
+                case '~': recorder.TakeRest(); break;
+                default: recorder.EndRest(); break;
+            }
+        }
     }
 
     Recorder Make(string name, Action<Recorder, string>? react = null) => new SceneObject(name).Add(new Recorder(journal, react));

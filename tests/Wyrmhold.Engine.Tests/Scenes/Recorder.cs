@@ -17,6 +17,10 @@ sealed class Recorder(List<string> journal, Action<Recorder, string>? react = nu
 
     public void StopAfterFrames() => DeclineAfterFrames();
 
+    public void TakeRest() => Rest();
+
+    public void EndRest() => StopResting();
+
     void Note(string callback)
     {
         journal.Add($"{Name}.{callback}");

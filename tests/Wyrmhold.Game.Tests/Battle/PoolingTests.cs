@@ -66,6 +66,20 @@ public sealed class PoolingTests : IDisposable
     }
 
     [Fact]
+    public void An_enemy_that_struck_the_keep_charges_and_strikes_again_in_its_next_life()
+    {
+        var hearts = arena.Level.currentHealth;
+        foreach (var life in new[] { 1, 2 })
+        {
+            var enemy = arena.Send("e002", x: Arena.HalfLength - 4);
+            arena.Game.Until(() => enemy.Get<HomeBaseAttacker>()!.IsResting is false, "the keep", seconds: 10);
+            arena.Game.Wait(1);
+            Assert.Equal(hearts - life + 1, arena.Level.currentHealth);
+            arena.Game.Until(() => arena.Level.currentHealth == hearts - life, "the strike", seconds: 0.5f);
+        }
+    }
+
+    [Fact]
     public void Shared_shots_deal_the_damage_of_whoever_fires_them()
     {
         var row = TowerSetting.Current.Towers["c002"].atkAttr.dmgsWithType.Values.Single();

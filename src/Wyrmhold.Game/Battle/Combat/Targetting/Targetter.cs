@@ -141,6 +141,10 @@ public partial class Targetter : Component
         m_SearchTimer -= Time.Delta;
         if (m_SearchTimer <= 0 && m_TargetsInRange.Count > 0 && !m_CurrrentTargetable.Exists() && !IsTowerMidAttack) Search();
         AimTurret();
+
+        // With nobody in range and the wait between searches over, a sensor without a turret would only count down a timer
+        // that is spent already, so it rests until somebody comes. Not before its first after-frame, which has work to do.
+        if (m_SearchTimer <= 0 && m_TargetsInRange.Count == 0 && !isCreatedCurrently && !turret.Exists()) Rest();
     }
 
     // Lasting overlaps only matter for catching the units that were in range before the first frame.
@@ -193,6 +197,7 @@ public partial class Targetter : Component
     {
         unit.removed += onTargetRemoved;
         m_TargetsInRange.Add(unit);
+        StopResting();
         if (IsTargetableValid(unit, false)) targetEntersRange?.Invoke(unit);
     }
 

@@ -39,6 +39,11 @@ public class HomeBaseAttacker : Component
         agent.destinationNodeReached += OnDestinationReached;
     }
 
+    protected override void OnEnable()
+    {
+        if (!m_IsChargingHomeBaseAttack) Rest();
+    }
+
     protected override void OnFrame()
     {
         if (m_IsChargingHomeBaseAttack) m_HomeBaseAttackTimer.Tick(Time.Delta);
@@ -55,7 +60,7 @@ public class HomeBaseAttacker : Component
 
     void OnCharged()
     {
-        m_IsChargingHomeBaseAttack = false;
+        SetCharging(false);
         if (!agent.isDead) AttackHomeBase();
     }
 
@@ -63,9 +68,17 @@ public class HomeBaseAttacker : Component
     {
         m_FinalDestinationDamageableBehaviour = homeBase.Object.Require<DamageableBehaviour>();
         m_HomeBaseAttackTimer.Reset();
-        m_IsChargingHomeBaseAttack = true;
+        SetCharging(true);
         if (BattleContext.IsLesson("1-1-1", out var tutorial) || BattleContext.IsLesson("1-1-2", out tutorial))
             TeachSpell(tutorial);
+    }
+
+    // Only a charge needs the frames: for the rest of a unit's life, most of it, this component rests.
+    void SetCharging(bool charging)
+    {
+        m_IsChargingHomeBaseAttack = charging;
+        if (charging) StopResting();
+        else Rest();
     }
 
     // The first enemy to get through waits at the gate while the player learns to cast a spell on it.
