@@ -60,29 +60,9 @@ public sealed class LifecycleTests : EngineTest
     [InlineData("b:c- d:c+", "", "a b d", "a b c d")]
     [InlineData("b:b-", "b+", "a b c d", "a c d b")]
     [InlineData("b:e+ e-", "e+", "a b c d", "a b c d e")]
-    public void Switches_made_by_others_during_a_step_count_at_its_end(string during, string then, string first, string second)
-    {
-        Time.Scale = 0;
-        var script = Script(during);
-        var recorders = new Dictionary<string, Recorder>();
-        var armed = false;
-        foreach (var name in new[] { "a", "b", "c", "d", "e" })
-            recorders[name] = Make(name, (self, callback) =>
-            {
-                if (callback == "frame" && armed && script.TryGetValue(self.Name, out var acts)) Act(recorders, acts);
-            });
-        recorders["e"].Object.SetActive(false);
-        Step();
-        journal.Clear();
-
-        armed = true;
-        Step();
-        armed = false;
-        Act(recorders, Words(then));
-        Assert.Equal(first, FramesOnly());
-        Step();
-        Assert.Equal(second, FramesOnly());
-    }
+    public void Switches_made_by_others_during_a_step_count_at_its_end(string during, string then, string first, string second) =>
+        Play(["a", "b", "c", "d", "e"], during, then, first, second,
+            beforeFirst: recorders => recorders["e"].Object.SetActive(false));
 
     // As above, with resting (~) and the end of a rest (^) too; "before" is done before that frame. A rest keeps the place:
     // ended, it is called there, still in the same walk if that has not come by it yet, and never twice in one walk.
@@ -100,19 +80,25 @@ public sealed class LifecycleTests : EngineTest
     [InlineData("c~", "d:c- c+", "", "a b d", "a b c d")]
     [InlineData("", "d:b~ b- b+", "", "a b c d", "a b c d")]
     [InlineData("a~ b~ c~ d~", "", "c^", "", "c")]
-    public void A_rest_leaves_the_order_as_it_was(string before, string during, string then, string first, string second)
+    public void A_rest_leaves_the_order_as_it_was(string before, string during, string then, string first, string second) =>
+        Play(["a", "b", "c", "d"], during, then, first, second, afterFirst: recorders => Act(recorders, Words(before)));
+
+    // Makes the named components and steps once, then checks the frames of a step run by the script and of the step after.
+    void Play(string[] names, string during, string then, string first, string second,
+        Action<Dictionary<string, Recorder>>? beforeFirst = null, Action<Dictionary<string, Recorder>>? afterFirst = null)
     {
         Time.Scale = 0;
         var script = Script(during);
         var recorders = new Dictionary<string, Recorder>();
         var armed = false;
-        foreach (var name in new[] { "a", "b", "c", "d" })
+        foreach (var name in names)
             recorders[name] = Make(name, (self, callback) =>
             {
                 if (callback == "frame" && armed && script.TryGetValue(self.Name, out var acts)) Act(recorders, acts);
             });
+        beforeFirst?.Invoke(recorders);
         Step();
-        Act(recorders, Words(before));
+        afterFirst?.Invoke(recorders);
         journal.Clear();
 
         armed = true;
