@@ -46,12 +46,15 @@ public partial class Transform
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || IsDestroyed) return;
-        if (parent is not null && parent.IsWithin(this)) throw new ArgumentException($"{Object.Path} cannot hold itself.");
+        if (parent is not null && Holds(parent)) throw new ArgumentException($"{Object.Path} cannot hold itself.");
 
-        var (worldPosition, worldRotation, worldScale) = (Position, Rotation, WorldScale);
-        var scene = Object.Scene;
+        // The pose, and the scene that the root is in, are worked out only where they are kept: an effect put on a
+        // walking unit and taken back to its pool would otherwise walk up the unit's whole tree and work out its poses,
+        // which the unit's next move drops again.
+        var (worldPosition, worldRotation, worldScale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
+        var scene = parent is null ? Object.Scene : null;
         Unlink();
-        Object.SetRootScene(parent is null ? scene : null);
+        Object.SetRootScene(scene);
         if (parent is not null) Link(parent);
         if (keepWorldPose)
         {
@@ -61,6 +64,12 @@ public partial class Transform
         }
         Object.RefreshActivity();
     }
+
+    /// <summary>
+    /// Whether <paramref name="other"/> is this transform or below it. One without children holds only itself, which
+    /// spares the walk up from a unit deep in its tree, each of whose links a crowd has long let fall out of the caches.
+    /// </summary>
+    bool Holds(Transform other) => other == this || (childCount > 0 && other.IsWithin(this));
 
     protected virtual void OnParentChanged() { }
 
@@ -83,11 +92,19 @@ public partial class Transform
         if (Parent is not { } old) return;
 
         // From the end, because the holder of a pool has thousands of children and hands out the one put back last.
-        old.RemoveChildAt(Array.LastIndexOf(old.children, this, old.childCount - 1, old.childCount));
+        old.RemoveChildAt(old.LastPlaceOf(this));
         Parent = null;
         MarkMoved();
         OnParentChanged();
         old.OnChildrenChanged();
+    }
+
+    // By reference: a comparison through Equals would fetch each child that it passes from memory.
+    int LastPlaceOf(Transform child)
+    {
+        for (var place = childCount - 1; place >= 0; place--)
+            if (ReferenceEquals(children[place], child)) return place;
+        return -1;
     }
 
     void InsertChild(int index, Transform child)

@@ -30,6 +30,40 @@ public sealed class SpaceTests : EngineTest
         Near(new Vector3(x, y + 1, z), child.Position);
     }
 
+    [Theory]
+    [InlineData("itself"), InlineData("its child"), InlineData("its grandchild")]
+    public void Nothing_goes_under_itself_or_below_itself(string where)
+    {
+        Transform root = new SceneObject().Transform, child = new SceneObject().Transform, grandchild = new SceneObject().Transform;
+        child.SetParent(root);
+        grandchild.SetParent(child);
+        var (moved, parent) = where switch
+        {
+            "itself" => (grandchild, grandchild),
+            "its child" => (child, grandchild),
+            _ => (root, grandchild),
+        };
+
+        Assert.Throws<ArgumentException>(() => moved.SetParent(parent));
+        Assert.Equal((root, child), (child.Parent, grandchild.Parent));
+    }
+
+    /// <summary>A jump that keeps the local pose lands where the new parent is, whether its place was read before or not.</summary>
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_jump_lands_at_the_new_parent(bool wasRead)
+    {
+        Transform from = new SceneObject().Transform, to = new SceneObject().Transform, child = new SceneObject().Transform;
+        child.SetParent(from, keepWorldPose: false);
+        child.LocalPosition = Vector3.Forward;
+        (from.Position, to.Position, to.EulerAngles) = (new Vector3(3, 0, 0), new Vector3(-4, 1, 0), new Vector3(0, 90, 0));
+        if (wasRead) Near(new Vector3(3, 0, 1), child.Position);
+
+        child.SetParent(to, keepWorldPose: false);
+        Near(new Vector3(-3, 1, 0), child.Position);
+        Assert.Equal(Vector3.Forward, child.LocalPosition);
+    }
+
     /// <summary>Moves that come between reads of only part of a tree still reach every level below.</summary>
     [Fact]
     public void Every_descendant_follows_moves_made_between_partial_reads()

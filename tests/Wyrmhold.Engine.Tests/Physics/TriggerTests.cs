@@ -226,6 +226,21 @@ public sealed class TriggerTests : EngineTest
         Assert.Equal("enter unit, exit unit", zone.Take());
     }
 
+    [Fact]
+    public void A_trigger_that_jumps_to_another_holder_is_found_there_without_anyone_reading_its_place()
+    {
+        var unit = Witness.Ball("unit", new Vector3(10, 0, 0), 0.5f);
+        var holder = new SceneObject("holder");
+        holder.Transform.Position = new Vector3(10, 0, 0);
+        StepPhysics();
+        Assert.Equal("", zone.Take());
+
+        zone.Transform.SetParent(holder.Transform, keepWorldPose: false);
+        StepPhysics();
+        Assert.Equal("enter unit", zone.Take());
+        Assert.Equal("enter zone", unit.Take());
+    }
+
     // A trigger that nobody could meet is filed lazily; each way of ending its wait must find it where it is now.
     [Theory]
     [InlineData("a unit arrives"), InlineData("its filter widens"), InlineData("it changes layer"), InlineData("it is switched off and on")]

@@ -58,6 +58,96 @@ public sealed class TimedEffectTests : IDisposable
     }
 
     [Fact]
+    public void An_effect_taken_off_and_put_straight_back_works_as_new()
+    {
+        var enemy = arena.Dummy();
+        enemy.TakeDamage(100, enemy.position, Sides.Player.GetInterface(), null);
+        var heal = Template.Build(() => TimedEffects.Heal(Side.Enemy, 10, seconds: 2.5f));
+        var first = Attache.Put(heal, enemy, null, null);
+        first.Require<Attache>().RemoveAttache();
+        var second = Attache.Put(heal, enemy, null, null);
+        Assert.Same(first, second);
+        Assert.True(enemy.Carries(typeof(Healer)));
+
+        arena.Game.Wait(3);
+        Assert.Equal(80, enemy.Wounds());
+        Assert.False(enemy.Carries(typeof(Healer)));
+        Assert.False(second.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_unit_that_leaves_play_hands_its_effects_back_for_its_next_life()
+    {
+        var enemy = arena.Dummy();
+        var heal = Template.Build(() => TimedEffects.Heal(Side.Enemy, 10, seconds: 30));
+        var copy = Attache.Put(heal, enemy, null, null);
+        var stun = enemy.Give(() => TimedEffects.Stun(30));
+        enemy.Slay();
+        Assert.False(copy.ActiveSelf || stun.Object.ActiveSelf);
+
+        Assert.Same(enemy, arena.Dummy());
+        Assert.False(enemy.Carries(typeof(Healer)) || enemy.Carries(typeof(Stunner)));
+        Assert.Same(copy, Attache.Put(heal, enemy, null, null));
+        Assert.Equal(copy.Transform.Parent, enemy.targetableTransform);
+        Assert.True(enemy.Carries(typeof(Healer)));
+    }
+
+    [Fact]
+    public void A_pool_that_runs_dry_makes_more_copies_and_takes_them_all_back()
+    {
+        var enemies = Enumerable.Range(0, 4).Select(i => arena.Dummy(x: i * 2 - 3)).ToList();
+        var mend = Template.Build(() => TimedEffects.Mend(Side.Enemy, 5));
+        var copies = enemies.Select(enemy => Attache.Put(mend, enemy, null, null)).ToList();
+        Assert.Equal(4, copies.Distinct().Count());
+        Assert.All(enemies, enemy => Assert.True(enemy.Carries(typeof(Healer))));
+
+        arena.Game.Wait(0.5f);
+        Assert.All(copies, copy => Assert.False(copy.ActiveSelf));
+        var again = enemies.Select(enemy => Attache.Put(mend, enemy, null, null)).ToHashSet();
+        Assert.True(again.SetEquals(copies));
+    }
+
+    [Fact]
+    public void A_slow_hears_of_attacks_that_the_unit_gains_until_it_ends()
+    {
+        var enemy = (AttackingAgent)arena.Dummy();
+        var attack = (AttackWithAnimationAffector)enemy.MainAttack();
+        var looks = attack.animationControllers;
+        Assert.NotEmpty(looks);
+        enemy.Give(() => TimedEffects.Slow(0.5f, 1));
+        Assert.Equal(0.5f, Gained());
+
+        arena.Game.Wait(1.5f);
+        Assert.Equal(0.7f, Gained());
+
+        // The attack comes anew while the looks run at another speed: a slow that hears of it sets them to its own.
+        float Gained()
+        {
+            foreach (var look in looks) look.SetSpeed(0.7f);
+            enemy.CallAffectorAdded(attack);
+            return looks.Select(look => look.currentSpeed).Distinct().Single();
+        }
+    }
+
+    [Fact]
+    public void A_units_listeners_hear_in_order_and_one_that_leaves_takes_its_latest_registration()
+    {
+        var enemy = arena.Dummy();
+        var heard = new List<string>();
+        Action<DamageableBehaviour> a = _ => heard.Add("a"), b = _ => heard.Add("b"), c = _ => heard.Add("c");
+        enemy.removed += a;
+        enemy.removed += b;
+        enemy.removed += a;
+        enemy.removed += _ => enemy.removed -= c;
+        enemy.removed += c;
+        enemy.removed -= a;
+
+        // One that leaves while the unit is being removed still hears of it.
+        enemy.Slay();
+        Assert.Equal(["a", "b", "c"], heard);
+    }
+
+    [Fact]
     public void A_poison_that_kills_with_its_last_tick_ends_once_and_pays()
     {
         var enemy = arena.Send("e001");

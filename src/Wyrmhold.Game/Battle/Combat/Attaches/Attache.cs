@@ -14,8 +14,6 @@ public abstract class Attache : Component
 
     // Made once, because the objects of common effects are pooled and started again and again.
     readonly Action<DamageableBehaviour> onRemoved;
-    readonly Action<Affector> onAffectorAdded;
-    readonly Action<Affector> onAffectorRemoved;
     readonly Timer timerOfDestroying;
 
     Stage stage;
@@ -25,7 +23,7 @@ public abstract class Attache : Component
 
     protected Attache()
     {
-        (onRemoved, onAffectorAdded, onAffectorRemoved) = (_ => RemoveAttache(), OnAffectorAdded, OnAffectorRemoved);
+        onRemoved = _ => RemoveAttache();
         timerOfDestroying = new Timer(0, RemoveAttache);
     }
 
@@ -82,8 +80,6 @@ public abstract class Attache : Component
         if (followTargetedByExistence) targetedBy?.removed += onRemoved;
         if (target is null) return;
 
-        target.affectorAdded += onAffectorAdded;
-        target.affectorRemoved += onAffectorRemoved;
         target.removed += onRemoved;
         handler!.AddAttache(this);
         Begin(target);
@@ -99,8 +95,6 @@ public abstract class Attache : Component
         if (wasLive && target is not null)
         {
             Undo(target);
-            target.affectorAdded -= onAffectorAdded;
-            target.affectorRemoved -= onAffectorRemoved;
             target.removed -= onRemoved;
             target.attachesHandler?.RemoveAttache(this);
         }
@@ -120,10 +114,6 @@ public abstract class Attache : Component
     protected abstract void Begin(DamageableBehaviour unit);
 
     protected virtual void Undo(DamageableBehaviour unit) { }
-
-    protected virtual void OnAffectorAdded(Affector affector) { }
-
-    protected virtual void OnAffectorRemoved(Affector affector) { }
 
     protected sealed override void OnFrame()
     {

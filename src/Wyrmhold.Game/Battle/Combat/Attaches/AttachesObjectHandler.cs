@@ -3,17 +3,27 @@ namespace TowerDefense.Towers.Projectiles;
 /// <summary>A unit's register of the timed effects on it. A unit without one cannot carry any.</summary>
 public sealed class AttachesObjectHandler : Component
 {
-    /// <summary>In order of arrival. A unit carries a handful at most, so one list serves every question.</summary>
-    readonly List<Attache> attaches = [];
+    /// <summary>
+    /// In order of arrival. A unit carries a handful at most, so one list serves every question. A bare array rather
+    /// than a list: every sensor asks the register of every unit in its range, most of which carry nothing, and the
+    /// answer then comes from this object alone.
+    /// </summary>
+    Attache[] attaches = [];
+
+    int count;
 
     public bool IsHidden => GetAttachesContainType(typeof(Hider));
 
-    public void AddAttache(Attache attache) => attaches.Add(attache);
+    public void AddAttache(Attache attache)
+    {
+        if (count == attaches.Length) Array.Resize(ref attaches, Math.Max(4, count * 2));
+        attaches[count++] = attache;
+    }
 
     /// <summary>Unregisters the effect and lets it hand over to the newest one of its class.</summary>
     public void RemoveAttache(Attache attache)
     {
-        if (!attaches.RemoveSame(attache)) return;
+        if (!RemoveSame(attache)) return;
 
         var last = LastOfType(attache.GetType());
         attache.AfterRemoveAttache(last);
@@ -23,7 +33,7 @@ public sealed class AttachesObjectHandler : Component
     /// <summary>Only unregisters: the effects run on until their own end.</summary>
     public void RemoveAttachesOfType(Type type)
     {
-        for (var i = 0; i < attaches.Count; i++)
+        for (var i = 0; i < count; i++)
             if (attaches[i].GetType() == type) RemoveAttache(attaches[i--]);
     }
 
@@ -34,15 +44,28 @@ public sealed class AttachesObjectHandler : Component
     {
         if (targetter is null) return false;
 
-        foreach (var attache in attaches)
-            if (attache.targetedByTargetter == targetter) return true;
+        for (var i = 0; i < count; i++)
+            if (attaches[i].targetedByTargetter == targetter) return true;
         return false;
     }
 
     Attache? LastOfType(Type type)
     {
-        for (var i = attaches.Count - 1; i >= 0; i--)
+        for (var i = count - 1; i >= 0; i--)
             if (attaches[i].GetType() == type) return attaches[i];
         return null;
+    }
+
+    // By reference, keeping the order of the rest: a comparison through Equals would fetch each entry that it passes.
+    bool RemoveSame(Attache attache)
+    {
+        var place = 0;
+        while (place < count && !ReferenceEquals(attaches[place], attache)) place++;
+        if (place == count) return false;
+
+        count--;
+        Array.Copy(attaches, place + 1, attaches, place, count - place);
+        attaches[count] = null!;
+        return true;
     }
 }

@@ -11,7 +11,12 @@ public class Slower : Attache
 
     readonly List<AttackWithAnimationAffector> targetAttackWithAnimationAffectors = [];
 
+    // Made once, because the objects of common effects are pooled and started again and again.
+    readonly Action<Affector> onAffectorAdded, onAffectorRemoved;
+
     Agent? targetAgent;
+
+    public Slower() => (onAffectorAdded, onAffectorRemoved) = (OnAffectorAdded, OnAffectorRemoved);
 
     public void SetEffectsSpeed()
     {
@@ -25,8 +30,12 @@ public class Slower : Attache
         }
     }
 
+    // Only the slows hear of the unit's attacks coming and going: every other effect, the commonest among them, would
+    // otherwise join and leave two more of the unit's lists each time for nothing.
     protected override void Begin(DamageableBehaviour unit)
     {
+        unit.affectorAdded += onAffectorAdded;
+        unit.affectorRemoved += onAffectorRemoved;
         targetAgent = unit as Agent;
         if (targetAgent is null)
         {
@@ -45,15 +54,19 @@ public class Slower : Attache
 
     protected override void Undo(DamageableBehaviour unit)
     {
-        if (targetAgent is null) return;
+        if (targetAgent is not null)
+        {
+            targetAgent.RemoveAppliedColor(Object);
+            targetAgent.RemoveSpeedAttache(this);
+            targetAgent.ApplySpeedMultiplierIntoSpeed();
+            SetEffectsSpeed();
+        }
 
-        targetAgent.RemoveAppliedColor(Object);
-        targetAgent.RemoveSpeedAttache(this);
-        targetAgent.ApplySpeedMultiplierIntoSpeed();
-        SetEffectsSpeed();
+        unit.affectorAdded -= onAffectorAdded;
+        unit.affectorRemoved -= onAffectorRemoved;
     }
 
-    protected override void OnAffectorAdded(Affector affector)
+    void OnAffectorAdded(Affector affector)
     {
         if (affector is not AttackWithAnimationAffector attack) return;
 
@@ -61,7 +74,7 @@ public class Slower : Attache
         SetEffectsSpeed();
     }
 
-    protected override void OnAffectorRemoved(Affector affector)
+    void OnAffectorRemoved(Affector affector)
     {
         if (affector is AttackWithAnimationAffector attack) targetAttackWithAnimationAffectors.Remove(attack);
     }
