@@ -20,6 +20,9 @@ static class ColliderIndex
         deferredLayers = 0;
         SolidGrids.Clear();
         TriggerGrids.Clear();
+
+        // Emptying the grids is a change too, which a kept answer must not outlive.
+        Tick();
     });
 
     public static List<ColliderGrid> SolidGrids { get; } = [];

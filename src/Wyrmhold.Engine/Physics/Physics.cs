@@ -62,6 +62,10 @@ public static class Physics
         Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask layers, bool withTriggers = true) =>
         Emptied(Overlap(Volume.Box(centre, halfSize, rotation), layers, withTriggers));
 
+    /// <summary>The solid colliders that touch a volume, as a new array.</summary>
+    internal static Collider[] OverlapSolids(in Volume volume, LayerMask layers) =>
+        Emptied(Overlap(volume, layers, withTriggers: false));
+
     internal static void Enlist(Body body)
     {
         if (body.IsListed) return;

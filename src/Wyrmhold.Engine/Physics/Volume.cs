@@ -41,6 +41,11 @@ readonly struct Volume
     public static Volume Box(Vector3 centre, Vector3 halfSize, Quaternion rotation) =>
         new(true, centre, Vector3.Abs(halfSize), 0, rotation);
 
+    /// <summary>Whether the two are the very same shape in the very same place.</summary>
+    public bool IsSameAs(in Volume other) =>
+        isBox == other.isBox && Centre == other.Centre && half == other.half && Radius == other.Radius
+        && rotation == other.rotation;
+
     /// <summary>The closest point of the volume, which is the point itself when it lies inside.</summary>
     public Vector3 ClosestPoint(Vector3 point)
     {

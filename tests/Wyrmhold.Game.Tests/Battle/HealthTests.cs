@@ -1,4 +1,5 @@
 using Wyrmhold.Content.Battle;
+using Wyrmhold.Dev;
 using static TowerDefense.Health.Damager.DamageType;
 
 namespace Wyrmhold.Game.Tests.Battle;
@@ -69,6 +70,43 @@ public sealed class HealthTests
         for (var frame = 0; frame < 4; frame++) gainer.Tick(0.3f);
         Assert.Equal(10, account.currentCurrency);
         Assert.Throws<ArgumentOutOfRangeException>("currencyGainRate", () => gainer.UpdateGainRate(-1));
+    }
+
+    [Fact]
+    public void A_removal_is_heard_in_order_and_taking_a_listener_off_takes_one_registration_of_it()
+    {
+        using var game = GameDriver.Empty();
+        var unit = new SceneObject("unit").Add<DamageableBehaviour>();
+        var heard = new List<string>();
+        var (a, b) = (new Ear("a", heard), new Ear("b", heard));
+        unit.removed += a.Left;
+        unit.removed += a.Gone;
+        unit.removed += b.Left;
+        unit.removed += a.Left;
+        unit.removed += Quit;
+
+        // The last of the two, the other method of the same listener, and one that was never on.
+        unit.removed -= a.Left;
+        unit.removed -= a.Gone;
+        unit.removed -= b.Gone;
+        unit.Remove();
+        unit.Remove();
+
+        Assert.Equal(["a left", "b left", "quit", "a left", "b left"], heard);
+
+        // Leaving while the removal is told disturbs nobody else's turn.
+        void Quit(DamageableBehaviour from)
+        {
+            heard.Add("quit");
+            from.removed -= Quit;
+        }
+    }
+
+    sealed class Ear(string name, List<string> heard)
+    {
+        public void Left(DamageableBehaviour unit) => heard.Add($"{name} left");
+
+        public void Gone(DamageableBehaviour unit) => heard.Add($"{name} gone");
     }
 
     static Damageable Health(float amount)

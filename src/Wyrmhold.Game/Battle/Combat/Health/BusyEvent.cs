@@ -8,38 +8,41 @@ namespace TowerDefense.Health;
 /// </summary>
 sealed class BusyEvent<T>
 {
-    // A bare array rather than a list: a crowd's units each have one of these per event, and the list's own object would
-    // be one more fetch from memory at each change.
-    Action<T>[] listeners = [];
+    // Each listener beside its object, in one array. A unit's removal has a listener in every sensor, area and effect
+    // that has to do with it, and in a throng they come and go at every step: a removal compares the objects side by
+    // side, and fetches no delegate from memory but the one that it takes.
+    Entry[] entries = [];
     int count;
 
     public void Add(Action<T>? listener)
     {
         if (listener is null) return;
 
-        if (count == listeners.Length) Array.Resize(ref listeners, Math.Max(4, count * 2));
-        listeners[count++] = listener;
+        if (count == entries.Length) Array.Resize(ref entries, Math.Max(4, 2 * count));
+        entries[count++] = new Entry(listener, listener.Target);
     }
 
     public void Remove(Action<T>? listener)
     {
+        var owner = listener?.Target;
         for (var i = count - 1; i >= 0; i--)
         {
-            if (listeners[i].Target != listener?.Target || listeners[i] != listener) continue;
+            if (entries[i].Owner != owner || entries[i].Listener != listener) continue;
 
-            count--;
-            Array.Copy(listeners, i + 1, listeners, i, count - i);
-            listeners[count] = null!;
+            Array.Copy(entries, i + 1, entries, i, --count - i);
+            entries[count] = default;
             return;
         }
     }
 
     public void Raise(T argument)
     {
-        var count = this.count;
-        var snapshot = ArrayPool<Action<T>>.Shared.Rent(count);
-        Array.Copy(listeners, snapshot, count);
-        for (var i = 0; i < count; i++) snapshot[i](argument);
+        var called = count;
+        var snapshot = ArrayPool<Action<T>>.Shared.Rent(called);
+        for (var i = 0; i < called; i++) snapshot[i] = entries[i].Listener;
+        for (var i = 0; i < called; i++) snapshot[i](argument);
         ArrayPool<Action<T>>.Shared.Return(snapshot, clearArray: true);
     }
+
+    readonly record struct Entry(Action<T> Listener, object? Owner);
 }

@@ -7,19 +7,24 @@ public class TargetFinder : Component
 
     Collider[] volumes = [];
 
+    // One for each volume. An area that sweeps at every arrival sweeps as often as units arrive in a step, and between
+    // arrivals nothing has moved as a rule: those sweeps find what the first one found.
+    KeptOverlap[] sweeps = [];
+
     public event Action? targetEntersTrigger;
 
     /// <summary>Sweeps the finder's volumes now, for the units that its trigger has not reported yet.</summary>
     public void CheckIfThereAreOverlappedTargets()
     {
-        foreach (var volume in volumes)
-            foreach (var other in Sweep(volume)) HandOver(other);
+        for (var i = 0; i < volumes.Length; i++)
+            foreach (var other in Sweep(volumes[i], sweeps[i])) HandOver(other);
     }
 
     protected override void OnWake()
     {
         for (var above = Transform; above is not null; above = above.Parent) attackers.AddRange(above.GetAll<Attacker>());
         volumes = [.. GetAll<BoxCollider>(), .. GetAll<SphereCollider>(), .. GetAll<CapsuleCollider>()];
+        sweeps = [.. volumes.Select(_ => new KeptOverlap())];
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -43,22 +48,21 @@ public class TargetFinder : Component
     // The sweeps ignore the object's rotation, and reach further than the trigger: a box counts double. They look at
     // solid colliders alone: a unit is found by its own solid one, and the triggers round about are the ranges of
     // every other unit, as many as there are units nearby.
-    Collider[] Sweep(Collider volume)
+    Collider[] Sweep(Collider volume, KeptOverlap sweep)
     {
         var scale = Transform.WorldScale;
         var centre = Transform.Position + volume.Center;
         switch (volume)
         {
             case BoxCollider box:
-                return Physics.OverlapBox(centre, box.Size * scale, Quaternion.Identity, LayerMask.All, withTriggers: false);
+                return sweep.Box(centre, box.Size * scale, Quaternion.Identity, LayerMask.All);
             case SphereCollider sphere:
-                return Physics.OverlapSphere(
-                    centre, sphere.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), LayerMask.All, withTriggers: false);
+                return sweep.Sphere(centre, sphere.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), LayerMask.All);
             case CapsuleCollider capsule:
                 var axis = capsule.Axis;
                 var radius = capsule.Radius * MathF.Max(scale[(axis + 1) % 3], scale[(axis + 2) % 3]);
                 var reach = Vector3.Zero.WithElement(axis, MathF.Max(capsule.Height / 2 * scale[axis], radius));
-                return Physics.OverlapCapsule(centre - reach, centre + reach, radius, LayerMask.All, withTriggers: false);
+                return sweep.Capsule(centre - reach, centre + reach, radius, LayerMask.All);
             default:
                 return [];
         }

@@ -198,7 +198,9 @@ public partial class Targetter : Component
         unit.removed += onTargetRemoved;
         m_TargetsInRange.Add(unit);
         StopResting();
-        if (IsTargetableValid(unit, false)) targetEntersRange?.Invoke(unit);
+
+        // The test looks through the unit's timed effects, and few sensors have anybody listening for arrivals.
+        if (targetEntersRange is { } listeners && IsTargetableValid(unit, false)) listeners(unit);
     }
 
     void Leave(Targetable unit)
