@@ -47,7 +47,7 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
         var isKept = keepsScenery && seesStillScenery && PutBackKeptScenery(pass, picture);
         if (lighting.Shadows is { } shadows)
         {
-            shadows.Update(pass, lighting.ToSun, gpu, passes);
+            shadows.Update(pass, gpu, passes);
             Gl.Bind(1, shadows.Texture);
         }
 

@@ -59,6 +59,13 @@ sealed unsafe class ShadowMap : IDisposable
     readonly List<int> smallDraws = [];
     readonly List<PixelArea> runs = [];
 
+    /// <summary>The small things' triangles that face the sun, as the sun sees them, drawn in one go.</summary>
+    readonly VertexBuffer facingSun = VertexBuffer.OfPlaces(Gl.StreamDraw);
+    Vector3[] corners = new Vector3[4096];
+
+    /// <summary>0, 1, 2 and on: each corner drawn once, in order.</summary>
+    int[] inOrder = [];
+
     Rect covered;
     Vector3 fittedSun;
 
@@ -95,19 +102,19 @@ sealed unsafe class ShadowMap : IDisposable
             Gl.Enable(Gl.DepthTest);
             Gl.DepthMask(1);
             Gl.Clear(Gl.DepthBit);
-            DrawCasters(pass, gpu, toSun, ofScenery: true);
+            DrawScenery(pass, gpu);
         }
     }
 
     /// <summary>Puts the scenery's depth back where the small things drew last time, and draws them where they are now.</summary>
-    public void Update(CameraPass pass, Vector3 toSun, GpuResources gpu, ScreenPasses passes)
+    public void Update(CameraPass pass, GpuResources gpu, ScreenPasses passes)
     {
         everything.Surface.Use();
         Gl.Enable(Gl.DepthTest);
         Gl.DepthMask(1);
         CleanSoiledTiles(gpu, passes);
         (soiled, soiling) = (soiling, soiled);
-        DrawCasters(pass, gpu, toSun, ofScenery: false);
+        DrawSmallThings(pass, gpu);
     }
 
     /// <summary>
@@ -128,6 +135,7 @@ sealed unsafe class ShadowMap : IDisposable
     {
         scenery.Dispose();
         everything.Dispose();
+        facingSun.Dispose();
     }
 
     static bool Casts(in MeshDraw draw, bool asScenery, out Bounds box)
@@ -184,39 +192,100 @@ sealed unsafe class ShadowMap : IDisposable
         return hash;
     }
 
+    void DrawScenery(CameraPass pass, GpuResources gpu)
+    {
+        var shader = BeginDrawing(gpu);
+        var frustum = new Frustum(ToClip);
+        Gl.Switch(Gl.CullFace, false);
+        foreach (ref readonly var draw in pass.Meshes)
+        {
+            if (Casts(draw, asScenery: true, out var box) && frustum.Touches(box))
+            {
+                shader.Set("toClip", draw.ToWorld * ToClip);
+                gpu.Of(draw.Mesh).Draw(frustum, draw.ToWorld);
+            }
+        }
+
+        EndDrawing();
+    }
+
     /// <summary>
-    /// In a fight the small things cost by their triangles, and next to nothing by their draws: leaving out the ninety
-    /// smallest, with a third of the triangles, saved about as much for each triangle as leaving out the twenty-five largest
-    /// (heads and bodies), so drawing them together in fewer draws would save little.
+    /// In a fight the small things cost by the triangles that face the sun, which the software driver sets up and fills one
+    /// by one, and by their draws: those that face away cost a tenth as much, and 130 draws a seventh of the whole. So this
+    /// thread turns their shadows' triangles the sun's way itself, leaves out those that face away, and draws the rest in
+    /// one go. Their shadows are drawn from <see cref="Mesh.Caster"/>, without what lies within a closed part.
     /// </summary>
-    void DrawCasters(CameraPass pass, GpuResources gpu, Vector3 toSun, bool ofScenery)
+    void DrawSmallThings(CameraPass pass, GpuResources gpu)
+    {
+        var count = 0;
+        foreach (var index in smallDraws)
+        {
+            ref readonly var draw = ref pass.Meshes[index];
+            count = FacingSun(draw.Mesh.Caster, draw.ToWorld, culls: !draw.Material.TwoSided, count);
+        }
+
+        if (count == 0)
+        {
+            return;
+        }
+
+        if (inOrder.Length < count)
+        {
+            inOrder = [.. Enumerable.Range(0, corners.Length)];
+            facingSun.SetIndices(inOrder);
+        }
+
+        facingSun.SetVertices<Vector3>(corners.AsSpan(0, count));
+        BeginDrawing(gpu).Set("toClip", Matrix4x4.Identity);
+        Gl.Switch(Gl.CullFace, false);
+        facingSun.Draw(0, count);
+        EndDrawing();
+    }
+
+    /// <summary>Adds a mesh's triangles as the sun sees them after the corners so far, and says how many corners there are now.</summary>
+    /// <param name="culls">Whether to leave out the triangles that face away from the sun.</param>
+    int FacingSun(Mesh mesh, in Matrix4x4 toWorld, bool culls, int count)
+    {
+        var (positions, indices) = (mesh.Positions, mesh.Indices);
+        if (corners.Length < count + indices.Length)
+        {
+            Array.Resize(ref corners, Math.Max(corners.Length * 2, count + indices.Length));
+        }
+
+        // The map's front faces turn clockwise, and a mirrored mesh's the other way.
+        var toClip = toWorld * ToClip;
+        var mirrored = toWorld.GetDeterminant() < 0;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var a = Vector3.Transform(positions[indices[i]], toClip);
+            var b = Vector3.Transform(positions[indices[i + 1]], toClip);
+            var c = Vector3.Transform(positions[indices[i + 2]], toClip);
+            var turn = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+            if (turn == 0 || culls && turn > 0 != mirrored)
+            {
+                continue;
+            }
+
+            (corners[count], corners[count + 1], corners[count + 2]) = (a, b, c);
+            count += 3;
+        }
+
+        return count;
+    }
+
+    Shader BeginDrawing(GpuResources gpu)
     {
         var shader = gpu.Shader("Shadow").Use();
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.2f, 2);
         var inside = PixelArea.Nearest(Inside);
-        var frustum = new Frustum(ToClip);
         Gl.Enable(Gl.ScissorTest);
         Gl.Scissor(inside.X, inside.Y, inside.Width, inside.Height);
-        var count = ofScenery ? pass.Meshes.Length : smallDraws.Count;
-        for (var i = 0; i < count; i++)
-        {
-            ref readonly var draw = ref pass.Meshes[ofScenery ? i : smallDraws[i]];
-            if (ofScenery && (!Casts(draw, asScenery: true, out var box) || !frustum.Touches(box)))
-            {
-                continue;
-            }
+        return shader;
+    }
 
-            var toClip = draw.ToWorld * ToClip;
-            shader.Set("toClip", toClip);
-            var culls = !ofScenery && !draw.Material.TwoSided;
-            Gl.Switch(Gl.CullFace, culls);
-            Gl.FrontFace(draw.ToWorld.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
-
-            // The sun looks at the map as an eye infinitely far off.
-            gpu.Of(draw.Mesh).Draw(frustum, draw.ToWorld, culls ? new Vector4(toSun, 0) : null);
-        }
-
+    static void EndDrawing()
+    {
         Gl.Disable(Gl.ScissorTest);
         Gl.Disable(Gl.PolygonOffsetFill);
     }

@@ -7,6 +7,7 @@ namespace Wyrmhold.Engine;
 public sealed class Mesh : Asset
 {
     Bounds? bounds;
+    Mesh? caster;
 
     public Vector3[] Positions { get; set => field = Changed(value); } = [];
 
@@ -32,6 +33,12 @@ public sealed class Mesh : Asset
 
     public Bounds Bounds => bounds ??= Boxes.Around(Positions);
 
+    /// <summary>
+    /// What the sun needs to see of the mesh for its shadow: the same corners, without the triangles that lie within a closed
+    /// part of it. Made on first use, and kept until the mesh changes; the mesh itself where nothing can be left out.
+    /// </summary>
+    public Mesh Caster => caster ??= WithoutHiddenFaces();
+
     /// <summary>A square on the ground, seen from above, with the top of its texture towards +Z.</summary>
     public static Mesh Ground(float size)
     {
@@ -45,9 +52,32 @@ public sealed class Mesh : Asset
         };
     }
 
+    Mesh WithoutHiddenFaces()
+    {
+        var hidden = HiddenFaces.Find(this);
+        if (!hidden.Contains(true))
+        {
+            return this;
+        }
+
+        var kept = new List<int>(Indices.Length);
+        for (var triangle = 0; triangle < hidden.Length; triangle++)
+        {
+            if (!hidden[triangle])
+            {
+                kept.AddRange(Indices.AsSpan(triangle * 3, 3));
+            }
+        }
+
+        var made = new Mesh { Name = Name, Positions = Positions, Normals = Normals, Colors = Colors, Uvs = Uvs, Indices = [.. kept] };
+        made.caster = made;
+        return made;
+    }
+
     T Changed<T>(T value)
     {
         bounds = null;
+        caster = null;
         Version++;
         return value;
     }

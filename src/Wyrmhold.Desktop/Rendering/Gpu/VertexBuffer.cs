@@ -13,16 +13,21 @@ sealed unsafe class VertexBuffer : IDisposable
 
     /// <summary>A vertex holds a position, a texture coordinate, a packed colour and perhaps a normal, in that order.</summary>
     public VertexBuffer(int usage, int dimensions, bool hasNormal = false)
+        : this(usage, hasNormal
+            ? [(dimensions, Gl.Float), (2, Gl.Float), (4, Gl.UnsignedByte), (3, Gl.Float)]
+            : [(dimensions, Gl.Float), (2, Gl.Float), (4, Gl.UnsignedByte)])
+    {
+    }
+
+    VertexBuffer(int usage, List<(int Size, int Type)> attributes)
     {
         this.usage = usage;
-        attributes = [(dimensions, Gl.Float), (2, Gl.Float), (4, Gl.UnsignedByte)];
-        if (hasNormal)
-        {
-            attributes.Add((3, Gl.Float));
-        }
-
+        this.attributes = attributes;
         arrays[0] = MakeArray();
     }
+
+    /// <summary>Vertices that hold nothing but a place in space, for passes that draw depth alone.</summary>
+    public static VertexBuffer OfPlaces(int usage) => new(usage, [(3, Gl.Float)]);
 
     public void Bind()
     {
