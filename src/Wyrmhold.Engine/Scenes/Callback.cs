@@ -1,8 +1,11 @@
 namespace Wyrmhold.Engine;
 
-/// <summary>The calls that the engine makes on a component.</summary>
+/// <summary>
+/// The calls that the engine makes on a component. In two bytes: a component holds three sets of them, and with four
+/// bytes each it would grow by a further eight, which a crowd of thousands would fetch from memory at every step.
+/// </summary>
 [Flags]
-enum Callback
+enum Callback : ushort
 {
     None = 0,
     Wake = 1 << 0,

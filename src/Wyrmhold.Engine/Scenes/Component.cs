@@ -72,6 +72,14 @@ public abstract partial class Component : ISceneMember
     /// <summary>The repeating callbacks that this component has asked to hear no more of, for good.</summary>
     internal Callback Forgone { get; private set; }
 
+    /// <summary>
+    /// The callbacks that this component's class overrides. A switch makes only those calls: pools switch hundreds of
+    /// objects a frame, most of whose components have nothing to do on waking, enabling or disabling.
+    /// </summary>
+    internal Callback Overridden { get; }
+
+    protected Component() => Overridden = Scheduler.OverriddenBy(GetType());
+
     public T? Get<T>() where T : class => Object.Get<T>();
     public T[] GetAll<T>() where T : class => Object.GetAll<T>();
     public T? GetInParent<T>() where T : class => Object.GetInParent<T>();
@@ -148,7 +156,7 @@ public abstract partial class Component : ISceneMember
         if (!IsAwake)
         {
             IsAwake = true;
-            Call(Callback.Wake);
+            CallIfOverridden(Callback.Wake);
         }
         Resume();
     }
@@ -165,7 +173,7 @@ public abstract partial class Component : ISceneMember
     {
         if (IsStarted || !IsRunning || Object.IsDoomed) return;
         IsStarted = true;
-        Call(Callback.Start);
+        CallIfOverridden(Callback.Start);
     }
 
     internal void Die()
@@ -173,7 +181,7 @@ public abstract partial class Component : ISceneMember
         if (IsDestroyed) return;
         StopAllRoutines();
         Suspend();
-        if (IsAwake) Call(Callback.Destroy);
+        if (IsAwake) CallIfOverridden(Callback.Destroy);
         Forget();
     }
 
@@ -217,7 +225,7 @@ public abstract partial class Component : ISceneMember
         if (IsRunning || IsDestroyed || !enabled || !Object.ActiveInHierarchy) return;
         IsRunning = true;
         Scheduler.Enlist(this);
-        Call(Callback.Enable);
+        CallIfOverridden(Callback.Enable);
     }
 
     void Suspend()
@@ -225,7 +233,13 @@ public abstract partial class Component : ISceneMember
         if (!IsRunning) return;
         IsRunning = false;
         Stopped();
-        Call(Callback.Disable);
+        CallIfOverridden(Callback.Disable);
+    }
+
+    // The base methods are empty, so leaving them out changes nothing but the time.
+    void CallIfOverridden(Callback callback)
+    {
+        if ((Overridden & callback) != 0) Call(callback);
     }
 
     // Its places on the lists are unmarked, so that the next walks find it stopped and take it off.

@@ -167,13 +167,18 @@ public sealed partial class SceneObject : ISceneMember
         scene?.AddRoot(this);
     }
 
-    internal void RefreshActivity() => Announce(MarkActivity());
+    internal void RefreshActivity()
+    {
+        // Most moves, such as an effect's from its pool to a unit and back, are between active places and change nothing.
+        if (WouldBeActive(ParentIsActive) == ActiveInHierarchy) return;
+        Announce(MarkActivity());
+    }
 
     /// <summary>Sets the tree's active flags, so that every callback sees the finished state, and lists whom it concerns.</summary>
     internal List<Component> MarkActivity()
     {
         var changed = SpareLists.TryPop(out var spare) ? spare : [];
-        MarkActivity(Transform.Parent?.Object.ActiveInHierarchy ?? rootScene is not null, changed);
+        MarkActivity(ParentIsActive, changed);
         return changed;
     }
 
@@ -190,12 +195,17 @@ public sealed partial class SceneObject : ISceneMember
 
     static Stack<List<Component>> SpareLists { get; } = [];
 
+    bool ParentIsActive => Transform.Parent?.Object.ActiveInHierarchy ?? rootScene is not null;
+
+    bool WouldBeActive(bool parentIsActive) => parentIsActive && ActiveSelf && !isDying;
+
     void MarkActivity(bool parentIsActive, List<Component> changed)
     {
-        var active = parentIsActive && ActiveSelf && !isDying;
+        var active = WouldBeActive(parentIsActive);
         if (active == ActiveInHierarchy) return;
         ActiveInHierarchy = active;
-        changed.AddRange(components);
+        // As a span: through the list's general path, an array is asked for its count and copied by interface calls.
+        changed.AddRange((ReadOnlySpan<Component>)components);
         for (var i = 0; i < Transform.ChildCount; i++) Transform.Child(i).Object.MarkActivity(active, changed);
     }
 

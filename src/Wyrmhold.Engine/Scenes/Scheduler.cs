@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Wyrmhold.Engine;
@@ -5,7 +6,18 @@ namespace Wyrmhold.Engine;
 /// <summary>Keeps, for each repeating callback, the list of running components that override it.</summary>
 static class Scheduler
 {
-    static readonly Dictionary<Type, Callback> Overridden = [];
+    /// <summary>Each class's overrides, asked for as its components are made, which may be off the main thread.</summary>
+    static readonly ConcurrentDictionary<Type, Callback> Overridden = [];
+
+    static readonly (Callback Callback, string Method)[] Overridable =
+    [
+        (Callback.Wake, "OnWake"), (Callback.Enable, "OnEnable"), (Callback.Start, "OnStart"),
+        (Callback.FixedStep, "OnFixedStep"), (Callback.Frame, "OnFrame"), (Callback.AfterFrame, "OnAfterFrame"),
+        (Callback.BeforeDraw, "OnBeforeDraw"), (Callback.Disable, "OnDisable"), (Callback.Destroy, "OnDestroy"),
+    ];
+
+    const Callback Steps = Callback.FixedStep | Callback.Frame | Callback.AfterFrame | Callback.BeforeDraw;
+
     static readonly Queue<Component> Unstarted = [];
     static readonly StepList FixedStep = new(Callback.FixedStep, 0), Frame = new(Callback.Frame, 1),
         AfterFrame = new(Callback.AfterFrame, 2);
@@ -45,7 +57,7 @@ static class Scheduler
         Changed(component);
 
         // One that was switched off and on again since the last pass keeps its place, so it is never called twice.
-        var missing = StepsOf(component.GetType()) & ~component.Listed & ~component.Forgone;
+        var missing = component.Overridden & Steps & ~component.Listed & ~component.Forgone;
         component.Listed |= missing;
         if ((missing & Callback.FixedStep) != 0) FixedStep.Add(component);
         if ((missing & Callback.Frame) != 0) Frame.Add(component);
@@ -187,13 +199,12 @@ static class Scheduler
         list.CloseUpIfSparse();
     }
 
-    static Callback StepsOf(Type type)
+    /// <summary>The callbacks of a component's own life and the repeating ones that <paramref name="type"/> overrides.</summary>
+    public static Callback OverriddenBy(Type type) => Overridden.GetOrAdd(type, static type =>
     {
-        if (Overridden.TryGetValue(type, out var steps)) return steps;
-        if (Overrides(type, "OnFixedStep")) steps |= Callback.FixedStep;
-        if (Overrides(type, "OnFrame")) steps |= Callback.Frame;
-        if (Overrides(type, "OnAfterFrame")) steps |= Callback.AfterFrame;
-        if (Overrides(type, "OnBeforeDraw")) steps |= Callback.BeforeDraw;
-        return Overridden[type] = steps;
-    }
+        var overridden = Callback.None;
+        foreach (var (callback, method) in Overridable)
+            if (Overrides(type, method)) overridden |= callback;
+        return overridden;
+    });
 }

@@ -182,6 +182,22 @@ public sealed class LifecycleTests : EngineTest
         Assert.False(a.IsResting);
     }
 
+    // Switches call only what a class overrides, so one that overrides through its base must be told all the same.
+    [Fact]
+    public void A_class_hears_what_its_base_overrides_and_one_that_overrides_nothing_still_runs()
+    {
+        var holder = new SceneObject("h");
+        var (plain, heir) = (holder.Add<Plain>(), holder.Add(new Heir { journal = journal }));
+        holder.SetActive(false);
+        Assert.False(plain.IsRunning);
+        holder.SetActive(true);
+        Step();
+        Assert.True(plain.IsRunning && heir.IsRunning);
+
+        holder.DestroyNow();
+        Expect("h.enable h.disable h.enable h.frame h.disable h.destroy");
+    }
+
     [Fact]
     public void An_exception_is_logged_with_its_path_and_ends_only_that_call()
     {
@@ -335,6 +351,24 @@ public sealed class LifecycleTests : EngineTest
                 default: recorder.EndRest(); break;
             }
         }
+    }
+
+    sealed class Plain : Component;
+
+    sealed class Heir : Telling
+    {
+        protected override void OnDestroy() => Note("destroy");
+    }
+
+    abstract class Telling : Component
+    {
+        public List<string> journal = [];
+
+        protected override void OnEnable() => Note("enable");
+        protected override void OnFrame() => Note("frame");
+        protected override void OnDisable() => Note("disable");
+
+        protected void Note(string callback) => journal.Add($"{Name}.{callback}");
     }
 
     Recorder Make(string name, Action<Recorder, string>? react = null) => new SceneObject(name).Add(new Recorder(journal, react));

@@ -76,6 +76,22 @@ public sealed class TimedEffectTests : IDisposable
     }
 
     [Fact]
+    public void An_effect_that_lasts_with_its_source_forgets_that_source_when_it_ends()
+    {
+        var (first, second, enemy) = (arena.Dummy(x: -3), arena.Dummy(x: 3), arena.Dummy());
+        var slow = Template.Build(() =>
+            TimedEffects.Of(new Slower { rate = 0.5f, followTargetedByExistence = true }, TimedEffects.ForGood));
+        var copy = Attache.Put(slow, enemy, first, null);
+        copy.Require<Attache>().RemoveAttache();
+        Assert.Same(copy, Attache.Put(slow, enemy, second, null));
+
+        first.Slay();
+        Assert.True(enemy.Carries(typeof(Slower)));
+        second.Slay();
+        Assert.False(enemy.Carries(typeof(Slower)));
+    }
+
+    [Fact]
     public void A_unit_that_leaves_play_hands_its_effects_back_for_its_next_life()
     {
         var enemy = arena.Dummy();

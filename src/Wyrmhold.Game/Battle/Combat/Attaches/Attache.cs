@@ -18,6 +18,9 @@ public abstract class Attache : Component
 
     Stage stage;
 
+    /// <summary>Whether <see cref="onRemoved"/> hears of the source's removal, as an effect that lasts as long as it does.</summary>
+    bool listensToSource;
+
     /// <summary>The one that takes this object back when all its effects have ended.</summary>
     AttachesActionListener? listener;
 
@@ -77,7 +80,11 @@ public abstract class Attache : Component
         timerOfDestroying.SetTime(duration);
         timerOfDestroying.Reset();
         if (followTargetedByExistence || duration < 0) timerOfDestroying.PauseTime();
-        if (followTargetedByExistence) targetedBy?.removed += onRemoved;
+        if (followTargetedByExistence && targetedBy is not null)
+        {
+            targetedBy.removed += onRemoved;
+            listensToSource = true;
+        }
         if (target is null) return;
 
         target.removed += onRemoved;
@@ -99,7 +106,13 @@ public abstract class Attache : Component
             target.attachesHandler?.RemoveAttache(this);
         }
 
-        targetedBy?.removed -= onRemoved;
+        // Only where it was heard: a source in a crowd has many listeners, and a search for one that is not there reads them all.
+        if (listensToSource)
+        {
+            targetedBy?.removed -= onRemoved;
+            listensToSource = false;
+        }
+
         (listener ??= Object.Require<AttachesActionListener>()).AttacheActionFinished(this);
         actionFinished?.Invoke(this);
     }

@@ -9,10 +9,15 @@ public sealed class AttachesActionListener : Component
 
     public void AttacheActionFinished(Attache attache)
     {
-        if (!finishedAttaches.Contains(attache)) finishedAttaches.Add(attache);
-        if (finishedAttaches.Count < attaches.Length) return;
+        // Most objects carry one effect, which needs no tally: its end is the object's.
+        if (attaches.Length > 1)
+        {
+            if (!finishedAttaches.Contains(attache)) finishedAttaches.Add(attache);
+            if (finishedAttaches.Count < attaches.Length) return;
 
-        finishedAttaches.Clear();
+            finishedAttaches.Clear();
+        }
+
         Poolable.TryPool(Object);
     }
 }
