@@ -7,6 +7,15 @@ public partial class Transform
     Transform[] children = [];
     int childCount;
 
+    /// <summary>The last place of <see cref="freshChildren"/>, which stands for every place from there on.</summary>
+    const int LastMarkedPlace = 63;
+
+    /// <summary>
+    /// Where this transform was put among its parent's children. Checked before use: a sibling that comes or goes before
+    /// it moves it on without telling it, since telling would fetch every sibling that moves.
+    /// </summary>
+    int placeInParent;
+
     public Transform? Parent { get; private set; }
     public Transform Root => Parent?.Root ?? this;
 
@@ -113,6 +122,15 @@ public partial class Transform
         Array.Copy(children, index, children, index + 1, childCount - index);
         children[index] = child;
         childCount++;
+        child.placeInParent = index;
+
+        // The marks of those after it move on with them. One that is only given another place may be up to date.
+        if (index < LastMarkedPlace)
+        {
+            var after = freshChildren & ~PlacesBefore(index);
+            freshChildren = freshChildren & PlacesBefore(index) | after << 1 | after & PlaceBit(LastMarkedPlace);
+        }
+        if (!child.isStale) freshChildren |= PlaceBit(Math.Min(index, LastMarkedPlace));
     }
 
     void RemoveChildAt(int index)
@@ -120,7 +138,35 @@ public partial class Transform
         childCount--;
         Array.Copy(children, index + 1, children, index, childCount - index);
         children[childCount] = null!;
+
+        // The marks of those after it move back with them; the last mark stays, as it may stand for others still.
+        if (index >= LastMarkedPlace) return;
+        var after = freshChildren & ~PlacesBefore(index + 1);
+        freshChildren = freshChildren & PlacesBefore(index) | after >> 1 | after & PlaceBit(LastMarkedPlace);
     }
+
+    /// <summary>Notes a child that has just worked out its world pose, for the next move to pass down to.</summary>
+    void NoteFresh(Transform child)
+    {
+        var place = child.placeInParent;
+        if ((uint)place >= (uint)childCount || !ReferenceEquals(children[place], child))
+            child.placeInParent = place = LastPlaceOf(child);
+        freshChildren |= PlaceBit(Math.Min(place, LastMarkedPlace));
+    }
+
+    /// <summary>Marks the children of those places moved, in the order of the children, as a walk over all would.</summary>
+    void PassMoveDown(ulong fresh)
+    {
+        // A mark moved back from the last place may outlast the children that it stood for.
+        for (var marked = fresh & ~PlaceBit(LastMarkedPlace); marked != 0; marked &= marked - 1)
+            if (BitOperations.TrailingZeroCount(marked) is var place && place < childCount) children[place].MarkMoved();
+        if ((fresh & PlaceBit(LastMarkedPlace)) == 0) return;
+        for (var place = LastMarkedPlace; place < childCount; place++) children[place].MarkMoved();
+    }
+
+    static ulong PlaceBit(int place) => 1UL << place;
+
+    static ulong PlacesBefore(int place) => PlaceBit(place) - 1;
 
     Transform? Find(ReadOnlySpan<char> path)
     {

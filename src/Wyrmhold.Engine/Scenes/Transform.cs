@@ -12,10 +12,12 @@ public partial class Transform : Component
     bool isStale = true;
 
     /// <summary>
-    /// Whether a child has worked out its world pose since this transform last passed a move down. A child can only be
-    /// up to date below an up-to-date parent, so while this is false every child is stale already and the walk can stop.
+    /// The places of the children that have worked out their world pose since this transform last passed a move down, a
+    /// bit a place, the last bit standing for that place and all after it. A child can only be up to date below an
+    /// up-to-date parent, so a move passes down to these alone: the others are stale already, and in a crowd each of
+    /// them would be one more fetch from memory to learn so.
     /// </summary>
-    bool hasFreshChild;
+    ulong freshChildren;
 
     /// <summary>
     /// The first of the colliders on this object, which hear of each move so that they are filed again. A plain chain
@@ -152,9 +154,10 @@ public partial class Transform : Component
         for (var follower = firstFollower; follower is not null; follower = follower.NextFollower) follower.Invalidate();
 
         // A unit is moved and then turned in one frame; the second mark would otherwise visit every child again.
-        if (!hasFreshChild) return;
-        hasFreshChild = false;
-        for (var i = 0; i < childCount; i++) children[i].MarkMoved();
+        if (freshChildren == 0) return;
+        var fresh = freshChildren;
+        freshChildren = 0;
+        PassMoveDown(fresh);
     }
 
     void Recompute()
@@ -165,7 +168,7 @@ public partial class Transform : Component
         localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
         rotation = Parent is null ? localRotation : Parent.rotation * localRotation;
         isStale = false;
-        Parent?.hasFreshChild = true;
+        Parent?.NoteFresh(this);
     }
 
     static Vector3 DivideOrZero(Vector3 value, Vector3 by) =>

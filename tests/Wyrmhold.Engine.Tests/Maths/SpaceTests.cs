@@ -89,6 +89,36 @@ public sealed class SpaceTests : EngineTest
         Near(new Vector3(8, 0, 0), hand.Position);
     }
 
+    /// <summary>
+    /// A child that has worked out its place follows the parent's next move, however its siblings have come, gone or been
+    /// reordered meanwhile, also far down a long list of children.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 1, "first leaves"), InlineData(3, 1, "last goes first"), InlineData(3, 1, "it goes first"),
+     InlineData(3, 0, "it goes last"), InlineData(70, 62, "last goes first"), InlineData(70, 63, "first leaves"),
+     InlineData(70, 68, "first leaves"), InlineData(70, 68, "it goes first")]
+    public void A_child_that_was_read_follows_the_next_move_whatever_became_of_its_siblings(
+        int children, int place, string change)
+    {
+        var root = new SceneObject().Transform;
+        var all = Enumerable.Range(0, children).Select(_ => new SceneObject().Transform).ToList();
+        all.ForEach(child => child.SetParent(root, keepWorldPose: false));
+        var watched = all[place];
+        watched.LocalPosition = Vector3.Forward;
+        Near(Vector3.Forward, watched.Position);
+
+        switch (change)
+        {
+            case "first leaves": all[0].SetParent(null); break;
+            case "last goes first": all[^1].SetAsFirstSibling(); break;
+            case "it goes first": watched.SetAsFirstSibling(); break;
+            case "it goes last": watched.SetAsLastSibling(); break;
+        }
+
+        root.Position = new Vector3(5, 0, 0);
+        Near(new Vector3(5, 0, 1), watched.Position);
+    }
+
     static void Near(Vector3 expected, Vector3 actual, float tolerance = 0.001f) =>
         Assert.True(Vector3.Distance(expected, actual) < tolerance, $"{actual} is not {expected}");
 }
