@@ -13,6 +13,9 @@ sealed unsafe class ScreenPasses(GpuResources gpu) : IDisposable
 
     const int CornersPerArea = 6;
 
+    /// <summary>How far from the pixel that it smooths the edge smoothing reads, in pixels.</summary>
+    const int SmoothingReach = 2;
+
     /// <summary>The shader makes up its own corners, but something has to be bound.</summary>
     readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
 
@@ -76,12 +79,9 @@ sealed unsafe class ScreenPasses(GpuResources gpu) : IDisposable
             options |= ShaderOptions.Bloom;
         }
 
-        var shader = gpu.Shader("Finish", options).Use();
-        shader.Set("size", picture.Size.AsVector4());
-        shader.Set("flip", new Vector4(camera.Target is null ? 0 : 1));
-        shader.Set("grade", profile is null ? default : new Vector3(profile.Bloom, profile.Vignette, profile.Saturation));
         Gl.Switch(Gl.Blend, camera.Target is null && camera.Background == CameraBackground.None);
-        Paint(picture, destination);
+        var grade = profile is null ? default : new Vector3(profile.Bloom, profile.Vignette, profile.Saturation);
+        PaintFinished(picture, destination, options, flip: camera.Target is not null, grade);
     }
 
     /// <summary>Copies what the window shows so far into a target texture, blurred.</summary>
@@ -97,12 +97,54 @@ sealed unsafe class ScreenPasses(GpuResources gpu) : IDisposable
     RenderTarget Smoothed(RenderTarget picture)
     {
         var smoothed = gpu.Scratch(picture.Surface.Area.SizeTimes(1));
-        var shader = gpu.Shader("Finish", ShaderOptions.Smoothed).Use();
-        shader.Set("size", picture.Size.AsVector4());
-        shader.Set("flip", Vector4.Zero);
         Gl.Disable(Gl.Blend);
-        Paint(picture, smoothed.Surface);
+        PaintFinished(picture, smoothed.Surface, ShaderOptions.Smoothed, flip: false, grade: default);
         return smoothed;
+    }
+
+    /// <summary>
+    /// Paints a camera's picture with the finishing shader. The edge smoothing reads around each pixel, and those reads
+    /// must be kept inside the picture only near its rim: so the rim is painted by a variant that keeps them there, and
+    /// the rest, cut out by a scissor, by one that does not, which spares about a twentieth of the pass.
+    /// </summary>
+    void PaintFinished(RenderTarget picture, Surface destination, ShaderOptions options, bool flip, Vector3 grade)
+    {
+        var area = destination.Area;
+        var inner = new PixelArea(
+            area.X + SmoothingReach, area.Y + SmoothingReach, area.Width - 2 * SmoothingReach, area.Height - 2 * SmoothingReach);
+        UseFinish(picture, options, flip, grade);
+        if (!options.HasFlag(ShaderOptions.Smoothed) || inner.IsEmpty)
+        {
+            Paint(picture, destination);
+            return;
+        }
+
+        Gl.Enable(Gl.ScissorTest);
+        ReadOnlySpan<PixelArea> rim =
+        [
+            area with { Height = SmoothingReach },
+            area with { Y = inner.Top, Height = SmoothingReach },
+            inner with { X = area.X, Width = SmoothingReach },
+            inner with { X = inner.Right, Width = SmoothingReach },
+        ];
+        foreach (var strip in rim)
+        {
+            Gl.Scissor(strip.X, strip.Y, strip.Width, strip.Height);
+            Paint(picture, destination);
+        }
+
+        UseFinish(picture, options | ShaderOptions.Inner, flip, grade);
+        Gl.Scissor(inner.X, inner.Y, inner.Width, inner.Height);
+        Cover();
+        Gl.Disable(Gl.ScissorTest);
+    }
+
+    void UseFinish(RenderTarget picture, ShaderOptions options, bool flip, Vector3 grade)
+    {
+        var shader = gpu.Shader("Finish", options).Use();
+        shader.Set("size", picture.Size.AsVector4());
+        shader.Set("flip", new Vector4(flip ? 1 : 0));
+        shader.Set("grade", grade);
     }
 
     void Blur(RenderTarget source, RenderTarget target, Vector3 threshold, bool flip)

@@ -20,4 +20,5 @@ enum ShaderOptions
     Glowing = 1 << 9,
     Kept = 1 << 10,
     Flat = 1 << 11,
+    Inner = 1 << 12,
 }

@@ -11,10 +11,15 @@ uniform vec4 grade;   // bloom, vignette, saturation
 const vec3 Brightness = vec3(0.3, 0.55, 0.15);
 
 #ifdef SMOOTHED
-// Single pixels only: drawing in software, they are far cheaper than filtered samples.
+// Single pixels only: drawing in software, they are far cheaper than filtered samples. The inner part of the picture,
+// which the smoothing's reads around a pixel cannot leave, goes without keeping them inside it.
 vec4 pixel(ivec2 at)
 {
+#ifdef INNER
+    return texelFetch(picture, at, 0);
+#else
     return texelFetch(picture, clamp(at, ivec2(0), ivec2(size.xy) - 1), 0);
+#endif
 }
 
 float tone(vec4 color)
