@@ -179,9 +179,14 @@ public sealed partial class ParticleSystem
             }
         }
 
-        owed += Rate * Math.Max(0, (Loops ? to : Math.Min(to, Duration)) - Math.Max(from, 0));
-        Emit((int)owed, toWorld, strewn: true);
-        owed -= (int)owed;
+        // The root of an effect sends out nothing itself, and times the whole effect by its cycle.
+        if (Rate != 0)
+        {
+            owed += Rate * Math.Max(0, (Loops ? to : Math.Min(to, Duration)) - Math.Max(from, 0));
+            Emit((int)owed, toWorld, strewn: true);
+            owed -= (int)owed;
+        }
+
         clock = isOver ? 0 : to;
         IsEmitting = Loops || !isOver;
     }
@@ -190,6 +195,11 @@ public sealed partial class ParticleSystem
     void Emit(int count, in Matrix4x4 toWorld, bool strewn)
     {
         count = EmissionEnabled ? Math.Min(count, MaxParticles - particleCount) : 0;
+        if (count <= 0)
+        {
+            return;
+        }
+
         MakeRoom(count);
         var wayBack = strewn && lastPosition is { } last ? last - toWorld.Translation : Vector3.Zero;
         for (var i = 0; i < count; i++)
@@ -242,9 +252,10 @@ public sealed partial class ParticleSystem
             return;
         }
 
+        // Without gravity a system in its own space has no need of its turn in the world, which would fetch its
+        // transform, and work it out again if it has moved.
         var scale = WorldSpace ? toWorld.X.Length() : 1;
-        var down = WorldSpace ? -Vector3.UnitY : Vector3.Transform(-Vector3.UnitY, Quaternion.Conjugate(Transform.Rotation));
-        var fall = down * (Gravity * scale * seconds);
+        var fall = Gravity == 0 ? Vector3.Zero : Downwards * (Gravity * scale * seconds);
         var slowing = MathF.Exp(-Drag * seconds);
         var axis = WorldSpace ? toWorld.Translation : Vector3.Zero;
         var swirl = Matrix4x4.CreateRotationY(float.DegreesToRadians(Swirl) * seconds, axis);
@@ -268,6 +279,9 @@ public sealed partial class ParticleSystem
 
         particleCount = alive;
     }
+
+    Vector3 Downwards =>
+        WorldSpace ? -Vector3.UnitY : Vector3.Transform(-Vector3.UnitY, Quaternion.Conjugate(Transform.Rotation));
 
     void MakeRoom(int more)
     {

@@ -22,6 +22,9 @@ public sealed class Routine : Operation
 
     internal IEnumerator Steps { get; }
 
+    /// <summary>What the routine waits for now.</summary>
+    internal WaitKind Awaited => wait.Kind;
+
     /// <summary>Ends the routine. Called from inside it, the present step still runs to its next wait.</summary>
     public void Stop() => IsDone = true;
 
@@ -91,6 +94,7 @@ public sealed class Routine : Operation
         awaited = yielded as Operation;
         pausedFrame = Time.FrameCount;
         dueTime = wait.Duration + (wait.Kind == WaitKind.Scaled ? Time.ExactNow : Time.ExactRealTime);
+        RoutineRunner.Awaits(wait.Kind);
     }
 
     void Fail(Exception exception)

@@ -116,4 +116,29 @@ public sealed class ParticleSystemTests : EngineTest
         list.Build();
         Assert.Equal(6, list.Passes[0].Vertices.ToArray().Average(corner => corner.Position.X), 0.001f);
     }
+
+    // Born still, then 29 steps of a thirtieth of a second at 10 units a second squared: 10 × 29 × 30 / 2 / 900.
+    [Theory]
+    [InlineData(false, 0), InlineData(true, 0), InlineData(false, 90), InlineData(true, 90)]
+    public void Gravity_pulls_downwards_in_the_world_however_the_effect_is_turned(bool worldSpace, float degrees)
+    {
+        new SceneObject().Add(new Camera { Orthographic = true });
+        var carrier = new SceneObject();
+        carrier.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+        new SceneObject(parent: carrier.Transform).Add(new ParticleSystem
+        {
+            Bursts = [new(1)],
+            Speed = 0,
+            Lifetime = 5,
+            Gravity = 10,
+            WorldSpace = worldSpace,
+        });
+        Run(1);
+
+        var list = new DrawList();
+        list.Build();
+        var corners = list.Passes[0].Vertices.ToArray();
+        Assert.Equal(0, corners.Average(corner => corner.Position.X), 0.001f);
+        Assert.Equal(-10 * 29 * 30 / 2 / 900f, corners.Average(corner => corner.Position.Y), 0.001f);
+    }
 }

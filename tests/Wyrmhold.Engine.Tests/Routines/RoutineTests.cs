@@ -30,6 +30,31 @@ public sealed class RoutineTests : EngineTest
         Assert.Equal((6, true), (reached, outer.IsDone));
     }
 
+    // The moments come after waits of time, which are all that the routines wait for in the frames between.
+    [Fact]
+    public void A_routine_meets_the_moments_that_it_waits_for()
+    {
+        var met = new List<string>();
+        IEnumerator Moments()
+        {
+            yield return Wait.Seconds(0.05f);
+            met.Add($"time {Time.FrameCount}");
+            yield return Wait.EndOfFrame;
+            met.Add($"end {Time.FrameCount}");
+            yield return Wait.FixedStep;
+            met.Add($"fixed {Time.FrameCount} {Time.InFixedStep}");
+            yield return Wait.EndOfFrame;
+            met.Add($"end {Time.FrameCount}");
+            yield return Wait.Seconds(0.05f);
+            yield return Wait.FixedStep;
+            met.Add($"fixed {Time.FrameCount} {Time.InFixedStep}");
+        }
+
+        host.StartRoutine(Moments());
+        Step(8);
+        Assert.Equal(["time 2", "end 2", "fixed 3 True", "end 3", "fixed 6 True"], met);
+    }
+
     [Fact]
     public void A_routine_outlasts_disabling_but_not_deactivation()
     {
