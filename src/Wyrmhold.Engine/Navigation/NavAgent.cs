@@ -117,7 +117,7 @@ public sealed partial class NavAgent : Component
     internal void CatchUp()
     {
         if (!IsRunning) return;
-        var (ground, position) = (Navigation.MeshOf(AgentType), Transform.Position);
+        var (ground, position) = (Navigation.MeshOf(AgentType), Transform.PositionLeavingPose());
         if (ground == mesh && position == placed) return;
 
         var jumps = mesh is null || position != placed;
@@ -146,7 +146,7 @@ public sealed partial class NavAgent : Component
     void Place(Vector2 position)
     {
         Transform.Position = position.OnGround();
-        placed = Transform.Position;
+        placed = Transform.PositionLeavingPose();
     }
 
     /// <summary>The length of the rest of the path, counted no further than needed to pass <paramref name="enough"/>.</summary>

@@ -139,6 +139,7 @@ static class ColliderIndex
         if (trigger.Grid is not { } grid || !grid.Suits(trigger) || triggerLayers.Contains(grid.Layer)) return false;
 
         trigger.DeferredIndex = Deferred.Count;
+        trigger.Transform.WaitingFollowers++;
         Deferred.Add(trigger);
         deferredLayers |= 1 << grid.Layer;
         return true;
@@ -150,6 +151,7 @@ static class ColliderIndex
         (Deferred[collider.DeferredIndex], last.DeferredIndex) = (last, collider.DeferredIndex);
         Deferred.RemoveAt(Deferred.Count - 1);
         collider.DeferredIndex = -1;
+        collider.Transform.WaitingFollowers--;
     }
 
     static void File(Collider collider)

@@ -107,6 +107,23 @@ public partial class Transform : Component
     }
 
     /// <summary>
+    /// The followers whose filing is put off. Their collider stays current while its pose is stale, so only a move made
+    /// while the pose is worked out tells them; a read that leaves the pose stale would keep them from hearing of it.
+    /// </summary>
+    internal int WaitingFollowers;
+
+    /// <summary>
+    /// The world position, to the bit what <see cref="Position"/> reads, but a stale pose is left stale: a walker reads
+    /// where it stands before and after its step, and working out its pose there would only be undone by its next move,
+    /// which would then also have to tell its colliders again. Only the last row of the pose depends on the local position.
+    /// </summary>
+    internal Vector3 PositionLeavingPose()
+    {
+        if (!isStale || WaitingFollowers > 0) return Position;
+        return Parent is null ? LocalPosition : (Matrix4x4.CreateTranslation(LocalPosition) * Parent.LocalToWorld).Translation;
+    }
+
+    /// <summary>
     /// Tells the collider of each change of the world pose, once until the pose is next read. Colliders are told in the
     /// order in which they began to follow, which is the order in which they are filed again.
     /// </summary>

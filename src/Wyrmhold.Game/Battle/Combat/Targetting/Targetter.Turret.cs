@@ -28,6 +28,13 @@ public partial class Targetter
     float m_CurrentRotationSpeed;
     Quaternion? m_turretOriginalLocalRotation;
 
+    /// <summary>
+    /// Whether aiming leaves everything as it is while nobody is in range: without a turret, or with one that has no target
+    /// and waits for ever before it wanders, as a walker's whole body does.
+    /// </summary>
+    bool IsTurretStill =>
+        !turret.Exists() || (!m_CurrrentTargetable.Exists() && float.IsPositiveInfinity(m_WaitTimer) && m_RotateTimer == rotateTime);
+
     protected virtual void AimTurret()
     {
         if (!turret.Exists()) return;

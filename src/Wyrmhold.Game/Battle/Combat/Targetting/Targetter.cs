@@ -142,9 +142,10 @@ public partial class Targetter : Component
         if (m_SearchTimer <= 0 && m_TargetsInRange.Count > 0 && !m_CurrrentTargetable.Exists() && !IsTowerMidAttack) Search();
         AimTurret();
 
-        // With nobody in range and the wait between searches over, a sensor without a turret would only count down a timer
-        // that is spent already, so it rests until somebody comes. Not before its first after-frame, which has work to do.
-        if (m_SearchTimer <= 0 && m_TargetsInRange.Count == 0 && !isCreatedCurrently && !turret.Exists()) Rest();
+        // With nobody in range and the wait between searches over, a sensor whose turret keeps still would only count down
+        // a timer that is spent already, so it rests until somebody comes. Not before its first after-frame, which has work
+        // to do.
+        if (m_SearchTimer <= 0 && m_TargetsInRange.Count == 0 && !isCreatedCurrently && IsTurretStill) Rest();
     }
 
     // Lasting overlaps only matter for catching the units that were in range before the first frame.
@@ -175,6 +176,19 @@ public partial class Targetter : Component
         if (other.Get<Targetable>() is { } unit && !(onlyApplyToOwner && unit == damageableBehaviour)) Leave(unit);
     }
 
+    /// <summary>
+    /// Whether <see cref="MayOwnerPick"/> turns down everybody in range, as it does for an enemy that only fights back while
+    /// neither its opponent nor the unit that it chases is in range. Compared by reference, so that nobody is fetched.
+    /// </summary>
+    bool MayPickNobodyInRange()
+    {
+        if (canAgentAcquireTargetDirectly || damageableBehaviour is not AttackingAgent enemy) return false;
+        var (opponent, chased) = (enemy.targetedBy, enemy.target);
+        foreach (var unit in m_TargetsInRange)
+            if (ReferenceEquals(unit, opponent) || ReferenceEquals(unit, chased)) return false;
+        return true;
+    }
+
     bool MayOwnerPick(Targetable unit) => damageableBehaviour switch
     {
         AttackingAgent when canAgentAcquireTargetDirectly => canAcquireTowerAsTarget || unit is not Tower,
@@ -185,6 +199,14 @@ public partial class Targetter : Component
 
     void Search()
     {
+        // Such a sensor searches again at every frame until it finds somebody, and in a throng many hold only others' foes:
+        // those need not be looked at one by one when neither of the two that it may pick is among them.
+        if (MayPickNobodyInRange())
+        {
+            m_CurrrentTargetable = null;
+            return;
+        }
+
         m_CurrrentTargetable = GetNearestTargetable();
         if (m_CurrrentTargetable is not { } found) return;
 
