@@ -11,14 +11,18 @@ public static class ListReferences
     /// <summary>Removes the first entry that is <paramref name="item"/> itself; false when there is none.</summary>
     public static bool RemoveSame<T>(this List<T> list, T item) where T : class
     {
+        var place = list.IndexOfSame(item);
+        if (place < 0) return false;
+        list.RemoveAt(place);
+        return true;
+    }
+
+    /// <summary>The place of the first entry that is <paramref name="item"/> itself, or -1.</summary>
+    public static int IndexOfSame<T>(this List<T> list, T item) where T : class
+    {
         var entries = CollectionsMarshal.AsSpan(list);
         for (var i = 0; i < entries.Length; i++)
-        {
-            if (!ReferenceEquals(entries[i], item)) continue;
-            list.RemoveAt(i);
-            return true;
-        }
-
-        return false;
+            if (ReferenceEquals(entries[i], item)) return i;
+        return -1;
     }
 }

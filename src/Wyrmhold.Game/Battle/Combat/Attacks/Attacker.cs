@@ -29,6 +29,12 @@ public class Attacker : Component
     readonly HashSet<Targetable> damagedTargets = new(ReferenceEqualityComparer.Instance);
     readonly Action<DamageableBehaviour> onTargetLeftPlay;
 
+    /// <summary>
+    /// How many targets from the start of the list have all been hit. A lasting area goes over everybody that it has hit
+    /// at each arrival: these it passes by without even asking the set.
+    /// </summary>
+    int hitAhead;
+
     TargetFinder? targetFinder;
     SelfDestroyTimer? selfDestroyTimer;
     CustomDestroyer? customDestroyer;
@@ -59,19 +65,27 @@ public class Attacker : Component
 
     public virtual void DamageEnemies()
     {
-        for (var i = 0; i < targets.Count; i++)
+        for (var i = hitAhead; i < targets.Count; i++)
         {
             var unit = targets[i];
 
-            // A lasting area goes over everybody that it has hit at each arrival; the set answers for those without a
-            // look at the unit itself.
-            if (damagedTargets.Contains(unit) || !unit.IsInPlay()) continue;
+            // Past the units hit already, the set answers for those hit out of turn without a look at the unit itself.
+            if (damagedTargets.Contains(unit))
+            {
+                if (hitAhead == i) hitAhead++;
+                continue;
+            }
+
+            if (!unit.IsInPlay()) continue;
             damagedTargets.Add(unit);
 
-            if (!Hit(unit)) damagedTargets.Remove(unit);
+            var struck = Hit(unit);
+            var stays = i < targets.Count && targets[i] == unit;
+            if (!struck) Unmark(unit, stays ? i : targets.IndexOfSame(unit));
+            else if (stays && hitAhead == i) hitAhead++;
 
             // A unit that the hit killed has left the list.
-            if (i >= targets.Count || targets[i] != unit) i--;
+            if (!stays) i--;
         }
     }
 
@@ -86,14 +100,23 @@ public class Attacker : Component
     protected bool MayActOn(IAlignmentProvider? side) =>
         damager.alignmentProvider?.CanAlignmentMeetCondition(isHelpTeammate, side) ?? true;
 
-    protected bool HasTarget(Targetable unit) => knownTargets.Contains(unit);
+    public bool HasTarget(Targetable unit) => knownTargets.Contains(unit);
+
+    /// <summary>Tells of each unit that it lets go of, for whatever reason.</summary>
+    internal event Action<Targetable>? released;
 
     protected void ClearTargets()
     {
-        foreach (var unit in targets) unit.removed -= onTargetLeftPlay;
+        foreach (var unit in targets)
+        {
+            unit.removed -= onTargetLeftPlay;
+            released?.Invoke(unit);
+        }
+
         targets.Clear();
         knownTargets.Clear();
         damagedTargets.Clear();
+        hitAhead = 0;
     }
 
     protected override void OnWake()
@@ -142,8 +165,18 @@ public class Attacker : Component
     {
         if (!knownTargets.Remove(unit)) return;
 
-        targets.RemoveSame(unit);
+        var place = targets.IndexOfSame(unit);
+        targets.RemoveAt(place);
+        if (place < hitAhead) hitAhead--;
         damagedTargets.Remove(unit);
         unit.removed -= onTargetLeftPlay;
+        released?.Invoke(unit);
+    }
+
+    /// <summary>Takes back the mark of a unit that a hit passed over, which is at the given place in the list or gone.</summary>
+    void Unmark(Targetable unit, int place)
+    {
+        damagedTargets.Remove(unit);
+        if (place >= 0) hitAhead = Math.Min(hitAhead, place);
     }
 }

@@ -11,6 +11,11 @@ public class TargetFinder : Component
     // arrivals nothing has moved as a rule: those sweeps find what the first one found.
     KeptOverlap[] sweeps = [];
 
+    // The colliders whose unit every attacker holds: handing them over again would change nothing. A lasting area sweeps
+    // its whole crowd at every arrival, and this answers for those that it holds from the collider alone, which the sweep
+    // has just read, where the unit would be fetched through its object and the list of its components.
+    readonly HashSet<Collider> held = new(ReferenceEqualityComparer.Instance);
+
     public event Action? targetEntersTrigger;
 
     /// <summary>Sweeps the finder's volumes now, for the units that its trigger has not reported yet.</summary>
@@ -25,6 +30,7 @@ public class TargetFinder : Component
         for (var above = Transform; above is not null; above = above.Parent) attackers.AddRange(above.GetAll<Attacker>());
         volumes = [.. GetAll<BoxCollider>(), .. GetAll<SphereCollider>(), .. GetAll<CapsuleCollider>()];
         sweeps = [.. volumes.Select(_ => new KeptOverlap())];
+        foreach (var attacker in attackers) attacker.released += Forget;
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -40,9 +46,25 @@ public class TargetFinder : Component
 
     bool HandOver(Collider other)
     {
+        if (held.Contains(other)) return true;
         if (other.Get<Targetable>() is not { } unit) return false;
         foreach (var attacker in attackers) attacker.SetTarget(unit);
+        if (IsHeldByAll(unit)) held.Add(other);
         return true;
+    }
+
+    bool IsHeldByAll(Targetable unit)
+    {
+        foreach (var attacker in attackers)
+            if (!attacker.HasTarget(unit)) return false;
+        return true;
+    }
+
+    void Forget(Targetable unit)
+    {
+        var parts = unit.Object.Components;
+        for (var i = 0; i < parts.Count; i++)
+            if (parts[i] is Collider collider) held.Remove(collider);
     }
 
     // The sweeps ignore the object's rotation, and reach further than the trigger: a box counts double. They look at
