@@ -24,6 +24,9 @@ public sealed partial class GameWindow : IDisposable
 
     bool collectionDue;
 
+    /// <summary>Whether the back buffer holds a frame that is not shown yet.</summary>
+    bool drawnUnshown;
+
     /// <summary>Opens the window. Without a display or OpenGL 3.3 this ends the process, with one line that says so.</summary>
     public unsafe GameWindow(string title, int width = DefaultWidth, int height = DefaultHeight)
     {
@@ -105,19 +108,43 @@ public sealed partial class GameWindow : IDisposable
         CloseRequested |= Raylib.WindowShouldClose();
     }
 
-    /// <summary>Shows the world as it is now.</summary>
-    public void Draw()
+    /// <summary>
+    /// Draws the world as it is now. Without a graphics card the frame is shown only at the next call, or at
+    /// <see cref="Show"/>: the driver's drawing threads paint what they were handed while this thread works out the next
+    /// frame, where waiting for them at once would leave one side idle while the other works.
+    /// </summary>
+    public unsafe void Draw()
     {
-        Render();
+        var drawn = Render();
+        drawnUnshown = drawn;
+        if (drawn && IsSoftware)
+        {
+            Gl.Flush();
+        }
+        else
+        {
+            Show();
+        }
+    }
+
+    /// <summary>Shows the frame drawn last, if it is not on the screen yet.</summary>
+    public void Show()
+    {
+        if (!drawnUnshown)
+        {
+            return;
+        }
+
+        drawnUnshown = false;
         Raylib.SwapScreenBuffer();
     }
 
     /// <summary>Shows the world as it is now and returns the picture, without the letterbox's bars.</summary>
     public Texture Screenshot()
     {
-        Render();
+        drawnUnshown = Render();
         var picture = FrameRenderer.Read(ScreenArea);
-        Raylib.SwapScreenBuffer();
+        Show();
         return picture;
     }
 
@@ -151,20 +178,25 @@ public sealed partial class GameWindow : IDisposable
         }
     }
 
-    void Render()
+    /// <summary>Draws a frame, having shown the one before once this frame's list is built.</summary>
+    /// <returns>Whether anything was drawn: nothing is in a window of no size.</returns>
+    bool Render()
     {
         var area = ScreenArea;
         if (area.IsEmpty)
         {
-            return;
+            Show();
+            return false;
         }
 
-        CollectAfterLoading();
         Screen.PixelsPerUnit = (float)area.Width / Screen.Width;
         list.Build();
+        Show();
+        CollectAfterLoading();
         renderer.Draw(list, area);
         collectionDue |= !ReferenceEquals(Scenes.All[^1], newest);
         newest = Scenes.All[^1];
+        return true;
     }
 
     /// <summary>

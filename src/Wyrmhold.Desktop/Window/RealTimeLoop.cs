@@ -70,12 +70,19 @@ public static class RealTimeLoop
             if (World.HasFocus)
             {
                 Log.Guard(window.Draw, window);
-                if (Time.FrameCount == 1) Log.Info(FirstFrameLine);
             }
 
-            // A late frame is not made up for by hurrying the next ones.
+            // A late frame is not made up for by hurrying the next ones. A frame that is late is shown while the next is
+            // worked out; one that is early, before the wait.
             due += World.HasFocus ? TimeSpan.FromSeconds(1.0 / Math.Max(Time.TargetFrameRate, 1)) : MinimisedPollInterval;
             var elapsed = pace.Elapsed;
+            if (due > elapsed || Time.FrameCount == 1)
+            {
+                Log.Guard(window.Show, window);
+                elapsed = pace.Elapsed;
+            }
+
+            if (World.HasFocus && Time.FrameCount == 1) Log.Info(FirstFrameLine);
             due = due > elapsed ? due : elapsed;
             ending.WaitHandle.WaitOne(due - elapsed);
         }
