@@ -11,6 +11,8 @@ sealed unsafe class FrameRenderer : IDisposable
     readonly SceneRenderer scenes;
     readonly InterfaceRenderer pictures;
     readonly int samples = Gl.IsSoftware ? 0 : HardwareSamples;
+    Action showLast = static () => { };
+    bool windowCleared;
 
     /// <param name="workersWanted">How many workers to open where the driver gives them contexts.</param>
     public FrameRenderer(int workersWanted)
@@ -46,15 +48,19 @@ sealed unsafe class FrameRenderer : IDisposable
     };
 
     /// <param name="screen">Where in the window the game's screen lies.</param>
-    public void Draw(DrawList list, PixelArea screen)
+    /// <param name="showLast">
+    /// Shows the frame drawn before, which must be done before anything goes into the window: it is called once the first
+    /// camera's picture has been worked out as far as this thread can alone, or before the window is cleared.
+    /// </param>
+    public void Draw(DrawList list, PixelArea screen, Action showLast)
     {
         var window = new Surface(0, screen);
+        (this.showLast, windowCleared) = (showLast, false);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
         DrawCameras(list, window, static camera => camera.Target is not null);
-        window.Use();
-        Gl.ClearTo(Color.Black);
         DrawCameras(list, window, static camera => camera.Target is null && !camera.OverInterface);
+        ClearWindowOnce(window);
         pictures.Draw(list.Interface, window);
         DrawCameras(list, window, static camera => camera.Target is null && camera.OverInterface);
         gpu.FreeUnused();
@@ -103,6 +109,20 @@ sealed unsafe class FrameRenderer : IDisposable
         }
     }
 
+    /// <summary>Clears the whole window, letterbox and all, before the first thing is painted into it this frame.</summary>
+    void ClearWindowOnce(Surface window)
+    {
+        if (windowCleared)
+        {
+            return;
+        }
+
+        showLast();
+        windowCleared = true;
+        window.Use();
+        Gl.ClearTo(Color.Black);
+    }
+
     void DrawCamera(CameraPass pass, Surface window)
     {
         var camera = pass.Camera;
@@ -118,7 +138,12 @@ sealed unsafe class FrameRenderer : IDisposable
             : gpu.Of(camera.Target).AsTarget(area.SizeTimes(1)).Surface;
         var size = area.SizeTimes(Quality.ResolutionFactor / Quality.NativeResolution);
         var picture = gpu.Scene(size, samples);
-        scenes.Draw(pass, picture, keepsScenery: samples == 0);
+        scenes.Draw(pass, picture, keepsScenery: samples == 0, showLast);
+        if (camera.Target is null)
+        {
+            ClearWindowOnce(window);
+        }
+
         if (samples > 0)
         {
             var resolved = gpu.Scratch(size);

@@ -24,7 +24,8 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
     bool seesStillScenery;
 
     /// <param name="keepsScenery">Whether still scenery may be copied from an earlier frame in place of being drawn.</param>
-    public void Draw(CameraPass pass, RenderTarget picture, bool keepsScenery)
+    /// <param name="workedOut">Called once what this thread works out alone is done, before the driver is given anything to draw.</param>
+    public void Draw(CameraPass pass, RenderTarget picture, bool keepsScenery, Action workedOut)
     {
         var surface = picture.Surface;
         toClip = Frustum.ToClip(pass.Camera);
@@ -39,6 +40,7 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
         }
 
         Sort(pass);
+        workedOut();
         UploadBlended(pass);
 
         // The kept scenery goes in first, so that the software driver's drawing threads paint it while this thread sets up

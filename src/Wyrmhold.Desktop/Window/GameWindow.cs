@@ -27,6 +27,8 @@ public sealed partial class GameWindow : IDisposable
     /// <summary>Whether the back buffer holds a frame that is not shown yet.</summary>
     bool drawnUnshown;
 
+    readonly Action show;
+
     /// <summary>Opens the window. Without a display or OpenGL 3.3 this ends the process, with one line that says so.</summary>
     public unsafe GameWindow(string title, int width = DefaultWidth, int height = DefaultHeight)
     {
@@ -41,6 +43,7 @@ public sealed partial class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         renderer = new FrameRenderer(WorkersToOpen);
         IsSoftware = Gl.IsSoftware;
+        show = Show;
     }
 
     /// <summary>
@@ -178,7 +181,7 @@ public sealed partial class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Draws a frame, having shown the one before once this frame's list is built.</summary>
+    /// <summary>Draws a frame, having shown the one before once this frame is worked out as far as this thread can alone.</summary>
     /// <returns>Whether anything was drawn: nothing is in a window of no size.</returns>
     bool Render()
     {
@@ -189,11 +192,10 @@ public sealed partial class GameWindow : IDisposable
             return false;
         }
 
+        CollectAfterLoading();
         Screen.PixelsPerUnit = (float)area.Width / Screen.Width;
         list.Build();
-        Show();
-        CollectAfterLoading();
-        renderer.Draw(list, area);
+        renderer.Draw(list, area, show);
         collectionDue |= !ReferenceEquals(Scenes.All[^1], newest);
         newest = Scenes.All[^1];
         return true;
