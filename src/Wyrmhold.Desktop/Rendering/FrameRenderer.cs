@@ -5,14 +5,16 @@ sealed unsafe class FrameRenderer : IDisposable
 {
     const int HardwareSamples = 4;
 
+    static readonly Action Nothing = static () => { };
+
     readonly GpuResources gpu = new();
     readonly List<SharedContext> workers;
     readonly ScreenPasses passes;
     readonly SceneRenderer scenes;
     readonly InterfaceRenderer pictures;
     readonly int samples = Gl.IsSoftware ? 0 : HardwareSamples;
-    Action showLast = static () => { };
-    bool windowCleared;
+    Action showLast = Nothing;
+    bool showsEarly, windowCleared;
 
     /// <param name="workersWanted">How many workers to open where the driver gives them contexts.</param>
     public FrameRenderer(int workersWanted)
@@ -49,13 +51,17 @@ sealed unsafe class FrameRenderer : IDisposable
 
     /// <param name="screen">Where in the window the game's screen lies.</param>
     /// <param name="showLast">
-    /// Shows the frame drawn before, which must be done before anything goes into the window: it is called once the first
-    /// camera's picture has been worked out as far as this thread can alone, or before the window is cleared.
+    /// Shows the frame drawn before, which must be done before anything goes into the window: it is called before the
+    /// window is cleared.
     /// </param>
-    public void Draw(DrawList list, PixelArea screen, Action showLast)
+    /// <param name="showsEarly">
+    /// Whether to call <paramref name="showLast"/> as soon as the first camera's picture has been worked out as far as this
+    /// thread can alone, as is best where showing waits for all that the driver was given.
+    /// </param>
+    public void Draw(DrawList list, PixelArea screen, Action showLast, bool showsEarly)
     {
         var window = new Surface(0, screen);
-        (this.showLast, windowCleared) = (showLast, false);
+        (this.showLast, this.showsEarly, windowCleared) = (showLast, showsEarly, false);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
         DrawCameras(list, window, static camera => camera.Target is not null);
@@ -138,7 +144,7 @@ sealed unsafe class FrameRenderer : IDisposable
             : gpu.Of(camera.Target).AsTarget(area.SizeTimes(1)).Surface;
         var size = area.SizeTimes(Quality.ResolutionFactor / Quality.NativeResolution);
         var picture = gpu.Scene(size, samples);
-        scenes.Draw(pass, picture, keepsScenery: samples == 0, showLast);
+        scenes.Draw(pass, picture, keepsScenery: samples == 0, showsEarly ? showLast : Nothing);
         if (camera.Target is null)
         {
             ClearWindowOnce(window);

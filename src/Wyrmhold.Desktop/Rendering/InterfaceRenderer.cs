@@ -31,6 +31,7 @@ sealed unsafe class InterfaceRenderer(GpuResources gpu, ScreenPasses passes) : I
             }
             else if (Apply(batch.Brush, window.Area))
             {
+                using var turn = Gl.TurnToDraw();
                 Gl.DrawArrays(Gl.Triangles, batch.FirstVertex, batch.VertexCount);
             }
         }

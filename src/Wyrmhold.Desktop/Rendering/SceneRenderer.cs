@@ -69,6 +69,7 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
         // now, while this thread sets up the sky and what is blended, and not when the finishing pass waits for all of it.
         if (SkyOf(pass) is not null || items.Exists(static item => item.IsBlended))
         {
+            using var turn = Gl.TakeTurn(alone: false);
             Gl.Flush();
         }
         DrawSky(pass, surface.Area);

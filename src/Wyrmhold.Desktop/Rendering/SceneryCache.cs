@@ -213,6 +213,7 @@ sealed unsafe class SceneryCache : IDisposable
         passes.Cover();
         fixed (float* values = reach)
         {
+            using var turn = Gl.TakeTurn(alone: false);
             Gl.ReadPixels(0, 0, columns, rows, Gl.Rgba, Gl.Float, values);
         }
     }
@@ -260,6 +261,7 @@ sealed unsafe class SceneryCache : IDisposable
         var covered = new byte[stride * height];
         fixed (byte* values = covered)
         {
+            using var turn = Gl.TakeTurn(alone: false);
             Gl.ReadPixels(0, 0, width, height, Gl.Red, Gl.UnsignedByte, values);
         }
 

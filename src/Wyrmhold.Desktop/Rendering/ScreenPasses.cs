@@ -29,6 +29,7 @@ sealed unsafe class ScreenPasses(GpuResources gpu) : IDisposable
     {
         Gl.Disable(Gl.CullFace);
         Gl.BindVertexArray(noVertices);
+        using var turn = Gl.TurnToDraw();
         Gl.DrawArrays(Gl.Triangles, 0, count);
     }
 

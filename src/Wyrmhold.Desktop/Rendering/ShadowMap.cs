@@ -101,7 +101,11 @@ sealed unsafe class ShadowMap : IDisposable
             scenery.Surface.Use();
             Gl.Enable(Gl.DepthTest);
             Gl.DepthMask(1);
-            Gl.Clear(Gl.DepthBit);
+            using (Gl.TakeTurn(alone: false))
+            {
+                Gl.Clear(Gl.DepthBit);
+            }
+
             DrawScenery(pass, gpu);
         }
     }

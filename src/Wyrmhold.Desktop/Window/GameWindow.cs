@@ -19,12 +19,15 @@ public sealed partial class GameWindow : IDisposable
     readonly InputFeed input = new();
     readonly FrameRenderer renderer;
 
+    /// <summary>Where the driver draws in software: it shows the frames from a thread of its own.</summary>
+    readonly Presenter? presenter;
+
     /// <summary>The scene loaded last, as of the last frame drawn.</summary>
     Scene? newest;
 
     bool collectionDue;
 
-    /// <summary>Whether the back buffer holds a frame that is not shown yet.</summary>
+    /// <summary>Whether the back buffer holds a frame that is not shown yet, nor handed to the presenter.</summary>
     bool drawnUnshown;
 
     readonly Action show;
@@ -32,6 +35,7 @@ public sealed partial class GameWindow : IDisposable
     /// <summary>Opens the window. Without a display or OpenGL 3.3 this ends the process, with one line that says so.</summary>
     public unsafe GameWindow(string title, int width = DefaultWidth, int height = DefaultHeight)
     {
+        Glx.AllowThreads();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
 
@@ -43,6 +47,7 @@ public sealed partial class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         renderer = new FrameRenderer(WorkersToOpen);
         IsSoftware = Gl.IsSoftware;
+        presenter = Presenter.TryOpen();
         show = Show;
     }
 
@@ -112,15 +117,20 @@ public sealed partial class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Draws the world as it is now. Without a graphics card the frame is shown only at the next call, or at
-    /// <see cref="Show"/>: the driver's drawing threads paint what they were handed while this thread works out the next
-    /// frame, where waiting for them at once would leave one side idle while the other works.
+    /// Draws the world as it is now. Without a graphics card the frame is shown while this thread works out the next, by
+    /// the presenter, or else at the next call or at <see cref="Show"/>: the driver's drawing threads paint what they were
+    /// handed meanwhile, where waiting for them at once would leave one side idle while the other works.
     /// </summary>
     public unsafe void Draw()
     {
         var drawn = Render();
         drawnUnshown = drawn;
-        if (drawn && IsSoftware)
+        if (drawn && presenter is not null)
+        {
+            drawnUnshown = false;
+            presenter.Show();
+        }
+        else if (drawn && IsSoftware)
         {
             Gl.Flush();
         }
@@ -130,16 +140,22 @@ public sealed partial class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Shows the frame drawn last, if it is not on the screen yet.</summary>
+    /// <summary>Shows the frame drawn last, if it is not on the screen yet, and returns once it is.</summary>
     public void Show()
     {
-        if (!drawnUnshown)
+        if (drawnUnshown)
         {
-            return;
+            drawnUnshown = false;
+            if (presenter is null)
+            {
+                Raylib.SwapScreenBuffer();
+                return;
+            }
+
+            presenter.Show();
         }
 
-        drawnUnshown = false;
-        Raylib.SwapScreenBuffer();
+        presenter?.WaitShown();
     }
 
     /// <summary>Shows the world as it is now and returns the picture, without the letterbox's bars.</summary>
@@ -162,8 +178,15 @@ public sealed partial class GameWindow : IDisposable
 
     public void Dispose()
     {
-        renderer.Dispose();
-        Raylib.CloseWindow();
+        try
+        {
+            presenter?.Dispose();
+        }
+        finally
+        {
+            renderer.Dispose();
+            Raylib.CloseWindow();
+        }
     }
 
     // The numbers stand for: no OpenGL, too old a version of it, no usable pixel format.
@@ -181,7 +204,10 @@ public sealed partial class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Draws a frame, having shown the one before once this frame is worked out as far as this thread can alone.</summary>
+    /// <summary>
+    /// Draws a frame, having shown the one before before anything goes into the window, or already once this frame is
+    /// worked out as far as this thread can alone, where the swap is this thread's.
+    /// </summary>
     /// <returns>Whether anything was drawn: nothing is in a window of no size.</returns>
     bool Render()
     {
@@ -195,7 +221,7 @@ public sealed partial class GameWindow : IDisposable
         CollectAfterLoading();
         Screen.PixelsPerUnit = (float)area.Width / Screen.Width;
         list.Build();
-        renderer.Draw(list, area, show);
+        renderer.Draw(list, area, show, showsEarly: presenter is null);
         collectionDue |= !ReferenceEquals(Scenes.All[^1], newest);
         newest = Scenes.All[^1];
         return true;

@@ -8,7 +8,8 @@ namespace Wyrmhold.Desktop;
 /// the driver crash in about one run of the drawing bench in nine. So while the workers draw, such a draw goes alone,
 /// and everything else that reaches the driver goes beside the others, which only ever change their own batches. In a
 /// fight with two workers some nine draws a frame go alone, the first of each share among them, and some four hundred
-/// beside.
+/// beside. The <see cref="Presenter"/>'s swap asks every context in the same way whether it still draws into the window,
+/// so while a frame is being shown the swap goes alone, and this thread's draws, clears and flushes beside it.
 /// </summary>
 static partial class Gl
 {
@@ -28,6 +29,12 @@ static partial class Gl
     /// </summary>
     public static bool TakesTurns { get; set; }
 
+    /// <summary>
+    /// Whether the <see cref="Presenter"/> may be showing a frame now. Set by the window's thread alone, before it hands
+    /// over a frame and after it has waited for it to be shown.
+    /// </summary>
+    public static bool Presenting { get; set; }
+
     /// <summary>Has the next draw on this thread count as one after a change, which the driver validates anew.</summary>
     public static void Rebound() => rebound = true;
 
@@ -42,7 +49,7 @@ static partial class Gl
     /// <summary>A turn for what reaches the driver but is no draw, such as a flush or freeing things.</summary>
     public static Turn TakeTurn(bool alone)
     {
-        if (!TakesTurns)
+        if (!TakesTurns && !Presenting)
         {
             return default;
         }

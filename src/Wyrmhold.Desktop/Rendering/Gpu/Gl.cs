@@ -27,8 +27,10 @@ static unsafe partial class Gl
 
     const int RendererName = 0x1F01;
 
-    /// <summary>How many contexts there may be: the window's and the workers' (<see cref="SharedContext"/>).</summary>
-    public const int MostContexts = 4;
+    /// <summary>
+    /// How many contexts there may be: the window's, up to three workers' and the presenter's (<see cref="SharedContext"/>).
+    /// </summary>
+    public const int MostContexts = 5;
 
     /// <summary>
     /// The context in which this thread draws: 0 for the window's, else the number of a <see cref="SharedContext"/>. Vertex
@@ -76,6 +78,7 @@ static unsafe partial class Gl
     {
         ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         DepthMask(1);
+        using var turn = TakeTurn(alone: false);
         Clear(mask);
     }
 
@@ -87,6 +90,7 @@ static unsafe partial class Gl
 
         // Bound apart, so neither is bound for both any more.
         framebuffer = 0;
+        using var turn = TakeTurn(alone: false);
         BlitFramebuffer(
             source.X, source.Y, source.Right, source.Top,
             destination.X, destination.Y, destination.Right, destination.Top, mask, Nearest);

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Wyrmhold.Desktop;
 
-/// <summary>The few calls of X11's OpenGL binding with which a second context is made beside the window's.</summary>
+/// <summary>
+/// The few calls of X11 and its OpenGL binding with which further contexts are made beside the window's, and the window's
+/// frames shown from another thread.
+/// </summary>
 static unsafe class Glx
 {
     const int FramebufferConfigId = 0x8013, Screen = 0x800C, RgbaType = 0x8014;
@@ -23,6 +26,9 @@ static unsafe class Glx
         (delegate* unmanaged<nint, nint, nint, nint, int>)Find("glXMakeContextCurrent");
     static readonly delegate* unmanaged<nint, nint, void> DestroyContext =
         (delegate* unmanaged<nint, nint, void>)Find("glXDestroyContext");
+    static readonly delegate* unmanaged<nint> GetCurrentDrawable = (delegate* unmanaged<nint>)Find("glXGetCurrentDrawable");
+    static readonly delegate* unmanaged<nint, nint, void> SwapBuffersOf = (delegate* unmanaged<nint, nint, void>)Find("glXSwapBuffers");
+    static readonly delegate* unmanaged<int> InitThreads = (delegate* unmanaged<int>)Find("XInitThreads");
     static readonly delegate* unmanaged<void*, int> Free = (delegate* unmanaged<void*, int>)Find("XFree");
     static readonly delegate* unmanaged<byte*, nint> GetProcAddress = (delegate* unmanaged<byte*, nint>)Find("glXGetProcAddressARB");
 
@@ -62,7 +68,28 @@ static unsafe class Glx
         return context == 0 ? null : (display, context);
     }
 
-    public static bool MakeCurrent(nint display, nint context) => MakeContextCurrent(display, 0, 0, context) != 0;
+    /// <summary>
+    /// Has X11 guard its connections for use from several threads, as the <see cref="Presenter"/> needs. Only before anything
+    /// else of X11 is called; the window library may have done it already, and then it changes nothing.
+    /// </summary>
+    public static void AllowThreads()
+    {
+        if (OperatingSystem.IsLinux() && InitThreads is not null)
+        {
+            InitThreads();
+        }
+    }
+
+    /// <summary>The window that the context current on this thread draws into, or nothing.</summary>
+    /// <remarks>Nothing also where frames cannot be shown from another thread.</remarks>
+    public static nint CurrentDrawable => GetCurrentDrawable is not null && SwapBuffersOf is not null ? GetCurrentDrawable() : 0;
+
+    /// <param name="drawable">The window, or nothing to draw only into framebuffers.</param>
+    public static bool MakeCurrent(nint display, nint context, nint drawable = 0) =>
+        MakeContextCurrent(display, drawable, drawable, context) != 0;
+
+    /// <summary>Shows what the window's back buffer holds, from whichever context is current on it on this thread.</summary>
+    public static void SwapBuffers(nint display, nint drawable) => SwapBuffersOf(display, drawable);
 
     public static void Destroy(nint display, nint context) => DestroyContext(display, context);
 

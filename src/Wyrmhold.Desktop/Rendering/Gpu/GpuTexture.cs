@@ -71,7 +71,11 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
         ClearMiddle = texture is { Version: 0, Repeats: false } ? FindClearMiddle(pixels, texture.Width, texture.Height) : null;
         if (texture is { Version: 0, Mipmapped: true })
         {
-            Gl.GenerateMipmap(Gl.Texture2D);
+            using (Gl.TakeTurn(alone: false))
+            {
+                Gl.GenerateMipmap(Gl.Texture2D);
+            }
+
             Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
             Gl.TexParameterf(Gl.Texture2D, Gl.LodBias, SharpnessBias);
         }
@@ -150,6 +154,7 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
             }
         }
 
+        using var turn = Gl.TakeTurn(alone: false);
         fixed (byte* pixels = bytes)
         {
             Gl.TexSubImage2D(Gl.Texture2D, 0, 0, firstRow, texture.Width, rows, Gl.Rgba, Gl.UnsignedByte, pixels);

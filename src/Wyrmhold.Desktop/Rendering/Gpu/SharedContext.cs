@@ -5,7 +5,7 @@ namespace Wyrmhold.Desktop;
 
 /// <summary>
 /// A further OpenGL context that shares the window's buffers and textures and is current on a thread of its own, the
-/// worker. The software driver prepares each context's triangles on the thread that draws them, so the window's thread and
+/// worker; the <see cref="Presenter"/>'s is current on the window itself. The software driver prepares each context's triangles on the thread that draws them, so the window's thread and
 /// the workers prepare a frame's triangles at once; its rasterisers, which all contexts share, take the drawn batches in
 /// the order they are flushed. Vertex arrays, framebuffers and programs are the context's own, so what draws here must
 /// make its own of them, kept apart by <see cref="Gl.Context"/>.
@@ -22,15 +22,16 @@ sealed class SharedContext : IDisposable
     ExceptionDispatchInfo? failure;
     int pending;
 
-    SharedContext((nint, nint) context, int number)
+    SharedContext((nint, nint) context, int number, nint drawable = 0)
     {
         this.context = context;
         Number = number;
+        Drawable = drawable;
         using var started = new ManualResetEventSlim();
         var madeCurrent = false;
         thread = new Thread(() =>
         {
-            madeCurrent = Glx.MakeCurrent(this.context.Display, this.context.Context);
+            madeCurrent = Glx.MakeCurrent(this.context.Display, this.context.Context, drawable);
             Gl.Context = madeCurrent ? number : 0;
             started.Set();
             if (madeCurrent)
@@ -53,6 +54,11 @@ sealed class SharedContext : IDisposable
     /// <summary>Its value of <see cref="Gl.Context"/>.</summary>
     public int Number { get; }
 
+    public nint Display => context.Display;
+
+    /// <summary>The window it is current on, or nothing.</summary>
+    public nint Drawable { get; }
+
     /// <summary>
     /// Contexts for the software driver, which gains by them, as many as are wanted and can be made, numbered from 1; none
     /// where the driver draws on a card or gives no further context.
@@ -65,7 +71,7 @@ sealed class SharedContext : IDisposable
             return opened;
         }
 
-        while (opened.Count < Math.Min(wanted, Gl.MostContexts - 1) && Glx.TryShare() is { } shared)
+        while (opened.Count < Math.Min(wanted, Gl.MostContexts - 2) && Glx.TryShare() is { } shared)
         {
             try
             {
@@ -79,6 +85,29 @@ sealed class SharedContext : IDisposable
         }
 
         return opened;
+    }
+
+    /// <summary>
+    /// For the software driver, a context current on the window that is current on this thread, numbered last; none where
+    /// the driver draws on a card or cannot give one.
+    /// </summary>
+    public static SharedContext? TryOpenOnWindow()
+    {
+        var window = Gl.IsSoftware ? Glx.CurrentDrawable : 0;
+        if (window == 0 || Glx.TryShare() is not { } shared)
+        {
+            return null;
+        }
+
+        try
+        {
+            return new SharedContext(shared, Gl.MostContexts - 1, window);
+        }
+        catch (InvalidOperationException)
+        {
+            Glx.Destroy(shared.Display, shared.Context);
+            return null;
+        }
     }
 
     /// <summary>Has something freed in the context that made it: at once on its thread, else before that thread's next work.</summary>
