@@ -11,6 +11,13 @@ public static class CombatBench
     const int WarmUpFrames = 1500;
     const int MeasuredFrames = 900;
 
+    /// <summary>
+    /// The crowd is measured this many times over, one stretch after another, and the quietest stretch counts. The machine
+    /// is shared: while its neighbours are busy, the larger crowd is hit hardest and can run half as slow again, or worse,
+    /// for seconds at a time, with the game doing the same work; a stretch that missed them shows what the game costs.
+    /// </summary>
+    const int Stretches = 3;
+
     /// <summary>High enough that a good part of the crowd gets past all the towers.</summary>
     const int EnemyLevel = 35;
 
@@ -29,19 +36,27 @@ public static class CombatBench
         var milliseconds = new double[MeasuredFrames];
         var (allocated, gone) = (GC.GetAllocatedBytesForCurrentThread(), arena.Level.killed);
         var busy = ProcessorTime();
-        for (var i = 0; i < MeasuredFrames; i++)
+        var (median, p99) = (double.PositiveInfinity, 0.0);
+        for (var stretch = 0; stretch < Stretches; stretch++)
         {
-            var start = Stopwatch.GetTimestamp();
-            Step();
-            milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            for (var i = 0; i < MeasuredFrames; i++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                Step();
+                milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }
+
+            Array.Sort(milliseconds);
+            if (milliseconds[MeasuredFrames / 2] < median)
+                (median, p99) = (milliseconds[MeasuredFrames / 2], milliseconds[MeasuredFrames * 99 / 100]);
         }
 
+        const int frames = Stretches * MeasuredFrames;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         busy = ProcessorTime() - busy;
-        Array.Sort(milliseconds);
         return new Result(
-            arena.Level.numberOfEnemies, arena.Level.killed - gone, milliseconds[MeasuredFrames / 2],
-            milliseconds[MeasuredFrames * 99 / 100], allocated / MeasuredFrames, busy.TotalMilliseconds / MeasuredFrames);
+            arena.Level.numberOfEnemies, arena.Level.killed - gone, median, p99, allocated / frames,
+            busy.TotalMilliseconds / frames);
 
         // A few at a time, so that the crowd is spread along the road instead of arriving as one.
         void Step()
@@ -59,6 +74,8 @@ public static class CombatBench
         return self.TotalProcessorTime;
     }
 
-    /// <param name="CpuMs">The mean processor time a frame, the collector's threads included.</param>
+    /// <param name="MedianMs">The median frame of the quietest stretch.</param>
+    /// <param name="P99Ms">The 99th percentile of that stretch.</param>
+    /// <param name="CpuMs">The mean processor time a frame over all stretches, the collector's threads included.</param>
     public sealed record Result(int Enemies, int Replaced, double MedianMs, double P99Ms, long BytesPerFrame, double CpuMs);
 }
