@@ -64,6 +64,10 @@ public static class UnitModels
     };
 
     static readonly ConcurrentDictionary<string, Figure> Figures = [];
+
+    /// <summary>The same designs built coarsely, for the versions of their limbs that are drawn from afar.</summary>
+    static readonly ConcurrentDictionary<string, Figure> FarFigures = [];
+
     static readonly ConcurrentDictionary<Limb, Mesh> Meshes = [];
 
     public static IEnumerable<string> Ids => Designs.Keys;
@@ -72,9 +76,11 @@ public static class UnitModels
     public static Figure FigureOf(string id) => Figures.GetOrAdd(id, static id => Designs[id]());
 
     /// <summary>Builds a unit, named by its id, that idles by itself. The scale is inside it: its root is left free.</summary>
-    public static UnitModel Build(string id, Transform? parent = null, float scale = 1) => Build(FigureOf(id), id, parent, scale);
+    public static UnitModel Build(string id, Transform? parent = null, float scale = 1) =>
+        Build(FigureOf(id), id, parent, scale, FarFigures.GetOrAdd(id, static id => Solids.Coarsely(Designs[id])));
 
-    internal static UnitModel Build(Figure figure, string name, Transform? parent, float scale)
+    /// <param name="far">The same design built coarsely, whose limbs stand in where they are small in the picture.</param>
+    internal static UnitModel Build(Figure figure, string name, Transform? parent, float scale, Figure? far = null)
     {
         var root = new SceneObject(name, parent);
         var rig = new SceneObject(Figure.RigName, root.Transform).Transform;
@@ -86,7 +92,7 @@ public static class UnitModels
             var joint = new SceneObject($"{limb.Bone}", limb.Parent is { } carrier ? bones[carrier] : rig);
             joint.Transform.LocalPosition = figure.RestOf(limb.Bone);
             if (limb.Shape.Facets.Count > 0)
-                joint.Add(new MeshRenderer { Mesh = Meshes.GetOrAdd(limb, MeshAboutPivot) });
+                joint.Add(new MeshRenderer { Mesh = Meshes.GetOrAdd(limb, MeshAboutPivot), FarMesh = FarMeshOf(limb, far) });
             bones[limb.Bone] = joint.Transform;
         }
 
@@ -99,4 +105,9 @@ public static class UnitModels
     }
 
     static Mesh MeshAboutPivot(Limb limb) => limb.Shape.At(-limb.Pivot).ToMesh($"{limb.Bone}");
+
+    /// <summary>The coarse version of a limb, where it has fewer facets.</summary>
+    static Mesh? FarMeshOf(Limb limb, Figure? far) =>
+        far?.Limbs.FirstOrDefault(other => other.Bone == limb.Bone) is { } coarse
+        && coarse.Shape.Facets.Count < limb.Shape.Facets.Count ? Meshes.GetOrAdd(coarse, MeshAboutPivot) : null;
 }

@@ -51,5 +51,25 @@ public sealed class CameraTests : EngineTest
             list.Passes.Select(pass => (pass.Camera, pass.Sun, (Mesh?)Assert.Single(pass.Meshes.ToArray()).Mesh)));
     }
 
+    [Theory]
+    [InlineData(false, 8, 1, false), InlineData(false, 40, 1, true), InlineData(false, 40, 5, false)]
+    [InlineData(false, -5, 1, false), InlineData(true, 40, 1, true), InlineData(true, 40, 5, false)]
+    public void A_mesh_that_is_small_in_the_picture_is_drawn_in_its_far_version(
+        bool orthographic, float distance, float scale, bool far)
+    {
+        // At 60 degrees a length of 1 spans 0.108 of the picture's height at a distance of 8, and 0.022 at 40.
+        new SceneObject().Add(new Camera { FieldOfView = 60, Orthographic = orthographic, OrthographicSize = distance * 0.577f });
+        var (near, lighter) = (Mesh.Ground(4), Mesh.Ground(1));
+        var model = new SceneObject();
+        model.Transform.Position = new Vector3(0, 0, distance);
+        model.Transform.LocalScale = new Vector3(scale);
+        model.Add(new MeshRenderer { Mesh = near, FarMesh = lighter });
+
+        var list = new DrawList();
+        list.Build();
+
+        Assert.Same(far ? lighter : near, Assert.Single(list.Passes[0].Meshes.ToArray()).Mesh);
+    }
+
     static void AssertNear(Vector3 expected, Vector3 actual) => Assert.InRange(Vector3.Distance(expected, actual), 0, 0.01f);
 }

@@ -38,6 +38,40 @@ public sealed class ModelTests : IDisposable
         AssertNear(tip with { Y = MathF.Max(tip.Y, model.Muzzle.Position.Y) }, model.Muzzle.Position);
     });
 
+    [Fact]
+    public void A_unit_seen_from_afar_has_fewer_triangles_in_the_same_bones()
+    {
+        var (near, far) = (0, 0);
+        foreach (var id in UnitModels.Ids)
+        {
+            var parts = UnitModels.Build(id).Object.GetAllInChildren<MeshRenderer>();
+            Assert.Contains(parts, part => part.FarMesh is not null);
+            Assert.All(parts.Where(part => part.FarMesh is not null), part =>
+            {
+                Assert.Equal(part.Mesh!.Name, part.FarMesh!.Name);
+                Assert.InRange(part.FarMesh.TriangleCount, 1, part.Mesh.TriangleCount - 1);
+            });
+            near += parts.Sum(part => part.Mesh!.TriangleCount);
+            far += parts.Sum(part => (part.FarMesh ?? part.Mesh)!.TriangleCount);
+        }
+
+        Assert.InRange(far, near / 4, near * 2 / 3);
+    }
+
+    [Fact]
+    public void A_coarse_build_halves_the_sides_of_round_parts_down_to_four()
+    {
+        Assert.All([(12, 6), (5, 4), (4, 4), (3, 3)], sides =>
+        {
+            Assert.Equal(Disc(sides.Item2).Facets.Count, Solids.Coarsely(() => Disc(sides.Item1)).Facets.Count);
+            Assert.Equal(Ball(sides.Item2).Facets.Count, Solids.Coarsely(() => Ball(sides.Item1)).Facets.Count);
+        });
+
+        static Shape Disc(int sides) => Solids.Disc(Color.White, 1, 1, sides);
+
+        static Shape Ball(int sides) => Solids.Ball(Color.White, 1, sides);
+    }
+
     [Theory]
     [InlineData("th005", Bone.Head), InlineData("tw001", Bone.RightHand), InlineData("ts003", Bone.LeftHand)]
     public void A_piece_sits_on_the_joint_of_a_body_from_another_set(string id, Bone joint)

@@ -6,6 +6,33 @@ namespace Wyrmhold.Content;
 /// </summary>
 public static class Solids
 {
+    /// <summary>What share of its sides a round part keeps while <see cref="Coarsely"/> builds.</summary>
+    const float CoarseShare = 0.5f;
+
+    /// <summary>The fewest sides that a round part is cut down to: four still read as round from afar.</summary>
+    const int FewestSides = 4;
+
+    [ThreadStatic]
+    static bool coarse;
+
+    /// <summary>
+    /// Builds something with about half the sides on each of its balls, discs and turned parts, for a version that is seen
+    /// only from afar.
+    /// </summary>
+    public static T Coarsely<T>(Func<T> build)
+    {
+        var was = coarse;
+        coarse = true;
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            coarse = was;
+        }
+    }
+
     public static Shape Triangle(Color color, Vector3 a, Vector3 b, Vector3 c) => new([new Facet(a, b, c, color)]);
 
     public static Shape Quad(Color color, Vector3 a, Vector3 b, Vector3 c, Vector3 d) => new(Strip(color, [a, b], [d, c], false));
@@ -31,7 +58,7 @@ public static class Solids
 
     /// <summary>Spins a profile, given from the bottom up, about the vertical axis. A flat side faces +z.</summary>
     public static Shape Lathe(Color color, int sides, params (float Radius, float Y)[] profile) =>
-        Loft(color, [.. profile.Select(point => Circle(point.Radius, point.Y, sides))]);
+        Loft(color, [.. profile.Select(point => Circle(point.Radius, point.Y, Sides(sides)))]);
 
     public static Shape Cylinder(Color color, float radius, float height, int sides = 8) =>
         Lathe(color, sides, (radius, 0), (radius, height));
@@ -43,11 +70,11 @@ public static class Solids
 
     /// <summary>An ellipsoid by its three radii: 24 facets with 6 sides, 64 with 8, 100 with 10.</summary>
     public static Shape Ball(Color color, float x, float y, float z, int sides = 8) =>
-        Lathe(color, sides, Arc(-90, Math.Max(2, sides * 2 / 3 - (sides == 6 ? 1 : 0)))).Scale(x, y, z);
+        Lathe(color, sides, Arc(-90, Math.Max(2, Sides(sides) * 2 / 3 - (Sides(sides) == 6 ? 1 : 0)))).Scale(x, y, z);
 
     /// <summary>The upper half of a ball, closed underneath.</summary>
     public static Shape Dome(Color color, float radius, float height, int sides = 8) =>
-        Lathe(color, sides, Arc(0, Math.Max(2, sides / 3))).Scale(radius, height, radius);
+        Lathe(color, sides, Arc(0, Math.Max(2, Sides(sides) / 3))).Scale(radius, height, radius);
 
     /// <summary>A lumpy ball; each seed gives another.</summary>
     public static Shape Rock(Color color, float radius, int seed = 0, int sides = 7) =>
@@ -87,7 +114,7 @@ public static class Solids
         new(Contour.Fill(color, Contour.Of(outline, 0)));
 
     public static Shape Disc(Color color, float radiusX, float radiusY, int sides = 8) =>
-        Flat(color, [.. Circle(1, 0, sides).Select(point => (point.X * radiusX, point.Z * radiusY))]);
+        Flat(color, [.. Circle(1, 0, Sides(sides)).Select(point => (point.X * radiusX, point.Z * radiusY))]);
 
     /// <summary>A slab with any outline that does not cross itself.</summary>
     public static Shape Extrude(Color color, float depth, params (float X, float Y)[] outline)
@@ -133,6 +160,10 @@ public static class Solids
 
     static IEnumerable<Facet> Cap(Color color, Vector3[] ring) =>
         Enumerable.Range(1, ring.Length - 2).Select(i => new Facet(ring[0], ring[i], ring[i + 1], color));
+
+    /// <summary>The sides that a round part is given, fewer while building <see cref="Coarsely"/>.</summary>
+    static int Sides(int sides) =>
+        coarse && sides > FewestSides ? Math.Max(FewestSides, (int)MathF.Round(sides * CoarseShare)) : sides;
 
     static Vector3[] Circle(float radius, float y, int sides) =>
     [

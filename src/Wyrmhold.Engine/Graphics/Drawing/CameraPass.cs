@@ -53,6 +53,13 @@ public sealed class CameraPass
         new(centre + right + up, new(1, 0), color),
         new(centre + right - up, new(1, 1), color));
 
+    /// <summary>How much of the picture's height a length at that place spans, at most: 1 for all of it.</summary>
+    public float ShareOfHeight(Vector3 place, float length)
+    {
+        var distance = Camera.Orthographic ? 1 : Vector3.Dot(place - Eye, Forward);
+        return distance <= 0 ? float.PositiveInfinity : length / (2 * Camera.HalfSizeAt(distance).Y);
+    }
+
     /// <summary>The direction in which the camera looks at a point.</summary>
     public Vector3 SightTo(Vector3 point) => Camera.Orthographic ? Forward : point - Eye;
 
