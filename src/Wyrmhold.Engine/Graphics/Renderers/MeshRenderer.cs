@@ -5,7 +5,7 @@ public class MeshRenderer : Renderer
 {
     /// <summary>
     /// <see cref="FarMesh"/> is drawn where a length of 1 in the mesh spans less than this share of the picture's height. A
-    /// battle's camera at its usual height sees its units at 0.04 to 0.085, and zoomed in all the way at about twice that.
+    /// battle's camera at its usual height sees its units at 0.04 to 0.087, and zoomed in all the way at about twice that.
     /// </summary>
     const float FarBelowShare = 0.09f;
 
