@@ -110,6 +110,35 @@ public sealed class MishapTests : IDisposable
         Assert.Equal(("driven-1", held), (Core.userPrefs.userData.ID, Holdings()));
     }
 
+    // A kill keeps what the last finished frame wrote, and the frame that stores the new account's id may be that one.
+    [Fact]
+    public void A_kill_as_the_account_is_made_leaves_the_device_all_that_the_server_gave_the_newcomer()
+    {
+        var (running, left) = (Path.Combine(folder, "running"), Path.Combine(folder, "left"));
+        var options = new DriverOptions { DataFolder = running, Country = "DE" };
+        using (var game = GameDriver.Start(options))
+        {
+            game.Until(() => Core.userPrefs.userData.ID != "", "the account");
+            Http.WaitForAnswers();
+            foreach (var file in Directory.GetFiles(running, "*", System.IO.SearchOption.AllDirectories))
+                File.Copy(file, Ensured(Path.Combine(left, Path.GetRelativePath(running, file))));
+        }
+
+        using var again = GameDriver.Start(options with { DataFolder = left });
+        again.Until(() => again.ScreenName == "AGE", "the age screen");
+        using var server = new ApiClient(Core.config.apiPath, Core.userPrefs.userData.ID);
+        var save = Core.userPrefs;
+        var orbs = server.Send("getCurrency", new() { ["energygen"] = 0, ["orbgen"] = 0 }).ObjectAt("currency")["orb"].AsInt();
+        var items = server.Send("getInventory", []).ObjectAt("inventory");
+        var chests = server.Send("getChest", []).ObjectAt("chest");
+        Assert.Equal(
+            (orbs, Counted(items, id => items[id].AsInt()), Counted(chests, id => chests.ObjectAt(id)["count"].AsInt())),
+            (save.playerData.orbCount, Counted(items, id => save.inventroyData.Items.GetValueOrDefault(id)?.count ?? 0),
+                Counted(chests, id => save.chestData.Chests[id].count)));
+    }
+
+    static string Counted(JsonObject set, Func<string, int> count) => string.Join(' ', set.Keys.Select(id => $"{id}:{count(id)}"));
+
     static string Ensured(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

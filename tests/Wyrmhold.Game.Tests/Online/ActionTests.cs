@@ -113,7 +113,7 @@ public sealed class ActionTests : OnlineTest
 
     [Theory]
     [InlineData("classicreward", 1), InlineData("dailydungeonreward", 1), InlineData("classicrewardscavenge", 1)]
-    [InlineData("createUser", 1), InlineData("drawChest", 77), InlineData("classic", 77)]
+    [InlineData("createUser", 77), InlineData("drawChest", 77), InlineData("classic", 77)]
     public void Rewards_call_back_before_they_merge(string name, int coinsSeen)
     {
         var seen = 0;

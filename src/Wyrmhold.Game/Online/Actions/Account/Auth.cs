@@ -8,12 +8,18 @@ public sealed class Auth(Action<string> onSuccess, Action<string, string> onFail
 
     protected override bool EndsBusyOverlay => false;
 
+    // The caller stores the id. The belongings go in first, so that the save which holds the id holds them too: a save
+    // with the id alone would, after a kill, upload the device's empty sets at the next start and never fetch these.
     protected override void Handle(JsonObject reply)
     {
-        Report(onSuccess, reply["id"].AsString());
-        if (reply.GetValueOrDefault(UpdateBlock.Key).AsDictionary() is not { } block)
-            return;
+        var id = reply["id"].AsString();
+        if (reply.GetValueOrDefault(UpdateBlock.Key).AsDictionary() is { } block)
+            TakeOver(block);
+        Report(onSuccess, id);
+    }
 
+    static void TakeOver(JsonObject block)
+    {
         UpdateBlock.Merge(block, isFull: true, DataSet.Currency, DataSet.Inventory, DataSet.Chest, DataSet.Card);
         // Device and server agree from the start, so there is nothing to upload or fetch.
         var player = Core.userPrefs.playerData;
