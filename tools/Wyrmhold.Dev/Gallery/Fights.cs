@@ -5,7 +5,7 @@ using Wyrmhold.Content.Battle.Levels;
 namespace Wyrmhold.Dev;
 
 /// <summary>Every card at work against a column of enemies: as its first blow is on its way, as it lands, and later.</summary>
-sealed class Fights : IExhibit
+public sealed class Fights : IExhibit
 {
     const int Column = 4;
     const int EnemyLevel = 30;
@@ -32,10 +32,12 @@ sealed class Fights : IExhibit
         }
     }
 
-    static void SetStage(Vector3? padAt)
+    /// <summary>Lays the meadow, with a tower's pad if one is given, and the camera that looks down on the fight.</summary>
+    public static void SetStage(Vector3? padAt)
     {
-        // Trees stand only behind the tower and in front of the road, where nothing fights.
-        Lawn.Lay(clear: 4.6f, reach: new Vector2(16, 10), roadWidth: 2.6f);
+        // Trees stand only behind the tower and in front of the road, where nothing fights. The grass reaches past the top
+        // of the picture, which the camera sees about 10 units behind the road.
+        Lawn.Lay(clear: 4.6f, reach: new Vector2(16, 12), roadWidth: 2.6f);
         if (padAt is { } pad) TowerPads.Shape.At(pad - Vector3.UnitY * TowerPads.Height).ToObject("Pad");
         var camera = new SceneObject("Camera").Add(new Camera { IsMain = true, FieldOfView = 30, Near = 1 }).Transform;
         camera.EulerAngles = new Vector3(50, 0, 0);
