@@ -10,17 +10,33 @@ public sealed class Fights : IExhibit
     const int Column = 4;
     const int EnemyLevel = 30;
 
+    /// <summary>Of so many cards, one meets a boss.</summary>
+    const int BossEvery = 4;
+
     public void Photograph(Studio studio)
     {
-        var foes = Enemies.Ids.ToList();
+        var foes = Enemies.Ids.Where(id => !id.EndsWith("Boss")).ToList();
+        var bosses = Enemies.Ids.Where(id => id.EndsWith("Boss")).ToList();
         var sent = 0;
-        foreach (var id in Roster.CardIds.Prepend(Hero.MainHeroId))
+        foreach (var (index, id) in Roster.CardIds.Prepend(Hero.MainHeroId).Index())
         {
             using var arena = Arena.Fighting();
             var isSpell = id.StartsWith('s');
             var isHero = Heroes.Ids.Contains(id);
             SetStage(padAt: isSpell || isHero ? null : new Vector3(1, 0, 3));
-            for (var i = 0; i < Column; i++) arena.Send(foes[sent++ % foes.Count], x: (isSpell ? 0 : -4) - i * 1.2f, EnemyLevel);
+            var head = isSpell ? 0 : -4f;
+
+            // Every so often a boss leads the column. It is about twice as wide as the others, so two follow it, further back.
+            if (index % BossEvery == BossEvery - 1)
+            {
+                arena.Send(bosses[index / BossEvery % bosses.Count], x: head, EnemyLevel);
+                for (var i = 0; i < 2; i++) arena.Send(foes[sent++ % foes.Count], x: head - 1.8f - i * 1.2f, EnemyLevel);
+            }
+            else
+            {
+                for (var i = 0; i < Column; i++) arena.Send(foes[sent++ % foes.Count], x: head - i * 1.2f, EnemyLevel);
+            }
+
             IAffectorOwner card = isHero ? arena.Summon(id, x: 1) : arena.Place(id, x: 1, z: isSpell ? 0 : 3);
 
             arena.Game.TryUntil(() => Scenes.FindAll<Damager>().Any(shot => shot.owner == card && shot.Get<Agent>() is null), 4);
