@@ -145,6 +145,22 @@ public sealed class TimedEffectTests : IDisposable
         }
     }
 
+    // Any kind of effect may follow the unit's affectors, not the slows alone, and it stops when it ends.
+    [Fact]
+    public void An_effect_hears_of_the_affectors_that_its_unit_gains_and_loses_while_it_lasts()
+    {
+        var enemy = (AttackingAgent)arena.Dummy();
+        var attack = enemy.MainAttack();
+        var effect = (Listening)enemy.Give(new Listening(), seconds: 1);
+        enemy.CallAffectorAdded(attack);
+        enemy.CallAffectorRemoved(attack);
+
+        arena.Game.Wait(1.5f);
+        enemy.CallAffectorAdded(attack);
+        enemy.CallAffectorRemoved(attack);
+        Assert.Equal(["gained", "lost"], effect.heard);
+    }
+
     [Fact]
     public void A_units_listeners_hear_in_order_and_one_that_leaves_takes_its_latest_registration()
     {
@@ -246,5 +262,17 @@ public sealed class TimedEffectTests : IDisposable
         tower.Sell();
         arena.Game.Wait(0.2f);
         Assert.Equal(enemy.originalMovementSpeed, enemy.Speed());
+    }
+
+    /// <summary>Does nothing to its unit, and notes what it hears of the unit's affectors.</summary>
+    sealed class Listening : Attache
+    {
+        public readonly List<string> heard = [];
+
+        protected override void Begin(DamageableBehaviour unit) { }
+
+        protected override void OnAffectorAdded(Affector affector) => heard.Add("gained");
+
+        protected override void OnAffectorRemoved(Affector affector) => heard.Add("lost");
     }
 }

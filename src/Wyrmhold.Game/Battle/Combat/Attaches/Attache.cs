@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace TowerDefense.Towers.Projectiles;
 
 /// <summary>A timed effect that sits on one unit and undoes itself when it ends.</summary>
@@ -12,8 +15,12 @@ public abstract class Attache : Component
     /// <summary>The tint of the unit, for the effects that show one.</summary>
     public Color damageColor;
 
+    /// <summary>Of each class of effect, whether it does anything when its unit gains or loses an affector.</summary>
+    static readonly ConcurrentDictionary<Type, bool> HearingClasses = new();
+
     // Made once, because the objects of common effects are pooled and started again and again.
     readonly Action<DamageableBehaviour> onRemoved;
+    readonly Action<Affector>? onAffectorAdded, onAffectorRemoved;
     readonly Timer timerOfDestroying;
 
     Stage stage;
@@ -28,6 +35,11 @@ public abstract class Attache : Component
     {
         onRemoved = _ => RemoveAttache();
         timerOfDestroying = new Timer(0, RemoveAttache);
+
+        // Only the classes that hear of affectors listen for them: the commonest effects do not, and would otherwise join
+        // and leave two more of the unit's lists each time for nothing.
+        if (HearingClasses.GetOrAdd(GetType(), HearsAffectors))
+            (onAffectorAdded, onAffectorRemoved) = (OnAffectorAdded, OnAffectorRemoved);
     }
 
     public event Action<Attache>? actionFinished;
@@ -87,6 +99,12 @@ public abstract class Attache : Component
         }
         if (target is null) return;
 
+        if (onAffectorAdded is not null)
+        {
+            target.affectorAdded += onAffectorAdded;
+            target.affectorRemoved += onAffectorRemoved;
+        }
+
         target.removed += onRemoved;
         handler!.AddAttache(this);
         Begin(target);
@@ -102,6 +120,12 @@ public abstract class Attache : Component
         if (wasLive && target is not null)
         {
             Undo(target);
+            if (onAffectorAdded is not null)
+            {
+                target.affectorAdded -= onAffectorAdded;
+                target.affectorRemoved -= onAffectorRemoved;
+            }
+
             target.removed -= onRemoved;
             target.attachesHandler?.RemoveAttache(this);
         }
@@ -128,10 +152,23 @@ public abstract class Attache : Component
 
     protected virtual void Undo(DamageableBehaviour unit) { }
 
+    /// <summary>The unit gained an affector while this effect is on it.</summary>
+    protected virtual void OnAffectorAdded(Affector affector) { }
+
+    /// <summary>The unit lost an affector while this effect is on it.</summary>
+    protected virtual void OnAffectorRemoved(Affector affector) { }
+
     protected sealed override void OnFrame()
     {
         if (stage == Stage.Live) Tick(Time.Delta);
     }
 
     protected virtual void Tick(float seconds) => timerOfDestroying.Tick(seconds);
+
+    static bool HearsAffectors(Type type)
+    {
+        const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic;
+        return type.GetMethod(nameof(OnAffectorAdded), Own, [typeof(Affector)])?.DeclaringType != typeof(Attache)
+            || type.GetMethod(nameof(OnAffectorRemoved), Own, [typeof(Affector)])?.DeclaringType != typeof(Attache);
+    }
 }

@@ -11,12 +11,7 @@ public class Slower : Attache
 
     readonly List<AttackWithAnimationAffector> targetAttackWithAnimationAffectors = [];
 
-    // Made once, because the objects of common effects are pooled and started again and again.
-    readonly Action<Affector> onAffectorAdded, onAffectorRemoved;
-
     Agent? targetAgent;
-
-    public Slower() => (onAffectorAdded, onAffectorRemoved) = (OnAffectorAdded, OnAffectorRemoved);
 
     public void SetEffectsSpeed()
     {
@@ -30,12 +25,8 @@ public class Slower : Attache
         }
     }
 
-    // Only the slows hear of the unit's attacks coming and going: every other effect, the commonest among them, would
-    // otherwise join and leave two more of the unit's lists each time for nothing.
     protected override void Begin(DamageableBehaviour unit)
     {
-        unit.affectorAdded += onAffectorAdded;
-        unit.affectorRemoved += onAffectorRemoved;
         targetAgent = unit as Agent;
         if (targetAgent is null)
         {
@@ -54,19 +45,15 @@ public class Slower : Attache
 
     protected override void Undo(DamageableBehaviour unit)
     {
-        if (targetAgent is not null)
-        {
-            targetAgent.RemoveAppliedColor(Object);
-            targetAgent.RemoveSpeedAttache(this);
-            targetAgent.ApplySpeedMultiplierIntoSpeed();
-            SetEffectsSpeed();
-        }
+        if (targetAgent is null) return;
 
-        unit.affectorAdded -= onAffectorAdded;
-        unit.affectorRemoved -= onAffectorRemoved;
+        targetAgent.RemoveAppliedColor(Object);
+        targetAgent.RemoveSpeedAttache(this);
+        targetAgent.ApplySpeedMultiplierIntoSpeed();
+        SetEffectsSpeed();
     }
 
-    void OnAffectorAdded(Affector affector)
+    protected override void OnAffectorAdded(Affector affector)
     {
         if (affector is not AttackWithAnimationAffector attack) return;
 
@@ -74,7 +61,7 @@ public class Slower : Attache
         SetEffectsSpeed();
     }
 
-    void OnAffectorRemoved(Affector affector)
+    protected override void OnAffectorRemoved(Affector affector)
     {
         if (affector is AttackWithAnimationAffector attack) targetAttackWithAnimationAffectors.Remove(attack);
     }
