@@ -30,9 +30,9 @@ public sealed class LogFile : IDisposable
         {
             writer?.WriteLine($"{Clock.Now:HH:mm:ss} {kind}: {message}");
         }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // A full disk must not end the game.
+            // A full disk, or a folder that has been made read-only, must not end the game.
             writer = null;
             Console.Error.WriteLine($"The log can no longer be written: {exception.Message}");
         }

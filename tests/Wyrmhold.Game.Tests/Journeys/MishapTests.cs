@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Wyrmhold.Desktop;
 using Wyrmhold.Dev;
 using Directory = System.IO.Directory;
 using File = System.IO.File;
@@ -138,6 +139,26 @@ public sealed class MishapTests : IDisposable
     }
 
     static string Counted(JsonObject set, Func<string, int> count) => string.Join(' ', set.Keys.Select(id => $"{id}:{count(id)}"));
+
+    [Fact]
+    public void A_log_that_can_no_longer_be_written_ends_no_call()
+    {
+        using var log = new LogFile(folder);
+        Log.Info("before");
+        SetWritable(false);
+        try
+        {
+            // Logging the failure of a callback is where a write error would escape.
+            Log.Guard(() => throw new InvalidOperationException("a failing callback"));
+            Log.Info("after");
+        }
+        finally
+        {
+            SetWritable(true);
+        }
+
+        Assert.Contains("Info: before", File.ReadAllText(Path.Combine(folder, LogFile.Name)));
+    }
 
     static string Ensured(string path)
     {
