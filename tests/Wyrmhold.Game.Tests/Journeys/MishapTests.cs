@@ -77,6 +77,36 @@ public sealed class MishapTests : IDisposable
     }
 
     [Fact]
+    public void A_victory_that_ends_while_the_server_is_down_is_paid_when_it_is_back()
+    {
+        using var game = GameDriver.Start(new DriverOptions { DataFolder = folder, Profile = Profile.Veteran });
+        game.Until(() => game.ScreenName == "MAIN", "the lobby");
+        game.Tolerating(() => game.Wait(3));
+
+        var paid = Winnings(game, "wait 2\nserver up\nwait 12\ntap Home\nuntil screen MAIN");
+        Assert.True(paid.Coins > 0, $"{paid}");
+
+        // Also when the player has left before the server is back, the victory is paid, and only once.
+        const string Down = "server down\n";
+        Assert.Equal(paid, Winnings(game, "wait 2\nserver up\nwait 12\ntap Home\nuntil screen MAIN", Down));
+        Assert.Equal(paid, Winnings(game, "tap Home\nuntil screen MAIN\nserver up\nwait 12", Down));
+    }
+
+    static (int Coins, float Exp, int Items) Winnings(GameDriver game, string afterwards, string outage = "")
+    {
+        var before = Wealth();
+        new Script("victory", $"battle 1-1-1\nopening\n{outage}autoplay\nuntil control Home\n{afterwards}").Run(game);
+        var after = Wealth();
+        return (after.Coins - before.Coins, after.Exp - before.Exp, after.Items - before.Items);
+    }
+
+    static (int Coins, float Exp, int Items) Wealth()
+    {
+        var save = Core.userPrefs;
+        return (save.playerData.Coin, save.playerData.Exp, save.inventroyData.Items.Values.Sum(item => item.count));
+    }
+
+    [Fact]
     public void A_folder_that_turns_unwritable_in_mid_play_keeps_what_it_held()
     {
         string held;

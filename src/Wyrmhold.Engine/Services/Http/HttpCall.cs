@@ -46,11 +46,14 @@ public sealed class HttpCall(string address) : Operation
     /// <summary>No connection, a time-out or a transfer that broke off.</summary>
     public bool IsTransportError => IsDone && Status == 0;
 
+    /// <summary>The server refused the connection or could not be found, so it cannot have seen the request.</summary>
+    public bool WasNotSent { get; private set; }
+
     public bool IsHttpError => Status >= 400;
 
     public bool HasFailed => IsTransportError || IsHttpError;
 
-    internal Task<(int Status, byte[] Bytes, string Error)> Transfer { get; private set; } = null!;
+    internal Task<(int Status, byte[] Bytes, string Error, bool WasNotSent)> Transfer { get; private set; } = null!;
 
     public HttpCall Send()
     {
@@ -68,15 +71,15 @@ public sealed class HttpCall(string address) : Operation
         if (!hasEnded)
             return false;
 
-        (Status, Bytes, Error) = Transfer.Result;
+        (Status, Bytes, Error, WasNotSent) = Transfer.Result;
         IsDone = true;
         return true;
     }
 
-    async Task<(int, byte[], string)> Exchange(float timeoutScale)
+    async Task<(int, byte[], string, bool)> Exchange(float timeoutScale)
     {
         if (Http.WebAddress(address) is not { } uri)
-            return (0, [], "Not a web address");
+            return (0, [], "Not a web address", false);
 
         using var deadline = new CancellationTokenSource(Span(Timeout * timeoutScale));
         using var stall = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token);
@@ -89,11 +92,15 @@ public sealed class HttpCall(string address) : Operation
                 await Http.ClientFor(uri).SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stall.Token);
             var bytes = await ReadBody(response.Content, stall, patience);
             var status = (int)response.StatusCode;
-            return (status, bytes, status >= 400 ? $"HTTP {status} {response.ReasonPhrase}" : "");
+            return (status, bytes, status >= 400 ? $"HTTP {status} {response.ReasonPhrase}" : "", false);
         }
         catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException)
         {
-            return (0, [], stall.IsCancellationRequested ? "Request timed out" : error.Message);
+            var wasNotSent = error is HttpRequestException
+            {
+                HttpRequestError: HttpRequestError.ConnectionError or HttpRequestError.NameResolutionError,
+            };
+            return stall.IsCancellationRequested ? (0, [], "Request timed out", false) : (0, [], error.Message, wasNotSent);
         }
     }
 

@@ -2,7 +2,10 @@ using Server;
 
 namespace Corvane.Wyrmhold.API;
 
-/// <summary>One exchange with the game server. Exactly one of its handlers runs, unless the account is banned.</summary>
+/// <summary>
+/// One exchange with the game server. Exactly one of its handlers runs, unless the account is banned or the action is
+/// <see cref="IsSentUntilDelivered"/>.
+/// </summary>
 public abstract class Base
 {
     static long sent;
@@ -32,4 +35,10 @@ public abstract class Base
 
     /// <summary>False for an action that fails without a popup.</summary>
     public virtual bool CanShowError() => true;
+
+    /// <summary>
+    /// True for an action whose outcome the player has been shown already. When no connection can be made, it fails, but
+    /// is sent again every little while, and its success handler runs too once it arrives.
+    /// </summary>
+    public virtual bool IsSentUntilDelivered => false;
 }

@@ -12,6 +12,9 @@ public sealed partial class Request : iMono
     /// <summary>Seconds that any small exchange may take.</summary>
     public const float Timeout = 3;
 
+    /// <summary>Seconds between the sends of an action that must arrive, while the server cannot be reached.</summary>
+    const float ResendSeconds = 5;
+
     public const string JsonContentType = "application/json; charset=UTF-8";
 
     /// <summary>Empty until the queue hands the request out.</summary>
@@ -40,6 +43,19 @@ public sealed partial class Request : iMono
         {
             var call = Post(api.GetRequestAction(), api.GetRequestContentJson());
             yield return call;
+            // A call that made no connection never reached the server, so sending it again cannot count it twice. The
+            // action fails meanwhile, as it would have, and is answered as well once a send gets through.
+            if (call.WasNotSent && api.IsSentUntilDelivered)
+            {
+                Log.Warning($"{api.GetRequestAction()} cannot reach the server, and is sent again every {ResendSeconds} s");
+                Log.Guard(() => api.OnResponseError(new Error(0, null)), this);
+            }
+            while (call.WasNotSent && api.IsSentUntilDelivered)
+            {
+                yield return Wait.RealSeconds(ResendSeconds);
+                call = Post(api.GetRequestAction(), api.GetRequestContentJson());
+                yield return call;
+            }
             Log.Guard(() => HandleReply(api, call), this);
         }
         isFinished = true;

@@ -5,6 +5,9 @@ public sealed class ClassicReward(
     int firstGemCount, int star, string mapName, string mode, Action<JsonObject>? onSuccess, Action? onFail)
     : ServerAction("classicreward", onFail)
 {
+    // The victory screen lists the rewards before the answer comes.
+    public override bool IsSentUntilDelivered => true;
+
     protected override object Params =>
         new RequestParams { firstGemCount = firstGemCount, selectMap = mapName, mode = mode, star = star };
 
