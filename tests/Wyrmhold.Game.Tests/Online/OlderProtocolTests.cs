@@ -1,6 +1,6 @@
 using Corvane.Wyrmhold.API;
-using Corvane.Wyrmhold.UIData;
 using Corvane.Wyrmhold.Online;
+using Corvane.Wyrmhold.UIData;
 using Server;
 using Levels = Corvane.Wyrmhold.GameData.DB;
 
