@@ -88,14 +88,29 @@ public sealed class MishapTests : IDisposable
 
         // Also when the player has left before the server is back, the victory is paid, and only once.
         const string Down = "server down\n";
-        Assert.Equal(paid, Winnings(game, "wait 2\nserver up\nwait 12\ntap Home\nuntil screen MAIN", Down));
-        Assert.Equal(paid, Winnings(game, "tap Home\nuntil screen MAIN\nserver up\nwait 12", Down));
+        Assert.Equal(paid, Winnings(game, "wait 2\nserver up\nwait 12\ntap Home\nuntil screen MAIN", outage: Down));
+        Assert.Equal(paid, Winnings(game, "tap Home\nuntil screen MAIN\nserver up\nwait 12", outage: Down));
     }
 
-    static (int Coins, float Exp, int Items) Winnings(GameDriver game, string afterwards, string outage = "")
+    [Fact]
+    public void A_defeat_that_ends_while_the_server_is_down_earns_its_experience_when_it_is_back()
+    {
+        using var game = GameDriver.Start(new DriverOptions { DataFolder = folder, Profile = Profile.Recruit });
+        game.Until(() => game.ScreenName == "MAIN", "the lobby");
+        game.Tolerating(() => game.Wait(3));
+
+        // The hero alone on a stage far beyond him.
+        const string Lose = "2-1-1 c005\nopening\n{0}autoplay idle\nuntil text Defeat within 300";
+        var earned = Winnings(game, "tap Home\nuntil screen MAIN\nwait 3", Lose);
+        Assert.True(earned.Exp > 0, $"{earned}");
+        Assert.Equal(earned, Winnings(game, "tap Home\nuntil screen MAIN\nserver up\nwait 12", Lose, "server down\n"));
+    }
+
+    static (int Coins, float Exp, int Items) Winnings(
+        GameDriver game, string afterwards, string battle = "1-1-1\nopening\n{0}autoplay\nuntil control Home", string outage = "")
     {
         var before = Wealth();
-        new Script("victory", $"battle 1-1-1\nopening\n{outage}autoplay\nuntil control Home\n{afterwards}").Run(game);
+        new Script("battle", $"battle {string.Format(battle, outage)}\n{afterwards}").Run(game);
         var after = Wealth();
         return (after.Coins - before.Coins, after.Exp - before.Exp, after.Items - before.Items);
     }
