@@ -38,12 +38,14 @@ sealed unsafe class FrameRenderer : IDisposable
 
     /// <summary>
     /// Each worker takes a share of the triangles to set up, but its thread and the rasterisers' need processors too. On
-    /// fifteen processors two workers took the fight from about 40 to 36 ms a frame and a third gave nothing more; on five
-    /// a second gave nothing; on three, two took it from 75 to 70 ms, and from 87 to 80 on a busier machine, where one
-    /// gave nothing. Each costs 8 to 10 MB.
+    /// fifteen processors a third worker drew the benches' fight faster against their bare frame in 13 of 16 runs taken in
+    /// turns with two (at the 95th percentile of eight drawing benches each, 14.3 against 15.1 ms); on twelve it gained
+    /// 0.2 ms, within the noise, and on eight nothing. On five a second gave nothing; on three, two took it from 75 to
+    /// 70 ms, and from 87 to 80 on a busier machine, where one gave nothing. Each costs 8 to 15 MB.
     /// </summary>
     public static int WorkersFor(int processors) => processors switch
     {
+        >= 14 => 3,
         >= 3 => 2,
         >= 2 => 1,
         _ => 0,
