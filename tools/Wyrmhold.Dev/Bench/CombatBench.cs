@@ -11,13 +11,6 @@ public static class CombatBench
     const int WarmUpFrames = 1500;
     const int MeasuredFrames = 900;
 
-    /// <summary>
-    /// The crowd is measured this many times over, one stretch after another, and the quietest stretch counts. The machine
-    /// is shared: while its neighbours are busy, the larger crowd is hit hardest and can run half as slow again, or worse,
-    /// for seconds at a time, with the game doing the same work; a stretch that missed them shows what the game costs.
-    /// </summary>
-    const int Stretches = 3;
-
     /// <summary>High enough that a good part of the crowd gets past all the towers.</summary>
     const int EnemyLevel = 35;
 
@@ -33,29 +26,17 @@ public static class CombatBench
         var sent = 0;
         WarmUp.Run(Step, WarmUpFrames);
 
-        var milliseconds = new double[MeasuredFrames];
+        // The larger crowd is hit hardest while the machine's neighbours are busy.
+        var stretches = new Stretches(MeasuredFrames);
         var (allocated, gone) = (GC.GetAllocatedBytesForCurrentThread(), arena.Level.killed);
         var busy = ProcessorTime();
-        var (median, p99) = (double.PositiveInfinity, 0.0);
-        for (var stretch = 0; stretch < Stretches; stretch++)
-        {
-            for (var i = 0; i < MeasuredFrames; i++)
-            {
-                var start = Stopwatch.GetTimestamp();
-                Step();
-                milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            }
-
-            Array.Sort(milliseconds);
-            if (milliseconds[MeasuredFrames / 2] < median)
-                (median, p99) = (milliseconds[MeasuredFrames / 2], milliseconds[MeasuredFrames * 99 / 100]);
-        }
-
-        const int frames = Stretches * MeasuredFrames;
+        var milliseconds = stretches.Quietest(Step);
+        var frames = stretches.AllSteps;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         busy = ProcessorTime() - busy;
         return new Result(
-            arena.Level.numberOfEnemies, arena.Level.killed - gone, median, p99, allocated / frames,
+            arena.Level.numberOfEnemies, arena.Level.killed - gone, milliseconds[MeasuredFrames / 2],
+            milliseconds[MeasuredFrames * 99 / 100], allocated / frames,
             busy.TotalMilliseconds / frames);
 
         // A few at a time, so that the crowd is spread along the road instead of arriving as one.
