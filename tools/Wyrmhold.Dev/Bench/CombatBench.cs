@@ -9,7 +9,14 @@ namespace Wyrmhold.Dev.Bench;
 public static class CombatBench
 {
     const int WarmUpFrames = 1500;
-    const int MeasuredFrames = 900;
+
+    /// <summary>
+    /// Enemies times frames in a stretch: the same at any crowd, so that each crowd is measured for about as long, in as
+    /// many stretches, and a larger one is not the likelier to meet the machine's neighbours at work.
+    /// </summary>
+    const int EnemyFramesInAStretch = 240_000;
+
+    const int StretchCount = 20;
 
     /// <summary>High enough that a good part of the crowd gets past all the towers.</summary>
     const int EnemyLevel = 35;
@@ -26,18 +33,17 @@ public static class CombatBench
         var sent = 0;
         WarmUp.Run(Step, WarmUpFrames);
 
-        // The larger crowd is hit hardest while the machine's neighbours are busy.
-        var stretches = new Stretches(MeasuredFrames);
+        var frames = EnemyFramesInAStretch / enemies;
+        var stretches = new Stretches(frames, StretchCount);
         var (allocated, gone) = (GC.GetAllocatedBytesForCurrentThread(), arena.Level.killed);
         var busy = ProcessorTime();
         var milliseconds = stretches.Quietest(Step);
-        var frames = stretches.AllSteps;
+        var measured = stretches.AllSteps;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         busy = ProcessorTime() - busy;
         return new Result(
-            arena.Level.numberOfEnemies, arena.Level.killed - gone, milliseconds[MeasuredFrames / 2],
-            milliseconds[MeasuredFrames * 99 / 100], allocated / frames,
-            busy.TotalMilliseconds / frames);
+            arena.Level.numberOfEnemies, arena.Level.killed - gone, milliseconds[frames / 2], milliseconds[frames * 99 / 100],
+            allocated / measured, busy.TotalMilliseconds / measured);
 
         // A few at a time, so that the crowd is spread along the road instead of arriving as one.
         void Step()
