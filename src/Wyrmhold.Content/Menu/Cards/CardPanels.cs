@@ -11,6 +11,9 @@ sealed class CardPanels : IContentModule
     /// <summary>How far the card's middle lies above that of its showcase.</summary>
     const float CardRise = 52;
 
+    /// <summary>Where the attack and the health sit on the card's lower corners, from its middle.</summary>
+    const float StrengthReach = 104, StrengthDrop = -166;
+
     static readonly Clip Sway = new Clip("sway", 5, Wrap.Loop).Roll("", (0, -3), (2.5f, 3), (5, -3));
 
     public void Register()
@@ -47,7 +50,9 @@ sealed class CardPanels : IContentModule
             CardEffects.Afterglow(Palette.Go.Lighter(0.5f)).Hidden().As(out panel.levelupProjectObj),
             CardEffects.Afterglow(Palette.Gold).Hidden().As(out panel.evolveProjectObj),
             Node("Evolving", Enum.GetValues<Grade>().Select(grade =>
-                CardEffects.Gathering(grade).Hidden().Into(panel.evolveEffectObjs)))),
+                CardEffects.Gathering(grade).Hidden().Into(panel.evolveEffectObjs))),
+            Strength("Attack", Icons.Sword, out panel.atkText).At(-StrengthReach, StrengthDrop),
+            Strength("Health", Icons.Heart, out panel.hpText).At(StrengthReach, StrengthDrop)),
         Page(
             panel,
             Row(
@@ -56,6 +61,10 @@ sealed class CardPanels : IContentModule
                     .As(out panel.gradeTagBgImage).As(out panel.outlineEffect)),
             isSpell ? SpellFigures(panel) : Column(Well(Comparison(panel, InnerWidth, 2)), Skills(panel)).Gap(16)),
     ]).Fill();
+
+    /// <summary>A figure of the card on a capsule over its frame, 132 by 36.</summary>
+    static Picture Strength(string name, Sprite icon, out UIText? figure) =>
+        Pill(Icon(icon, 44), Blank(22).As(out figure)).Named(name).Sized(132, 36);
 
     static UIFragment_Equipment EquipmentPreview() => Node<UIFragment_Equipment>("Equipment preview", panel =>
     [

@@ -72,6 +72,29 @@ public sealed class CollectionTests
         }
     }
 
+    // The figures are those of the rows beside them and of the battle: 1.2 a grade and 1.05 a level, in this balance.
+    [Theory]
+    [InlineData("c005-C", 0, 1, "25-28", null)]
+    [InlineData("c009-S", 1, 1, "56-61", "1555")]
+    [InlineData("c064-A", 1, 3, "60-67", "603")]
+    [InlineData("s011-B", 2, 2, "31-34", null)]
+    [InlineData("s008-C", 2, 1, "0", null)]
+    public void The_card_shows_the_range_of_its_blows_and_a_hero_its_health(
+        string key, int tab, int level, string attack, string? health)
+    {
+        using var game = Open([key], save => Record(key).lv = level);
+        game.Tap($"tab:{tab}");
+        game.Tap(key);
+
+        var preview = Scenes.Find<UIFragment_CardPreview>()!;
+        var visible = HitTest.Visible().OfType<Text>().ToList();
+        Assert.Equal(attack, preview.atkText!.text);
+        Assert.Contains(preview.atkText, visible);
+        Assert.Equal(health is not null, visible.Contains(preview.hpText!));
+        if (health is not null)
+            Assert.Equal(health, preview.hpText!.text);
+    }
+
     [Theory]
     [InlineData(1, 22, 1, true), InlineData(1, 21, 1, false), InlineData(1, 22, 0, false), InlineData(10, 9999, 99, false)]
     public void A_level_is_only_sold_for_its_whole_price_and_below_the_last(int level, int coins, int wood, bool isSold)

@@ -11,6 +11,7 @@ public class CardPreviewAttributeGenerator : UIAttributeGenerator
     [NotCopied] public new List<CardPreviewAttributeItem> attributeItems = [];
 
     List<ATTRIBUTE> partUpgradeAttributes = [];
+    Dictionary<ATTRIBUTE, Stat> cardStats = [];
     string equipmentID = "";
     bool canUpgrade;
 
@@ -26,6 +27,7 @@ public class CardPreviewAttributeGenerator : UIAttributeGenerator
         SetRarity(cardKey?.grade ?? "");
         cardLv = cardKey is null ? save.playerData.Level : save.cardData.FindCardById(cardKey.id, cardKey.grade)?.lv ?? 1;
 
+        cardStats = [];
         if (isAvatar || cardKey is null)
         {
             UpdateAvatarValue();
@@ -48,6 +50,9 @@ public class CardPreviewAttributeGenerator : UIAttributeGenerator
     public float CaculateResult(float value, float multiplier) => RoundDown(Grown(value, multiplier, cardLv - 1));
 
     public float CaculateNextLevelResult(float value, float multiplier) => MathF.Floor(Grown(value, multiplier, cardLv));
+
+    /// <summary>A figure of the card of the last set-up at its level and grade, as its row shows it; 0 when it has none.</summary>
+    public float ValueOf(ATTRIBUTE type) => cardStats.TryGetValue(type, out var stat) ? Current(stat) : 0;
 
     public string DiffBetweenTwoLevel(float value, float multiple) =>
         Gain(RoundDown(CaculateNextLevelResult(value, multiple) - CaculateResult(value, multiple)));
@@ -112,7 +117,7 @@ public class CardPreviewAttributeGenerator : UIAttributeGenerator
     {
         var cardType = CardTypeSetting.Current.GetCardType(id);
         CreateItem(SettingOf(cardType), Core.coreTemplates.cardPreviewAttributeItem);
-        var stats = StatsOf(cardType, id);
+        var stats = cardStats = StatsOf(cardType, id);
         foreach (var row in attributeItems)
         {
             if (!stats.TryGetValue(row.attrType, out var stat))

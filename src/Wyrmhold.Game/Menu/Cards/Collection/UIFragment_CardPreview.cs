@@ -11,6 +11,12 @@ public class UIFragment_CardPreview : CardPanel
     /// <summary>Seconds for which a new star is on show before the popup that announces it.</summary>
     const float EvolvePopupDelay = 0.5f;
 
+    /// <summary>How far a blow may fall short of its damage, and pass it.</summary>
+    const float WeakestBlow = 0.95f, StrongestBlow = 1.05f;
+
+    /// <summary>The kind of damage that a card's attack shows, first choice first.</summary>
+    static readonly ATTRIBUTE[] AttackKinds = [ATTRIBUTE.MAGIC_DMG, ATTRIBUTE.POS_DMG, ATTRIBUTE.FIRE_DMG, ATTRIBUTE.PHY_DMG];
+
     public Transform modelTransform;
     public ClipPlayer cardAnimation;
 
@@ -27,6 +33,9 @@ public class UIFragment_CardPreview : CardPanel
     public Picture gradeTagBgImage, cardTypeImage, cardTypeBaseImage;
     public Outline outlineEffect;
     public CardPreviewAttributeGenerator attrGenerator;
+
+    /// <summary>The range of a blow, and the health, on the card. The health's row is hidden for cards without any.</summary>
+    public UIText? atkText, hpText;
 
     // The template for spells has their picture where the other has the skills.
     public Picture? magicSpriteRender;
@@ -63,6 +72,7 @@ public class UIFragment_CardPreview : CardPanel
     {
         base.Refresh();
         attrGenerator.Setup(Card.Key, IsReach(), isAvatar: false, equipmentID: "");
+        ShowStrength();
     }
 
     public override void DestroyAllEffects()
@@ -81,6 +91,22 @@ public class UIFragment_CardPreview : CardPanel
     {
         Celebrate(TwirlClip);
         StartRoutine(PresentNewStar());
+    }
+
+    /// <summary>
+    /// Shows the card's strongest kind of damage as the range that its blows fall in, and its health, with the factors of
+    /// grade and level that the figures beside them and the battle use.
+    /// </summary>
+    void ShowStrength()
+    {
+        var attack = AttackKinds.Select(attrGenerator.ValueOf).FirstOrDefault(damage => damage > 0);
+        atkText?.text = attack >= 1
+            ? $"{(int)MathF.Ceiling(WeakestBlow * attack)}-{(int)MathF.Ceiling(StrongestBlow * attack)}"
+            : Stat.Write(attack);
+
+        var health = attrGenerator.ValueOf(ATTRIBUTE.HP);
+        hpText?.text = Stat.Write(health);
+        hpText?.Transform.Parent?.Object.SetActive(health > 0);
     }
 
     void ShowGrade()
