@@ -63,7 +63,8 @@ public static class BattleHud
     static RowLayout Counters() => Row(
         Counter<PlayerBaseHealth>("Hearts", Icons.Heart, 96, (counter, text) => counter.display = text),
         Counter<CurrencyUI>("MP", Icons.Mp, 128, (counter, text) => counter.display = text),
-        Counter<CustomWaveUI>("Waves", Icons.Flag, 116, (counter, text) => counter.display = text)).Gap(22);
+        Counter<CustomWaveUI>("Waves", Icons.Flag, 116, (counter, text) => counter.display = text),
+        Counter<CustomGemUI>("Gems", Icons.Gem, 128, (counter, text) => counter.display = text)).Gap(22);
 
     static T Counter<T>(string name, Sprite icon, float width, Action<T, UIText> connect)
         where T : Component, new()

@@ -77,6 +77,21 @@ public sealed class EnergyPopupTests : ModeTest
         Assert.True(Game.CanTap("No"));
     }
 
+    [Fact]
+    public void The_battles_gem_counter_follows_gems_spent_on_energy_in_the_pause_menu()
+    {
+        Start(save => Starve(save, "item006"));
+        Game.LoadBattle(new BattleOrder("1-1-6"));
+        Game.AwaitOpening();
+        var counter = Scenes.Find<CustomGemUI>()!.display;
+        var before = Player.Gem;
+        Assert.Contains(counter, HitTest.Visible().OfType<Text>());
+        Assert.Equal($"{before}", counter.Value);
+
+        Tap("Pause", "Restart", "Yes", "Buy energy");
+        Assert.Equal((before - 20, $"{before - 20}"), (Player.Gem, counter.Value));
+    }
+
     static void Starve(UserPrefs save, params string[] items)
     {
         (save.playerData.Energy, save.playerData.RemainderEnergyTS, save.playerData.QuitTS) =
