@@ -25,8 +25,11 @@ sealed class SettingsPopups : IContentModule
                     Setting("sound", MenuArt.Sound, Tone.Primary, popup.soundIcons[0]).As(out popup.soundSettingButton),
                     Setting("music", MenuArt.Music, Tone.Primary, popup.soundIcons[1]).As(out popup.musicSettingButton)).Gap(16),
                 Row(
-                    Setting("graphic", MenuArt.Graphics, Tone.Info).As(out popup.graphicSettingButton),
-                    Setting("notification", MenuArt.Bell, Tone.Primary)
+                    Setting("graphic", MenuArt.Graphics, Tone.Info, chooser: Chooser("graphic", MenuArt.Graphics)
+                        .Set(button => button.Clicked.Bind(popup, static popup => popup.SetQuality())))
+                        .As(out popup.graphicSettingButton),
+                    Setting("notification", MenuArt.Bell, Tone.Primary, chooser: Chooser("notification", MenuArt.Bell)
+                        .Set(button => button.Clicked.Bind(popup, static popup => popup.SetNotification())))
                         .As(out popup.notificationSettingButton).As(out popup.notificationObj)).Gap(16),
                 Setting("language", MenuArt.Globe, Tone.Info).As(out popup.languageSettingButton),
                 Row(Link("faq").As(out popup.faqObj), Link("contact").As(out popup.contactObj), Link("privacy")).Gap(16))
@@ -36,13 +39,16 @@ sealed class SettingsPopups : IContentModule
             CloseButton());
     });
 
-    /// <summary>A row that names a setting, with the button that shows and changes it.</summary>
-    static Picture Setting(string eventName, Sprite symbol, Tone tone, SoundIcon? lit = null)
+    /// <summary>
+    /// A row that names a setting, with the button that shows and steps it on. With a chooser in place of its symbol, the
+    /// symbol opens the popup that offers every choice at once.
+    /// </summary>
+    static Picture Setting(string eventName, Sprite symbol, Tone tone, SoundIcon? lit = null, Component? chooser = null)
     {
         var icon = Icon(symbol, 36).At(0, 2);
-        var frame = Icon(Skin.RoundButton(Tone.Gold), 54).With(icon);
+        var frame = chooser ?? Icon(Skin.RoundButton(Tone.Gold), 54).With(icon);
         lit?.iconImage = icon;
-        lit?.frameImage = frame;
+        lit?.frameImage = (Picture)frame;
 
         var label = Blank(20);
         var button = MenuButton(eventName, tone, label).Sized(148, 54);
@@ -52,6 +58,9 @@ sealed class SettingsPopups : IContentModule
             Phrase($"menu.{eventName}", 20, Lettering.Ink).Aligned(Align.Left).Fill(new Insets(72, 6, 162, 6)),
             button.At(Align.Right, 10)).Sized(RowWidth, RowHeight);
     }
+
+    /// <summary>The round symbol of a setting as a button, which opens its choices.</summary>
+    static UIButton Chooser(string setting, Sprite symbol) => RoundMenuButton($"{setting} choices", Tone.Gold, symbol, 54);
 
     static UIButton Link(string eventName) => MenuButton(eventName, Tone.Quiet, Phrase($"menu.{eventName}", 20)).Sized(240, 54);
 

@@ -51,8 +51,8 @@ public sealed class SettingsTests : MenuTest
     [InlineData("back", true), InlineData("quit", false)]
     public void A_choice_returns_to_the_settings_or_closes_them_too(string button, bool returns)
     {
-        Open().SetQuality();
-        Game.Wait(1);
+        Open();
+        Tap("graphic choices");
         Tap("quality:1");
         Tap($"Choose graphic/{button}");
         Assert.Equal((1, returns, returns), (Core.userPrefs.playerData.qualityLv, Popups.isPopupExising, Game.CanTap("music")));
@@ -61,13 +61,35 @@ public sealed class SettingsTests : MenuTest
     [Fact]
     public void Switching_notifications_on_twice_leaves_them_on()
     {
-        Open().SetNotification();
-        Game.Wait(1);
+        Open();
+        Tap("notification choices");
         Tap("on");
         Tap("on");
         Assert.True(Core.userPrefs.gameSetting.notification);
         Tap("off");
         Assert.False(Core.userPrefs.gameSetting.notification);
+    }
+
+    // The graphics button steps the level on from what it shows, so it has to show the level that was chosen in the popup.
+    [Theory]
+    [InlineData("graphic", "quality:1", "Low", "Normal")]
+    [InlineData("notification", "on", "On", "Off")]
+    public void A_choice_made_in_its_popup_shows_on_the_settings_that_it_returns_to(
+        string setting, string choice, string chosen, string stepped)
+    {
+        Core.userPrefs.gameSetting.notification = false;
+        Open();
+        Tap($"{setting} choices");
+        Tap(choice);
+        Tap($"Choose {setting}/back");
+        Assert.Equal(chosen, Label());
+
+        Tap(setting);
+        Assert.Equal(stepped, Label());
+        if (setting == "graphic")
+            Assert.Equal(GameQuality.NORMAL, (GameQuality)QualityController.GetInstance().currentLv);
+
+        string Label() => Scenes.FindAll<UISettingButton>().Single(button => button.type == setting).buttonText.text;
     }
 
     [Fact]

@@ -30,8 +30,12 @@ public sealed class UIPopup_Quality : UIPopup_SettingChoice
         if (eventName != "quality")
             return;
 
-        currentQulaityLv = eventValue;
-        QualityController.GetInstance().SetLv(eventValue);
-        SetDim(eventValue - 1);
+        var quality = QualityController.GetInstance();
+        quality.SetLv(eventValue);
+        currentQulaityLv = quality.currentLv;
+
+        // The settings' graphics button shows this choice, so that it never names a level that is not in force.
+        Core.userPrefs.gameSetting.gameQuality = (GameQuality)currentQulaityLv;
+        SetDim(currentQulaityLv - 1);
     }
 }

@@ -35,6 +35,12 @@ public sealed class UIPopup_Setting : UIPopup
         userIDText.text = $"{Translate.T("u014")}: {id}";
         contactObj.SetActive(Core.cache.isShowContact);
         faqObj.SetActive(Core.cache.isShowFaq);
+        ShowChoices();
+    }
+
+    /// <summary>Redraws the buttons from the save, as the settings open and as they come back from a choice popup.</summary>
+    public void ShowChoices()
+    {
         soundSettingButton.Setup(false);
         musicSettingButton.Setup(false);
         notificationSettingButton.Setup(false);

@@ -21,6 +21,7 @@ public abstract class UIPopup_SettingChoice : UIPopup
         {
             Dismiss(PopupActionType.BACK);
             settingPopup?.SetActive(true);
+            (settingPopup as UIPopup_Setting)?.ShowChoices();
         }
         else if (eventName == "quit")
         {

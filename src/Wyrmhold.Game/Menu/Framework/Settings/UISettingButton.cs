@@ -63,8 +63,6 @@ public sealed class UISettingButton : iMono
             GameQuality.NORMAL => "u031",
             _ => "u032",
         });
-        if (currentQualityLv > 0)
-            QualityController.GetInstance().SetLv(currentQualityLv);
     }
 
     void StepOn()
@@ -85,6 +83,10 @@ public sealed class UISettingButton : iMono
             case "graphic":
                 Choices.gameQuality = Choices.gameQuality == GameQuality.HIGH ? GameQuality.LOW : Choices.gameQuality + 1;
                 currentQualityLv = (int)Choices.gameQuality;
+
+                // Only a press applies it: the label is redrawn when the settings come back from the quality popup, which
+                // may have put another level in force since.
+                QualityController.GetInstance().SetLv(currentQualityLv);
                 break;
         }
     }
