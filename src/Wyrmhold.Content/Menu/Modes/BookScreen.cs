@@ -82,9 +82,12 @@ sealed class BookScreen : IContentModule
     static LayoutRect Halo(Color color, float side, params IEnumerable<Component> children) =>
         Node("Selected", [Node("Halo", Glow(color, side)), .. children]).Having(new ClipPlayer().With(Pulse)).Hidden();
 
+    // The map's button sits on the banner's end, where the title leaves it room.
     static LayoutRect Title(UIFragment_NewBook screen) => Framed(
         Unrolling(null).As(out screen.bannerImage).As(out screen.transitionEffect),
-        Blank(28, Lettering.Gold).Fill(new Insets(16, 4)).As(out screen.stageNameText)).Sized(PageWidth, 58);
+        Blank(28, Lettering.Gold).Fill(new Insets(16, 4, 44, 4)).As(out screen.stageNameText),
+        RoundMenuButton("map", Tone.Gold, Icons.Campaign, 52).At(Align.Right, -18, 0).Hidden().As(out screen.mapObj))
+        .Sized(PageWidth, 58);
 
     static LayoutRect Chapters(UIFragment_NewBook screen) => Node(
         "Chapters",

@@ -13,6 +13,9 @@ public sealed partial class UIFragment_NewBook : BaseFragment
     /// <summary>Holds the difficulty switch, which the tutorial hides.</summary>
     public SceneObject baseLevelObj;
 
+    /// <summary>Opens the stage map of the book on show. The tutorial hides it, as it leads away from the lesson's road.</summary>
+    public SceneObject mapObj;
+
     public UIScavengeButton scavengeButton;
 
     bool canShowTutorailPopup = true;
@@ -127,6 +130,9 @@ public sealed partial class UIFragment_NewBook : BaseFragment
             case "edit":
                 EditTeam();
                 break;
+            case "map":
+                Core.ui.SwitchFragment(FragmentID.STAGE);
+                break;
         }
     }
 
@@ -208,5 +214,6 @@ public sealed partial class UIFragment_NewBook : BaseFragment
             Tutorial.SetTutorialButton();
 
         baseLevelObj.SetActive(Player.isTutorial);
+        mapObj.SetActive(Player.isTutorial);
     }
 }

@@ -1,6 +1,9 @@
 namespace Corvane.Wyrmhold.UI;
 
-/// <summary>The stage map of a book from the shelf: a chapter's stages along a path, leading to the team screen.</summary>
+/// <summary>
+/// The stage map of a book, opened from the adventure book: a chapter's stages along a path, leading to the team screen. It
+/// waits behind the battles that start there.
+/// </summary>
 public sealed partial class UIFragment_Stage : BaseFragment
 {
     public const int MAX_STAR = 3, MAX_STAGE = 10;
@@ -78,6 +81,13 @@ public sealed partial class UIFragment_Stage : BaseFragment
 
         if (eventValue < selectChapterIndex || IsFinishAllStage(ListOf(eventValue - 1, "star")))
             RefreshCurrentChapter(eventValue);
+    }
+
+    public override void OnButton_Touch(UIButton button, string eventName, int eventValue, string eventMessage)
+    {
+        base.OnButton_Touch(button, eventName, eventValue, eventMessage);
+        if (eventName is "gem" or "energy")
+            OfferMore(eventName);
     }
 
     public override void OnButton_Hold(UIButton button, string eventName, int eventValue, string eventMessage)
