@@ -90,6 +90,30 @@ public sealed class ChestTests : ModeTest
         Collect(skipsCards: false);
     }
 
+    // A dealt card is a picture of the interface, its model filmed into it by a camera of its own, so the cards share no
+    // depth: the order in which the interface draws them is the whole of their stacking.
+    [Fact]
+    public void Each_card_waits_over_those_dealt_before_it()
+    {
+        OpenShelf("box012");
+        Tap("draw:5");
+        var covers = 0;
+        for (var dealt = 1; dealt <= 5; dealt++)
+        {
+            Game.PlaceOf("Anywhere");
+            var (cards, drawn) = (Screen.chestOpen!.Cards, HitTest.Visible());
+            var (waiting, earlier) = (cards[^1], cards.SkipLast(1).ToList());
+            covers += earlier.Count(card => card.holdArea.ScreenBounds.Intersect(waiting.holdArea.ScreenBounds).Width > 0);
+            Assert.All(earlier, card => Assert.True(drawn.FindLastIndex(graphic => Holder(graphic) == card)
+                < drawn.FindIndex(graphic => Holder(graphic) == waiting)));
+            Game.Tap("Anywhere");
+        }
+
+        Assert.True(covers > 0);
+
+        static UIChestCard? Holder(Graphic graphic) => graphic.GetInParent<UIChestCard>();
+    }
+
     [Fact]
     public void A_duplicate_becomes_the_materials_that_its_popup_lists()
     {
