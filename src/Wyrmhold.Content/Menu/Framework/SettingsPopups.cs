@@ -59,8 +59,9 @@ sealed class SettingsPopups : IContentModule
             button.At(Align.Right, 10)).Sized(RowWidth, RowHeight);
     }
 
-    /// <summary>The round symbol of a setting as a button, which opens its choices.</summary>
-    static UIButton Chooser(string setting, Sprite symbol) => RoundMenuButton($"{setting} choices", Tone.Gold, symbol, 54);
+    /// <summary>The round symbol of a setting as a button, which opens its choices; a bead with an arrow says that it does.</summary>
+    static UIButton Chooser(string setting, Sprite symbol) => RoundMenuButton($"{setting} choices", Tone.Gold, symbol, 54)
+        .With(Badge(Tone.Info, Icon(Skin.ChevronRight, 14)).Sized(22).At(Align.BottomRight, -6, -4));
 
     static UIButton Link(string eventName) => MenuButton(eventName, Tone.Quiet, Phrase($"menu.{eventName}", 20)).Sized(240, 54);
 
