@@ -103,7 +103,13 @@ public sealed class UIFragment_Event : BaseFragment
     void OnCountEndless(float time)
     {
         remainderText.text = EndlessFigures.TimeLeftText(time);
+        if (remainderText.Enabled)
+            return;
+
+        // The first figures change both texts' lengths; each is laid out afresh once, and then left to itself.
         remainderText.Enabled = true;
         dateText.text = Core.cache.endlessDateStr;
+        remainderText.Object.Add<ForceUpdateRectTransform>();
+        dateText.Object.Add<ForceUpdateRectTransform>();
     }
 }
