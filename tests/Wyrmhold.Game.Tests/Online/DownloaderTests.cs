@@ -74,7 +74,7 @@ public sealed class DownloaderTests : OnlineTest
         Assert.Contains("later ", Logged);
 
         var kept = new CardImageAsset("c012").LoadSprite()!.Texture.ReadPixels();
-        Assert.Contains(Logged, line => line.Contains("is damaged; it is drawn as far as it could be read"));
+        Assert.Contains(Logged, line => line.Contains("The picture c012 is damaged; it is drawn as far as it could be read"));
         Assert.Equal(255, kept[3]);
     }
 
