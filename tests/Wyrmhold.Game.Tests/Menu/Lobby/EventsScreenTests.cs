@@ -42,7 +42,7 @@ public sealed class EventsScreenTests : LobbyTest
     }
 
     [Fact]
-    public void The_period_figures_appear_with_the_first_tick_and_are_laid_out_once()
+    public void The_period_figures_appear_with_the_first_tick_are_laid_out_once_and_follow_a_new_period()
     {
         Start();
         Game.Tap("event");
@@ -57,6 +57,10 @@ public sealed class EventsScreenTests : LobbyTest
             Assert.True(text.Enabled && text.Object.ActiveInHierarchy);
             Assert.Single(text.Object.GetAll<ForceUpdateRectTransform>());
         });
+
+        Core.cache.endlessDateStr = "2027/03/08 - 03/14";
+        Game.Wait(2);
+        Assert.Equal("2027/03/08 - 03/14", texts[1].PlainValue);
     }
 
     [Fact]
