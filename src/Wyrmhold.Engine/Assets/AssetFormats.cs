@@ -22,6 +22,8 @@ static class AssetFormats
     {
         var asset = Array.Find(Formats, format => Matches(format.Extension, fileName) && format.Kind == kind).Decode(bytes);
         asset.Name = Path.GetFileNameWithoutExtension(fileName);
+        if (asset is Sprite { Texture.Name: "" } sprite)
+            sprite.Texture.Name = asset.Name;
         return asset;
     }
 

@@ -147,8 +147,14 @@ public sealed class Texture : Asset
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException($"The picture {Name} is damaged.");
         fixed (byte* first = into)
         {
-            // A picture cut short keeps what it has, as it always did: the rest stays as the buffer was.
-            if (codec.GetPixels(Layout, (IntPtr)first) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+            // A picture cut short, or damaged part of the way, keeps what it has: the rest stays as the buffer was. Throwing
+            // here would take the window down while it draws.
+            var result = codec.GetPixels(Layout, (IntPtr)first);
+            if (result == SKCodecResult.ErrorInInput)
+            {
+                Log.Warning($"The picture {Name} is damaged; it is drawn as far as it could be read.");
+            }
+            else if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
             {
                 throw new InvalidDataException($"The picture {Name} is damaged.");
             }

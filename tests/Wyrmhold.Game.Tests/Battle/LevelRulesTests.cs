@@ -43,6 +43,19 @@ public sealed class LevelRulesTests
     }
 
     [Fact]
+    public void A_lost_battle_stays_lost_when_its_last_wave_runs_out_behind_the_result()
+    {
+        using var arena = Arena.Fighting(new() { Waves = [(0, [.. Enumerable.Repeat("e002", 12)])] });
+        var (level, changes) = (arena.Level, new List<LevelState>());
+        level.levelStateChanged += (_, to) => changes.Add(to);
+        arena.Game.Until(() => level.isGameOver, "the defeat", 60);
+        arena.Game.Until(() => level.numberOfEnemies == 0, "the last foe", 60);
+        arena.Game.Wait(5);
+
+        Assert.Equal([LevelState.Lose], changes);
+    }
+
+    [Fact]
     public void Without_shared_hearts_a_base_takes_its_own_wounds_and_falls_by_them()
     {
         using var arena = Arena.Fighting();
@@ -56,10 +69,32 @@ public sealed class LevelRulesTests
         Assert.Equal(LevelState.Lose, level.levelState);
     }
 
+    [Theory]
+    [InlineData(5f, 5f), InlineData(0f, 0.1f)]
+    public void A_timed_intro_holds_the_building_back_for_its_game_time_and_ends_once(float seconds, float lasts)
+    {
+        using var arena = new Arena(new() { IntroSeconds = seconds, ManaPerSecond = 1 });
+        var frame = 1f / Time.TargetFrameRate;
+        var (woke, changes) = (Time.Now - frame * 2, new List<(LevelState, LevelState, float)>());
+        // Game time, which stands still in the pause.
+        arena.Level.levelStateChanged += (from, to) => changes.Add((from, to, Time.Now - woke));
+
+        Time.Scale = 0;
+        arena.Game.Wait(10);
+        Assert.Equal(LevelState.Intro, arena.Level.levelState);
+        Time.Scale = 1;
+        arena.Game.Wait(lasts + 10);
+
+        var (from, to, after) = Assert.Single(changes);
+        Assert.Equal((LevelState.Intro, LevelState.Building), (from, to));
+        Assert.InRange(after, lasts, lasts + frame * 3);
+        Assert.Equal(1000, arena.Level.currency.currentCurrency);
+    }
+
     [Fact]
     public void Waves_started_during_the_intro_go_on_after_it_and_start_only_once()
     {
-        using var arena = Arena.Fighting(new() { HasIntro = true, ManaPerSecond = 1, Waves = [(0, ["e008"])] });
+        using var arena = Arena.Fighting(new() { IntroSeconds = 5, ManaPerSecond = 1, Waves = [(0, ["e008"])] });
         arena.Game.Wait(8);
         arena.Level.BuildingCompleted();
         arena.Game.Wait(2);

@@ -57,6 +57,27 @@ public sealed class DownloaderTests : OnlineTest
         Assert.Equal(["no pack ", "unlisted ", "bundle hello", "lost ", "notes hello"], heard);
     }
 
+    [Fact]
+    public void A_damaged_picture_is_no_picture_and_is_reported_once_and_a_torn_one_keeps_what_it_has()
+    {
+        var png = Texture.Paint(64, 64, at => new Color(at.X, at.Y, 0.5f, 1)).ToPng();
+        var torn = png.ToArray();
+        torn.AsSpan(torn.Length / 2, 64).Fill(0x5A);
+        Archive.Register(
+            "card", ("assets/resourceassets/Card/c011.png", "a page of text"u8.ToArray()), ("assets/resourceassets/Card/c012.png", torn));
+
+        Assert.Null(new CardImageAsset("c011").LoadSprite());
+        Assert.Null(new CardImageAsset("c011").LoadSprite());
+        new CardImageAsset("c011").LoadSpriteAsync(sprite => Logged.Add($"later {sprite}"));
+        Step(2);
+        Assert.Equal(1, Logged.Count(line => line.Contains("Card/c011.png cannot be read as a Sprite")));
+        Assert.Contains("later ", Logged);
+
+        var kept = new CardImageAsset("c012").LoadSprite()!.Texture.ReadPixels();
+        Assert.Contains(Logged, line => line.Contains("The picture c012 is damaged; it is drawn as far as it could be read"));
+        Assert.Equal(255, kept[3]);
+    }
+
     Handler Fetch(string fileName, string? hash = null)
     {
         var job = new Handler(new AssetData

@@ -26,6 +26,9 @@ public sealed class ScriptedServer : IDisposable
 
     public ConcurrentQueue<Call> Calls { get; } = [];
 
+    /// <summary>Answers by a rule of the test's, before <see cref="Answers"/> is asked; null leaves a call to that.</summary>
+    public Func<Call, Answer?>? Answering { get; set; }
+
     public int CallsTo(string name) => Calls.Count(call => call.Name == name);
 
     /// <summary>Answers an action properly, with these further members.</summary>
@@ -54,7 +57,7 @@ public sealed class ScriptedServer : IDisposable
         var call = Read(new StreamReader(stream, Encoding.Latin1));
         Calls.Enqueue(call);
 
-        var answer = Answers.GetValueOrDefault(call.Name) ?? new Answer("", 404);
+        var answer = Answering?.Invoke(call) ?? Answers.GetValueOrDefault(call.Name) ?? new Answer("", 404);
         answer.Held?.Wait();
         if (answer.Fault != Fault.Silence)
         {

@@ -1,27 +1,34 @@
 using System.IO;
 using System.IO.Compression;
+using System.Text;
 
 namespace Wyrmhold.Game.Tests;
 
-/// <summary>Makes small bundles of texts.</summary>
+/// <summary>Makes small bundles of texts, or of any bytes.</summary>
 static class Archive
 {
-    public static byte[] Of(params (string Name, string Text)[] files)
+    public static byte[] Of(params (string Name, string Text)[] files) =>
+        Of([.. files.Select(file => (file.Name, Encoding.UTF8.GetBytes(file.Text)))]);
+
+    public static byte[] Of(params (string Name, byte[] Bytes)[] files)
     {
         var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
         {
-            foreach (var (name, text) in files)
+            foreach (var (name, content) in files)
             {
-                using var writer = new StreamWriter(zip.CreateEntry(name).Open());
-                writer.Write(text);
+                using var entry = zip.CreateEntry(name).Open();
+                entry.Write(content);
             }
         }
         return bytes.ToArray();
     }
 
     /// <summary>Puts a bundle on the device and into the registry, as start-up would.</summary>
-    public static void Register(string payload, params (string Name, string Text)[] files)
+    public static void Register(string payload, params (string Name, string Text)[] files) =>
+        Register(payload, [.. files.Select(file => (file.Name, Encoding.UTF8.GetBytes(file.Text)))]);
+
+    public static void Register(string payload, params (string Name, byte[] Bytes)[] files)
     {
         var file = new IO.File(payload, DLCData.Folder);
         file.SaveByte(Of(files));

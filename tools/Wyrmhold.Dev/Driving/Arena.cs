@@ -122,7 +122,7 @@ public sealed class Arena : IDisposable
         rules.Add<AudioClipHandler>();
         rules.Add(new LevelManager
         {
-            intro = options.HasIntro ? rules.Add<TimedLevelIntro>() : null,
+            intro = options.IntroSeconds is { } intro ? rules.Add(new TimedLevelIntro { time = intro }) : null,
             towerLibrary = new TowerLibrary(),
             currencyGainer = { constantCurrencyAddition = options.ManaPerSecond, constantCurrencyGainRate = 1 },
             integrateHealth = true,

@@ -12,7 +12,8 @@ public sealed record ArenaOptions
 
     public Func<CustomWaveManager> WaveManager { get; init; } = () => new CustomWaveManager();
 
-    public bool HasIntro { get; init; }
+    /// <summary>Seconds of game time that the level waits, as a timed intro, before the building phase; none without.</summary>
+    public float? IntroSeconds { get; init; }
 
     public float ManaPerSecond { get; init; }
 

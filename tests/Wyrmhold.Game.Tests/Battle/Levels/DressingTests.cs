@@ -95,6 +95,32 @@ public sealed class DressingTests : IDisposable
     }
 
     [Fact]
+    public void A_decoration_with_a_collider_of_another_shape_keeps_it_and_is_taken_to_have_room()
+    {
+        var tools = new SceneObject("Tools");
+        var maps = tools.Add<MapGenerator>();
+        maps.GenerateMap(tools.Add<PathMeshGenerator>().GeneratePath([At(0, -6), At(0, 6)]), null, scale: 0.9f);
+        var boulder = Template.Build(() =>
+        {
+            var shape = new SceneObject("Boulder");
+            shape.Add(new SphereCollider { Radius = 3 });
+            return shape;
+        });
+        var logged = new List<string>();
+        game.Logged = (_, line) => logged.Add(line);
+
+        List<DecorationSettings> boulders = [new() { decorationObject = boulder, minScales = Vector3.One, maxScales = Vector3.One }];
+        var placed = tools.Add<DecorationsGenerator>().GenerateDecorations(maps, boulders, 4)!.GetAllInChildren<Collider>();
+
+        Assert.InRange(placed.Length, 5, 100);
+        Assert.All(placed, collider => Assert.True(collider is SphereCollider { Enabled: true }));
+        Assert.Contains(placed, one => placed.Any(other =>
+            other != one && Vector3.Distance(one.Transform.Position, other.Transform.Position) < 6));
+        Assert.Equal(placed.Length, logged.Count(line =>
+            line.EndsWith("[DecorationsGenerator] ChkIfObjOverlapsOthers: tmpTargetCollider does not have suitbale collider type")));
+    }
+
+    [Fact]
     public void Raised_roads_are_drawn_after_the_highest_flat_one()
     {
         MapLayersHandler.RendererData Layer(int offset) =>

@@ -48,8 +48,11 @@ public sealed class MotionTests : GameTest
     {
         var heard = "";
         Time.Scale = 0;
+        // The listener comes before the controller wakes, and is heard all the same.
+        thing.SetActive(false);
         var controller = thing.Add(new AnimationComponentController { ignoreTimeScale = ignoreTimeScale });
         controller.onFinishAnimationWithName.AddListener(name => heard += name);
+        thing.SetActive(true);
         controller.SetAnimationClip(Grow);
 
         controller.PlayAnimationAndDeactivateObjectAfterPlaying(Grow);

@@ -42,6 +42,28 @@ public sealed class EventsScreenTests : LobbyTest
     }
 
     [Fact]
+    public void The_period_figures_appear_with_the_first_tick_are_laid_out_once_and_follow_a_new_period()
+    {
+        Start();
+        Game.Tap("event");
+        AwaitScreen(FragmentID.EVENT);
+        UIText[] texts = [Events.remainderText, Events.dateText];
+        Game.Wait(4);
+
+        Assert.Equal(Core.cache.endlessDateStr, texts[1].PlainValue);
+        Assert.NotEmpty(texts[0].PlainValue);
+        Assert.All(texts, text =>
+        {
+            Assert.True(text.Enabled && text.Object.ActiveInHierarchy);
+            Assert.Single(text.Object.GetAll<ForceUpdateRectTransform>());
+        });
+
+        Core.cache.endlessDateStr = "2027/03/08 - 03/14";
+        Game.Wait(2);
+        Assert.Equal("2027/03/08 - 03/14", texts[1].PlainValue);
+    }
+
+    [Fact]
     public void The_last_orb_lights_up_when_it_is_regained()
     {
         Start();

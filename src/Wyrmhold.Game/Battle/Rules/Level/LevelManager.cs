@@ -77,20 +77,20 @@ public partial class LevelManager : Utilities.Singleton<LevelManager>
 
         if (levelState == LevelState.Building && !BattleContext.IsLesson("1-1-1"))
             MoveCameraToTheAction();
-        if (levelState is LevelState.Intro or LevelState.Building)
-            ChangeLevelState(LevelState.SpawningEnemies);
+        ChangeLevelState(LevelState.SpawningEnemies);
     }
 
     public virtual void IntroCompleted()
     {
-        // The waves may have been started while the intro was still running.
+        // Waves started while the intro still ran go on: going back to building would stop the MP and the waves would be
+        // started a second time.
         if (levelState == LevelState.Intro)
             ChangeLevelState(LevelState.Building);
     }
 
     public virtual void OnSpawningCompleted()
     {
-        // A wave manager's closing timer can outlast the battle; a result is never taken back.
+        // The last wave runs out behind a defeat as its foes reach the fallen keep; a result is never taken back.
         if (!isGameOver)
             ChangeLevelState(LevelState.AllEnemiesSpawned);
     }

@@ -50,13 +50,26 @@ public class DecorationsGenerator : Component
             kind.decorationObject, position, Quaternion.Euler(Between(kind.minAngles, kind.maxAngles)), parent);
         copy.Transform.LocalScale = Between(kind.minScales, kind.maxScales);
 
-        var box = copy.GetOrAdd<BoxCollider>();
-        box.Enabled = false;
-        var scale = copy.Transform.WorldScale;
-        var inTheWay = Physics.OverlapBox(
-            position + box.Center * scale, box.Size * scale / 2, copy.Transform.Rotation, LayerMask.All);
-        if (inTheWay.Length > 0) copy.DestroyNow();
-        else box.Enabled = true;
+        // A decoration keeps a collider of its own kind; only one without any gets a box.
+        var collider = copy.Get<Collider>() ?? copy.Add<BoxCollider>();
+        collider.Enabled = false;
+        if (ChkIfObjOverlapsOthers(collider)) copy.DestroyNow();
+        else collider.Enabled = true;
+    }
+
+    /// <summary>Only a box is measured; a decoration with a collider of another shape is taken to have room.</summary>
+    static bool ChkIfObjOverlapsOthers(Collider tmpTargetCollider)
+    {
+        if (tmpTargetCollider is not BoxCollider box)
+        {
+            Log.Warning("[DecorationsGenerator] ChkIfObjOverlapsOthers: tmpTargetCollider does not have suitbale collider type");
+            return false;
+        }
+
+        var transform = box.Transform;
+        var scale = transform.WorldScale;
+        return Physics.OverlapBox(
+            transform.Position + box.Center * scale, box.Size * scale / 2, transform.Rotation, LayerMask.All).Length > 0;
     }
 
     static Vector3 Between(Vector3 min, Vector3 max) =>

@@ -16,8 +16,11 @@ public sealed class AnimationComponentController : Component
 
     public ActionList onFinishAnimation = new();
 
-    /// <summary>Raised only for a clip that ended while this component was advancing it.</summary>
-    public ActionList<string> onFinishAnimationWithName = new();
+    /// <summary>
+    /// Raised only for a clip that ended while this component was advancing it. It is made with the component and kept when
+    /// it wakes, so that a listener added to an object that is still switched off is heard.
+    /// </summary>
+    public OnFinishAnimationWithName onFinishAnimationWithName = new();
 
     Routine? routineWaitingForDeactivating;
 

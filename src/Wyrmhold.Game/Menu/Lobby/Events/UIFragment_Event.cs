@@ -103,7 +103,15 @@ public sealed class UIFragment_Event : BaseFragment
     void OnCountEndless(float time)
     {
         remainderText.text = EndlessFigures.TimeLeftText(time);
-        remainderText.Enabled = true;
+
+        // Every tick, because a new period can begin while the screen is open.
         dateText.text = Core.cache.endlessDateStr;
+        if (remainderText.Enabled)
+            return;
+
+        // The first figures change both texts' lengths; each is laid out afresh once, and then left to itself.
+        remainderText.Enabled = true;
+        remainderText.Object.Add<ForceUpdateRectTransform>();
+        dateText.Object.Add<ForceUpdateRectTransform>();
     }
 }
