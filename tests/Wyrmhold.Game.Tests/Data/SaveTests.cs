@@ -86,7 +86,8 @@ public sealed class SaveTests : DataTest
     }
 
     [Theory]
-    [InlineData("\"coin\":", "\"coin\":9", false, "")]
+    [InlineData("\"coin\":", "\"coin\":9", false, "known")]
+    [InlineData("TUTORIAL_START\"}}", "TUTOR", false, "")]
     [InlineData("TUTORIAL_START\"}}", "TUTOR", true, "")]
     [InlineData("\"CARD_DATA\"", "\"CARDS\"", true, "known")]
     [InlineData("\"NORMAL\"", "\"BEST\"", true, "known")]

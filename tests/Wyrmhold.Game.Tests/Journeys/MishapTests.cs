@@ -33,6 +33,23 @@ public sealed class MishapTests : IDisposable
         }
     }
 
+    // A flipped bit in a digit leaves the store readable, but the save fails its check.
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_save_that_fails_its_check_gives_way_to_the_copy_before_it_or_to_the_cloud(bool hasOlderCopy)
+    {
+        var before = PlayAndClose(Profile.Veteran);
+        var store = Path.Combine(folder, "store.json");
+        var bytes = File.ReadAllBytes(store);
+        var digit = Array.FindIndex(bytes, bytes.Length / 2, b => b is >= (byte)'0' and <= (byte)'9');
+        bytes[digit] ^= 1;
+        File.WriteAllBytes(store, bytes);
+        if (!hasOlderCopy) File.Delete(store + ".previous");
+
+        Assert.Equal(before, PlayAndClose(Profile.New));
+        if (hasOlderCopy) Assert.Equal(bytes, File.ReadAllBytes(store + ".rejected-1"));
+    }
+
     [Theory]
     [InlineData(-1), InlineData(365)]
     public void A_clock_that_jumps_leaves_a_game_to_play(int days)

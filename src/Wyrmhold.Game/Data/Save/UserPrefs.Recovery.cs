@@ -18,31 +18,50 @@ public sealed partial class UserPrefs
     /// <summary>The server has answered with its copy of the save, taken or not, so the save may go up again.</summary>
     public void CloudSaveSeen() => EncryptedPlayerPrefs.SetInt(CLOUD_SAVE_UNSEEN_KEY, 0);
 
+    // A save that fails its check, or cannot be loaded, gives way to the one of the store before the last commit. Without a
+    // usable one, the account that the rejected text names is joined again, so that the server's copy comes back.
     void Restore()
     {
-        var text = EncryptedPlayerPrefs.GetString(UserPrefsData.KEY);
-        if (text.Length == 0)
-        {
-            SetAside(EncryptedPlayerPrefs.GetUncheckedString(UserPrefsData.KEY));
-            Save();
+        if (TryLoadStored())
             return;
+
+        var rejected = EncryptedPlayerPrefs.GetUncheckedString(UserPrefsData.KEY);
+        SetAside(rejected);
+        var id = AccountIdIn(rejected);
+        if (KeyValueStore.FallBack())
+        {
+            if (TryLoadStored())
+            {
+                Log.Warning("[UserPrefs] The save before the last change is used");
+                if (userData.ID.Length > 0)
+                    EncryptedPlayerPrefs.SetInt(CLOUD_SAVE_UNSEEN_KEY, 1);
+                return;
+            }
+
+            var older = EncryptedPlayerPrefs.GetUncheckedString(UserPrefsData.KEY);
+            SetAside(older);
+            if (id.Length == 0)
+                id = AccountIdIn(older);
         }
 
-        var document = Json.TryParse(text, out var parsed) ? parsed as JsonObject : null;
-        if (document != null && Load(document))
-            return;
-
-        SetAside(text);
-        if (document?.GetValueOrDefault(UserData.KEY) is JsonObject user
-            && user.GetValueOrDefault("id") is string { Length: > 0 } id)
-        {
+        if (id.Length > 0)
             RejoinAccount(id);
-        }
         else
-        {
             Save();
-        }
     }
+
+    bool TryLoadStored()
+    {
+        var text = EncryptedPlayerPrefs.GetString(UserPrefsData.KEY);
+        return text.Length > 0 && Json.TryParse(text, out var parsed) && parsed is JsonObject document && Load(document);
+    }
+
+    /// <summary>The account id that a save's text names, when enough of it can still be read; else the empty text.</summary>
+    static string AccountIdIn(string text) =>
+        Json.TryParse(text, out var parsed) && parsed is JsonObject document
+            && document.GetValueOrDefault(UserData.KEY) is JsonObject user && user.GetValueOrDefault("id") is string id
+            ? id
+            : "";
 
     /// <summary>
     /// Starts afresh on a known account. Nothing is uploaded until start-up has fetched the cloud save, because these blank
