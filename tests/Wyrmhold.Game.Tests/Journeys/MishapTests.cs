@@ -50,6 +50,21 @@ public sealed class MishapTests : IDisposable
         if (hasOlderCopy) Assert.Equal(bytes, File.ReadAllBytes(store + ".rejected-1"));
     }
 
+    // The server takes the save's word for dates only when it rebuilds an account, as after the loss of its database.
+    [Theory]
+    [InlineData(long.MaxValue), InlineData(long.MinValue), InlineData(253_402_300_800)]
+    public void An_account_rebuilt_from_a_save_with_an_absurd_date_starts(long stamp)
+    {
+        using var game = GameDriver.Start(new DriverOptions
+        {
+            DataFolder = folder,
+            Profile = Profile.Veteran,
+            Prepare = save => save.playerData.LoginBonusTime = stamp,
+        });
+        game.Until(() => game.ScreenName == "MAIN", "the lobby");
+        Assert.Equal("driven-1", Core.userPrefs.userData.ID);
+    }
+
     [Theory]
     [InlineData(-1), InlineData(365)]
     public void A_clock_that_jumps_leaves_a_game_to_play(int days)
