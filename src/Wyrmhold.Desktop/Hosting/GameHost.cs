@@ -76,5 +76,6 @@ public sealed class GameHost : IDisposable
         Seed = options.Seed,
         Country = options.Country,
         OnError = exception => MainThread.Post(() => Log.Exception(exception, "Server")),
+        OnWarning = message => MainThread.Post(() => Log.Warning($"Server: {message}")),
     });
 }

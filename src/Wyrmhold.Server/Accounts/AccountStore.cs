@@ -38,8 +38,10 @@ sealed class AccountStore : IDisposable
         }
     }
 
-    /// <summary>A file that is no database is set aside, so that the game still starts and can restore its account.</summary>
-    public static AccountStore Open(string folder, Action<Exception> report)
+    /// <summary>
+    /// A file that is no database is set aside with its journal, so that the game still starts and can restore its account.
+    /// </summary>
+    public static AccountStore Open(string folder, Action<string> warn)
     {
         var path = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
         try
@@ -48,10 +50,25 @@ sealed class AccountStore : IDisposable
         }
         catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
-            report(error);
-            File.Move(path, path + ".damaged", overwrite: true);
+            var aside = SetAside(path);
+            warn($"The database {path} could not be read ({error.Message.TrimEnd('.')}). It is kept as {aside}, a new one is "
+                + "started, and each account is rebuilt from its device's save");
             return new AccountStore(path);
         }
+    }
+
+    // A free name each time, so that an earlier damaged file is never overwritten.
+    static string SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => n == 1 ? $"{path}.damaged" : $"{path}.damaged-{n}")
+            .First(name => !File.Exists(name));
+        File.Move(path, aside);
+        foreach (var journal in new[] { "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
+        {
+            File.Move(path + journal, aside + journal);
+        }
+
+        return aside;
     }
 
     /// <summary>Commits what <paramref name="work"/> wrote, or nothing if it throws.</summary>

@@ -50,6 +50,26 @@ public sealed class MishapTests : IDisposable
         if (hasOlderCopy) Assert.Equal(bytes, File.ReadAllBytes(store + ".rejected-1"));
     }
 
+    [Fact]
+    public void A_damaged_database_is_set_aside_with_a_warning_and_no_error()
+    {
+        var before = PlayAndClose(Profile.Veteran);
+        var database = Path.Combine(folder, "server", "server.db");
+        var damaged = new Random(1).GetItems<byte>([0, 34, 123, 255], (int)new System.IO.FileInfo(database).Length);
+        File.WriteAllBytes(database, damaged);
+        var warnings = new List<string>();
+
+        using (var game = GameDriver.Start(new DriverOptions { DataFolder = folder }))
+        {
+            game.Logged = (kind, message) => { if (kind == LogKind.Warning) warnings.Add(message); };
+            game.Until(() => game.ScreenName == "MAIN", "the lobby");
+        }
+
+        Assert.Contains(warnings, warning => warning.Contains($"kept as {database}.damaged"));
+        Assert.Equal(damaged, File.ReadAllBytes(database + ".damaged"));
+        Assert.Equal(before, PlayAndClose(Profile.New));
+    }
+
     // The server takes the save's word for dates only when it rebuilds an account, as after the loss of its database.
     [Theory]
     [InlineData(long.MaxValue), InlineData(long.MinValue), InlineData(253_402_300_800)]

@@ -53,7 +53,8 @@ public class SaveTests : ServerTest
         var damaged = Directory.CreateDirectory(PathOf("damaged")).FullName;
         File.WriteAllText(Path.Combine(damaged, "server.db"), new string('?', 4096));
         Restart(Options with { DataFolder = damaged });
-        Assert.True(Faults.TryDequeue(out _));
+        Assert.Empty(Faults);
+        Assert.Contains(Path.Combine(damaged, "server.db.damaged"), Assert.Single(Warnings));
 
         Assert.True(Server.RestoreAccount(Save(claimed: true)));
 
