@@ -91,8 +91,12 @@ sealed class AccountStore : IDisposable
 
     public string? FindSave(string id) => Query("SELECT document FROM saves WHERE id = ?1", id) as string;
 
-    public void PutSaveUnlessOlder(string id, SaveDocument save) => Query(
-        "INSERT INTO saves VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET modified = ?2, document = ?3 WHERE modified <= ?2",
+    /// <summary>
+    /// The save received last replaces the one kept. The device's own stamp does not decide: its clock may have gone back,
+    /// while the order in which one account's uploads arrive is the order in which they were made.
+    /// </summary>
+    public void PutSave(string id, SaveDocument save) => Query(
+        "INSERT INTO saves VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET modified = ?2, document = ?3",
         id, save.ModifyTime, save.Text);
 
     public long SharedKills(long period) => Query("SELECT kills FROM endless_kills WHERE period = ?1", period) as long? ?? 0;

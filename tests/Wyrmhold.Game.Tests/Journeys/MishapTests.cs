@@ -40,14 +40,39 @@ public sealed class MishapTests : IDisposable
     {
         var before = PlayAndClose(Profile.Veteran);
         var store = Path.Combine(folder, "store.json");
+        var damaged = FailTheSavesCheck(hasOlderCopy);
+
+        Assert.Equal(before, PlayAndClose(Profile.New));
+        if (hasOlderCopy) Assert.Equal(damaged, File.ReadAllBytes(store + ".rejected-1"));
+    }
+
+    [Fact]
+    public void A_save_made_after_the_clock_went_back_is_the_one_that_the_cloud_keeps()
+    {
+        using (var game = GameDriver.Start(new DriverOptions { DataFolder = folder, Profile = Profile.Veteran }))
+        {
+            game.Until(() => game.ScreenName == "MAIN", "the lobby");
+            game.Wait(3);
+            game.MoveClock(TimeSpan.FromDays(-1));
+            Core.userPrefs.playerData.playerName = "Ash";
+            Core.userPrefs.Save();
+            game.Wait(1);
+        }
+
+        FailTheSavesCheck(hasOlderCopy: false);
+        Assert.Equal("driven-1 Ash", string.Join(' ', PlayAndClose(Profile.New).Split(' ')[..2]));
+    }
+
+    /// <summary>Flips one bit in a digit of the stored save, which leaves the store readable.</summary>
+    byte[] FailTheSavesCheck(bool hasOlderCopy)
+    {
+        var store = Path.Combine(folder, "store.json");
         var bytes = File.ReadAllBytes(store);
         var digit = Array.FindIndex(bytes, bytes.Length / 2, b => b is >= (byte)'0' and <= (byte)'9');
         bytes[digit] ^= 1;
         File.WriteAllBytes(store, bytes);
         if (!hasOlderCopy) File.Delete(store + ".previous");
-
-        Assert.Equal(before, PlayAndClose(Profile.New));
-        if (hasOlderCopy) Assert.Equal(bytes, File.ReadAllBytes(store + ".rejected-1"));
+        return bytes;
     }
 
     [Fact]

@@ -12,8 +12,18 @@ public sealed partial class UserPrefs
     /// </summary>
     const string CLOUD_SAVE_UNSEEN_KEY = "WH_CLOUD_SAVE_UNSEEN";
 
-    /// <summary>True while the save must not go up, lest its blank parts overwrite the one that the server keeps.</summary>
-    public bool IsCloudSaveUnseen => EncryptedPlayerPrefs.GetInt(CLOUD_SAVE_UNSEEN_KEY) == 1;
+    // The values of that key: what stands in for the unreadable save.
+    const int BlankStandsIn = 1;
+    const int OlderCopyStandsIn = 2;
+
+    /// <summary>True while the save must not go up, lest what stands in overwrite the newer one that the server keeps.</summary>
+    public bool IsCloudSaveUnseen => EncryptedPlayerPrefs.GetInt(CLOUD_SAVE_UNSEEN_KEY) is BlankStandsIn or OlderCopyStandsIn;
+
+    /// <summary>
+    /// True while blank parts stand in for the save. Then the cloud save is taken whatever its time stamp, which a save
+    /// made meanwhile, or a clock that went back, could make look older than those parts.
+    /// </summary>
+    public bool IsBlankStandingIn => EncryptedPlayerPrefs.GetInt(CLOUD_SAVE_UNSEEN_KEY) == BlankStandsIn;
 
     /// <summary>The server has answered with its copy of the save, taken or not, so the save may go up again.</summary>
     public void CloudSaveSeen() => EncryptedPlayerPrefs.SetInt(CLOUD_SAVE_UNSEEN_KEY, 0);
@@ -34,7 +44,7 @@ public sealed partial class UserPrefs
             {
                 Log.Warning("[UserPrefs] The save before the last change is used");
                 if (userData.ID.Length > 0)
-                    EncryptedPlayerPrefs.SetInt(CLOUD_SAVE_UNSEEN_KEY, 1);
+                    EncryptedPlayerPrefs.SetInt(CLOUD_SAVE_UNSEEN_KEY, OlderCopyStandsIn);
                 return;
             }
 
@@ -76,7 +86,7 @@ public sealed partial class UserPrefs
         playerData.sendChestToServer = true;
         playerData.goToLoadingFirstTime = true;
         playerData.ResetDownloadTime();
-        EncryptedPlayerPrefs.SetInt(CLOUD_SAVE_UNSEEN_KEY, 1);
+        EncryptedPlayerPrefs.SetInt(CLOUD_SAVE_UNSEEN_KEY, BlankStandsIn);
     }
 
     /// <summary>Tries the document on scratch parts.</summary>
