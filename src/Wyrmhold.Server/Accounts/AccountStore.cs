@@ -9,6 +9,7 @@ sealed class AccountStore : IDisposable
     const string FileName = "server.db";
     const int SqliteCorrupt = 11;
     const int SqliteNotADatabase = 26;
+    const int SqliteShortRead = 522;
 
     // FULL makes each commit reach the disk before it returns.
     const string Schema = """
@@ -30,6 +31,17 @@ sealed class AccountStore : IDisposable
         {
             connection.Open();
             Query(Schema);
+
+            // Damage that the opening does not see, such as a file cut short while its journal still holds the first pages,
+            // would otherwise fail one action after another for as long as the file is used. Measuring every document
+            // reads each page of it once.
+            if (Query("PRAGMA quick_check") is not "ok")
+            {
+                throw new SqliteException("The database fails its check", SqliteCorrupt);
+            }
+
+            Query("SELECT sum(length(document)) FROM accounts");
+            Query("SELECT sum(length(document)) FROM saves");
         }
         catch
         {
@@ -48,11 +60,12 @@ sealed class AccountStore : IDisposable
         {
             return new AccountStore(path);
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase
+            || error.SqliteExtendedErrorCode == SqliteShortRead)
         {
             var aside = SetAside(path);
-            warn($"The database {path} could not be read ({error.Message.TrimEnd('.')}). It is kept as {aside}, a new one is "
-                + "started, and each account is rebuilt from its device's save");
+            warn($"The database {path} is damaged ({error.Message.TrimEnd('.')}). It is kept as {aside}, a new one is started, "
+                + "and each account is rebuilt from its device's save");
             return new AccountStore(path);
         }
     }

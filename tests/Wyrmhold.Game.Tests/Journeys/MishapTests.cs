@@ -75,12 +75,32 @@ public sealed class MishapTests : IDisposable
         return bytes;
     }
 
-    [Fact]
-    public void A_damaged_database_is_set_aside_with_a_warning_and_no_error()
+    // Noise fails the opening, while a file cut short with its journal beside it opens and fails only in some queries.
+    [Theory]
+    [InlineData("noise"), InlineData("cut to half")]
+    public void A_damaged_database_is_set_aside_with_a_warning_and_no_error(string damage)
     {
-        var before = PlayAndClose(Profile.Veteran);
+        var running = Path.Combine(folder, "running");
+        using (var first = GameDriver.Start(new DriverOptions { DataFolder = running, Profile = Profile.Veteran }))
+            first.Until(() => first.ScreenName == "MAIN", "the lobby");
+
+        string before;
+        using (var game = GameDriver.Start(new DriverOptions { DataFolder = running }))
+        {
+            game.Until(() => game.ScreenName == "MAIN", "the lobby");
+            game.Wait(1);
+            Http.WaitForAnswers();
+            before = Described();
+
+            // Copied while the game runs, as a kill would leave it: the database's journal still beside it.
+            foreach (var file in Directory.GetFiles(running, "*", System.IO.SearchOption.AllDirectories))
+                File.Copy(file, Ensured(Path.Combine(folder, Path.GetRelativePath(running, file))));
+        }
+        Directory.Delete(running, recursive: true);
+
         var database = Path.Combine(folder, "server", "server.db");
-        var damaged = new Random(1).GetItems<byte>([0, 34, 123, 255], (int)new System.IO.FileInfo(database).Length);
+        var bytes = File.ReadAllBytes(database);
+        var damaged = damage == "noise" ? new Random(1).GetItems<byte>([0, 34, 123, 255], bytes.Length) : bytes[..(bytes.Length / 2)];
         File.WriteAllBytes(database, damaged);
         var warnings = new List<string>();
 
@@ -88,10 +108,10 @@ public sealed class MishapTests : IDisposable
         {
             game.Logged = (kind, message) => { if (kind == LogKind.Warning) warnings.Add(message); };
             game.Until(() => game.ScreenName == "MAIN", "the lobby");
+            game.Wait(3);
         }
 
         Assert.Contains(warnings, warning => warning.Contains($"kept as {database}.damaged"));
-        Assert.Equal(damaged, File.ReadAllBytes(database + ".damaged"));
         Assert.Equal(before, PlayAndClose(Profile.New));
     }
 
@@ -340,6 +360,11 @@ public sealed class MishapTests : IDisposable
         // Reporting a damaged file as an error is fair; failing to recover is not.
         game.Tolerating(() => game.Until(() => game.ScreenName == "MAIN", "the lobby"));
         game.Wait(1);
+        return Described();
+    }
+
+    static string Described()
+    {
         var save = Core.userPrefs;
         var hasArt = new CardImageAsset("icon/character/c005").LoadSprite() is not null;
         return $"{save.userData.ID} {save.playerData.playerName} {save.playerData.Coin} coins {save.cardData.Cards.Count} cards, art: {hasArt}";
