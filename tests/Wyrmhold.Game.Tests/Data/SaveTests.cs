@@ -110,6 +110,25 @@ public sealed class SaveTests : DataTest
     }
 
     [Fact]
+    public void A_save_that_fails_its_check_gives_way_to_the_older_copy_and_keeps_the_account_made_since()
+    {
+        Save.playerData.playerName = "Rowan";
+        Save.Save();
+        KeyValueStore.Flush();
+        Save.userData.ID = "known";
+        Save.Save();
+        KeyValueStore.Flush();
+        var store = Path.Combine(Folder.FullName, "store.json");
+        File.WriteAllText(store, File.ReadAllText(store).Replace("Rowan", "Rowam"));
+
+        Restart();
+
+        Assert.Equal(("Rowan", "known"), (Save.playerData.playerName, Save.userData.ID));
+        Assert.True(Save is { IsCloudSaveUnseen: true, IsBlankStandingIn: false });
+        Assert.Contains("Rowam", File.ReadAllText(store + ".rejected-1"));
+    }
+
+    [Fact]
     public void A_broken_cloud_save_changes_nothing()
     {
         var cloud = Json.Parse(Json.Write(Save.ToDocument())).RequireObject();

@@ -43,6 +43,10 @@ public sealed partial class UserPrefs
             if (TryLoadStored())
             {
                 Log.Warning("[UserPrefs] The save before the last change is used");
+
+                // The last change may have been the new account itself.
+                if (userData.ID.Length == 0)
+                    userData.ID = id;
                 if (userData.ID.Length > 0)
                     EncryptedPlayerPrefs.SetInt(CLOUD_SAVE_UNSEEN_KEY, OlderCopyStandsIn);
                 return;
