@@ -24,7 +24,14 @@ sealed class Calendar(TimeProvider clock, GameTables tables)
 
     long PeriodSeconds => tables.Balance.EndlessPeriodDays * SecondsPerDay;
 
-    public static DateOnly DateOf(long stamp) => DateOnly.FromDateTime(DateTime.UnixEpoch.AddSeconds(stamp));
+    /// <summary>The first and last stamps that name a day. A device may send any number.</summary>
+    static readonly (long First, long Last) Span =
+        ((DateTime.MinValue - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond,
+            (DateTime.MaxValue - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond);
+
+    /// <summary>A stamp before or after every day that a calendar holds falls on its first or last, which is never today.</summary>
+    public static DateOnly DateOf(long stamp) =>
+        DateOnly.FromDateTime(DateTime.UnixEpoch.AddSeconds(Math.Clamp(stamp, Span.First, Span.Last)));
 
     public long StartOfEndlessPeriod(long period) => FirstMonday + period * PeriodSeconds;
 

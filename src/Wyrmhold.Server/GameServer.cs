@@ -54,7 +54,7 @@ public sealed class GameServer : IDisposable
     {
         var tables = Task.Run(() => new GameTables(Path.Combine(options.ContentFolder, "tables")));
         var catalog = new BundleCatalog(options.BundleFolder);
-        var store = Task.Run(() => AccountStore.Open(options.DataFolder, options.OnError));
+        var store = Task.Run(() => AccountStore.Open(options.DataFolder, options.OnWarning));
 
         ListenOptions? listener = null;
         var settings = new KestrelServerOptions { AddServerHeader = false };

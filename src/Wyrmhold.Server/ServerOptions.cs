@@ -26,4 +26,7 @@ public sealed record ServerOptions
 
     /// <summary>Hears, on any thread, of the server's own faults. A refused request is not one.</summary>
     public Action<Exception> OnError { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Hears, on any thread, of damage that the server got past by itself, and of what it set aside.</summary>
+    public Action<string> OnWarning { get; init; } = Console.Error.WriteLine;
 }

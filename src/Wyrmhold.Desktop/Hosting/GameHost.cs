@@ -37,6 +37,8 @@ public sealed class GameHost : IDisposable
     {
         var embedded = server?.GetAwaiter().GetResult();
         port = embedded?.Port ?? 0;
+        // The save is read first, so that a damaged one has given way to its older copy before the server is given it.
+        _ = Core.userPrefs;
         embedded?.RestoreAccount(EncryptedPlayerPrefs.GetString(UserPrefsData.KEY));
 
         Core.config.UseServer(embedded?.Address ?? options.Server!.AbsoluteUri);
@@ -74,5 +76,6 @@ public sealed class GameHost : IDisposable
         Seed = options.Seed,
         Country = options.Country,
         OnError = exception => MainThread.Post(() => Log.Exception(exception, "Server")),
+        OnWarning = message => MainThread.Post(() => Log.Warning($"Server: {message}")),
     });
 }

@@ -17,7 +17,7 @@ static class AccountRestorer
         RestoreBelongings(account, save, call.Tables);
         RestoreClaims(account, save, call.Calendar.Today);
         RestoreEndless(call, save);
-        call.Store.PutSaveUnlessOlder(account.Id, save);
+        call.Store.PutSave(account.Id, save);
         return true;
     }
 

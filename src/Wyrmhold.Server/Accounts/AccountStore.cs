@@ -9,6 +9,7 @@ sealed class AccountStore : IDisposable
     const string FileName = "server.db";
     const int SqliteCorrupt = 11;
     const int SqliteNotADatabase = 26;
+    const int SqliteShortRead = 522;
 
     // FULL makes each commit reach the disk before it returns.
     const string Schema = """
@@ -30,6 +31,17 @@ sealed class AccountStore : IDisposable
         {
             connection.Open();
             Query(Schema);
+
+            // Damage that the opening does not see, such as a file cut short while its journal still holds the first pages,
+            // would otherwise fail one action after another for as long as the file is used. Measuring every document
+            // reads each page of it once.
+            if (Query("PRAGMA quick_check") is not "ok")
+            {
+                throw new SqliteException("The database fails its check", SqliteCorrupt);
+            }
+
+            Query("SELECT sum(length(document)) FROM accounts");
+            Query("SELECT sum(length(document)) FROM saves");
         }
         catch
         {
@@ -38,20 +50,38 @@ sealed class AccountStore : IDisposable
         }
     }
 
-    /// <summary>A file that is no database is set aside, so that the game still starts and can restore its account.</summary>
-    public static AccountStore Open(string folder, Action<Exception> report)
+    /// <summary>
+    /// A file that is no database is set aside with its journal, so that the game still starts and can restore its account.
+    /// </summary>
+    public static AccountStore Open(string folder, Action<string> warn)
     {
         var path = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
         try
         {
             return new AccountStore(path);
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase
+            || error.SqliteExtendedErrorCode == SqliteShortRead)
         {
-            report(error);
-            File.Move(path, path + ".damaged", overwrite: true);
+            var aside = SetAside(path);
+            warn($"The database {path} is damaged ({error.Message.TrimEnd('.')}). It is kept as {aside}, a new one is started, "
+                + "and each account is rebuilt from its device's save");
             return new AccountStore(path);
         }
+    }
+
+    // A free name each time, so that an earlier damaged file is never overwritten.
+    static string SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => n == 1 ? $"{path}.damaged" : $"{path}.damaged-{n}")
+            .First(name => !File.Exists(name));
+        File.Move(path, aside);
+        foreach (var journal in new[] { "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
+        {
+            File.Move(path + journal, aside + journal);
+        }
+
+        return aside;
     }
 
     /// <summary>Commits what <paramref name="work"/> wrote, or nothing if it throws.</summary>
@@ -74,8 +104,12 @@ sealed class AccountStore : IDisposable
 
     public string? FindSave(string id) => Query("SELECT document FROM saves WHERE id = ?1", id) as string;
 
-    public void PutSaveUnlessOlder(string id, SaveDocument save) => Query(
-        "INSERT INTO saves VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET modified = ?2, document = ?3 WHERE modified <= ?2",
+    /// <summary>
+    /// The save received last replaces the one kept. The device's own stamp does not decide: its clock may have gone back,
+    /// while the order in which one account's uploads arrive is the order in which they were made.
+    /// </summary>
+    public void PutSave(string id, SaveDocument save) => Query(
+        "INSERT INTO saves VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET modified = ?2, document = ?3",
         id, save.ModifyTime, save.Text);
 
     public long SharedKills(long period) => Query("SELECT kills FROM endless_kills WHERE period = ?1", period) as long? ?? 0;

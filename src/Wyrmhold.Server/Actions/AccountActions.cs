@@ -42,7 +42,7 @@ static class AccountActions
 
         var save = new SaveDocument(text);
         var account = call.Open(save.AccountId);
-        call.Store.PutSaveUnlessOlder(account.Id, save);
+        call.Store.PutSave(account.Id, save);
 
         // Achievements are claimed on the device, with no action of their own.
         foreach (var id in save.ClaimedAchievements())

@@ -86,7 +86,8 @@ public sealed class SaveTests : DataTest
     }
 
     [Theory]
-    [InlineData("\"coin\":", "\"coin\":9", false, "")]
+    [InlineData("\"coin\":", "\"coin\":9", false, "known")]
+    [InlineData("TUTORIAL_START\"}}", "TUTOR", false, "")]
     [InlineData("TUTORIAL_START\"}}", "TUTOR", true, "")]
     [InlineData("\"CARD_DATA\"", "\"CARDS\"", true, "known")]
     [InlineData("\"NORMAL\"", "\"BEST\"", true, "known")]
@@ -106,6 +107,25 @@ public sealed class SaveTests : DataTest
 
         // The blank parts of a known account must lose to the server's, and not be sent over them.
         Assert.Equal(idKept != "", Save.playerData is { sendCurrencyToServer: true, modifyTime: 0, DownloadDataTime: 0 });
+    }
+
+    [Fact]
+    public void A_save_that_fails_its_check_gives_way_to_the_older_copy_and_keeps_the_account_made_since()
+    {
+        Save.playerData.playerName = "Rowan";
+        Save.Save();
+        KeyValueStore.Flush();
+        Save.userData.ID = "known";
+        Save.Save();
+        KeyValueStore.Flush();
+        var store = Path.Combine(Folder.FullName, "store.json");
+        File.WriteAllText(store, File.ReadAllText(store).Replace("Rowan", "Rowam"));
+
+        Restart();
+
+        Assert.Equal(("Rowan", "known"), (Save.playerData.playerName, Save.userData.ID));
+        Assert.True(Save is { IsCloudSaveUnseen: true, IsBlankStandingIn: false });
+        Assert.Contains("Rowam", File.ReadAllText(store + ".rejected-1"));
     }
 
     [Fact]

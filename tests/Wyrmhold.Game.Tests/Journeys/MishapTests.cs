@@ -33,6 +33,103 @@ public sealed class MishapTests : IDisposable
         }
     }
 
+    // A flipped bit in a digit leaves the store readable, but the save fails its check.
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_save_that_fails_its_check_gives_way_to_the_copy_before_it_or_to_the_cloud(bool hasOlderCopy)
+    {
+        var before = PlayAndClose(Profile.Veteran);
+        var store = Path.Combine(folder, "store.json");
+        var damaged = FailTheSavesCheck(hasOlderCopy);
+
+        Assert.Equal(before, PlayAndClose(Profile.New));
+        if (hasOlderCopy) Assert.Equal(damaged, File.ReadAllBytes(store + ".rejected-1"));
+    }
+
+    [Fact]
+    public void A_save_made_after_the_clock_went_back_is_the_one_that_the_cloud_keeps()
+    {
+        using (var game = GameDriver.Start(new DriverOptions { DataFolder = folder, Profile = Profile.Veteran }))
+        {
+            game.Until(() => game.ScreenName == "MAIN", "the lobby");
+            game.Wait(3);
+            game.MoveClock(TimeSpan.FromDays(-1));
+            Core.userPrefs.playerData.playerName = "Ash";
+            Core.userPrefs.Save();
+            game.Wait(1);
+        }
+
+        FailTheSavesCheck(hasOlderCopy: false);
+        Assert.Equal("driven-1 Ash", string.Join(' ', PlayAndClose(Profile.New).Split(' ')[..2]));
+    }
+
+    /// <summary>Flips one bit in a digit of the stored save, which leaves the store readable.</summary>
+    byte[] FailTheSavesCheck(bool hasOlderCopy)
+    {
+        var store = Path.Combine(folder, "store.json");
+        var bytes = File.ReadAllBytes(store);
+        var digit = Array.FindIndex(bytes, bytes.Length / 2, b => b is >= (byte)'0' and <= (byte)'9');
+        bytes[digit] ^= 1;
+        File.WriteAllBytes(store, bytes);
+        if (!hasOlderCopy) File.Delete(store + ".previous");
+        return bytes;
+    }
+
+    // Noise fails the opening, while a file cut short with its journal beside it opens and fails only in some queries.
+    [Theory]
+    [InlineData("noise"), InlineData("cut to half")]
+    public void A_damaged_database_is_set_aside_with_a_warning_and_no_error(string damage)
+    {
+        var running = Path.Combine(folder, "running");
+        using (var first = GameDriver.Start(new DriverOptions { DataFolder = running, Profile = Profile.Veteran }))
+            first.Until(() => first.ScreenName == "MAIN", "the lobby");
+
+        string before;
+        using (var game = GameDriver.Start(new DriverOptions { DataFolder = running }))
+        {
+            game.Until(() => game.ScreenName == "MAIN", "the lobby");
+            game.Wait(1);
+            Http.WaitForAnswers();
+            before = Described();
+
+            // Copied while the game runs, as a kill would leave it: the database's journal still beside it.
+            foreach (var file in Directory.GetFiles(running, "*", System.IO.SearchOption.AllDirectories))
+                File.Copy(file, Ensured(Path.Combine(folder, Path.GetRelativePath(running, file))));
+        }
+        Directory.Delete(running, recursive: true);
+
+        var database = Path.Combine(folder, "server", "server.db");
+        var bytes = File.ReadAllBytes(database);
+        var damaged = damage == "noise" ? new Random(1).GetItems<byte>([0, 34, 123, 255], bytes.Length) : bytes[..(bytes.Length / 2)];
+        File.WriteAllBytes(database, damaged);
+        var warnings = new List<string>();
+
+        using (var game = GameDriver.Start(new DriverOptions { DataFolder = folder }))
+        {
+            game.Logged = (kind, message) => { if (kind == LogKind.Warning) warnings.Add(message); };
+            game.Until(() => game.ScreenName == "MAIN", "the lobby");
+            game.Wait(3);
+        }
+
+        Assert.Contains(warnings, warning => warning.Contains($"kept as {database}.damaged"));
+        Assert.Equal(before, PlayAndClose(Profile.New));
+    }
+
+    // The server takes the save's word for dates only when it rebuilds an account, as after the loss of its database.
+    [Theory]
+    [InlineData(long.MaxValue), InlineData(long.MinValue), InlineData(253_402_300_800)]
+    public void An_account_rebuilt_from_a_save_with_an_absurd_date_starts(long stamp)
+    {
+        using var game = GameDriver.Start(new DriverOptions
+        {
+            DataFolder = folder,
+            Profile = Profile.Veteran,
+            Prepare = save => save.playerData.LoginBonusTime = stamp,
+        });
+        game.Until(() => game.ScreenName == "MAIN", "the lobby");
+        Assert.Equal("driven-1", Core.userPrefs.userData.ID);
+    }
+
     [Theory]
     [InlineData(-1), InlineData(365)]
     public void A_clock_that_jumps_leaves_a_game_to_play(int days)
@@ -263,6 +360,11 @@ public sealed class MishapTests : IDisposable
         // Reporting a damaged file as an error is fair; failing to recover is not.
         game.Tolerating(() => game.Until(() => game.ScreenName == "MAIN", "the lobby"));
         game.Wait(1);
+        return Described();
+    }
+
+    static string Described()
+    {
         var save = Core.userPrefs;
         var hasArt = new CardImageAsset("icon/character/c005").LoadSprite() is not null;
         return $"{save.userData.ID} {save.playerData.playerName} {save.playerData.Coin} coins {save.cardData.Cards.Count} cards, art: {hasArt}";

@@ -3,14 +3,15 @@ namespace Wyrmhold.Server.Tests;
 public class SaveTests : ServerTest
 {
     [Fact]
-    public void The_newest_save_is_kept_as_sent_and_its_balances_are_not_believed()
+    public void The_last_save_received_is_kept_as_sent_whatever_its_stamp_and_its_balances_are_not_believed()
     {
+        // The device's clock went back between the two.
         Assert.Equal("{}", Download());
         Assert.Equal("", ChangesOf(() => Upload(Save(modified: 20))));
         Upload(Save(modified: 19));
         Upload("");
         Restart();
-        Assert.Equal(Save(modified: 20), Download());
+        Assert.Equal(Save(modified: 19), Download());
     }
 
     [Fact]
@@ -53,7 +54,8 @@ public class SaveTests : ServerTest
         var damaged = Directory.CreateDirectory(PathOf("damaged")).FullName;
         File.WriteAllText(Path.Combine(damaged, "server.db"), new string('?', 4096));
         Restart(Options with { DataFolder = damaged });
-        Assert.True(Faults.TryDequeue(out _));
+        Assert.Empty(Faults);
+        Assert.Contains(Path.Combine(damaged, "server.db.damaged"), Assert.Single(Warnings));
 
         Assert.True(Server.RestoreAccount(Save(claimed: true)));
 

@@ -22,6 +22,7 @@ public abstract class ServerTest : IDisposable
             Clock = Clock,
             Seed = 1,
             OnError = Faults.Enqueue,
+            OnWarning = Warnings.Enqueue,
         };
         Server = GameServer.Start(Options);
         Id = (string)Send("createUser")["id"]!;
@@ -29,6 +30,7 @@ public abstract class ServerTest : IDisposable
 
     protected FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2025, 1, 1, 17, 0, 0, TimeSpan.Zero));
     protected ConcurrentQueue<Exception> Faults { get; } = [];
+    protected ConcurrentQueue<string> Warnings { get; } = [];
     protected HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
     protected ServerOptions Options { get; }
     protected GameServer Server { get; private set; }

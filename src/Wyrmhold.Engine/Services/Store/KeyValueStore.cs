@@ -28,6 +28,12 @@ public static class KeyValueStore
 
     public static void Clear() => Opened.Clear();
 
+    /// <summary>
+    /// Replaces every value by those of the file before the last commit, when one that was read proved unusable.
+    /// False when there is no such file or its values are the ones held already.
+    /// </summary>
+    public static bool FallBack() => Opened.FallBack();
+
     /// <summary>Commits now. The engine does so after every frame and on quitting.</summary>
     public static void Flush() => file?.Commit();
 

@@ -18,6 +18,7 @@ sealed class StoreFile
     readonly string previousPath;
     readonly string draftPath;
     readonly OrderedDictionary<string, object> entries;
+    bool isCurrent;
     bool hasChanges;
     bool isFailing;
 
@@ -26,7 +27,9 @@ sealed class StoreFile
         currentPath = Path.Combine(folder, "store.json");
         previousPath = currentPath + ".previous";
         draftPath = currentPath + ".draft";
-        entries = Read(currentPath) ?? Read(previousPath) ?? [];
+        var current = Read(currentPath);
+        isCurrent = current is not null;
+        entries = current ?? Read(previousPath) ?? [];
     }
 
     /// <summary>An int, a float or a text; null is no entry.</summary>
@@ -47,6 +50,24 @@ sealed class StoreFile
     {
         entries.Clear();
         hasChanges = true;
+    }
+
+    /// <summary>
+    /// Goes back to the file that the last commit replaced, for when a value in the current one cannot be used. The current
+    /// file is set aside first, so that the next commit cannot move it over the older one. False when there is no older
+    /// file to read, or its entries are already the ones held; then nothing changes.
+    /// </summary>
+    public bool FallBack()
+    {
+        if (!isCurrent || !File.Exists(previousPath) || Read(previousPath) is not { } older)
+            return false;
+
+        Log.Warning($"Could not use {currentPath}; it is kept as {SetAside(currentPath, "rejected")}, and {previousPath} is used");
+        entries.Clear();
+        foreach (var (key, value) in older)
+            entries[key] = value;
+        isCurrent = false;
+        return true;
     }
 
     /// <summary>A commit that fails leaves the old file as it was, and the changes wait for the next one.</summary>
@@ -96,7 +117,7 @@ sealed class StoreFile
         catch (Exception error) when (error is JsonException or FormatException or OverflowException or IOException
             or UnauthorizedAccessException)
         {
-            Log.Warning($"Could not read {path}; it is kept as {SetAside(path)}: {error.Message}");
+            Log.Warning($"Could not read {path}; it is kept as {SetAside(path, "unreadable")}: {error.Message}");
             return null;
         }
     }
@@ -109,9 +130,9 @@ sealed class StoreFile
         _ => throw new JsonException("An entry is not a kind followed by a value."),
     };
 
-    static string SetAside(string path)
+    static string SetAside(string path, string reason)
     {
-        var freePath = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !File.Exists(name));
+        var freePath = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.{reason}-{n}").First(name => !File.Exists(name));
         File.Move(path, freePath);
         return freePath;
     }

@@ -12,37 +12,70 @@ public sealed partial class UserPrefs
     /// </summary>
     const string CLOUD_SAVE_UNSEEN_KEY = "WH_CLOUD_SAVE_UNSEEN";
 
-    /// <summary>True while the save must not go up, lest its blank parts overwrite the one that the server keeps.</summary>
-    public bool IsCloudSaveUnseen => EncryptedPlayerPrefs.GetInt(CLOUD_SAVE_UNSEEN_KEY) == 1;
+    // The values of that key: what stands in for the unreadable save.
+    const int BlankStandsIn = 1;
+    const int OlderCopyStandsIn = 2;
+
+    /// <summary>True while the save must not go up, lest what stands in overwrite the newer one that the server keeps.</summary>
+    public bool IsCloudSaveUnseen => EncryptedPlayerPrefs.GetInt(CLOUD_SAVE_UNSEEN_KEY) is BlankStandsIn or OlderCopyStandsIn;
+
+    /// <summary>
+    /// True while blank parts stand in for the save. Then the cloud save is taken whatever its time stamp, which a save
+    /// made meanwhile, or a clock that went back, could make look older than those parts.
+    /// </summary>
+    public bool IsBlankStandingIn => EncryptedPlayerPrefs.GetInt(CLOUD_SAVE_UNSEEN_KEY) == BlankStandsIn;
 
     /// <summary>The server has answered with its copy of the save, taken or not, so the save may go up again.</summary>
     public void CloudSaveSeen() => EncryptedPlayerPrefs.SetInt(CLOUD_SAVE_UNSEEN_KEY, 0);
 
+    // A save that fails its check, or cannot be loaded, gives way to the one of the store before the last commit. Without a
+    // usable one, the account that the rejected text names is joined again, so that the server's copy comes back.
     void Restore()
     {
-        var text = EncryptedPlayerPrefs.GetString(UserPrefsData.KEY);
-        if (text.Length == 0)
-        {
-            SetAside(EncryptedPlayerPrefs.GetUncheckedString(UserPrefsData.KEY));
-            Save();
+        if (TryLoadStored())
             return;
+
+        var rejected = EncryptedPlayerPrefs.GetUncheckedString(UserPrefsData.KEY);
+        SetAside(rejected);
+        var id = AccountIdIn(rejected);
+        if (KeyValueStore.FallBack())
+        {
+            if (TryLoadStored())
+            {
+                Log.Warning("[UserPrefs] The save before the last change is used");
+
+                // The last change may have been the new account itself.
+                if (userData.ID.Length == 0)
+                    userData.ID = id;
+                if (userData.ID.Length > 0)
+                    EncryptedPlayerPrefs.SetInt(CLOUD_SAVE_UNSEEN_KEY, OlderCopyStandsIn);
+                return;
+            }
+
+            var older = EncryptedPlayerPrefs.GetUncheckedString(UserPrefsData.KEY);
+            SetAside(older);
+            if (id.Length == 0)
+                id = AccountIdIn(older);
         }
 
-        var document = Json.TryParse(text, out var parsed) ? parsed as JsonObject : null;
-        if (document != null && Load(document))
-            return;
-
-        SetAside(text);
-        if (document?.GetValueOrDefault(UserData.KEY) is JsonObject user
-            && user.GetValueOrDefault("id") is string { Length: > 0 } id)
-        {
+        if (id.Length > 0)
             RejoinAccount(id);
-        }
         else
-        {
             Save();
-        }
     }
+
+    bool TryLoadStored()
+    {
+        var text = EncryptedPlayerPrefs.GetString(UserPrefsData.KEY);
+        return text.Length > 0 && Json.TryParse(text, out var parsed) && parsed is JsonObject document && Load(document);
+    }
+
+    /// <summary>The account id that a save's text names, when enough of it can still be read; else the empty text.</summary>
+    static string AccountIdIn(string text) =>
+        Json.TryParse(text, out var parsed) && parsed is JsonObject document
+            && document.GetValueOrDefault(UserData.KEY) is JsonObject user && user.GetValueOrDefault("id") is string id
+            ? id
+            : "";
 
     /// <summary>
     /// Starts afresh on a known account. Nothing is uploaded until start-up has fetched the cloud save, because these blank
@@ -57,7 +90,7 @@ public sealed partial class UserPrefs
         playerData.sendChestToServer = true;
         playerData.goToLoadingFirstTime = true;
         playerData.ResetDownloadTime();
-        EncryptedPlayerPrefs.SetInt(CLOUD_SAVE_UNSEEN_KEY, 1);
+        EncryptedPlayerPrefs.SetInt(CLOUD_SAVE_UNSEEN_KEY, BlankStandsIn);
     }
 
     /// <summary>Tries the document on scratch parts.</summary>

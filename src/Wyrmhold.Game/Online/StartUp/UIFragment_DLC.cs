@@ -170,8 +170,9 @@ public sealed partial class UIFragment_DLC : BaseFragment
             data =>
             {
                 Geo();
+                var isBlankStandingIn = Core.userPrefs.IsBlankStandingIn;
                 Core.userPrefs.CloudSaveSeen();
-                TakeCloudSaveIfNewer(data);
+                TakeCloudSaveIfNewer(data, isBlankStandingIn);
                 Log.Info("download data get");
             },
             () =>
@@ -181,13 +182,13 @@ public sealed partial class UIFragment_DLC : BaseFragment
             }).Request();
     }
 
-    static void TakeCloudSaveIfNewer(string text)
+    static void TakeCloudSaveIfNewer(string text, bool isBlankStandingIn)
     {
         if (!Json.TryParse(text, out var parsed) || parsed is not JsonObject save
             || save.GetValueOrDefault(PlayerData.KEY) is not JsonObject player)
             return;
         player["downloadDataTime"] = Player.DownloadDataTime;
-        if (player.TryGetValue("modifyTime", out var modified) && Player.modifyTime < modified.AsLong())
+        if (isBlankStandingIn || player.TryGetValue("modifyTime", out var modified) && Player.modifyTime < modified.AsLong())
             Core.userPrefs.Load(save);
     }
 
