@@ -121,6 +121,10 @@ public sealed class RewardTests : ModeTest
             popup.GetAllInChildren<UIDuplicateItem>()
                 .Select(row => (row.button.eventMessage, row.countText.text, row.shinyEffect.Enabled)));
 
+        // Equipment that was owned already is traded in the same way, and the popup must not speak of cards then.
+        Assert.DoesNotContain(
+            popup.GetAllInChildren<UIText>(), text => text.text.Contains("card", StringComparison.OrdinalIgnoreCase));
+
         static RewardItem Coins(int count) => new() { type = "Coin", count = count };
         static RewardItem Material(int count) =>
             new() { type = "Material", count = count, param = new() { materialID = "item401" } };
