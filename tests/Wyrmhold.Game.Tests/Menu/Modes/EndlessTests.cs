@@ -58,6 +58,14 @@ public sealed class EndlessTests : ModeTest
         Assert.True(bar < 1, $"The bar is filled to {bar}.");
     }
 
+    [Theory]
+    [InlineData(2, 5, "2 days 05 hrs"), InlineData(1, 13, "1 day 13 hrs"), InlineData(0, 0, "0 days 01 hrs")]
+    public void The_time_left_in_the_period_reads_in_days_and_hours(int days, int hours, string text)
+    {
+        using var english = Wyrmhold.Dev.GameDriver.Empty();
+        Assert.Equal(text, EndlessFigures.TimeLeftText(days * 86400 + hours * 3600 + 59));
+    }
+
     [Fact]
     public void Without_an_orb_no_run_starts()
     {

@@ -47,10 +47,11 @@ public static class EndlessFigures
     public static string CountText(float estimate) =>
         estimate >= LongCount * (float)Core.cache.endlessMaxAmount ? estimate.ConvertNumber() : $"{(int)estimate}";
 
-    /// <summary>The last hour of each day reads as one.</summary>
+    /// <summary>The last hour of each day reads as one, and a single day as "day".</summary>
     public static string TimeLeftText(float seconds)
     {
         var left = TimeSpan.FromSeconds(seconds);
-        return Translate.T("time.daysHours", $"{left.Days}", $"{Math.Max(1, left.Hours):00}");
+        var words = left.Days == 1 ? "time.dayHours" : "time.daysHours";
+        return Translate.T(words, $"{left.Days}", $"{Math.Max(1, left.Hours):00}");
     }
 }
