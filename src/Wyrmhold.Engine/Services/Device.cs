@@ -84,15 +84,25 @@ public static class Device
     /// <summary>Raised for each address that <see cref="OpenAddress"/> accepts.</summary>
     public static event Action<Uri>? AddressOpened;
 
+    /// <summary>The system's browser, on a real machine; it tells whether it could be started.</summary>
+    static Func<Uri, bool>? browser;
+
     public static void Quit() => QuitRequested = true;
 
-    /// <summary>Opens a web page. Anything else is refused: a desktop would start programs for it.</summary>
-    public static void OpenAddress(string? address)
+    /// <summary>
+    /// Opens a web page, and tells whether anything took it, so that the caller can say where the page is when nothing
+    /// did. Anything but a web page is refused: a desktop would start programs for it.
+    /// </summary>
+    public static bool OpenAddress(string? address)
     {
-        if (Http.WebAddress(address) is { } page)
-            AddressOpened?.Invoke(page);
-        else
+        if (Http.WebAddress(address) is not { } page)
+        {
             Log.Warning($"Refused to open \"{address}\": not a web address.");
+            return false;
+        }
+
+        AddressOpened?.Invoke(page);
+        return (browser?.Invoke(page) ?? false) || AddressOpened is not null;
     }
 
     /// <summary>Takes language and memory from the real machine and lets addresses open in its browser.</summary>
@@ -100,7 +110,7 @@ public static class Device
     {
         SystemLanguage = LanguageOf(CultureInfo.InstalledUICulture);
         MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
-        AddressOpened += OpenInBrowser;
+        browser = OpenInBrowser;
     }
 
     internal static void Reset()
@@ -109,6 +119,7 @@ public static class Device
         dataFolder = null;
         Copied = null;
         AddressOpened = null;
+        browser = null;
         Clipboard = "";
         SystemLanguage = "en";
         IsDebugBuild = false;
@@ -129,15 +140,17 @@ public static class Device
         return culture.TwoLetterISOLanguageName;
     }
 
-    static void OpenInBrowser(Uri page)
+    static bool OpenInBrowser(Uri page)
     {
         try
         {
             Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            return true;
         }
         catch (System.ComponentModel.Win32Exception error)
         {
             Log.Warning($"No browser for {page}: {error.Message}");
+            return false;
         }
     }
 

@@ -20,6 +20,18 @@ public sealed class TextTests : InterfaceTest
         Assert.Equal((lines, clipped), (text.LineCount, text.IsClipped));
     }
 
+    [Theory]
+    [InlineData("grade C, B or A.", "or A.")]
+    [InlineData("grade C, B or A.\ncastle", "castle")]
+    [InlineData("grade C, B or Alpha.", "Alpha.")]
+    public void A_short_last_word_takes_the_word_before_it_along(string value, string lastLine)
+    {
+        var text = Words(value, 1, 100);
+        text.FontSize = 20;
+        text.Rect.Width = Words("grade C, B or", 500, 100).PreferredWidth + 1;
+        Assert.Equal(lastLine, text.LinesOfText.Last());
+    }
+
     [Fact]
     public void Best_fit_shrinks_only_as_far_as_it_must_and_may()
     {

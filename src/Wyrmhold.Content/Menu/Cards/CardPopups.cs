@@ -33,11 +33,12 @@ sealed class CardPopups : IContentModule
         Column(content).On(Image(Skin.Plate, Image(Skin.Plate).Fill()).Shadowed(5), new Insets(22, 16));
 
     static UIPopup_Skill Skill() => Popup<UIPopup_Skill>("Skill", popup => Dialog(
-        Phrase("cards.skill", 26), 480, 256,
+        Phrase("cards.skill", 26), 480, 284,
         Icon(null, 88).At(Align.TopLeft, 44, 64).As(out popup.iconImage),
         Blank(22, Lettering.Ink).Sized(288, 32).Aligned(Align.Left).At(Align.TopLeft, 148, 60).As(out popup.skillDescText),
+        Blank(16, Lettering.Prose).Sized(288, 24).Aligned(Align.Left).At(Align.TopLeft, 148, 94).As(out popup.figureText),
         Inset(Blank(20, Lettering.Ink).Fill(new Insets(16, 4)).Aligned(Align.Left).As(out popup.levelText))
-            .Sized(288, 68).At(Align.TopLeft, 148, 96),
+            .Sized(288, 68).At(Align.TopLeft, 148, 120),
         Phrase("cards.skill.hint", 16, Lettering.Prose).Sized(400, 48).At(Align.Bottom, 0, 32),
         CloseButton())).ClosingOutside();
 

@@ -16,19 +16,19 @@ sealed class MessagePopups : IContentModule
     }
 
     static UIPopup_Info Information() => Popup<UIPopup_Info>("Information", popup => Dialog(
-        Phrase("menu.notice", 26), Width, Height,
+        Phrase("menu.notice", 26).As(out popup.titleText), Width, Height,
         Message().Fill(new Insets(48, 56, 48, 108)).As(out popup.messageText),
         MenuButton("ok", Tone.Primary, Phrase("u017", 24).As(out popup.okText)).Wide(208).At(Align.Bottom, 0, 36)));
 
     static UIPopup_YesNo Question() => Popup<UIPopup_YesNo>("Question", popup => Dialog(
-        Phrase("menu.question", 26), Width, Height,
+        Phrase("menu.question", 26).As(out popup.titleText), Width, Height,
         Column(
             Message().Sized(Width - 96, 96).As(out popup.messageText),
             Row(Icon(null, 40).Hidden().As(out popup.currencyImage),
                 Blank(28, Lettering.Ink).Hidden().As(out popup.messageText2)))
             .Gap(0).Fill(new Insets(48, 56, 48, 108)),
         Row(
-            MenuButton("Back", Tone.Quiet, Phrase("menu.cancel", 24)).Wide(208),
+            MenuButton("Back", Tone.Quiet, Phrase("menu.cancel", 24).As(out popup.backText)).Wide(208),
             MenuButton("Action", Tone.Primary, Phrase("u017", 24).As(out popup.yesText)).Wide(208))
             .Gap(24).At(Align.Bottom, 0, 36)));
 

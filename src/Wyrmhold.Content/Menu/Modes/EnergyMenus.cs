@@ -85,6 +85,7 @@ sealed class EnergyMenus : IContentModule
             .At(Align.Bottom, 0, 32),
     ]);
 
+    // A stall leads to where its gems are earned.
     static UIShopItem Stall(Sprite icon, string topic) => Node<UIShopItem>("Stall", _ =>
     [
         Sheet().Fill(),
@@ -93,7 +94,7 @@ sealed class EnergyMenus : IContentModule
         Icon(Icons.Gem, 40).At(44, 24),
         Phrase($"shop.{topic}", 22, Lettering.Ink).Sized(192, 30).At(0, -20),
         Phrase($"shop.{topic}.how", 17, Lettering.Prose).Sized(184, 72).At(0, -72),
-    ]).Sized(216, 248);
+    ]).Sized(216, 248).Set(stall => stall.Sends("stall", message: topic));
 }
 
 file static class OfferWiring

@@ -66,6 +66,10 @@ public partial class Text : Graphic
 
     public int LineCount => Block.Lines.Count;
 
+    /// <summary>The lines as they are shown, for checks that read the screen.</summary>
+    public IEnumerable<string> LinesOfText => Block.Lines.Select(line => string.Concat(
+        Letters.Skip(line.Start).Take(line.End - line.Start).Select(letter => char.ConvertFromUtf32(letter.CodePoint))));
+
     /// <summary>For tools: whether the text runs over its rectangle or has a word cut in two.</summary>
     public bool IsClipped => Letters.Count > 0 && !Fits(Block);
 

@@ -58,27 +58,49 @@ sealed class TextBlock
     (int End, int Next) FindLineEnd(int start, float maxWidth)
     {
         float width = 0;
-        int lastBreak = start;
+        int lastBreak = start, breakBefore = start;
         for (int i = start; i < Letters.Count; i++)
         {
             int codePoint = Letters[i].CodePoint;
             if (codePoint == '\n')
                 return (i, i + 1);
             if (i > start && LineBreaks.AllowedBetween(Letters[i - 1].CodePoint, codePoint))
-                lastBreak = i;
+                (breakBefore, lastBreak) = (lastBreak, i);
 
             width += AdvanceOf(Letters[i]);
             if (width <= maxWidth || codePoint == ' ' || i == start)
                 continue;
 
             SplitsWord |= lastBreak == start;
-            int next = lastBreak == start ? i : lastBreak, end = next;
+            int next = lastBreak == start ? i : lastBreak;
+
+            // A word as short as "A." does not end a text on a line of its own: the word before it goes down with it.
+            if (next == lastBreak && breakBefore > start && IsShortLastWord(next))
+                next = breakBefore;
+
+            int end = next;
             while (end > start && Letters[end - 1].CodePoint == ' ')
                 end--;
             return (end, next);
         }
 
         return (Letters.Count, Letters.Count + 1);
+    }
+
+    /// <summary>Whether the letters from here to the end of the paragraph are one word of a few letters.</summary>
+    bool IsShortLastWord(int from)
+    {
+        const int MostLetters = 3;
+        int letters = 0;
+        for (int i = from; i < Letters.Count && Letters[i].CodePoint != '\n'; i++)
+        {
+            if (i > from && LineBreaks.AllowedBetween(Letters[i - 1].CodePoint, Letters[i].CodePoint))
+                return false;
+            if (Letters[i].CodePoint != ' ' && ++letters > MostLetters)
+                return false;
+        }
+
+        return letters > 0;
     }
 
     Line Measure(int start, int end, float top)

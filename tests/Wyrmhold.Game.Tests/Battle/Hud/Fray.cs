@@ -10,9 +10,10 @@ sealed class Fray : IDisposable
     const float PopSeconds = 0.3f;
 
     /// <param name="withMenus">Starts the whole game first, for a battle that is to be left.</param>
-    public Fray(string key = "1-1-6", bool isHard = false, Action<UserPrefs>? prepare = null, bool withMenus = false)
+    public Fray(
+        string key = "1-1-6", bool isHard = false, Action<UserPrefs>? prepare = null, bool withMenus = false, int seed = 1)
     {
-        var options = new DriverOptions { Profile = Profile.Beginner, Prepare = prepare };
+        var options = new DriverOptions { Profile = Profile.Beginner, Prepare = prepare, Seed = seed };
         var order = new BattleOrder(key) { Hard = isHard, Team = [Ballista, Knight, Meteor] };
         Game = withMenus ? GameDriver.InBattle(order, options) : GameDriver.BeforeLoneBattle(order, options);
         Hands = new BattleHands(Game);

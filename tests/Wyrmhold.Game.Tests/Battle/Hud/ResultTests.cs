@@ -107,6 +107,21 @@ public sealed class ResultTests
         Assert.Equal(DAILY_DUNGEON_MODE.RED_NORMAL, Core.gameData.dailyDungeonMode);
     }
 
+    [Fact]
+    public void A_dungeon_shows_each_material_that_it_drew_once_with_the_sum()
+    {
+        // With this seed the server draws the same whetstone twice.
+        using var fray = new Fray("RED_NORMAL", seed: 2);
+        var before = Save.inventroyData.Items.Values.Sum(item => item.count);
+        fray.End(LevelState.Win);
+
+        var tiles = Scenes.Find<CustomEndGameScreen>()!.stageMaterials.Where(tile => tile.Object.ActiveSelf).ToList();
+        Assert.Equal(tiles.Count, tiles.DistinctBy(tile => (tile.materialImage.Sprite, tile.baseImage.Sprite)).Count());
+        Assert.Equal(
+            before + tiles.Sum(tile => int.Parse(tile.countText!.text[1..])),
+            Save.inventroyData.Items.Values.Sum(item => item.count));
+    }
+
     [Theory]
     [InlineData("GOLD_EASY", 2, "not have enough gems"), InlineData("GOLD_EASY", 12, "spent for today")]
     [InlineData("endless", 0, "no orbs")]

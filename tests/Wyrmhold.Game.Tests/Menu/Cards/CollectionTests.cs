@@ -159,6 +159,7 @@ public sealed class CollectionTests
         // 26 at the first level and grade C; the skill multiplies the damage by 1.3, then by 1.7.
         game.Tap("skill1");
         game.Until(() => game.Shows("Level 1: 140.56\nLevel 2: 183.81"), "the skill's figures");
+        Assert.True(game.Shows("Physical Damage with this skill"), "The figures do not say what they are.");
     }
 
     [Fact]

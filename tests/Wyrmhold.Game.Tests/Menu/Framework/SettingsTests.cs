@@ -105,6 +105,28 @@ public sealed class SettingsTests : MenuTest
     }
 
     [Theory]
+    [InlineData(false), InlineData(true)]
+    public void The_privacy_policy_opens_or_its_address_is_shown_over_the_settings(bool hasBrowser)
+    {
+        var opened = new List<Uri>();
+        if (hasBrowser)
+            Device.AddressOpened += opened.Add;
+        Open();
+        Tap("privacy");
+        Game.Wait(1);
+
+        var address = Core.config.privacyPolicyPath;
+        Assert.Equal(hasBrowser ? [new Uri(address)] : [], opened);
+        Assert.Equal(!hasBrowser, Game.Texts.Any(text => text.Contains(address, StringComparison.Ordinal)));
+        if (hasBrowser)
+            return;
+
+        Tap("ok");
+        Game.Wait(1);
+        Assert.True(Game.CanTap("music"));
+    }
+
+    [Theory]
     [InlineData(4000, 3000, GameQuality.LOW), InlineData(4001, 2200, GameQuality.NORMAL)]
     [InlineData(4001, 2201, GameQuality.HIGH)]
     public void The_first_quality_suits_the_machine(int megabytes, int megahertz, GameQuality quality)

@@ -67,8 +67,9 @@ public sealed class MainScreenTests : LobbyTest
             cards.AddCard(new(prize.cardID, prize.grade), new Card { type = CARD_TYPE.CHARACTER });
         ladders.totalDefeat = ladders.periodDatas[0].progress;
 
+        // The shared ladder's two heaps of coins and two of gems are shown as one of each, beside the card.
         MainScreen.ShowEndlessPersonalReward(1, 100);
-        foreach (var rows in (int[])[1, 5])
+        foreach (var rows in (int[])[1, 3])
         {
             Game.Wait(1);
             Assert.Equal(rows, Scenes.Find<UIPopup_Reward>()!.rewardItems.Count);

@@ -212,7 +212,11 @@ public sealed class ChestTests : ModeTest
     public void A_timed_chest_asks_about_reminders_once_and_is_offered_again_when_its_time_is_up()
     {
         OpenShelf("box002", save => save.gameSetting.isShowNotification = false);
-        Tap("draw", "Back", "skipParticle", "Done");
+        Tap("draw");
+
+        // Either answer opens the chest, so neither may read as calling it off.
+        Assert.Equal(["Reminders", "No", "Yes"], new[] { "Reminders", "No", "Yes", "Cancel", "Are you sure?" }.Where(Game.Texts.Contains));
+        Tap("Back", "skipParticle", "Done");
         Assert.False(Core.userPrefs.gameSetting.notification);
         Assert.Empty(Offered);
 

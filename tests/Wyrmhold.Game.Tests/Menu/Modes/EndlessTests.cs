@@ -15,7 +15,7 @@ public sealed class EndlessTests : ModeTest
         Fight();
         Reach(FragmentID.ENDLESS);
         Assert.Equal(2, Player.orbCount);
-        AssertShows("mins");
+        Assert.Contains(Game.Texts, text => System.Text.RegularExpressions.Regex.IsMatch(text, "^[0-9]{2} mins$"));
 
         var coins = Player.Coin;
         Tap("personalItem:0", "ok");
@@ -36,6 +36,34 @@ public sealed class EndlessTests : ModeTest
                 Tap("ok");
             return false;
         }
+    }
+
+    [Fact]
+    public void The_shared_goal_is_asked_for_where_the_run_has_not_heard_it()
+    {
+        Start();
+        var goal = Core.cache.endlessMaxAmount;
+        Assert.True(goal > 0);
+
+        // The run that makes a new account hears no figures while it starts, and the player's kills are already counted.
+        (Core.cache.endlessMaxAmount, Core.cache.gameplayKilledCount) = (0, 7);
+        Tap("event");
+        Reach(FragmentID.EVENT);
+        Assert.Contains(Game.Texts, text => text.EndsWith($"/ {goal}", StringComparison.Ordinal));
+
+        Core.cache.endlessMaxAmount = 0;
+        Game.Open(FragmentID.ENDLESS);
+        Assert.Contains(Game.Texts, text => text.EndsWith($"/{goal}", StringComparison.Ordinal));
+        var bar = ((UIFragment_Endless)Core.ui.fragmentController.currentFragment!).progressSlider.Transform.LocalScale.X;
+        Assert.True(bar < 1, $"The bar is filled to {bar}.");
+    }
+
+    [Theory]
+    [InlineData(2, 5, "2 days 05 hrs"), InlineData(1, 13, "1 day 13 hrs"), InlineData(0, 0, "0 days 01 hrs")]
+    public void The_time_left_in_the_period_reads_in_days_and_hours(int days, int hours, string text)
+    {
+        using var english = Wyrmhold.Dev.GameDriver.Empty();
+        Assert.Equal(text, EndlessFigures.TimeLeftText(days * 86400 + hours * 3600 + 59));
     }
 
     [Fact]

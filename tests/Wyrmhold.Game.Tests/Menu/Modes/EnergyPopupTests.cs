@@ -24,6 +24,18 @@ public sealed class EnergyPopupTests : ModeTest
         Reach(FragmentID.MAIN);
     }
 
+    [Theory]
+    [InlineData("Adventure", FragmentID.BOOK), InlineData("Feats", FragmentID.ACHIEVEMENT)]
+    [InlineData("Daily gift", FragmentID.MAIN), InlineData("Endless siege", FragmentID.EVENT)]
+    public void Each_stall_of_the_market_leads_to_where_its_gems_are_earned(string stall, FragmentID screen)
+    {
+        Start();
+        Tap("shop");
+        Reach(FragmentID.SHOP);
+        Tap(stall);
+        Reach(screen);
+    }
+
     [Fact]
     public void A_double_tap_on_the_price_buys_once()
     {

@@ -121,8 +121,35 @@ public sealed class RewardTests : ModeTest
             popup.GetAllInChildren<UIDuplicateItem>()
                 .Select(row => (row.button.eventMessage, row.countText.text, row.shinyEffect.Enabled)));
 
+        // Equipment that was owned already is traded in the same way, and the popup must not speak of cards then.
+        Assert.DoesNotContain(
+            popup.GetAllInChildren<UIText>(), text => text.text.Contains("card", StringComparison.OrdinalIgnoreCase));
+
         static RewardItem Coins(int count) => new() { type = "Coin", count = count };
         static RewardItem Material(int count) =>
             new() { type = "Material", count = count, param = new() { materialID = "item401" } };
+    }
+
+    [Fact]
+    public void A_material_given_twice_is_one_tile_with_the_sum_in_a_chest_and_in_a_reward_popup()
+    {
+        Start();
+        var summary = iMono.InstantiateAt(Core.coreTemplates.chestGoldMaterial, null, false);
+        summary.Setup([Drawn("item201", 42), Drawn("item202", 5), Drawn("item201", 31)]);
+        Assert.Equal([73, 5], summary.rewardDict.Values);
+
+        var heaps = iMono.InstantiateAt(Core.coreTemplates.chestGoldMaterial, null, false);
+        heaps.Setup([Heap(500), Heap(300), Heap(500)]);
+        Assert.Equal([(500, 2), (300, 1)], heaps.rewardDict.Select(cell => (cell.Key.count, cell.Value)));
+
+        var popup = Core.ui.popup.ShowPopup<UIPopup_Reward>(Core.coreTemplates.rewardPopupTemplate9, PopupType.DESTROY);
+        UIRewardData card = new() { type = "card", cardID = "c005", grade = "C", count = 1 };
+        popup.Setup([Given("item003", 2), card, Given("item003", 3), card, new() { type = "Coin", count = 10 }]);
+        Assert.Equal(["x5", "x1", "x1", "x10"], popup.rewardItems.Select(row => row.countText.text));
+
+        static ChestItemReward Drawn(string id, int count) =>
+            new() { type = "Material", count = count, param = new() { materialID = id } };
+        static ChestItemReward Heap(int coins) => new() { type = "Coin", count = coins };
+        static UIRewardData Given(string id, int count) => new() { type = "Material", materialID = id, count = count };
     }
 }

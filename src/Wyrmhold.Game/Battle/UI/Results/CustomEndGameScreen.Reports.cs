@@ -79,13 +79,13 @@ public partial class CustomEndGameScreen
 
     void OnDungeonRewards(JsonObject reply)
     {
-        Battle.dungeonRewards = new Row(reply).Rows("rewards", row => new StageMaterialReward
+        Battle.dungeonRewards = StageMaterialReward.Merge(new Row(reply).Rows("rewards", row => new StageMaterialReward
         {
             materialID = row.Text("id"),
             count = row.Int("count"),
             grade = row.OptionalText("grade"),
             amount = row.Text("id") == StageMaterialReward.COIN ? row.Int("amount", 0) : 0,
-        });
+        }));
         SendDailyDungeonReward();
         NoteReward(reply);
         StartVictorySequence();

@@ -24,6 +24,25 @@ public sealed class StageMaterialReward
         return copy;
     }
 
+    /// <summary>
+    /// One reward for each material and grade, in the order of their first draw, with the counts of all its draws added up:
+    /// two tiles of the same material side by side would read as two different things. Coins become one purse of their sum.
+    /// </summary>
+    public static List<StageMaterialReward> Merge(IEnumerable<StageMaterialReward> rewards) =>
+    [
+        .. rewards.GroupBy(reward => (reward.materialID, reward.grade)).Select(draws => draws.Skip(1).Any()
+            ? draws.Key.materialID == COIN
+                ? draws.First().WithCount(1).WithAmount(draws.Sum(draw => draw.count * draw.amount))
+                : draws.First().WithCount(draws.Sum(draw => draw.count))
+            : draws.First()),
+    ];
+
+    StageMaterialReward WithAmount(int total)
+    {
+        amount = total;
+        return this;
+    }
+
     internal static StageMaterialReward ReadFixed(Row row) => Read(row).WithCount(row.Int("count"));
 
     internal static StageMaterialReward ReadDrawn(Row row)

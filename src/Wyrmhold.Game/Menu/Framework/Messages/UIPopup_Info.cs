@@ -10,6 +10,7 @@ public sealed class UIPopup_Info : UIPopup
 
     public UIText messageText;
     public UIText okText;
+    public UIText? titleText;
 
     bool gotToMain;
     bool isDownloadError;
@@ -42,6 +43,12 @@ public sealed class UIPopup_Info : UIPopup
         messageText.text = popupSetting.message;
         if (SceneNames.IsLoadingActive)
             okText.text = Translate.T(OkKey);
+
+        // A caller that names its button or its title means those words, such as "Retry" for a button that sends again.
+        if (popupSetting.actionButtonSetting is { buttonName.Length: > 0 } action)
+            okText.text = action.buttonName;
+        if (popupSetting.title.Length > 0 && titleText is not null)
+            titleText.text = popupSetting.title;
     }
 
     public override void OnButton_FinishAnimation(UIButton button, string eventName, int eventValue)

@@ -73,7 +73,7 @@ public sealed class UIPopup_Setting : UIPopup
                 SupportController.GetInstance().ShowFAQ();
                 break;
             case "privacy":
-                Device.OpenAddress(Core.config.privacyPolicyPath);
+                OpenPrivacyPolicy();
                 break;
             case "contact":
                 SupportController.GetInstance().ContactUs();
@@ -91,6 +91,17 @@ public sealed class UIPopup_Setting : UIPopup
     }
 
     public void ShowLangeuage() => OpenChoice(Core.coreTemplates.languagePopup);
+
+    /// <summary>Where no browser can be started, the player is told so and given the address, over the settings.</summary>
+    static void OpenPrivacyPolicy()
+    {
+        var page = Core.config.privacyPolicyPath;
+        if (Device.OpenAddress(page))
+            return;
+
+        var notice = new UIPopupSetting(Translate.T("menu.privacy.away", page));
+        Core.ui.popup.ShowPopup<UIPopup_Info>(Core.coreTemplates.infoPopupTemplate, notice, PopupType.OVERLAP);
+    }
 
     public void SetQuality() => OpenChoice(Core.coreTemplates.qualityPopup);
 

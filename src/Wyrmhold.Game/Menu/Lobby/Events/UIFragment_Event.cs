@@ -27,6 +27,11 @@ public sealed class UIFragment_Event : BaseFragment
         dailyDungeonEvents.ForEach(entry => entry.Setup());
         UpdateOrb();
         CaculateAmount();
+        EndlessFigures.AskForGoal(() =>
+        {
+            if (this.Exists())
+                CaculateAmount();
+        });
     }
 
     public override void Idle()
@@ -98,7 +103,13 @@ public sealed class UIFragment_Event : BaseFragment
             UpdateOrb();
     }
 
-    void CaculateAmount() => defeatText.text = GetDefeatCountString(EndlessFigures.CountText(EndlessFigures.Estimate()));
+    void CaculateAmount()
+    {
+        var estimate = EndlessFigures.Estimate();
+        defeatText.text = EndlessFigures.IsGoalKnown
+            ? GetDefeatCountString(EndlessFigures.CountText(estimate))
+            : EndlessFigures.Unknown;
+    }
 
     void OnCountEndless(float time)
     {

@@ -156,7 +156,7 @@ public sealed partial class UIFragment_Chest
     /// <summary>Asked once; the draw goes on with either answer.</summary>
     static void AskAboutReminders(Action draw)
     {
-        var question = new UIPopupSetting(Translate.T("u601"));
+        var question = new UIPopupSetting(Translate.T("menu.notification"), Translate.T("u601"));
         question.SetButton(Translate.T(YesKey), () => Answer(true), PopupActionType.TERMINATE);
         question.SetBackButton(Translate.T(NoKey), () => Answer(false), PopupActionType.TERMINATE);
         Core.ui.popup.ShowPopup<UIPopup_YesNo>(Core.coreTemplates.yesNoPopupTemplate, question, PopupType.DESTROY);

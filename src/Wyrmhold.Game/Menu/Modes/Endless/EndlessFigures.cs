@@ -1,3 +1,5 @@
+using Corvane.Wyrmhold.API;
+
 namespace Corvane.Wyrmhold.UI;
 
 /// <summary>The figures of the endless period, as the screens show them.</summary>
@@ -5,6 +7,22 @@ public static class EndlessFigures
 {
     /// <summary>From this many times the goal on, the count is shortened.</summary>
     const int LongCount = 10;
+
+    /// <summary>Stands for the figures while the server has not yet told them.</summary>
+    public const string Unknown = "…";
+
+    /// <summary>Whether the server has told the shared goal in this run. A zero goal is one that nobody has asked for.</summary>
+    public static bool IsGoalKnown => Core.cache.endlessMaxAmount > 0;
+
+    /// <summary>
+    /// Asks the server for the shared figures when they are unknown, as they are in the run that made the account, and
+    /// calls back once they have come.
+    /// </summary>
+    public static void AskForGoal(Action onKnown)
+    {
+        if (!IsGoalKnown)
+            new EndlessAmount(onKnown, null).Request();
+    }
 
     /// <summary>
     /// Estimates how many enemies all players have defeated, by a curve over the period's time, and takes in the player's own
@@ -22,13 +40,18 @@ public static class EndlessFigures
         return estimate;
     }
 
+    /// <summary>The count against the goal, or the stand-in while the goal is unknown.</summary>
+    public static string ProgressText(float estimate) =>
+        IsGoalKnown ? $"{CountText(estimate)}/{Core.cache.endlessMaxAmount}" : Unknown;
+
     public static string CountText(float estimate) =>
         estimate >= LongCount * (float)Core.cache.endlessMaxAmount ? estimate.ConvertNumber() : $"{(int)estimate}";
 
-    /// <summary>The last hour of each day reads as one.</summary>
+    /// <summary>The last hour of each day reads as one, and a single day as "day".</summary>
     public static string TimeLeftText(float seconds)
     {
         var left = TimeSpan.FromSeconds(seconds);
-        return Translate.T("time.daysHours", $"{left.Days}", $"{Math.Max(1, left.Hours):00}");
+        var words = left.Days == 1 ? "time.dayHours" : "time.daysHours";
+        return Translate.T(words, $"{left.Days}", $"{Math.Max(1, left.Hours):00}");
     }
 }

@@ -38,6 +38,11 @@ public sealed partial class UIFragment_Endless : EventModeScreen
 
         CreatePersonalItem();
         Refresh();
+        EndlessFigures.AskForGoal(() =>
+        {
+            if (this.Exists())
+                CaculateAmount();
+        });
     }
 
     public override void Idle()
@@ -71,14 +76,16 @@ public sealed partial class UIFragment_Endless : EventModeScreen
     public void CaculateAmount()
     {
         var estimate = EndlessFigures.Estimate();
-        defeatText.text = $"{EndlessFigures.CountText(estimate)}/{Core.cache.endlessMaxAmount}";
+        defeatText.text = EndlessFigures.ProgressText(estimate);
         SetProgress(estimate);
     }
 
     public void SetProgress(float result)
     {
         var lastPercent = EndlessFinalRewardSetting.Current.GetProgressRewards(Core.cache.currentEndlessID).Keys.Last();
-        var ratio = result / Math.Max(1, Core.cache.endlessMaxAmount) / (lastPercent / 100f);
+        // An unknown goal leaves the bar empty rather than full.
+        var goal = Core.cache.endlessMaxAmount;
+        var ratio = goal <= 0 ? 0 : result / goal / (lastPercent / 100f);
         var bar = progressSlider.Transform;
         bar.LocalScale = bar.LocalScale.WithX((float)Math.Min(1, Math.Round((double)ratio, 2)));
     }

@@ -3,6 +3,15 @@ namespace Corvane.Wyrmhold.UI;
 /// <summary>The market. It sells energy only, and tells where gems are earned.</summary>
 public sealed class UIFragment_Shop : BaseFragment
 {
+    /// <summary>Each stall leads to where its gems are earned; the daily gift is handed out in the camp.</summary>
+    static readonly Dictionary<string, FragmentID> Stalls = new()
+    {
+        ["stars"] = FragmentID.BOOK,
+        ["achievements"] = FragmentID.ACHIEVEMENT,
+        ["calendar"] = FragmentID.MAIN,
+        ["endless"] = FragmentID.EVENT,
+    };
+
     /// <summary>Says that gems are short, and asks whether to go to the market.</summary>
     /// <param name="back">The screen that the market is to lead back to.</param>
     public static void OfferVisit(PopupType type, string back = "")
@@ -55,6 +64,8 @@ public sealed class UIFragment_Shop : BaseFragment
         base.OnButton_Clicked(button, eventName, eventValue, eventMessage);
         if (eventName == "energy")
             UIPopup_Energy.Open();
+        else if (eventName == "stall" && Stalls.TryGetValue(eventMessage, out var screen))
+            fragmentController.PlayTransition(new UIFragmentParam(screen));
     }
 
     public override void OnButton_FinishAnimation(UIButton button, string eventName, int eventValue, string eventMessage)

@@ -10,8 +10,8 @@ public sealed class UIChestGoldMaterial : UIMono
     public LayoutRect goldItemRt, materialLess8ItemRt, materialMore8ItemRt;
 
     /// <summary>
-    /// The figure after the "x" of each reward's cell: 1 for a heap of coins, the amount for a material. Keyed by the reward
-    /// itself, so that two chests that gave the same are two cells.
+    /// The figure after the "x" of each cell: the number of heaps of coins of one size, the amount of a material. Keyed by
+    /// the first reward of its kind, so that chests that gave the same share one cell, which looks like no other.
     /// </summary>
     [NotCopied] public Dictionary<ChestItemReward, int> rewardDict = new(ReferenceEqualityComparer.Instance);
 
@@ -46,5 +46,16 @@ public sealed class UIChestGoldMaterial : UIMono
         }
     }
 
-    public void UpdateRewardDict(ChestItemReward r, int count) => rewardDict[r] = rewardDict.GetValueOrDefault(r) + count;
+    public void UpdateRewardDict(ChestItemReward r, int count)
+    {
+        var cell = rewardDict.Keys.FirstOrDefault(shown => IsSameCell(shown, r)) ?? r;
+        rewardDict[cell] = rewardDict.GetValueOrDefault(cell) + count;
+    }
+
+    // A heap of coins shows its size on the cell, so heaps of different sizes are told apart.
+    static bool IsSameCell(ChestItemReward shown, ChestItemReward reward) =>
+        shown.type == reward.type
+        && shown.param.materialID == reward.param.materialID
+        && shown.param.grade == reward.param.grade
+        && (shown.type != Coin || shown.count == reward.count);
 }

@@ -33,8 +33,27 @@ public sealed class UIPopup_Reward : UIPopup
         (this.endlessFinalRatio, endlessFinalID) = (endlessFinalRatio, endlessID);
         titleText.text = Translate.T(isPersonalReward ? "u703" : isFinalReward ? "u709" : "u021");
         messageText?.text = message;
-        rewardItems = datas.ConvertAll(CreateRow);
+        rewardItems = Merge(datas).ConvertAll(CreateRow);
     }
+
+    /// <summary>One row for each currency or material, with its counts added up; each card keeps a row of its own.</summary>
+    static List<UIRewardData> Merge(List<UIRewardData> rewards) =>
+    [
+        .. rewards.Select((reward, index) => (reward, key: KeyOf(reward, index)))
+            .GroupBy(entry => entry.key, entry => entry.reward)
+            .Select(same => same.Skip(1).Any()
+                ? new UIRewardData
+                {
+                    type = same.First().type, materialID = same.First().materialID, count = same.Sum(reward => reward.count),
+                }
+                : same.First()),
+    ];
+
+    static string KeyOf(UIRewardData reward, int index) =>
+        IsAmount(reward) ? $"{reward.type?.ToLowerInvariant()} {reward.materialID}" : $"{index}";
+
+    static bool IsAmount(UIRewardData reward) =>
+        reward.type is "Coin" or "coin" or "Gem" or "gem" or "Material" or "material" or "Energy" or "energy";
 
     public void SetupWithMessage(List<UIRewardData> datas, string message, Action<int, float>? action) =>
         Setup(datas, nextAction: action, message: message);
@@ -63,8 +82,7 @@ public sealed class UIPopup_Reward : UIPopup
 
     UIRewardMaterial CreateRow(UIRewardData reward)
     {
-        var isAmount = reward.type is "Coin" or "coin" or "Gem" or "gem" or "Material" or "material" or "Energy" or "energy";
-        var template = isAmount ? Core.coreTemplates.rewardMaterialItem : Core.coreTemplates.rewardMaterialItemWithCard;
+        var template = IsAmount(reward) ? Core.coreTemplates.rewardMaterialItem : Core.coreTemplates.rewardMaterialItemWithCard;
         var row = InstantiateAt(template, contentRt, false);
         row.Setup(reward.type, reward.materialID, reward.count, reward.cardID, reward.grade);
         return row;
