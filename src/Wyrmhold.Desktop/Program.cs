@@ -29,7 +29,7 @@ static int Play(HostOptions options)
     try
     {
         using var folderLock = DataFolderLock.TryTake(options.DataFolder);
-        if (folderLock is null) return Fail($"Wyrmhold is already running on {options.DataFolder}.");
+        if (folderLock is null) return Fail(DataFolderLock.Refusal(options.DataFolder));
 
         using var log = new LogFile(options.DataFolder);
         using var host = new GameHost(options);

@@ -22,7 +22,10 @@ public sealed class ProgramTests : IDisposable
         using (var game = new GameProcess(folder))
         {
             game.AwaitLog(RealTimeLoop.FirstFrameLine);
-            Assert.Equal((1, $"Wyrmhold is already running on {folder}."), RunToEnd(folder));
+            var refusal = (1, $"Wyrmhold is already running on {folder}.");
+            Assert.Equal(refusal, RunToEnd(folder));
+            Assert.Equal(refusal, RunToEnd(folder, "play", "-"));
+            Assert.Equal(refusal, RunToEnd(folder, "serve"));
 
             using (var terminate = Process.Start("kill", ["-TERM", $"{game.Process.Id}"])) terminate.WaitForExit();
             Assert.True(game.Process.WaitForExit(Patience));
@@ -45,16 +48,41 @@ public sealed class ProgramTests : IDisposable
         Assert.StartsWith($"Wyrmhold cannot use its data folder {blocked}/data: ", message);
     }
 
-    static (int Code, string Message) RunToEnd(string dataFolder)
+    [Fact]
+    public void The_server_alone_holds_its_data_folder_against_the_window()
+    {
+        using var server = Start(folder, "serve");
+        Assert.StartsWith("Serving at ", server.StandardOutput.ReadLine());
+        Assert.Equal((1, $"Wyrmhold is already running on {folder}."), RunToEnd(folder));
+        server.Kill(entireProcessTree: true);
+    }
+
+    /// <summary>The game, or with a verb the developer's tool, on that folder; what it said, from the stream it says it on.</summary>
+    static (int Code, string Message) RunToEnd(string dataFolder, params string[] verb)
+    {
+        using var program = Start(dataFolder, verb);
+        program.StandardInput.Close();
+        var message = (verb.Length == 0 ? program.StandardError : program.StandardOutput).ReadToEndAsync();
+        if (!program.WaitForExit(Patience))
+        {
+            program.Kill(entireProcessTree: true);
+            Assert.Fail($"{string.Join(' ', verb)} on a taken folder was still running after {Patience}");
+        }
+        return (program.ExitCode, message.Result.Trim());
+    }
+
+    static Process Start(string dataFolder, params string[] verb)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
-            ArgumentList = { typeof(GameHost).Assembly.Location, "--data-dir", dataFolder },
             RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            RedirectStandardInput = true,
         };
-        using var program = Process.Start(start)!;
-        var message = program.StandardError.ReadToEnd().Trim();
-        Assert.True(program.WaitForExit(Patience));
-        return (program.ExitCode, message);
+        start.ArgumentList.Add((verb.Length == 0 ? typeof(GameHost) : typeof(GameDriver)).Assembly.Location);
+        foreach (var word in verb) start.ArgumentList.Add(word);
+        start.ArgumentList.Add("--data-dir");
+        start.ArgumentList.Add(dataFolder);
+        return Process.Start(start)!;
     }
 }
