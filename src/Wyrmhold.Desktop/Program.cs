@@ -26,6 +26,7 @@ return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminati
 
 static int Play(HostOptions options)
 {
+    string problem;
     try
     {
         using var folderLock = DataFolderLock.TryTake(options.DataFolder);
@@ -41,8 +42,13 @@ static int Play(HostOptions options)
     }
     catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
     {
-        return Fail($"Wyrmhold cannot use its data folder {options.DataFolder}: {exception.Message}");
+        problem = exception.Message;
     }
+
+    Fail($"Wyrmhold cannot use its data folder {options.DataFolder}: {problem}\n"
+        + "Make the folder writable, or start Wyrmhold with --data-dir and another folder.");
+    UnusableFolder.Show(options.DataFolder, problem);
+    return 1;
 }
 
 static int Fail(string message)
