@@ -11,6 +11,9 @@ public static class KeyValueStore
 
     static StoreFile Opened => file ??= new StoreFile(Device.DataFolder);
 
+    /// <summary>Why the last commit could not write the file, or null while commits succeed.</summary>
+    public static string? Failure => file?.Failure;
+
     public static bool Has(string key) => Opened[key] is not null;
 
     public static int GetInt(string key, int fallback = 0) => Opened[key] as int? ?? fallback;

@@ -19,7 +19,6 @@ sealed class StoreFile
     readonly string draftPath;
     readonly OrderedDictionary<string, object> entries;
     bool hasChanges;
-    bool isFailing;
 
     public StoreFile(string folder)
     {
@@ -28,6 +27,9 @@ sealed class StoreFile
         draftPath = currentPath + ".draft";
         entries = Read(currentPath) ?? Read(previousPath) ?? [];
     }
+
+    /// <summary>Why the last commit failed, or null when it did not.</summary>
+    public string? Failure { get; private set; }
 
     /// <summary>An int, a float or a text; null is no entry.</summary>
     public object? this[string key]
@@ -61,13 +63,16 @@ sealed class StoreFile
                 File.Replace(draftPath, currentPath, previousPath);
             else
                 File.Move(draftPath, currentPath);
-            hasChanges = isFailing = false;
+            hasChanges = false;
+            Failure = null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (!isFailing)
+            if (Failure is null)
                 Log.Warning($"Could not write {currentPath}, and will keep trying: {error.Message}");
-            isFailing = true;
+
+            // The system's words for a folder in the file's place speak of a file that exists, which misleads.
+            Failure = Directory.Exists(currentPath) ? $"A folder is in the way of {currentPath}." : error.Message;
         }
     }
 
