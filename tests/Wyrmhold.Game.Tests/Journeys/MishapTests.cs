@@ -132,10 +132,18 @@ public sealed class MishapTests : IDisposable
             SetWritable(false);
             try
             {
-                // The embedded server cannot write its database either, and says so.
+                // The player hears first that nothing is saved; the embedded server cannot write its database either, and
+                // says so.
                 game.Tolerating(() =>
                 {
                     game.Tap("c005-C");
+                    game.Until(() => game.Shows(Translate.T("save.failed.title")), "the notice that nothing is saved");
+                    game.Tap("ok");
+
+                    // The notice may have come before the card opened.
+                    game.Until(() => game.CanTap("upgrade") || game.CanTap("c005-C"), "the collection");
+                    if (!game.CanTap("upgrade"))
+                        game.Tap("c005-C");
                     Upgrade(game);
                     isTold = game.PopupName is not null;
                     game.Tap("ok");
