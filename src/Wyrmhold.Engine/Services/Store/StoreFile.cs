@@ -71,8 +71,11 @@ sealed class StoreFile
             if (Failure is null)
                 Log.Warning($"Could not write {currentPath}, and will keep trying: {error.Message}");
 
-            // The system's words for a folder in the file's place speak of a file that exists, which misleads.
-            Failure = Directory.Exists(currentPath) ? $"A folder is in the way of {currentPath}." : error.Message;
+            // The system's words for a folder in the file's place speak of a file that exists, which misleads; and some
+            // of its messages name no file at all.
+            Failure = Directory.Exists(currentPath) ? $"A folder is in the way of {currentPath}."
+                : error.Message.Contains(currentPath, StringComparison.Ordinal) ? error.Message
+                : $"{error.Message} ({currentPath})";
         }
     }
 
