@@ -26,10 +26,11 @@ return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminati
 
 static int Play(HostOptions options)
 {
+    string problem;
     try
     {
         using var folderLock = DataFolderLock.TryTake(options.DataFolder);
-        if (folderLock is null) return Fail($"Wyrmhold is already running on {options.DataFolder}.");
+        if (folderLock is null) return Fail(DataFolderLock.Refusal(options.DataFolder));
 
         using var log = new LogFile(options.DataFolder);
         using var host = new GameHost(options);
@@ -41,8 +42,13 @@ static int Play(HostOptions options)
     }
     catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
     {
-        return Fail($"Wyrmhold cannot use its data folder {options.DataFolder}: {exception.Message}");
+        problem = exception.Message;
     }
+
+    Fail($"Wyrmhold cannot use its data folder {options.DataFolder}: {problem}\n"
+        + "Make the folder writable, or start Wyrmhold with --data-dir and another folder.");
+    UnusableFolder.Show(options.DataFolder, problem);
+    return 1;
 }
 
 static int Fail(string message)

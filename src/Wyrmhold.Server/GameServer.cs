@@ -1,5 +1,6 @@
 using System.Net;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.Data.Sqlite;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Options;
@@ -10,6 +11,8 @@ namespace Wyrmhold.Server;
 public sealed class GameServer : IDisposable
 {
     static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(2);
+
+    const int SqliteReadOnly = 8;
 
     readonly KestrelServer kestrel;
     readonly ActionRunner actions;
@@ -49,12 +52,27 @@ public sealed class GameServer : IDisposable
         actions.Dispose();
     }
 
+    /// <summary>A database that cannot be opened or written is an unusable data folder, told in words, not a crash.</summary>
+    static AccountStore OpenStore(ServerOptions options)
+    {
+        try
+        {
+            return AccountStore.Open(options.DataFolder, options.OnWarning);
+        }
+        catch (SqliteException error)
+        {
+            var path = Path.Combine(options.DataFolder, AccountStore.FileName);
+            var problem = error.SqliteErrorCode == SqliteReadOnly ? "can be read but not written" : "cannot be opened";
+            throw new IOException($"The game server's database {path} {problem} ({error.Message.TrimEnd('.')}).", error);
+        }
+    }
+
     // Kestrel is used bare: a full host would double the start-up time and take over the process's signals.
     static async Task<GameServer> StartAsync(ServerOptions options)
     {
         var tables = Task.Run(() => new GameTables(Path.Combine(options.ContentFolder, "tables")));
         var catalog = new BundleCatalog(options.BundleFolder);
-        var store = Task.Run(() => AccountStore.Open(options.DataFolder, options.OnWarning));
+        var store = Task.Run(() => OpenStore(options));
 
         ListenOptions? listener = null;
         var settings = new KestrelServerOptions { AddServerHeader = false };

@@ -6,7 +6,7 @@ namespace Wyrmhold.Server;
 /// <summary>The database: accounts as JSON documents, their saves, and the shared endless kills. Not thread-safe.</summary>
 sealed class AccountStore : IDisposable
 {
-    const string FileName = "server.db";
+    public const string FileName = "server.db";
     const int SqliteCorrupt = 11;
     const int SqliteNotADatabase = 26;
     const int SqliteShortRead = 522;
@@ -42,6 +42,9 @@ sealed class AccountStore : IDisposable
 
             Query("SELECT sum(length(document)) FROM accounts");
             Query("SELECT sum(length(document)) FROM saves");
+
+            // A file that can be read but not written opens without complaint, and would fail every action that saves.
+            Query("BEGIN; DELETE FROM endless_kills WHERE period IS NULL; ROLLBACK;");
         }
         catch
         {

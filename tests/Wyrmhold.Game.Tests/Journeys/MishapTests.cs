@@ -229,10 +229,18 @@ public sealed class MishapTests : IDisposable
             SetWritable(false);
             try
             {
-                // The embedded server cannot write its database either, and says so.
+                // The player hears first that nothing is saved; the embedded server cannot write its database either, and
+                // says so.
                 game.Tolerating(() =>
                 {
                     game.Tap("c005-C");
+                    game.Until(() => game.Shows(Translate.T("save.failed.title")), "the notice that nothing is saved");
+                    game.Tap("ok");
+
+                    // The notice may have come before the card opened.
+                    game.Until(() => game.CanTap("upgrade") || game.CanTap("c005-C"), "the collection");
+                    if (!game.CanTap("upgrade"))
+                        game.Tap("c005-C");
                     Upgrade(game);
                     isTold = game.PopupName is not null;
                     game.Tap("ok");
@@ -253,6 +261,65 @@ public sealed class MishapTests : IDisposable
         Assert.Equal(("driven-1", held), (Core.userPrefs.userData.ID, Holdings()));
     }
 
+    [Theory]
+    [InlineData("a folder in its place"), InlineData("read-only")]
+    public void A_store_that_cannot_be_written_is_told_once_and_written_once_it_can_be(string damage)
+    {
+        PlayAndClose(Profile.Veteran);
+        var store = Path.Combine(folder, "store.json");
+        if (damage == "a folder in its place")
+        {
+            File.Delete(store);
+            Directory.CreateDirectory(store);
+        }
+
+        using var game = GameDriver.Start(new DriverOptions { DataFolder = folder });
+        game.Until(() => game.ScreenName == "MAIN", "the lobby");
+        game.Settle();
+        var notice = Translate.T("save.failed.title");
+        try
+        {
+            game.Tolerating(() =>
+            {
+                if (damage == "read-only")
+                {
+                    SetWritable(false);
+                    FlipSound(game);
+                }
+                game.Until(() => game.Shows(notice), "the notice");
+                Assert.True(game.Shows(damage == "read-only" ? "denied" : $"A folder is in the way of {store}"));
+                game.Tap("ok");
+                FlipSound(game);
+                game.Wait(2);
+                Assert.False(game.Shows(notice));
+            });
+        }
+        finally
+        {
+            if (damage == "read-only") SetWritable(true);
+            else Directory.Delete(store);
+        }
+
+        // The store keeps trying, and the next change writes all that the failed commits held.
+        FlipSound(game);
+        Assert.Equal(Core.userPrefs.gameSetting.sound, StoredSave().ObjectAt(GameSettingData.KEY)["sound"]);
+        Assert.False(game.Shows(notice));
+    }
+
+    static void FlipSound(GameDriver game)
+    {
+        game.Tap("setting");
+        game.Tap("sound");
+        game.Tap("cancel");
+        game.Wait(1);
+    }
+
+    JsonObject StoredSave()
+    {
+        var store = (JsonObject)Json.Parse(File.ReadAllText(Path.Combine(folder, "store.json")))!;
+        return (JsonObject)Json.Parse((string)((JsonList)store[UserPrefsData.KEY]!)[1]!)!;
+    }
+
     // A kill keeps what the last finished frame wrote, and the frame that stores the new account's id may be that one.
     [Fact]
     public void A_kill_as_the_account_is_made_leaves_the_device_all_that_the_server_gave_the_newcomer()
@@ -263,7 +330,8 @@ public sealed class MishapTests : IDisposable
         {
             game.Until(() => Core.userPrefs.userData.ID != "", "the account");
             Http.WaitForAnswers();
-            foreach (var file in Directory.GetFiles(running, "*", System.IO.SearchOption.AllDirectories))
+            // The lock is the running game's own, and empty; the system would let go of it with the process.
+            foreach (var file in Directory.GetFiles(running, "*", System.IO.SearchOption.AllDirectories).Where(file => Path.GetFileName(file) != "lock"))
                 File.Copy(file, Ensured(Path.Combine(left, Path.GetRelativePath(running, file))));
         }
 

@@ -17,6 +17,7 @@ public sealed partial class GameDriver : IDisposable
     readonly DriverOptions options;
     readonly FakeTimeProvider clock;
     readonly List<string> errors = [];
+    readonly IDisposable folderLock;
     GameHost host;
     int starts;
 
@@ -25,6 +26,9 @@ public sealed partial class GameDriver : IDisposable
         this.options = options;
         clock = new FakeTimeProvider(options.StartTime);
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("wyrmhold-").FullName;
+
+        // The same lock as the window's, so that a script never plays on the folder of a game that is running.
+        folderLock = DataFolderLock.TryTake(DataFolder) ?? throw new DriverException(DataFolderLock.Refusal(DataFolder));
         Log.Sink = Note;
         host = NewHost();
         Profiles.Write(options);
@@ -130,6 +134,7 @@ public sealed partial class GameDriver : IDisposable
     {
         host.Dispose();
         Log.Sink = null;
+        folderLock.Dispose();
         if (options.DataFolder is null) Directory.Delete(DataFolder, recursive: true);
         ThrowIfErrors();
     }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
 using Wyrmhold.Content;
+using Wyrmhold.Desktop;
 using Wyrmhold.Server;
 
 namespace Wyrmhold.Dev;
@@ -19,6 +20,7 @@ sealed class ServeVerb : IVerb
 
     static void Serve(int port, string dataFolder)
     {
+        using var folderLock = DataFolderLock.TryTake(dataFolder) ?? throw new DriverException(DataFolderLock.Refusal(dataFolder));
         using var interrupted = new ManualResetEventSlim();
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);

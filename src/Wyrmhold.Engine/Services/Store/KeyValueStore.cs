@@ -6,9 +6,13 @@ namespace Wyrmhold.Engine;
 /// </summary>
 public static class KeyValueStore
 {
+    static readonly List<Action> beforeNextCommit = [];
     static StoreFile? file;
 
     static StoreFile Opened => file ??= new StoreFile(Device.DataFolder);
+
+    /// <summary>Why the last commit could not write the file, or null while commits succeed.</summary>
+    public static string? Failure => file?.Failure;
 
     public static bool Has(string key) => Opened[key] is not null;
 
@@ -34,9 +38,25 @@ public static class KeyValueStore
     /// </summary>
     public static bool FallBack() => Opened.FallBack();
 
+    /// <summary>
+    /// Runs <paramref name="write"/> once, just before the next commit, so that a writer can gather all of a frame's changes
+    /// into one write that still reaches the disk with that frame.
+    /// </summary>
+    public static void BeforeNextCommit(Action write) => beforeNextCommit.Add(write);
+
     /// <summary>Commits now. The engine does so after every frame and on quitting.</summary>
-    public static void Flush() => file?.Commit();
+    public static void Flush()
+    {
+        for (var i = 0; i < beforeNextCommit.Count; i++)
+            beforeNextCommit[i]();
+        beforeNextCommit.Clear();
+        file?.Commit();
+    }
 
     /// <summary>Forgets the open file without committing, as the death of the process would.</summary>
-    internal static void Close() => file = null;
+    internal static void Close()
+    {
+        file = null;
+        beforeNextCommit.Clear();
+    }
 }

@@ -20,7 +20,6 @@ sealed class StoreFile
     readonly OrderedDictionary<string, object> entries;
     bool isCurrent;
     bool hasChanges;
-    bool isFailing;
 
     public StoreFile(string folder)
     {
@@ -31,6 +30,9 @@ sealed class StoreFile
         isCurrent = current is not null;
         entries = current ?? Read(previousPath) ?? [];
     }
+
+    /// <summary>Why the last commit failed, or null when it did not.</summary>
+    public string? Failure { get; private set; }
 
     /// <summary>An int, a float or a text; null is no entry.</summary>
     public object? this[string key]
@@ -82,13 +84,19 @@ sealed class StoreFile
                 File.Replace(draftPath, currentPath, previousPath);
             else
                 File.Move(draftPath, currentPath);
-            hasChanges = isFailing = false;
+            hasChanges = false;
+            Failure = null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (!isFailing)
+            if (Failure is null)
                 Log.Warning($"Could not write {currentPath}, and will keep trying: {error.Message}");
-            isFailing = true;
+
+            // The system's words for a folder in the file's place speak of a file that exists, which misleads; and some
+            // of its messages name no file at all.
+            Failure = Directory.Exists(currentPath) ? $"A folder is in the way of {currentPath}."
+                : error.Message.Contains(currentPath, StringComparison.Ordinal) ? error.Message
+                : $"{error.Message} ({currentPath})";
         }
     }
 

@@ -6,6 +6,7 @@ namespace Corvane.Wyrmhold.GameData.V2;
 public sealed partial class UserPrefs
 {
     readonly UserPrefsData prefsData = new();
+    bool isKeepPending;
 
     public UserPrefs()
     {
@@ -53,11 +54,38 @@ public sealed partial class UserPrefs
     /// <param name="onUploaded">Runs once the server has the save.</param>
     public void Save(Action? onUploaded)
     {
+        isKeepPending = false;
         var text = Json.Write(ToDocument());
         // Never the text itself: the account id in it is all that the server asks for.
         Log.Info($"[UserPrefs] Saving {text.Length} characters");
         EncryptedPlayerPrefs.SetString(UserPrefsData.KEY, text);
         Send(onUploaded);
+    }
+
+    /// <summary>
+    /// Writes the save to the device at the end of the frame, once however often it is asked in that frame, so that what
+    /// the player has just done outlasts a crash. Nothing goes up to the server: that waits for the next <see cref="Save()"/>.
+    /// </summary>
+    public void SaveSoon()
+    {
+        if (isKeepPending)
+            return;
+        isKeepPending = true;
+        KeyValueStore.BeforeNextCommit(Keep);
+    }
+
+    // The time of modification stays that of the last save, because it decides between this save and the cloud's, and a
+    // change written here alone must not make the device's copy look newer than one that it has not yet been compared with.
+    void Keep()
+    {
+        if (!isKeepPending)
+            return;
+        isKeepPending = false;
+        var modified = playerData.modifyTime;
+        var document = ToDocument();
+        playerData.modifyTime = modified;
+        document.ObjectAt(PlayerData.KEY)["modifyTime"] = modified;
+        EncryptedPlayerPrefs.SetString(UserPrefsData.KEY, Json.Write(document));
     }
 
     /// <summary>Replaces every part by that of the document. A broken document changes nothing and gives false.</summary>

@@ -49,6 +49,21 @@ public sealed partial class Translate
     /// <summary>Lays rows over the present texts. Only the rows added last outlive a change of language.</summary>
     public static void AddExtraTranslation(List<TranslateDlcData> rows) => GetInstance().Overlay(rows);
 
+    /// <summary>
+    /// The text of a key in the device's language, for when there is no save to say which language the player chose.
+    /// It reads only the packaged texts, and keeps nothing.
+    /// </summary>
+    public static string InDeviceLanguage(string key, params object[] replacements)
+    {
+        var config = Core.config;
+        var localeId = config.languages.Find(language => language.systemLanguages.Contains(Device.SystemLanguage))?.localeId
+            ?? config.defaultLocaleId;
+        var locale = config.GetLanguage(localeId).locale;
+        var text = config.translateData.collections.Find(collection => collection.locale == locale)?.items
+            .Find(item => item.id == key)?.value ?? $"[#{key}]";
+        return string.Format(CultureInfo.InvariantCulture, text, replacements);
+    }
+
     /// <summary>The time left until a local moment, rounded up in its largest unit.</summary>
     public static string CountDown(DateTime dt)
     {

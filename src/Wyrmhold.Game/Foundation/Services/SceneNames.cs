@@ -10,6 +10,9 @@ public static class SceneNames
     public const string Tutorial = "Tutorial";
     public const string FirstDraw = "firstdraw";
 
+    /// <summary>Says why the game cannot start on its data folder, and nothing else.</summary>
+    public const string Unusable = "unusable";
+
     public static bool IsLoadingActive => Scenes.Active.Name == Loading;
 
     public static bool IsMenuActive => Scenes.Active.Name == Menu;

@@ -14,8 +14,13 @@ public sealed partial class UISystem
     readonly Dictionary<string, string> holdUps = [];
 
     /// <summary>Offers a click to the screen and to the popup; each ignores the names that it does not know.</summary>
+    /// <remarks>
+    /// Whatever a press changes in the save reaches the disk with the frame, so that a crash never takes back what the
+    /// player did (a setting, a team, a piece worn) only because no screen saved after it.
+    /// </remarks>
     public void OnButton_Clicked(UIButton button)
     {
+        Core.userPrefs.SaveSoon();
         if (holdUps.Count > 0)
         {
             Log.Info($"[UIButton]{button.eventName} Event Restircted as UI is holding Up");
@@ -27,11 +32,23 @@ public sealed partial class UISystem
         Log.Info($"[UIButton]{button.eventName}: {button.eventValue}\n{button.eventMessage}");
     }
 
-    public void OnButton_Touch(UIButton button) => fragmentController.OnButton_Touch(button);
+    public void OnButton_Touch(UIButton button)
+    {
+        Core.userPrefs.SaveSoon();
+        fragmentController.OnButton_Touch(button);
+    }
 
-    public void OnButton_Hold(UIButton button) => fragmentController.OnButton_Hold(button);
+    public void OnButton_Hold(UIButton button)
+    {
+        Core.userPrefs.SaveSoon();
+        fragmentController.OnButton_Hold(button);
+    }
 
-    public void OnButton_FinishAnimation(UIButton button) => fragmentController.OnButton_FinishAnimation(button);
+    public void OnButton_FinishAnimation(UIButton button)
+    {
+        Core.userPrefs.SaveSoon();
+        fragmentController.OnButton_FinishAnimation(button);
+    }
 
     /// <summary>Refuses all clicks until the hold is removed or no active object has the holder's name any more.</summary>
     public void AddHold(SceneObject go, string eventName) => holdUps[HoldKey(go, eventName)] = go.Name;

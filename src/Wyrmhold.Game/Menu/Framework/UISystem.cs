@@ -130,6 +130,7 @@ public sealed partial class UISystem : UIMono
             return;
 
         ForgetLostHolds();
+        SaveFailureNotice.TellIfDue(this);
         if (Controls.Touches is [{ Phase: TouchPhase.Began } touch])
             CreateParticle(touch.Position);
     }

@@ -58,6 +58,9 @@ static class UpdateBlock
                 takenFrom[set] = replyOrder;
             merge();
         }
+
+        // What the server has taken is on the device with this frame, not only at the next save.
+        Core.userPrefs.SaveSoon();
     }
 
     static string MemberOf(DataSet set) => set.ToString().ToLowerInvariant();
