@@ -29,6 +29,15 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void A_fully_raised_set_wins_on_hard_what_the_team_of_the_easy_road_loses_there()
+    {
+        var battle = ExpectedTeams.For("2-1-3") with { Hard = true };
+
+        Assert.Equal(BattleResult.Lose, Play(new(battle)).Result);
+        Won(battle with { Equipment = BattleOrder.BestSet(40) });
+    }
+
+    [Fact]
     public void No_card_wins_alone()
     {
         // As strong as the best card of the team that wins this stage.

@@ -5,6 +5,7 @@ namespace Wyrmhold.Dev;
 /// <summary><c>./dev battle</c></summary>
 sealed class BattleVerb : IVerb
 {
+
     public Command Describe()
     {
         var keys = new Argument<string[]>("keys")
@@ -19,10 +20,14 @@ sealed class BattleVerb : IVerb
             Description = "Play as someone fresh from the lessons, with the team that they left; after a defeat, spend what the "
                 + "victories before it paid on that team's levels and try again.",
         };
+        var gear = new Option<int>("--gear")
+        {
+            Description = "Dress the main hero in the best piece of each slot, raised to this level.",
+        };
         var shots = new Option<string?>("--shots") { Description = "A folder for pictures of the opening, the fight and the result." };
         var command = new Command("battle", "Has a bot fight battles, with the team that a player has by then.")
         {
-            keys, hard, idle, novice, CommonOptions.Seed, shots,
+            keys, hard, idle, novice, gear, CommonOptions.Seed, shots,
         };
         command.SetAction(given =>
         {
@@ -35,7 +40,8 @@ sealed class BattleVerb : IVerb
                 return Math.Sign(names.Count(name => !player.Fight(name).All(Print)));
             }
 
-            return Math.Sign(names.Count(name => !Print(new BattleRun(ExpectedTeams.For(name, given.GetValue(hard)))
+            var pieces = given.GetValue(gear) is > 0 and var level ? BattleOrder.BestSet(level) : [];
+            return Math.Sign(names.Count(name => !Print(new BattleRun(ExpectedTeams.For(name, given.GetValue(hard)) with { Equipment = pieces })
             {
                 Seed = given.GetValue(CommonOptions.Seed),
                 IsIdle = given.GetValue(idle),
