@@ -45,9 +45,12 @@ public sealed class Novice
             career.Clear(BattleKeys.Stages[stagesCounted]);
     }
 
-    /// <summary>The team as it stands, with the player level that the victories before it have brought.</summary>
+    /// <summary>
+    /// The team as it stands, with the player level that the victories before it have brought. In the lessons, before the
+    /// last of its cards is given, it is those of them that are held.
+    /// </summary>
     BattleOrder OrderFor(string key) => ExpectedTeams.For(key) with
     {
-        Team = [.. TeamLeft.Select(left => career.Holdings.Cards.First(card => card.Key == left)).Select(card => $"{card.Key}-{card.Level}")],
+        Team = [.. career.Holdings.Cards.Where(IsInTeam).Select(card => $"{card.Key}-{card.Level}")],
     };
 }

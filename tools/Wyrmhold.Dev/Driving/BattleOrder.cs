@@ -70,7 +70,7 @@ public sealed record BattleOrder(string Key)
         .. cards.Select(card => card.Split('-')).Select(parts => new ToGame.SelectedCardInfo
         {
             id = parts[0],
-            grade = parts.ElementAtOrDefault(1) is { Length: > 0 } grade ? grade : "C",
+            grade = parts.ElementAtOrDefault(1) ?? "C",
             lv = parts.ElementAtOrDefault(2)?.AsInt() ?? 1,
         }),
     ];
