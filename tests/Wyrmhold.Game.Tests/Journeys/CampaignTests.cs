@@ -29,6 +29,29 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void A_newcomer_wins_up_to_the_chapters_boss_losing_more_hearts_and_beats_the_boss_after_upgrades()
+    {
+        var novice = new Novice();
+        var reports = new[] { "1-1-6", "1-1-7", "1-1-8", "1-1-9", "1-1-10" }.SelectMany(novice.Fight).ToList();
+
+        Assert.All(reports, report => Assert.Empty(report.Errors));
+        Assert.Equal(
+            ["1-1-6 Win", "1-1-7 Win", "1-1-8 Win", "1-1-9 Win", "1-1-10 Lose", "1-1-10 Win"],
+            reports.Select(report => $"{report.Key} {report.Result}"));
+        Assert.InRange(reports[0].HeartsLost, 0, 1);
+        Assert.InRange(reports[3].HeartsLost, reports[0].HeartsLost + 2, 8);
+    }
+
+    [Fact]
+    public void A_fully_raised_set_wins_on_hard_what_the_team_of_the_easy_road_loses_there()
+    {
+        var battle = ExpectedTeams.For("2-1-3") with { Hard = true };
+
+        Assert.Equal(BattleResult.Lose, Play(new(battle)).Result);
+        Won(battle with { Equipment = BattleOrder.BestSet(40) });
+    }
+
+    [Fact]
     public void No_card_wins_alone()
     {
         // As strong as the best card of the team that wins this stage.

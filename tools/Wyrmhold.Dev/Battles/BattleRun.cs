@@ -12,19 +12,23 @@ public sealed record BattleRun(BattleOrder Battle)
     public int Seed { get; init; } = 1;
     public bool IsIdle { get; init; }
 
+    /// <summary>Plays as someone fresh from the lessons, whose lines tell the hearts lost and the try.</summary>
+    public int? NoviceTry { get; init; }
+
     /// <summary>Where pictures of the opening, the busiest moment and the result go.</summary>
     public string? ShotFolder { get; init; }
 
     public Report Play()
     {
         using var game = GameDriver.BeforeLoneBattle(Battle, new DriverOptions { Seed = Seed, Profile = Profile.Beginner });
-        var (result, stars, seconds, mostEnemies) = (BattleResult.Stalled, 0, 0, 0);
+        var (result, stars, seconds, mostEnemies, heartsLost) = (BattleResult.Stalled, 0, 0, 0, 0);
         var errors = game.Tolerating(() =>
         {
             game.Until(() => GameplayOpeningHandler.instance is { roll.ActiveSelf: true } || game.IsBattleOpen, "the opening");
             game.Wait(BannerSeconds);
             Shoot("opening");
-            result = new Bot(game) { IsIdle = IsIdle, Watcher = ShootIfBusiest }.Fight();
+            result = new Bot(game) { IsIdle = IsIdle, IsNovice = NoviceTry is not null, Watcher = ShootIfBusiest }.Fight();
+            heartsLost = (int)(LevelManager.instance.totalHealth - LevelManager.instance.currentHealth);
             (stars, seconds) =
                 (result == BattleResult.Win ? CustomEndGameScreen.instance!.CalculateFinalScore() : 0, (int)Time.Now);
             game.Wait(ResultSeconds);
@@ -34,6 +38,8 @@ public sealed record BattleRun(BattleOrder Battle)
         {
             Wave = LevelManager.instance.waveManager.waveNumber,
             MostEnemies = mostEnemies,
+            HeartsLost = heartsLost,
+            Try = NoviceTry,
         };
 
         void Shoot(string moment)
@@ -60,13 +66,24 @@ public sealed record BattleRun(BattleOrder Battle)
         /// <summary>On the field at one time.</summary>
         public int MostEnemies { get; init; }
 
-        public string ToJson() => Json.Write(new JsonObject
+        public int HeartsLost { get; init; }
+
+        /// <summary>A novice's, counted from 1; left out of the line for the plain bot.</summary>
+        public int? Try { get; init; }
+
+        public string ToJson()
         {
-            ["key"] = Key,
-            ["result"] = $"{Result}".ToLowerInvariant(),
-            ["stars"] = Stars,
-            ["seconds"] = Seconds,
-            ["errors"] = Errors.Count,
-        });
+            var line = new JsonObject
+            {
+                ["key"] = Key,
+                ["result"] = $"{Result}".ToLowerInvariant(),
+                ["stars"] = Stars,
+                ["seconds"] = Seconds,
+                ["errors"] = Errors.Count,
+            };
+            if (Try is { } attempt)
+                (line["heartsLost"], line["try"]) = (HeartsLost, attempt);
+            return Json.Write(line);
+        }
     }
 }

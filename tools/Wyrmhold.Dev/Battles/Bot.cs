@@ -16,6 +16,9 @@ public sealed partial class Bot(GameDriver game)
     /// <summary>It only starts the waves, and leaves the hero where he stands.</summary>
     public bool IsIdle { get; init; }
 
+    /// <summary>Plays as someone who has just finished the lessons.</summary>
+    public bool IsNovice { get; init; }
+
     /// <summary>Called after each look at the field.</summary>
     public Action? Watcher { get; init; }
 
@@ -58,6 +61,8 @@ public sealed partial class Bot(GameDriver game)
         if (IsIdle)
             return CallWave();
         hands.ZoomOut();
+        if (IsNovice)
+            return ActAsNovice();
         return CastSpell() || LeadHero() || Spend() || CallWave();
     }
 

@@ -15,7 +15,7 @@ sealed class RoadMap
         {
             var share = enemies.Count == 0 ? 1f / level.startingNodes.Length
                 : (float)enemies.Count(enemy => enemy.spawn == index + 1) / enemies.Count;
-            Walk(gate, share);
+            Walk(gate, share, 0);
         }
 
         var flyers = enemies.Count(enemy => UnitTables.EnemyTemplate(enemy.enemy) is { } template && Flies(template));
@@ -31,17 +31,19 @@ sealed class RoadMap
 
     public Spot Nearest(Vector3 point) => spots.MinBy(spot => Vector3.DistanceSquared(spot.Place, point))!;
 
+    /// <param name="travelled">The length of the road from the gate to this node.</param>
     /// <returns>The length of the road from this node on.</returns>
-    float Walk(Node node, float share)
+    float Walk(Node node, float share, float travelled)
     {
         var onward = node.Get<NodeSelector>()?.linkedNodes ?? [];
         var longest = 0f;
         foreach (var next in onward)
         {
             var (from, to) = (node.Transform.Position, next.Transform.Position);
-            var (length, beyond) = (Vector3.Distance(from, to), Walk(next, share / onward.Count));
+            var length = Vector3.Distance(from, to);
+            var beyond = Walk(next, share / onward.Count, travelled + length);
             for (var along = 0f; along < length; along += Spacing)
-                spots.Add(new Spot(Vector3.Lerp(from, to, along / length), share / onward.Count, beyond + length - along));
+                spots.Add(new Spot(Vector3.Lerp(from, to, along / length), share / onward.Count, beyond + length - along, travelled + along));
             longest = MathF.Max(longest, beyond + length);
         }
 
@@ -49,5 +51,6 @@ sealed class RoadMap
     }
 
     /// <param name="ToGo">The distance to the home base.</param>
-    public sealed record Spot(Vector3 Place, float Traffic, float ToGo);
+    /// <param name="FromGate">The distance from the gate, which tells how soon the enemies get there.</param>
+    public sealed record Spot(Vector3 Place, float Traffic, float ToGo, float FromGate);
 }

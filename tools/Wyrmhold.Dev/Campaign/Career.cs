@@ -31,14 +31,15 @@ sealed class Career(int luckSeed)
     public int PlayerLevel { get; private set; } = 1;
 
     /// <summary>Wins a stage for the first time.</summary>
-    public void Clear(string stage, bool isHard = false)
+    /// <param name="stars">Left out, as many as such a career wins on the whole.</param>
+    public void Clear(string stage, bool isHard = false, int? stars = null)
     {
         stagesWon.Add(stage);
         var count = stagesWon.Count;
         // The lessons are won cleanly; later, every other stage costs some hearts.
-        var stars = count <= IntroStages || count % 2 == 0 ? Economy.MaxStars : Economy.MaxStars - 1;
-        Win(stage, stars, isHard);
-        Gain((Economy.Gems, Enumerable.Range(1, stars).Sum(star => (int)Economy.Balance($"Gem_{star}_Stars"))));
+        stars ??= count <= IntroStages || count % 2 == 0 ? Economy.MaxStars : Economy.MaxStars - 1;
+        Win(stage, stars.Value, isHard);
+        Gain((Economy.Gems, Enumerable.Range(1, stars.Value).Sum(star => (int)Economy.Balance($"Gem_{star}_Stars"))));
         Holdings.Cards.AddRange(Gifts.ElementAtOrDefault(count) ?? []);
         if (count == IntroStages) Open(Economy.WelcomeChest);
     }

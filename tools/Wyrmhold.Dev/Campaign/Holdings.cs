@@ -20,10 +20,11 @@ sealed record Holdings(Dictionary<string, int> Goods, List<HeldCard> Cards)
     public void Gain(string id, int count) => Goods[id] = this[id] + count;
 
     /// <summary>Buys levels and stars, the cheapest first, until none can be paid for. Returns the card after each.</summary>
-    public List<HeldCard> GrowCards()
+    /// <param name="only">Left out, the cards worth spending on.</param>
+    public List<HeldCard> GrowCards(Func<HeldCard, bool>? only = null)
     {
         var steps = new List<HeldCard>();
-        while (NextToGrow() is { } card)
+        while (NextToGrow(only) is { } card)
         {
             foreach (var (id, count) in Economy.PriceOfGrowth(card)) Gain(id, -count);
             steps.Add(Cards[Cards.IndexOf(card)] = card.Grown());
@@ -49,7 +50,8 @@ sealed record Holdings(Dictionary<string, int> Goods, List<HeldCard> Cards)
             .MaxBy(stage => Economy.Spoils(stage, Economy.MaxStars).Sum(spoil => wanted.Count(id => id == spoil.Id)))!;
     }
 
-    HeldCard? NextToGrow() => Prospects.Union(Team.Where(card => card.CanGrow))
+    HeldCard? NextToGrow(Func<HeldCard, bool>? only) =>
+        (only is null ? Prospects.Union(Team.Where(card => card.CanGrow)) : Cards.Where(card => card.CanGrow && only(card)))
         .Where(card => Economy.PriceOfGrowth(card).All(part => this[part.Key] >= part.Value))
         .MinBy(card => Economy.PriceOfGrowth(card)[Economy.Coins]);
 

@@ -9,7 +9,7 @@ public sealed record BattleOrder(string Key)
     /// <summary>Each card as "id", "id-grade" or "id-grade-level".</summary>
     public IReadOnlyList<string> Team { get; init; } = ["c005", "c018", "c002", "c009", "s001"];
 
-    /// <summary>The main hero's pieces, written like the cards.</summary>
+    /// <summary>The main hero's pieces, written like the cards: "tw005", or "tw005--40" at a level of its own.</summary>
     public IReadOnlyList<string> Equipment { get; init; } = [];
 
     /// <summary>Left out, the save's own.</summary>
@@ -35,11 +35,18 @@ public sealed record BattleOrder(string Key)
         },
     };
 
+    /// <summary>The strongest piece of each slot, all raised to one level.</summary>
+    public static IReadOnlyList<string> BestSet(int level) =>
+        [.. new[] { "th005", "tb005", "tw005", "ts005", "ta005", "tf005" }.Select(id => $"{id}--{level}")];
+
     /// <summary>Writes what the menus would hand to the battle.</summary>
     public void HandOver()
     {
         var battle = Core.gameData;
         (battle.selectedCards, battle.selectedEquips) = (Cards(Team), Cards(Equipment));
+        // A piece takes its level from the collection, as it does in a player's game.
+        foreach (var piece in Cards(Equipment).Where(piece => piece.lv > 1))
+            Core.userPrefs.cardData.Cards[new(piece.id, "")] = new Card { lv = piece.lv, star = (piece.lv - 1) / 10 + 1, type = CARD_TYPE.EQUIPMENT };
         battle.playLevel = Hard ? PLAY_LEVEL.HARD : PLAY_LEVEL.EASY;
         (battle.selectMap, battle.stageMana) = ("", 0);
         Core.userPrefs.playerData.Level = PlayerLevel ?? Core.userPrefs.playerData.Level;

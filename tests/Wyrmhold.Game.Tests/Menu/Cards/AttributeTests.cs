@@ -1,4 +1,5 @@
 using static Corvane.Wyrmhold.Enums.ATTRIBUTE;
+using Wyrmhold.Rules;
 
 namespace Wyrmhold.Game.Tests;
 
@@ -52,6 +53,29 @@ public sealed class AttributeTests : GameTest
         Assert.Equal(("659.51", "33.07"), (Shown(list)[HP], Shown(list)[PHY_DMG]));
         Assert.Equal((("659", "+7"), ("33", null)), (Shown(comparison)[HP], Shown(comparison)[PHY_DMG]));
         Assert.DoesNotContain(MP_GEN, Shown(comparison).Keys);
+    }
+
+    [Fact]
+    public void Every_level_of_every_piece_shows_its_gain_on_the_hero_screen()
+    {
+        Player.Level = 20;
+        var worn = Core.userPrefs.avatarData.AvatarDataDict;
+        var comparison = NewComparison();
+        var unseen = new List<string>();
+        foreach (var id in EquipmentSetting.Current.Parts.Keys)
+        {
+            worn.Clear();
+            worn[$"{(EQUIPMENT_TYPE)UIFragment_Avatar.startWithIds.ToList().IndexOf(id[..2])}"] = id;
+            for (var level = 1; level < CardGrades.MaxLevel(CardGrades.EquipmentGrowth); level++)
+            {
+                Own(id, level);
+                comparison.Setup(null, canUpgrade: true, isAvatar: true, id);
+                if (Shown(comparison).Values.All(row => row.Gain is null))
+                    unseen.Add($"{id} at {level}");
+            }
+        }
+
+        Assert.Empty(unseen);
     }
 
     [Fact]

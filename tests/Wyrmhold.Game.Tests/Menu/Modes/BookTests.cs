@@ -120,12 +120,12 @@ public sealed class BookTests : ModeTest
         var boss = Scenes.FindAll<EnemyItem>().Single(item => item.Get<UIButton>()!.eventMessage == "e008Boss");
         Assert.Equal(new EnemyImageAsset("e008").LoadSprite(), boss.iconImage.Sprite);
 
-        // The stage sends one boss, at level 30, and its kind from level 20.
+        // The stage sends one boss, at level 11, and its kind from level 10.
         Game.ScrollTo("X 1");
         Game.Hold("X 1");
         AssertShows(Translate.T("e008Boss"));
         var health = Scenes.Find<UIPopup_EnemyAttribute>()!.attributeGenerator.attributeItems.Find(row => row.attrType == ATTRIBUTE.HP);
-        Assert.Equal("9879", health!.valueText.text);
+        Assert.Equal("3910", health!.valueText.text);
     }
 
     [Theory]
