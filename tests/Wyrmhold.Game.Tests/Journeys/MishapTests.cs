@@ -93,8 +93,7 @@ public sealed class MishapTests : IDisposable
             before = Described();
 
             // Copied while the game runs, as a kill would leave it: the database's journal still beside it.
-            foreach (var file in Directory.GetFiles(running, "*", System.IO.SearchOption.AllDirectories))
-                File.Copy(file, Ensured(Path.Combine(folder, Path.GetRelativePath(running, file))));
+            CopyAsAKillLeavesIt(running, folder);
         }
         Directory.Delete(running, recursive: true);
 
@@ -330,9 +329,7 @@ public sealed class MishapTests : IDisposable
         {
             game.Until(() => Core.userPrefs.userData.ID != "", "the account");
             Http.WaitForAnswers();
-            // The lock is the running game's own, and empty; the system would let go of it with the process.
-            foreach (var file in Directory.GetFiles(running, "*", System.IO.SearchOption.AllDirectories).Where(file => Path.GetFileName(file) != "lock"))
-                File.Copy(file, Ensured(Path.Combine(left, Path.GetRelativePath(running, file))));
+            CopyAsAKillLeavesIt(running, left);
         }
 
         using var again = GameDriver.Start(options with { DataFolder = left });
@@ -368,6 +365,13 @@ public sealed class MishapTests : IDisposable
         }
 
         Assert.Contains("Info: before", File.ReadAllText(Path.Combine(folder, LogFile.Name)));
+    }
+
+    // The lock is the running game's own, and empty; the system would let go of it with the process.
+    static void CopyAsAKillLeavesIt(string running, string to)
+    {
+        foreach (var file in Directory.GetFiles(running, "*", System.IO.SearchOption.AllDirectories).Where(file => Path.GetFileName(file) != "lock"))
+            File.Copy(file, Ensured(Path.Combine(to, Path.GetRelativePath(running, file))));
     }
 
     static string Ensured(string path)
