@@ -75,6 +75,19 @@ public sealed class MishapTests : IDisposable
         return bytes;
     }
 
+    // The player reads why the folder cannot be used, mends it and starts again; the refused start must not still hold it.
+    [Fact]
+    public void A_start_that_the_folder_refuses_lets_go_of_it()
+    {
+        var database = Path.Combine(folder, "server", "server.db");
+        Directory.CreateDirectory(database);
+        Assert.ThrowsAny<Exception>(() => GameDriver.Start(new DriverOptions { DataFolder = folder, Profile = Profile.Veteran }));
+
+        Directory.Delete(database);
+        using var game = GameDriver.Start(new DriverOptions { DataFolder = folder, Profile = Profile.Veteran });
+        game.Until(() => game.ScreenName == "MAIN", "the lobby");
+    }
+
     // Noise fails the opening, while a file cut short with its journal beside it opens and fails only in some queries.
     [Theory]
     [InlineData("noise"), InlineData("cut to half")]

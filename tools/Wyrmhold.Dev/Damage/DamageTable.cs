@@ -28,11 +28,12 @@ sealed class DamageTable(string source, string? workFolder)
         {
             var outcome = Visit(damage, number);
             baseline ??= outcome.Held ?? throw new DriverException($"The undamaged copy did not start: {outcome.Errors}");
-            var isKept = outcome.Held is { } held && held.Keeps(baseline) && outcome.Again is { } again && again.Keeps(baseline);
+            var isKept = (outcome.IsRefused || outcome.Held is { } held && held.Keeps(baseline))
+                && outcome.Again is { } again && again.Keeps(baseline);
             if (!isKept) lost++;
             print($"| {number} | {damage.File ?? "-"} | {damage.Kind} | {outcome.Seen} | "
                 + $"{Marked(outcome.Held?.Save, baseline.Save)} | {Marked(outcome.Held?.Server, baseline.Server)} | "
-                + $"{Marked(outcome.Again?.Save, baseline.Save)} | "
+                + $"{(outcome.IsRefused ? "made writable: " : "")}{Marked(outcome.Again?.Save, baseline.Save)} | "
                 + $"{outcome.IsFileKept switch { true => "still there", false => "gone", _ => "-" }} | {outcome.Errors} | "
                 + $"{(isKept ? "yes" : "**no**")} |");
         }
@@ -67,12 +68,17 @@ sealed class DamageTable(string source, string? workFolder)
         var options = new DriverOptions { DataFolder = copy, StartTime = LastSaved() + TimeSpan.FromMinutes(1) + damage.Shift };
         var (seen, held, errors) = Play(options);
 
+        // A game that refuses a folder that it cannot write is started again once the player has made it writable, as its
+        // message asks: what it left behind must then be all there.
+        var isRefused = held is null && damage.Kind.EndsWith("immutable", StringComparison.Ordinal);
+        if (isRefused) SetImmutable(copy, false);
+
         // A second start, with the clock a minute on, shows what the first one wrote.
         var (_, again, _) = Play(options with { StartTime = options.StartTime + TimeSpan.FromMinutes(1) });
         SetImmutable(copy, false);
         var isKept = damaged is null ? (bool?)null : Hashes(copy).Contains(Convert.ToHexString(SHA256.HashData(damaged)));
         Directory.Delete(copy, recursive: true);
-        return new(seen, held, again, isKept, errors.Count == 0 ? "0" : $"{errors.Count}: {Shortened(errors[0])}");
+        return new(isRefused ? "refused" : seen, held, again, isRefused, isKept, errors.Count == 0 ? "0" : $"{errors.Count}: {Shortened(errors[0])}");
     }
 
     static (string Seen, Holding? Held, List<string> Errors) Play(DriverOptions options)
@@ -188,5 +194,5 @@ sealed class DamageTable(string source, string? workFolder)
 
     sealed record Damage(string Kind, string? File = null, TimeSpan Shift = default);
 
-    sealed record Outcome(string Seen, Holding? Held, Holding? Again, bool? IsFileKept, string Errors);
+    sealed record Outcome(string Seen, Holding? Held, Holding? Again, bool IsRefused, bool? IsFileKept, string Errors);
 }

@@ -29,9 +29,17 @@ public sealed partial class GameDriver : IDisposable
 
         // The same lock as the window's, so that a script never plays on the folder of a game that is running.
         folderLock = DataFolderLock.TryTake(DataFolder) ?? throw new DriverException(DataFolderLock.Refusal(DataFolder));
-        Log.Sink = Note;
-        host = NewHost();
-        Profiles.Write(options);
+        try
+        {
+            Log.Sink = Note;
+            host = NewHost();
+            Profiles.Write(options);
+        }
+        catch
+        {
+            LetGo();
+            throw;
+        }
     }
 
     public string DataFolder { get; }
@@ -40,19 +48,25 @@ public sealed partial class GameDriver : IDisposable
     public Action<LogKind, string>? Logged { get; set; }
 
     /// <summary>Starts the game at its title screen.</summary>
-    public static GameDriver Start(DriverOptions? options = null)
-    {
-        var game = new GameDriver(options ?? new DriverOptions());
-        game.host.Launch();
-        return game;
-    }
+    public static GameDriver Start(DriverOptions? options = null) => Begun(options, game => game.host.Launch());
 
     /// <summary>A world with the content, the save and the server, but no scene: for trying one thing alone.</summary>
-    public static GameDriver Empty(DriverOptions? options = null)
+    public static GameDriver Empty(DriverOptions? options = null) => Begun(options, game => game.host.Connect());
+
+    // A game that fails to start lets go of its folder, so that the caller can look into it, mend it or start again.
+    static GameDriver Begun(DriverOptions? options, Action<GameDriver> begin)
     {
         var game = new GameDriver(options ?? new DriverOptions());
-        game.host.Connect();
-        return game;
+        try
+        {
+            begin(game);
+            return game;
+        }
+        catch
+        {
+            game.LetGo();
+            throw;
+        }
     }
 
     public void Step(int frames = 1)
@@ -132,11 +146,22 @@ public sealed partial class GameDriver : IDisposable
 
     public void Dispose()
     {
-        host.Dispose();
-        Log.Sink = null;
-        folderLock.Dispose();
+        LetGo();
         if (options.DataFolder is null) Directory.Delete(DataFolder, recursive: true);
         ThrowIfErrors();
+    }
+
+    void LetGo()
+    {
+        try
+        {
+            host?.Dispose();
+        }
+        finally
+        {
+            Log.Sink = null;
+            folderLock.Dispose();
+        }
     }
 
     GameHost NewHost()
