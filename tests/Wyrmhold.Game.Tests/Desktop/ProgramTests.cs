@@ -41,11 +41,12 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a file in the way", "Could not find a part of the path")]
-    [InlineData("read-only", "denied")]
-    [InlineData("database a directory", "server.db cannot be opened")]
-    [InlineData("database read-only", "server.db can be read but not written")]
-    public void A_data_folder_that_cannot_be_used_is_explained_until_the_player_closes_the_window(string damage, string problem)
+    [InlineData("a file in the way", "Could not find a part of the path", false)]
+    [InlineData("read-only", "denied", true)]
+    [InlineData("database a directory", "server.db cannot be opened", false)]
+    [InlineData("database read-only", "server.db can be read but not written", true)]
+    public void A_data_folder_that_cannot_be_used_is_explained_until_the_player_closes_the_window(
+        string damage, string problem, bool byBackKey)
     {
         var data = Path.Combine(folder, "data");
         var database = Path.Combine(data, "server", "server.db");
@@ -78,8 +79,11 @@ public sealed class ProgramTests : IDisposable
 
             // The window stays, with the same words, until it is closed.
             Assert.False(program.WaitForExit(TimeSpan.FromSeconds(2)), "The program ended before anyone could read it");
-            using (var terminate = Process.Start("kill", ["-TERM", $"{program.Id}"])) terminate.WaitForExit();
-            Assert.True(program.WaitForExit(Patience));
+            using (var close = byBackKey
+                ? Process.Start("xdotool", ["search", "--sync", "--all", "--pid", $"{program.Id}", "--name", "Wyrmhold", "windowfocus", "--sync", "key", "Escape"])
+                : Process.Start("kill", ["-TERM", $"{program.Id}"]))
+                close.WaitForExit();
+            Assert.True(program.WaitForExit(Patience), "The notice outlived the way out that the player took");
             Assert.Equal(1, program.ExitCode);
         }
         finally

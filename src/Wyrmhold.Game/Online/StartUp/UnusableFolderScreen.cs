@@ -18,4 +18,11 @@ public sealed class UnusableFolderScreen : Component
     }
 
     public void Quit() => Device.Quit();
+
+    // Quitting is all that this notice offers, so the back key does it too.
+    protected override void OnFrame()
+    {
+        if (Controls.BackPressed)
+            Quit();
+    }
 }
