@@ -39,7 +39,7 @@ public sealed partial class UIPopupController : UIMono
         where T : UIPopup
     {
         var popup = InstantiateAt<T>(template.Object, stagingLayer, false);
-        var flow = new PopupFlow(popup, type);
+        var flow = new PopupFlow(popup, type, Core.ui?.fragmentController?.ScreenInFront);
         existingPopupFlows.Add(flow);
         popup.Init(this, setting, param, flow.flowID);
         return popup;
@@ -63,6 +63,13 @@ public sealed partial class UIPopupController : UIMono
     {
         if (isPopupExising)
             DismissPopup(existingPopupFlows[^1].flowID, PopupActionType.TERMINATE);
+    }
+
+    /// <summary>The back key: the popup on top answers it once it is fully shown, as its own way out would.</summary>
+    public void OnBackKey()
+    {
+        if (IdlePopup is { } popup && currentPopupFlow == existingPopupFlows[^1])
+            popup.OnClickBack();
     }
 
     public void OnButton_Clicked(UIButton button) => IdlePopup?.OnButton_Clicked(button, button.eventName, button.eventValue);

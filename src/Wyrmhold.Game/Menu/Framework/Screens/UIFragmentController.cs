@@ -39,6 +39,9 @@ public sealed partial class UIFragmentController : UIMono
     public UIFragmentSetting? GetFragmentSetting(FragmentID fragmentID) =>
         Core.coreTemplates.fragmentSettings.Find(setting => setting.fragmentID == fragmentID);
 
+    /// <summary>Whether a switch is on its way behind a cover: the transition's, or the book that opens for the campaign.</summary>
+    public bool IsCovered => (uiTransition.Exists() && uiTransition.Object.ActiveInHierarchy) || bookAnimation.Exists();
+
     /// <summary>Switches screens behind the covering transition.</summary>
     public void PlayTransition(UIFragmentParam param)
     {
