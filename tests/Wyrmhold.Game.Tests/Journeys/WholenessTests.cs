@@ -52,7 +52,8 @@ public sealed class WholenessTests : MenuTest
                 Blank(20, text: "u550").Sized(200, 40).Transform.SetParent(screen, false);
                 break;
             case "a text too long for its box":
-                Blank(20, text: "A name far too long for the little box that it was given").Sized(60, 24).Transform.SetParent(screen, false);
+                var name = Blank(20, text: "A name far too long for the little box that it was given").Sized(60, 24);
+                name.Transform.SetParent(screen, false);
                 break;
             case "a see-through cover over a button":
                 Catcher().Fill().Transform.SetParent(screen, false);

@@ -1,6 +1,6 @@
 namespace Wyrmhold.Dev;
 
-/// <summary>Plays at random to find errors, dead ends and debts. The same seed does the same again.</summary>
+/// <summary>Plays at random to find errors, dead ends, debts and broken screens. The same seed does the same again.</summary>
 public sealed partial class Monkey(GameDriver game, int seed)
 {
     const int StepsBetweenWalksHome = 500;
@@ -22,6 +22,8 @@ public sealed partial class Monkey(GameDriver game, int seed)
     const int BackOverPopupOdds = 20;
 
     readonly Wholeness wholeness = new();
+
+    static TUTORIAL_STEP TutorialStep => Core.userPrefs.tutorialData.tutorialStep;
 
     readonly Random dice = new(seed);
 
@@ -46,7 +48,7 @@ public sealed partial class Monkey(GameDriver game, int seed)
         {
             while (step++ < steps)
             {
-                Told?.Invoke($"{step} [{Scenes.Active} {game.ScreenName} {game.PopupName}] {Core.userPrefs.tutorialData.tutorialStep}");
+                Told?.Invoke($"{step} [{Scenes.Active} {game.ScreenName} {game.PopupName}] {TutorialStep}");
                 if (IsFighting && dice.Next(10) > 0) ActInBattle();
                 else if (IsSomethingOpen && dice.Next(100) < BackOverPopupOdds) Do("key", Key.Back, game.PressKey);
                 else Act();

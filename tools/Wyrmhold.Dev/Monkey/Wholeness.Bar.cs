@@ -51,7 +51,8 @@ public sealed partial class Wholeness
         if ((seen.Back, seen.Home) == (wanted.Back, wanted.Home) || IsLessonHiding(onMain, popups))
             yield break;
 
-        yield return new($"bar buttons {id}", $"The top bar on {id} shows {seen}, where the screen asks for {wanted}.", BarSeconds);
+        yield return new(
+            $"bar buttons {id}", $"The top bar on {id} shows {seen}, where the screen asks for {wanted}.", BarSeconds);
     }
 
     /// <summary>

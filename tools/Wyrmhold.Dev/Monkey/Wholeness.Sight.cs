@@ -22,9 +22,13 @@ public sealed partial class Wholeness
 
             var words = text.PlainValue.Trim();
             if (words.Contains("[#") || IdLike().IsMatch(words) || KeyLike().IsMatch(words))
-                yield return new($"key {text.Object.InstanceId}", $"\"{words}\" stands where words belong, at {text.Object.Path}.", TextSeconds);
+                yield return new(
+                    $"key {text.Object.InstanceId}",
+                    $"\"{words}\" stands where words belong, at {text.Object.Path}.",
+                    TextSeconds);
             else if (text.IsClipped)
-                yield return new($"cut {text.Object.InstanceId}", $"\"{words}\" is cut off by its box at {text.Object.Path}.", TextSeconds);
+                yield return new(
+                    $"cut {text.Object.InstanceId}", $"\"{words}\" is cut off by its box at {text.Object.Path}.", TextSeconds);
         }
     }
 
@@ -40,13 +44,16 @@ public sealed partial class Wholeness
         {
             if (control is not Button || control.GetInParent<TextField>() is not null)
                 continue;
-            var face = control.Object.GetAllInChildren<Graphic>().FirstOrDefault(graphic => graphic.IsRunning && graphic.BlocksPointer);
+            var face = control.Object.GetAllInChildren<Graphic>()
+                .FirstOrDefault(graphic => graphic.IsRunning && graphic.BlocksPointer);
             if (face is null || !drawn.Contains(face) || face.Color.A < CoveringAlpha)
                 continue;
             var area = face.Rect.ScreenBounds.Intersect(Screen.Area);
             if (area.Width < 4 || area.Height < 4 || HitTest.PlaceToPress(control.Object) is not null)
                 continue;
-            if (HitTest.At(area.Center) is { } cover && (IsWithin(cover.Transform, control.Transform) || (drawn.Contains(cover) && cover.Color.A >= CoveringAlpha)))
+            // Behind a panel that is seen, or under a part of its own, it is as it should be.
+            if (HitTest.At(area.Center) is { } cover
+                && (IsWithin(cover.Transform, control.Transform) || (drawn.Contains(cover) && cover.Color.A >= CoveringAlpha)))
                 continue;
 
             yield return new(

@@ -60,7 +60,9 @@ public class UIPopup : UIMono
     public virtual bool OnClickBack()
     {
         var buttons = GetAllInChildren<UIButton>().Where(button => button.IsUsable).ToList();
-        if (WaysOut.Select(name => buttons.Find(button => button.eventName == name)).FirstOrDefault(way => way is not null) is not { } way)
+        var way = WaysOut.Select(name => buttons.Find(button => button.eventName == name))
+            .FirstOrDefault(found => found is not null);
+        if (way is null)
             return false;
 
         way.PressFromKey();

@@ -110,13 +110,12 @@ public class BaseFragment : UIMono, UIButtonHandler
     }
 
     // The key goes to one place: the popup on top while any is open, and the screen only without one. A screen on its way
-    // in or out, or behind the transition's cover, lets it pass, or a question that it opened would be left over the
-    // screen that follows.
+    // in or out, or about to be, lets it pass, or a question that it opened would be left over the screen that follows.
     protected override void OnFrame()
     {
         var (screens, popups) = (Core.ui.fragmentController, Core.ui.popupController);
         if (!Controls.BackPressed || Scenes.Active.Name != SceneNames.Menu || screens.loadingLayer.ChildCount > 0
-            || screens.isProcessing || screens.IsCovered || screens.GetCurrentFragementFlow()?.fragment != this)
+            || screens.isProcessing || screens.IsSwitchAhead || screens.GetCurrentFragementFlow()?.fragment != this)
             return;
 
         if (popups.isPopupExising)

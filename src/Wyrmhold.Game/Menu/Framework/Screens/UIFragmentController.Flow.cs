@@ -41,7 +41,7 @@ public sealed partial class UIFragmentController
     public bool isFragmentInteractive => InteractiveFragment != null;
 
     BaseFragment? InteractiveFragment =>
-        !isProcessing && currentFragmentFlow is { fragmentSetting.fragmentID: not FragmentID.UNDEFINED } flow
+        !isProcessing && !IsSwitchAhead && currentFragmentFlow is { fragmentSetting.fragmentID: not FragmentID.UNDEFINED } flow
             ? flow.fragment
             : null;
 

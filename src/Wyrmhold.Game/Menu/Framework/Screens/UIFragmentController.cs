@@ -39,8 +39,15 @@ public sealed partial class UIFragmentController : UIMono
     public UIFragmentSetting? GetFragmentSetting(FragmentID fragmentID) =>
         Core.coreTemplates.fragmentSettings.Find(setting => setting.fragmentID == fragmentID);
 
-    /// <summary>Whether a switch is on its way behind a cover: the transition's, or the book that opens for the campaign.</summary>
-    public bool IsCovered => (uiTransition.Exists() && uiTransition.Object.ActiveInHierarchy) || bookAnimation.Exists();
+    bool isCoverRising;
+
+    /// <summary>
+    /// Whether a switch is on its way but not yet asked for: the transition's cover is rising, or the book that opens for
+    /// the campaign is turning. The screen takes no more presses then, which would start something that the switch cuts off.
+    /// </summary>
+    public bool IsSwitchAhead =>
+        (isCoverRising && uiTransition.Exists() && uiTransition.Object.ActiveInHierarchy)
+        || (bookAnimation.Exists() && bookAnimation.IsPlaying);
 
     /// <summary>Switches screens behind the covering transition.</summary>
     public void PlayTransition(UIFragmentParam param)
@@ -95,16 +102,22 @@ public sealed partial class UIFragmentController : UIMono
     }
 
     // Hiding the menu ends the routine that would have taken the overlay away.
-    protected override void OnDisable() => uiTransition.OrNull()?.SetActive(false);
+    protected override void OnDisable()
+    {
+        uiTransition.OrNull()?.SetActive(false);
+        isCoverRising = false;
+    }
 
-    static IEnumerator SwitchBehind(UITransition overlay, UIFragmentParam param)
+    IEnumerator SwitchBehind(UITransition overlay, UIFragmentParam param)
     {
         var fade = overlay.Fade;
         overlay.SetActive(true);
         fade.Speed = 1;
         overlay.animation.Play();
+        isCoverRising = true;
         yield return Wait.Seconds(CoveredFraction * fade.Clip.Events[0].Time);
 
+        isCoverRising = false;
         fade.Speed = 0;
         Core.ui.SwitchFragment(param);
         yield return Wait.Seconds(CoveredSeconds);
