@@ -52,13 +52,15 @@ public sealed partial class Wholeness
             if (area.Width < 4 || area.Height < 4 || HitTest.PlaceToPress(control.Object) is not null)
                 continue;
             // Behind a panel that is seen, or under a part of its own, it is as it should be.
-            if (HitTest.At(area.Center) is { } cover
+            var cover = HitTest.At(area.Center);
+            if (cover is not null
                 && (IsWithin(cover.Transform, control.Transform) || (drawn.Contains(cover) && cover.Color.A >= CoveringAlpha)))
                 continue;
 
             yield return new(
                 $"dead {control.Object.InstanceId}",
-                $"The control {control.Object.Path} shows and looks ready, but no press reaches it.",
+                $"The control {control.Object.Path} shows and looks ready, but no press reaches it"
+                + (cover is null ? "." : $": {cover.Object.Path} lies over it unseen."),
                 DeadSeconds);
         }
     }
