@@ -52,15 +52,16 @@ public sealed partial class Wholeness
             if (area.Width < 4 || area.Height < 4 || HitTest.PlaceToPress(control.Object) is not null)
                 continue;
             // Behind a panel that is seen, or under a part of its own, it is as it should be.
-            var cover = HitTest.At(area.Center);
-            if (cover is not null
-                && (IsWithin(cover.Transform, control.Transform) || (drawn.Contains(cover) && cover.Color.A >= CoveringAlpha)))
+            // Nothing at its middle is a middle outside the mask of a list that has scrolled it nearly out of view. Behind a
+            // panel that is seen, or under a part of its own, it is as it should be.
+            if (HitTest.At(area.Center) is not { } cover || IsWithin(cover.Transform, control.Transform)
+                || (drawn.Contains(cover) && cover.Color.A >= CoveringAlpha))
                 continue;
 
             yield return new(
                 $"dead {control.Object.InstanceId}",
-                $"The control {control.Object.Path} shows and looks ready, but no press reaches it"
-                + (cover is null ? "." : $": {cover.Object.Path} lies over it unseen."),
+                $"The control {control.Object.Path} shows and looks ready, but no press reaches it: "
+                + $"{cover.Object.Path} lies over it unseen.",
                 DeadSeconds);
         }
     }
