@@ -33,6 +33,9 @@ public sealed partial class UIPopupController : UIMono
 
     public bool isPopupInteractive => IdlePopup != null;
 
+    /// <summary>The popup on top is the current one and fully shown.</summary>
+    public bool isPopupShown => IdlePopup != null && currentPopupFlow == existingPopupFlows[^1];
+
     UIPopup? IdlePopup => currentPopupFlow is { flowStatus: FlowStatus.IDLE } flow ? flow.popup : null;
 
     public T AddPendingPopUp<T>(ISceneMember template, UIPopupSetting? setting, UIPopupParam? param, PopupType type)
@@ -68,8 +71,8 @@ public sealed partial class UIPopupController : UIMono
     /// <summary>The back key: the popup on top answers it once it is fully shown, as its own way out would.</summary>
     public void OnBackKey()
     {
-        if (IdlePopup is { } popup && currentPopupFlow == existingPopupFlows[^1])
-            popup.OnClickBack();
+        if (isPopupShown)
+            IdlePopup!.OnClickBack();
     }
 
     public void OnButton_Clicked(UIButton button) => IdlePopup?.OnButton_Clicked(button, button.eventName, button.eventValue);

@@ -83,16 +83,23 @@ public sealed partial class UIFragmentController : UIMono
     }
 
     public void OnButton_Clicked(UIButton button) =>
-        InteractiveFragment?.OnButton_Clicked(button, button.eventName, button.eventValue, button.eventMessage);
+        For(button)?.OnButton_Clicked(button, button.eventName, button.eventValue, button.eventMessage);
 
     public void OnButton_Hold(UIButton button) =>
-        InteractiveFragment?.OnButton_Hold(button, button.eventName, button.eventValue, button.eventMessage);
+        For(button)?.OnButton_Hold(button, button.eventName, button.eventValue, button.eventMessage);
 
     public void OnButton_FinishAnimation(UIButton button) =>
-        InteractiveFragment?.OnButton_FinishAnimation(button, button.eventName, button.eventValue, button.eventMessage);
+        For(button)?.OnButton_FinishAnimation(button, button.eventName, button.eventValue, button.eventMessage);
 
     public void OnButton_Touch(UIButton button) =>
-        InteractiveFragment?.OnButton_Touch(button, button.eventName, button.eventValue, button.eventMessage);
+        For(button)?.OnButton_Touch(button, button.eventName, button.eventValue, button.eventMessage);
+
+    // A popup on its way in does not take the pointer yet, and a press on the screen under it would start something that
+    // the popup does not belong to. Once it is shown, the screen hears its buttons and any that it leaves uncovered.
+    BaseFragment? For(UIButton button) =>
+        Core.ui.popupController is { isPopupExising: true, isPopupShown: false } && button.GetInParent<UIPopup>() is null
+            ? null
+            : InteractiveFragment;
 
     protected override void OnWake()
     {
