@@ -39,15 +39,15 @@ public sealed partial class UIFragmentController : UIMono
     public UIFragmentSetting? GetFragmentSetting(FragmentID fragmentID) =>
         Core.coreTemplates.fragmentSettings.Find(setting => setting.fragmentID == fragmentID);
 
-    bool isCoverRising;
+    /// <summary>How many switches wait for the cover to rise. A second may begin while the first one's cover goes.</summary>
+    int coversRising;
 
     /// <summary>
     /// Whether a switch is on its way but not yet asked for: the transition's cover is rising, or the book that opens for
     /// the campaign is turning. The screen takes no more presses then, which would start something that the switch cuts off.
     /// </summary>
     public bool IsSwitchAhead =>
-        (isCoverRising && uiTransition.Exists() && uiTransition.Object.ActiveInHierarchy)
-        || (bookAnimation.Exists() && bookAnimation.IsPlaying);
+        coversRising > 0 || (bookAnimation.Exists() && bookAnimation.IsPlaying);
 
     /// <summary>Switches screens behind the covering transition.</summary>
     public void PlayTransition(UIFragmentParam param)
@@ -112,7 +112,7 @@ public sealed partial class UIFragmentController : UIMono
     protected override void OnDisable()
     {
         uiTransition.OrNull()?.SetActive(false);
-        isCoverRising = false;
+        coversRising = 0;
     }
 
     IEnumerator SwitchBehind(UITransition overlay, UIFragmentParam param)
@@ -121,10 +121,11 @@ public sealed partial class UIFragmentController : UIMono
         overlay.SetActive(true);
         fade.Speed = 1;
         overlay.animation.Play();
-        isCoverRising = true;
+        coversRising++;
         yield return Wait.Seconds(CoveredFraction * fade.Clip.Events[0].Time);
 
-        isCoverRising = false;
+        coversRising--;
+
         fade.Speed = 0;
         Core.ui.SwitchFragment(param);
         yield return Wait.Seconds(CoveredSeconds);
