@@ -1,6 +1,6 @@
 namespace Wyrmhold.Dev;
 
-/// <summary>Plays at random to find errors, dead ends and debts. The same seed does the same again.</summary>
+/// <summary>Plays at random to find errors, dead ends, debts and broken screens. The same seed does the same again.</summary>
 public sealed partial class Monkey(GameDriver game, int seed)
 {
     const int StepsBetweenWalksHome = 500;
@@ -10,6 +10,20 @@ public sealed partial class Monkey(GameDriver game, int seed)
 
     /// <summary>Controls that lead to a battle or spend something. Among all the others they would seldom get their turn.</summary>
     static readonly string[] Temptations = ["campaign", "play", "endless", "dungeon", "scavenge", "upgrade", "draw", "use", "ok"];
+
+    /// <summary>Roads to the screens and popups that lie deep, which random taps would reach only now and then.</summary>
+    static readonly string[] Depths =
+    [
+        "chest", "card", "avatar", "inventory", "achievement", "shop", "setting", "event", "team", "evolve", "slot", "character",
+        "item", "material", "info", "language", "graphic", "notification", "edit", "banner", "book", "stage", "personalItem",
+    ];
+
+    /// <summary>In a hundred, how often the back key is pressed while a popup or a reveal is open.</summary>
+    const int BackOverPopupOdds = 20;
+
+    readonly Wholeness wholeness = new();
+
+    static TUTORIAL_STEP TutorialStep => Core.userPrefs.tutorialData.tutorialStep;
 
     readonly Random dice = new(seed);
 
@@ -34,17 +48,20 @@ public sealed partial class Monkey(GameDriver game, int seed)
         {
             while (step++ < steps)
             {
-                Told?.Invoke($"{step} [{Scenes.Active} {game.ScreenName} {game.PopupName}]");
+                Told?.Invoke($"{step} [{Scenes.Active} {game.ScreenName} {game.PopupName}] {TutorialStep}");
                 if (IsFighting && dice.Next(10) > 0) ActInBattle();
+                else if (IsSomethingOpen && dice.Next(100) < BackOverPopupOdds) Do("key", Key.Back, game.PressKey);
                 else Act();
                 game.Step(dice.Next(12));
                 if (Device.QuitRequested) Restart(TimeSpan.Zero);
+                wholeness.Look();
                 CheckBalances();
                 ChangeServer();
                 if (step % StepsBetweenWalksHome == 0 || step == steps)
                 {
                     EndOutage();
                     WayHome.Walk(game, dice);
+                    wholeness.Forget();
                 }
             }
         }
@@ -67,11 +84,12 @@ public sealed partial class Monkey(GameDriver game, int seed)
     {
         switch (dice.Next(100))
         {
-            case < 20: PressOneOf(Tempting()); break;
+            case < 16: PressOneOf(Tempting(Temptations)); break;
+            case < 28: PressOneOf(Tempting(Depths)); break;
             case < 58: PressOneOf([.. HitTest.Tappable()]); break;
-            case < 74: Do("tap", Somewhere(), game.Tap); break;
-            case < 82: Do("drag", (From: Somewhere(), To: Somewhere()), path => game.Drag(path.From, path.To)); break;
-            case < 85: Do("wheel", (At: Somewhere(), By: dice.Next(-4, 5)), turn => game.Wheel(turn.At, turn.By)); break;
+            case < 72: Do("tap", Somewhere(), game.Tap); break;
+            case < 79: Do("drag", (From: Somewhere(), To: Somewhere()), path => game.Drag(path.From, path.To)); break;
+            case < 82: Do("wheel", (At: Somewhere(), By: dice.Next(-4, 5)), turn => game.Wheel(turn.At, turn.By)); break;
             case < 90: Do("key", Key.Back, game.PressKey); break;
             case < 92: TypeSomething(); break;
             case < 98: Do("wait", dice.Next(1, 5), seconds => game.Wait(seconds)); break;
@@ -79,10 +97,16 @@ public sealed partial class Monkey(GameDriver game, int seed)
         }
     }
 
-    static List<(Control Control, Vector2 Point)> Tempting()
+    /// <summary>A popup, or a reward being shown, which the back key must treat with care.</summary>
+    static bool IsSomethingOpen =>
+        Core.ui is { IsRunning: true } menu
+        && (menu.popupController.isPopupExising || Scenes.FindAll<UIOpenDraw>().Any(reveal => reveal.Object.ActiveInHierarchy)
+            || Scenes.FindAll<UIChestOpen>().Any(reveal => reveal.Object.ActiveInHierarchy));
+
+    static List<(Control Control, Vector2 Point)> Tempting(string[] names)
     {
         var controls = HitTest.Tappable().ToList();
-        var tempting = controls.FindAll(found => ControlNames.IsAnyOf(found.Control, Temptations));
+        var tempting = controls.FindAll(found => ControlNames.IsAnyOf(found.Control, names));
         return tempting.Count > 0 ? tempting : controls;
     }
 
@@ -90,6 +114,7 @@ public sealed partial class Monkey(GameDriver game, int seed)
 
     void GoAway(TimeSpan away)
     {
+        wholeness.Forget();
         if (dice.Next(8) == 0) Do("restart", away, Restart);
         else Do("minimise", away, game.Minimise);
     }
@@ -99,6 +124,7 @@ public sealed partial class Monkey(GameDriver game, int seed)
     {
         game.Restart(away);
         outageStepsLeft = 0;
+        wholeness.Forget();
     }
 
     void ChangeServer()
@@ -131,7 +157,7 @@ public sealed partial class Monkey(GameDriver game, int seed)
         {
             case 0: Do("hold", control.Object.Path, _ => game.Hold(point, 0.8f)); break;
             case 1: Do("drag", control.Object.Path, _ => game.Drag(point, Somewhere())); break;
-            case 2: Do("tap twice", control.Object.Path, _ => TapTwice(point)); break;
+            case 2 or 3: Do("tap twice", control.Object.Path, _ => TapTwice(point)); break;
             default: Do("tap", control.Object.Path, _ => game.Tap(point)); break;
         }
         if (control is TextField) TypeSomething();

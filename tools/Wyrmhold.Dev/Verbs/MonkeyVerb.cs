@@ -10,7 +10,9 @@ sealed class MonkeyVerb : IVerb
         var steps = new Option<int>("--steps") { Description = "How many things to try.", DefaultValueFactory = _ => 1000 };
         var trace = new Option<bool>("--trace") { Description = "Print each step." };
         var outages = new Option<bool>("--outages") { Description = "Take the server down now and then." };
-        var command = new Command("monkey", "Plays at random (odd seeds as a new player), then must get back to the main screen.")
+        var description = "Plays at random (odd seeds as a new player), failing on a broken screen, "
+            + "and must get back to the main screen.";
+        var command = new Command("monkey", description)
         {
             CommonOptions.Seed, steps, CommonOptions.DataFolder, trace, outages,
         };

@@ -32,6 +32,9 @@ public sealed partial class UISystem
         Log.Info($"[UIButton]{button.eventName}: {button.eventValue}\n{button.eventMessage}");
     }
 
+    /// <summary>Whether something holds the menu up, so that clicks are refused.</summary>
+    public bool IsHeldUp => holdUps.Count > 0;
+
     public void OnButton_Touch(UIButton button)
     {
         Core.userPrefs.SaveSoon();

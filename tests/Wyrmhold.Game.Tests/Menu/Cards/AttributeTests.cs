@@ -30,6 +30,10 @@ public sealed class AttributeTests : GameTest
         Assert.Equal((rounded, null), Shown(comparison)[attribute]);
     }
 
+    [Theory]
+    [InlineData(8.959999f, "8.96"), InlineData(108.12f, "108.12"), InlineData(0.05f, "0.05"), InlineData(10427f, "10427")]
+    public void A_figure_shows_no_floating_point_dust(float figure, string shown) => Assert.Equal(shown, Stat.Write(figure));
+
     [Fact]
     public void A_card_that_is_only_offered_shows_its_first_level()
     {

@@ -119,6 +119,34 @@ public sealed class PopupTests : MenuTest
         Assert.Equal(("", true), (Stack, Game.CanTap("probe")));
     }
 
+    [Theory]
+    [InlineData("question", "", "Back 0")]
+    [InlineData("lock notice", "", "")]
+    [InlineData("message", "Saved IDLE", "")]
+    [InlineData("none", "", "back")]
+    public void The_back_key_answers_the_popup_on_top_as_its_way_out_would_and_the_screen_only_without_one(
+        string popup, string stack, string heard)
+    {
+        var setting = new UIPopupSetting("Saved");
+        setting.SetButton("Sell", () => Probe.Heard.Add("sold"), PopupActionType.TERMINATE);
+        _ = popup switch
+        {
+            "question" => Core.ui.popup.ShowPopup<UIPopup_YesNo>(Core.coreTemplates.yesNoPopupTemplate, setting, PopupType.DESTROY),
+            "lock notice" => Core.ui.popup.ShowPopup<UIPopup_Lock>(Core.coreTemplates.lockPopup, setting, PopupType.DESTROY),
+            "message" => Open("Saved"),
+            _ => (UIPopup?)null,
+        };
+        Game.Settle();
+        Probe.Heard.Clear();
+
+        Game.Back();
+        Game.Wait(1);
+
+        Assert.Equal(stack, Stack);
+        Assert.Equal(heard, string.Join(", ", Probe.Heard.Where(what => what is not ("touch" or "finish"))));
+        Assert.Equal("MAIN", Game.ScreenName);
+    }
+
     static UIPopup_Info Open(string message, PopupType type = PopupType.DESTROY) =>
         Core.ui.popup.ShowPopup<UIPopup_Info>(Core.coreTemplates.infoPopupTemplate, new UIPopupSetting(message), type);
 }

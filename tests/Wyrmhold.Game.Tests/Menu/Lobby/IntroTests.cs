@@ -124,6 +124,26 @@ public sealed class IntroTests : IDisposable
         AssertAllWasGiven();
     }
 
+    [Fact]
+    public void The_collection_has_its_home_button_again_when_a_cards_detail_that_hid_it_closes()
+    {
+        new Newcomer(game).PlayUntil(() => Newcomer.Step == TUTORIAL_3_FREE && game.ScreenName == "MAIN");
+        game.Tap("card");
+        game.Until(() => game.ScreenName == "CARD", "the collection");
+        game.Wait(2);
+        Assert.True(game.CanTap("Header bar/home"), "on entry");
+
+        game.Tap("card");
+        game.Until(() => game.CanTap("next"), "the detail");
+        Assert.False(game.CanTap("Header bar/home"), "in the detail");
+        game.Back();
+        game.Wait(2);
+
+        Assert.Equal("CARD", game.ScreenName);
+        Assert.True(game.CanTap("Header bar/home"), "after the detail");
+        Assert.True(game.CanTap("Header bar/back"), "after the detail");
+    }
+
     void AssertAllWasGiven()
     {
         Assert.True(Save.playerData.isTutorial);

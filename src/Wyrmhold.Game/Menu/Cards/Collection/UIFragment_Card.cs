@@ -152,6 +152,10 @@ public class UIFragment_Card : BaseFragment
         preview = null;
         mainContainerObj.SetActive(true);
 
+        // The detail shows fewer of the marked controls during the intro; the collection's own come back with it.
+        if (!Core.userPrefs.playerData.isTutorial)
+            Tutorial.SetTutorialButton();
+
         // What was spent on one card may be missing for any other.
         allCards.ForEach(tile => tile.Refresh());
     }

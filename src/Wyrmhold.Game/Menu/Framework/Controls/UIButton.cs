@@ -22,6 +22,17 @@ public class UIButton : Button
 
     public void Click() => Core.ui.OnButton_Clicked(this);
 
+    /// <summary>Reports what a quick tap would, for a key that stands for this button.</summary>
+    public void PressFromKey()
+    {
+        if (Get<HoldSource>() is not null)
+            Press();
+
+        // A press may close what the button is on, as a cancel does, and then no click follows it.
+        if (IsUsable)
+            Click();
+    }
+
     protected override void OnWake()
     {
         base.OnWake();

@@ -6,6 +6,9 @@ namespace Corvane.Wyrmhold.UI;
 /// </summary>
 public class UIPopup : UIMono
 {
+    /// <summary>The events of the buttons that leave a popup without doing more, the nearest way back first.</summary>
+    static readonly string[] WaysOut = ["Back", "back", "cancel", "quit"];
+
     [NotCopied] public UIPopupParam param;
     [NotCopied] public UIPopupController popupController;
     [NotCopied] public UIPopupSetting popupSetting;
@@ -50,7 +53,21 @@ public class UIPopup : UIMono
     /// <summary>The popup is fully shown and hears buttons from now on.</summary>
     public virtual void Idle() { }
 
-    public virtual bool OnClickBack() => false;
+    /// <summary>
+    /// The back key: presses the popup's own way out, the nearest first (a question's no, a choice's way back to the
+    /// settings, a cancel or a close). A popup without one stays as it is. True when there was one.
+    /// </summary>
+    public virtual bool OnClickBack()
+    {
+        var buttons = GetAllInChildren<UIButton>().Where(button => button.IsUsable).ToList();
+        var way = WaysOut.Select(name => buttons.Find(button => button.eventName == name))
+            .FirstOrDefault(found => found is not null);
+        if (way is null)
+            return false;
+
+        way.PressFromKey();
+        return true;
+    }
 
     public virtual void OnButton_Clicked(UIButton button, string eventName, int eventValue)
     {

@@ -123,7 +123,7 @@ public sealed partial class UIPopupController
     }
 
     /// <summary>One popup on its way from opening to destruction.</summary>
-    public sealed class PopupFlow(UIPopup popup, PopupType popupType)
+    public sealed class PopupFlow(UIPopup popup, PopupType popupType, UIFragmentController.FragmentFlow? screen)
     {
         static int opened;
 
@@ -132,6 +132,9 @@ public sealed partial class UIPopupController
         public readonly UIPopup popup = popup;
         public readonly PopupType popupType = popupType;
         public FlowStatus flowStatus = FlowStatus.PENDING;
+
+        /// <summary>The screen in front when the popup was opened; none outside the menus.</summary>
+        public readonly UIFragmentController.FragmentFlow? screen = screen;
 
         internal PopupActionType closingAction;
         internal bool wasCurrentWhenDismissed;

@@ -33,13 +33,16 @@ public sealed partial class UIPopupController : UIMono
 
     public bool isPopupInteractive => IdlePopup != null;
 
+    /// <summary>The popup on top is the current one and fully shown.</summary>
+    public bool isPopupShown => IdlePopup != null && currentPopupFlow == existingPopupFlows[^1];
+
     UIPopup? IdlePopup => currentPopupFlow is { flowStatus: FlowStatus.IDLE } flow ? flow.popup : null;
 
     public T AddPendingPopUp<T>(ISceneMember template, UIPopupSetting? setting, UIPopupParam? param, PopupType type)
         where T : UIPopup
     {
         var popup = InstantiateAt<T>(template.Object, stagingLayer, false);
-        var flow = new PopupFlow(popup, type);
+        var flow = new PopupFlow(popup, type, Core.ui?.fragmentController?.ScreenInFront);
         existingPopupFlows.Add(flow);
         popup.Init(this, setting, param, flow.flowID);
         return popup;
@@ -63,6 +66,13 @@ public sealed partial class UIPopupController : UIMono
     {
         if (isPopupExising)
             DismissPopup(existingPopupFlows[^1].flowID, PopupActionType.TERMINATE);
+    }
+
+    /// <summary>The back key: the popup on top answers it once it is fully shown, as its own way out would.</summary>
+    public void OnBackKey()
+    {
+        if (isPopupShown)
+            IdlePopup!.OnClickBack();
     }
 
     public void OnButton_Clicked(UIButton button) => IdlePopup?.OnButton_Clicked(button, button.eventName, button.eventValue);

@@ -109,12 +109,18 @@ public class BaseFragment : UIMono, UIButtonHandler
             UIPopup_Energy.Open();
     }
 
+    // The key goes to one place: the popup on top while any is open, and the screen only without one. A screen on its way
+    // in or out, or about to be, lets it pass, or a question that it opened would be left over the screen that follows.
     protected override void OnFrame()
     {
-        if (Controls.BackPressed && Scenes.Active.Name == SceneNames.Menu
-            && Core.ui.fragmentController.loadingLayer.ChildCount == 0)
-        {
+        var (screens, popups) = (Core.ui.fragmentController, Core.ui.popupController);
+        if (!Controls.BackPressed || Scenes.Active.Name != SceneNames.Menu || screens.loadingLayer.ChildCount > 0
+            || screens.isProcessing || screens.IsSwitchAhead || screens.GetCurrentFragementFlow()?.fragment != this)
+            return;
+
+        if (popups.isPopupExising)
+            popups.OnBackKey();
+        else
             backAction?.Invoke();
-        }
     }
 }

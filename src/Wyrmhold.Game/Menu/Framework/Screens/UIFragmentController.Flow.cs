@@ -41,11 +41,15 @@ public sealed partial class UIFragmentController
     public bool isFragmentInteractive => InteractiveFragment != null;
 
     BaseFragment? InteractiveFragment =>
-        !isProcessing && currentFragmentFlow is { fragmentSetting.fragmentID: not FragmentID.UNDEFINED } flow
+        !isProcessing && !IsSwitchAhead && currentFragmentFlow is { fragmentSetting.fragmentID: not FragmentID.UNDEFINED } flow
             ? flow.fragment
             : null;
 
     public FragmentFlow? GetCurrentFragementFlow() => currentFragmentFlow;
+
+    /// <summary>The screen that is current, or the one on its way in while the last is gone.</summary>
+    public FragmentFlow? ScreenInFront =>
+        currentFragmentFlow ?? (processingFragmentFlow is { flowStatus: < FlowStatus.IDLE } coming ? coming : null);
 
     /// <summary>A request during a switch is ignored; of several between two steps, the last wins.</summary>
     public void AddPendingFragment(UIFragmentParam fragmentParam)

@@ -39,6 +39,16 @@ public sealed partial class UIFragmentController : UIMono
     public UIFragmentSetting? GetFragmentSetting(FragmentID fragmentID) =>
         Core.coreTemplates.fragmentSettings.Find(setting => setting.fragmentID == fragmentID);
 
+    /// <summary>How many switches wait for the cover to rise. A second may begin while the first one's cover goes.</summary>
+    int coversRising;
+
+    /// <summary>
+    /// Whether a switch is on its way but not yet asked for: the transition's cover is rising, or the book that opens for
+    /// the campaign is turning. The screen takes no more presses then, which would start something that the switch cuts off.
+    /// </summary>
+    public bool IsSwitchAhead =>
+        coversRising > 0 || (bookAnimation.Exists() && bookAnimation.IsPlaying);
+
     /// <summary>Switches screens behind the covering transition.</summary>
     public void PlayTransition(UIFragmentParam param)
     {
@@ -73,16 +83,23 @@ public sealed partial class UIFragmentController : UIMono
     }
 
     public void OnButton_Clicked(UIButton button) =>
-        InteractiveFragment?.OnButton_Clicked(button, button.eventName, button.eventValue, button.eventMessage);
+        For(button)?.OnButton_Clicked(button, button.eventName, button.eventValue, button.eventMessage);
 
     public void OnButton_Hold(UIButton button) =>
-        InteractiveFragment?.OnButton_Hold(button, button.eventName, button.eventValue, button.eventMessage);
+        For(button)?.OnButton_Hold(button, button.eventName, button.eventValue, button.eventMessage);
 
     public void OnButton_FinishAnimation(UIButton button) =>
-        InteractiveFragment?.OnButton_FinishAnimation(button, button.eventName, button.eventValue, button.eventMessage);
+        For(button)?.OnButton_FinishAnimation(button, button.eventName, button.eventValue, button.eventMessage);
 
     public void OnButton_Touch(UIButton button) =>
-        InteractiveFragment?.OnButton_Touch(button, button.eventName, button.eventValue, button.eventMessage);
+        For(button)?.OnButton_Touch(button, button.eventName, button.eventValue, button.eventMessage);
+
+    // A popup on its way in does not take the pointer yet, and a press on the screen under it would start something that
+    // the popup does not belong to. Once it is shown, the screen hears its buttons and any that it leaves uncovered.
+    BaseFragment? For(UIButton button) =>
+        Core.ui.popupController is { isPopupExising: true, isPopupShown: false } && button.GetInParent<UIPopup>() is null
+            ? null
+            : InteractiveFragment;
 
     protected override void OnWake()
     {
@@ -92,15 +109,22 @@ public sealed partial class UIFragmentController : UIMono
     }
 
     // Hiding the menu ends the routine that would have taken the overlay away.
-    protected override void OnDisable() => uiTransition.OrNull()?.SetActive(false);
+    protected override void OnDisable()
+    {
+        uiTransition.OrNull()?.SetActive(false);
+        coversRising = 0;
+    }
 
-    static IEnumerator SwitchBehind(UITransition overlay, UIFragmentParam param)
+    IEnumerator SwitchBehind(UITransition overlay, UIFragmentParam param)
     {
         var fade = overlay.Fade;
         overlay.SetActive(true);
         fade.Speed = 1;
         overlay.animation.Play();
+        coversRising++;
         yield return Wait.Seconds(CoveredFraction * fade.Clip.Events[0].Time);
+
+        coversRising--;
 
         fade.Speed = 0;
         Core.ui.SwitchFragment(param);

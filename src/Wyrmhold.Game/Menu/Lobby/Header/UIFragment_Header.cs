@@ -56,10 +56,10 @@ public sealed class UIFragment_Header : UIMono
 
         SetActive(fragmentID is not (FragmentID.AGE or FragmentID.NAME));
         profileObj.SetActive(fragmentID == FragmentID.MAIN);
+        if (fragmentID != FragmentID.UNDEFINED)
+            ShowControls(onMain: fragmentID == FragmentID.MAIN);
         if (fragmentID == FragmentID.SELECT_TEAM)
             SetObjectActive(false);
-        else if (fragmentID != FragmentID.UNDEFINED)
-            ShowControls(onMain: fragmentID == FragmentID.MAIN);
 
         (startGem, startCoin) = (Player.Gem, Player.Coin);
         HideTimerIfFull();
@@ -166,10 +166,14 @@ public sealed class UIFragment_Header : UIMono
         bar.SetOffsets(BarInsets, -BarInsets);
     }
 
+    // A lesson may have taken the home button away on the screen before. Away from the main screen, where the lessons
+    // decide what shows, a screen that wants it hidden hides it again when it comes in.
     void ShowControls(bool onMain)
     {
         SetObjectActive(true);
         btnBack.SetActive(!onMain);
+        if (!onMain)
+            btnHome.Object.SetActive(true);
         homeImage.Sprite = onMain ? Core.assets.settingSprite : Core.assets.homeSprite;
         btnHome.eventName = onMain ? "setting" : "home";
     }
