@@ -36,6 +36,9 @@ sealed unsafe class FrameRenderer : IDisposable
 
     public int MostWorkers => scenes.MostWorkers;
 
+    /// <inheritdoc cref="GpuResources.Held"/>
+    public CardHoldings Held => gpu.Held;
+
     /// <summary>
     /// Each worker takes a share of the triangles to set up, but its thread and the rasterisers' need processors too. On
     /// fifteen processors a third worker drew the benches' fight faster against their bare frame in 13 of 16 runs taken in
@@ -73,6 +76,9 @@ sealed unsafe class FrameRenderer : IDisposable
         DrawCameras(list, window, static camera => camera.Target is null && camera.OverInterface);
         gpu.FreeUnused();
     }
+
+    /// <inheritdoc cref="GpuResources.SweepNow"/>
+    public void SweepNow() => gpu.SweepNow();
 
     /// <inheritdoc cref="GpuResources.LetGoOfUploads"/>
     public void LetGoOfUploads() => gpu.LetGoOfUploads();

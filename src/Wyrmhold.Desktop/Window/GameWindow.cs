@@ -95,6 +95,9 @@ public sealed partial class GameWindow : IDisposable
     /// <summary>How many workers the driver gave contexts to, when the window opened.</summary>
     public int MostDrawingWorkers => renderer.MostWorkers;
 
+    /// <summary>The meshes and textures that the renderer holds on the card.</summary>
+    public CardHoldings Held => renderer.Held;
+
     /// <summary>How many drawing workers a window opens, at most; changed only to compare pictures drawn with more.</summary>
     public static int WorkersToOpen { get; set; } = FrameRenderer.WorkersFor(Environment.ProcessorCount);
 
@@ -218,20 +221,26 @@ public sealed partial class GameWindow : IDisposable
             return false;
         }
 
-        CollectAfterLoading();
         Screen.PixelsPerUnit = (float)area.Width / Screen.Width;
         list.Build();
         renderer.Draw(list, area, show, showsEarly: presenter is null);
-        collectionDue |= !ReferenceEquals(Scenes.All[^1], newest);
-        newest = Scenes.All[^1];
+        CollectAfterLoading();
+        if (!ReferenceEquals(Scenes.All[^1], newest))
+        {
+            newest = Scenes.All[^1];
+            renderer.SweepNow();
+            collectionDue = true;
+        }
+
         return true;
     }
 
     /// <summary>
-    /// After the first frame of a new scene, collects what building the scene and copying it to the card left behind. A fight
-    /// allocates next to nothing, so no full collection comes by itself, and that garbage (some 40 MB at a battle's start)
-    /// would stay as long as the fight. The collection takes up to about 50 ms; it waits for the frame after the first, so
-    /// that the new scene shows without it.
+    /// Once the second frame of a new scene is on its way, lets go of what the card holds for the scene before, and collects
+    /// what building the scene and copying it to the card left behind. A fight allocates next to nothing, so no full
+    /// collection comes by itself, and that garbage (some 40 MB at a battle's start) would stay as long as the fight. The
+    /// collection takes up to about 50 ms; it waits for the frame after the first, so that the new scene shows without it.
+    /// Last the C library's heap gives back the pages that the driver freed.
     /// </summary>
     void CollectAfterLoading()
     {
@@ -241,7 +250,9 @@ public sealed partial class GameWindow : IDisposable
         }
 
         collectionDue = false;
+        renderer.SweepNow();
         renderer.LetGoOfUploads();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFree();
     }
 }

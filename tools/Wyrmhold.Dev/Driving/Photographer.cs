@@ -13,6 +13,8 @@ public static class Photographer
 
     public static GameWindow Window => Opened.Value;
 
+    public static bool IsOpen => Opened.IsValueCreated;
+
     public static void Draw() => Window.Draw();
 
     /// <summary>Writes the world as it is now to a PNG file.</summary>

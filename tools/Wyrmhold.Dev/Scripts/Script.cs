@@ -8,7 +8,8 @@ public sealed partial class Script(string name, string text)
     public static Script Load(string path) => new(path, File.ReadAllText(path));
 
     /// <summary>Starts a game as the opening lines say and plays the rest. A failure names its line.</summary>
-    public void Run(DriverOptions options, Action<LogKind, string>? logged = null)
+    /// <param name="afterStep">Hears the words of each step once it is done.</param>
+    public void Run(DriverOptions options, Action<LogKind, string>? logged = null, Action<GameDriver, string[]>? afterStep = null)
     {
         var lines = Lines().ToList();
         var steps = lines.SkipWhile(line => Opening.IsOne(line.Words)).ToList();
@@ -16,7 +17,11 @@ public sealed partial class Script(string name, string text)
 
         using var game = GameDriver.Start(options);
         game.Logged = logged;
-        foreach (var line in steps) Play(game, line);
+        foreach (var line in steps)
+        {
+            Play(game, line);
+            afterStep?.Invoke(game, line.Words);
+        }
     }
 
     /// <summary>Plays the steps on a game that is already running.</summary>

@@ -17,15 +17,23 @@ sealed class BenchVerb : IVerb
         ("level", () => [("levelBuildMs", LevelBench.Run().MedianMs)]),
         ("start", () => [("startSeconds", StartBench.SecondStartSeconds())]),
         ("growth", () => [("growthPercent", GrowthBench.Percent())]),
+        ("journey", Journey),
     ];
 
     public Command Describe()
     {
         var only = new Option<string?>("--only") { Description = "Take one measurement." };
         only.AcceptOnlyFromAmong([.. Benches.Select(bench => bench.Name)]);
-        var command = new Command("bench", "Measures frame cost, allocation, start-up and memory.") { only };
+        var road = new Option<bool>(JourneyBench.RoadOption) { Hidden = true };
+        var command = new Command("bench", "Measures frame cost, allocation, start-up and memory.") { only, road };
         command.SetAction(given =>
         {
+            if (given.GetValue(road))
+            {
+                JourneyBench.Play();
+                return;
+            }
+
             var figures = new JsonObject();
             foreach (var bench in Benches.Where(bench => bench.Name == (given.GetValue(only) ?? bench.Name)))
                 foreach (var (key, value) in bench.Measure()) figures[key] = Math.Round(value, 2);
@@ -51,6 +59,12 @@ sealed class BenchVerb : IVerb
     {
         var crowd = CrowdBench.Run(1000);
         return [("crowdMs1000", crowd.MedianMs), ("crowdAllocBytesPerFrame", crowd.BytesPerFrame)];
+    }
+
+    static (string, double)[] Journey()
+    {
+        var (peak, growth) = JourneyBench.Run();
+        return [("journeyPeakMb", peak), ("journeyGrowthPercent", growth)];
     }
 
     static double PeakMegabytes()

@@ -11,6 +11,9 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
     public TValue this[TKey key] =>
         used.TryGetValue(key, out var value) ? value : used[key] = idle.Remove(key, out value) ? value : create(key);
 
+    /// <summary>Everything held, used since the last sweep or not.</summary>
+    public IEnumerable<TValue> Values => used.Values.Concat(idle.Values);
+
     /// <summary>Frees whatever nobody has asked for since the sweep before.</summary>
     public void Sweep()
     {

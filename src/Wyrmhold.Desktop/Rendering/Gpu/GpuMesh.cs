@@ -116,6 +116,9 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
         return this;
     }
 
+    /// <summary>What the card holds for it.</summary>
+    public long Bytes => buffer.Bytes;
+
     public void Dispose() => buffer.Dispose();
 
     void Upload(UploadBuffers buffers)

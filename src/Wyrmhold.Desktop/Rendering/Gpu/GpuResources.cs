@@ -37,6 +37,11 @@ sealed class GpuResources : IDisposable
         }
     }
 
+    /// <summary>How many meshes and textures the card holds, and their bytes.</summary>
+    public CardHoldings Held => new(
+        meshes.Values.Count(), meshes.Values.Sum(mesh => mesh.Bytes),
+        textures.Values.Count(), textures.Values.Sum(texture => texture.Bytes));
+
     public ShadowMap ShadowMapOf(Camera camera) => shadowMaps[camera];
 
     public SceneryCache KeptSceneryOf(Camera camera) => keptScenery[camera];
@@ -62,6 +67,13 @@ sealed class GpuResources : IDisposable
 
     /// <summary>Drops the buffers of uploads now, for a full collection to take them with the rest.</summary>
     public void LetGoOfUploads() => (uploads, uploadedSinceSweep) = (null, false);
+
+    /// <summary>
+    /// Begins a sweep at once: what is drawn from now until the next call stays, the rest goes then. Between one scene
+    /// and the next this lets go of what only the scene before drew, such as the menus' pictures under a battle, before
+    /// the new scene's garbage is collected, instead of some seconds into it.
+    /// </summary>
+    public void SweepNow() => Sweep();
 
     public void FreeUnused()
     {

@@ -11,6 +11,8 @@ sealed unsafe class VertexBuffer : IDisposable
     /// <summary>Each context needs a vertex array of its own; the window's is made at once, the others' on use.</summary>
     readonly uint[] arrays = new uint[Gl.MostContexts];
 
+    long vertexBytes, indexBytes;
+
     /// <summary>A vertex holds a position, a texture coordinate, a packed colour and perhaps a normal, in that order.</summary>
     public VertexBuffer(int usage, int dimensions, bool hasNormal = false)
         : this(usage, hasNormal
@@ -29,15 +31,18 @@ sealed unsafe class VertexBuffer : IDisposable
     /// <summary>Vertices that hold nothing but a place in space, for passes that draw depth alone.</summary>
     public static VertexBuffer OfPlaces(int usage) => new(usage, [(3, Gl.Float)]);
 
+    /// <summary>What the card holds for it.</summary>
+    public long Bytes => vertexBytes + indexBytes;
+
     public void Bind()
     {
         ref var array = ref arrays[Gl.Context];
         Gl.BindVertexArray(array != 0 ? array : array = MakeArray());
     }
 
-    public void SetVertices<T>(ReadOnlySpan<T> data) where T : unmanaged => Fill(Gl.ArrayBuffer, vertices, data);
+    public void SetVertices<T>(ReadOnlySpan<T> data) where T : unmanaged => vertexBytes = Fill(Gl.ArrayBuffer, vertices, data);
 
-    public void SetIndices(ReadOnlySpan<int> data) => Fill(Gl.IndexBuffer, indices, data);
+    public void SetIndices(ReadOnlySpan<int> data) => indexBytes = Fill(Gl.IndexBuffer, indices, data);
 
     public void Draw(int firstIndex, int count)
     {
@@ -110,7 +115,7 @@ sealed unsafe class VertexBuffer : IDisposable
         static byte Normalised(int type) => type == Gl.UnsignedByte ? (byte)1 : (byte)0;
     }
 
-    void Fill<T>(int target, uint buffer, ReadOnlySpan<T> data) where T : unmanaged
+    long Fill<T>(int target, uint buffer, ReadOnlySpan<T> data) where T : unmanaged
     {
         Bind();
         Gl.BindBuffer(target, buffer);
@@ -118,5 +123,7 @@ sealed unsafe class VertexBuffer : IDisposable
         {
             Gl.BufferData(target, data.Length * sizeof(T), first, usage);
         }
+
+        return (long)data.Length * sizeof(T);
     }
 }

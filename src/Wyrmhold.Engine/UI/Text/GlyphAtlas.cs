@@ -18,6 +18,7 @@ static class GlyphAtlas
     static readonly Dictionary<(Glyph, float Size, float Rim, int Subpixel), Stamp> stamps = [];
     static readonly List<Texture> pages = [];
     static int page, shelfX, shelfY, shelfHeight;
+    static bool isStale;
 
     /// <summary>A glyph's picture; <paramref name="Area"/> is in pixels from the pen's place on the baseline, y up.</summary>
     public readonly record struct Stamp(Texture? Texture, Rect Area, Vector2 UvAtMin, Vector2 UvAtMax);
@@ -31,12 +32,19 @@ static class GlyphAtlas
         return stamp;
     }
 
+    /// <summary>
+    /// Has the next <see cref="Tidy"/> start afresh, as after a change of language: the letters of the language before
+    /// would otherwise hold their pages, and the new language's take new ones, on the card as well as here.
+    /// </summary>
+    public static void Forget() => isStale = true;
+
     /// <summary>Starts afresh once resizing and scaling have filled the pages with leftovers. Call it between pictures.</summary>
     public static void Tidy()
     {
-        if (page < MaxPages)
+        if (page < MaxPages && !isStale)
             return;
 
+        isStale = false;
         stamps.Clear();
         foreach (var texture in pages)
             Blank(texture);

@@ -10,6 +10,9 @@ public partial class Text : Graphic
     TextBlock? block;
     Vector2 blockRoom;
 
+    /// <inheritdoc cref="GlyphAtlas.Forget"/>
+    public static void ForgetGlyphs() => GlyphAtlas.Forget();
+
     /// <summary>What is shown. Null is taken as empty.</summary>
     [AllowNull]
     public virtual string Value

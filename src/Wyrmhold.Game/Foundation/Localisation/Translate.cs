@@ -44,7 +44,11 @@ public sealed partial class Translate
         !string.IsNullOrEmpty(key) && !string.IsNullOrEmpty(GetInstance().translationDict.GetValueOrDefault(key));
 
     /// <summary>Call after the saved language has changed.</summary>
-    public static void ChangeLanguage() => GetInstance().LoadCurrentLanguage();
+    public static void ChangeLanguage()
+    {
+        GetInstance().LoadCurrentLanguage();
+        Text.ForgetGlyphs();
+    }
 
     /// <summary>Lays rows over the present texts. Only the rows added last outlive a change of language.</summary>
     public static void AddExtraTranslation(List<TranslateDlcData> rows) => GetInstance().Overlay(rows);
