@@ -51,11 +51,11 @@ public sealed partial class Wholeness
             var area = face.Rect.ScreenBounds.Intersect(Screen.Area);
             if (area.Width < 4 || area.Height < 4 || HitTest.PlaceToPress(control.Object) is not null)
                 continue;
-            // Behind a panel that is seen, or under a part of its own, it is as it should be.
             // Nothing at its middle is a middle outside the mask of a list that has scrolled it nearly out of view. Behind a
-            // panel that is seen, or under a part of its own, it is as it should be.
+            // panel that is seen, under a part of its own, or under a catcher that takes a tap anywhere on the screen (as the
+            // dealt cards of a chest are while they wait), it is as it should be.
             if (HitTest.At(area.Center) is not { } cover || IsWithin(cover.Transform, control.Transform)
-                || (drawn.Contains(cover) && cover.Color.A >= CoveringAlpha))
+                || (drawn.Contains(cover) && cover.Color.A >= CoveringAlpha) || IsTapAnywhere(cover))
                 continue;
 
             yield return new(
@@ -64,6 +64,13 @@ public sealed partial class Wholeness
                 + $"{cover.Object.Path} lies over it unseen.",
                 DeadSeconds);
         }
+    }
+
+    static bool IsTapAnywhere(Graphic cover)
+    {
+        var bounds = cover.Rect.ScreenBounds.Intersect(Screen.Area);
+        return cover.GetInParent<Control>() is { IsUsable: true }
+            && bounds.Width * bounds.Height >= 0.9f * Screen.Area.Width * Screen.Area.Height;
     }
 
     static bool IsWithin(Transform node, Transform ancestor) =>

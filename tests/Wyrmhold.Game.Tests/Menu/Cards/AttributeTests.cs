@@ -32,6 +32,7 @@ public sealed class AttributeTests : GameTest
 
     [Theory]
     [InlineData(8.959999f, "8.96"), InlineData(108.12f, "108.12"), InlineData(0.05f, "0.05"), InlineData(10427f, "10427")]
+    [InlineData(698.50995f, "698.51"), InlineData(0.125f, "0.125"), InlineData(1234567f, "1234567"), InlineData(-3.5f, "-3.5")]
     public void A_figure_shows_no_floating_point_dust(float figure, string shown) => Assert.Equal(shown, Stat.Write(figure));
 
     [Fact]
