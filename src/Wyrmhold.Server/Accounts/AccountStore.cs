@@ -11,9 +11,11 @@ sealed class AccountStore : IDisposable
     const int SqliteNotADatabase = 26;
     const int SqliteShortRead = 522;
 
-    // FULL makes each commit reach the disk before it returns.
+    // A commit is in the database file itself, and on the disk, before it returns: a journal kept beside it holds only a
+    // transaction under way, so a game killed and its folder then damaged beside the database loses nothing answered.
+    // A folder from a game that kept its commits in a write-ahead log has them moved into the file at this opening.
     const string Schema = """
-        PRAGMA journal_mode = WAL;
+        PRAGMA journal_mode = DELETE;
         PRAGMA synchronous = FULL;
         BEGIN;
         CREATE TABLE IF NOT EXISTS accounts (id TEXT PRIMARY KEY, document TEXT NOT NULL);
@@ -79,7 +81,7 @@ sealed class AccountStore : IDisposable
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => n == 1 ? $"{path}.damaged" : $"{path}.damaged-{n}")
             .First(name => !File.Exists(name));
         File.Move(path, aside);
-        foreach (var journal in new[] { "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
+        foreach (var journal in new[] { "-journal", "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
         {
             File.Move(path + journal, aside + journal);
         }

@@ -71,6 +71,30 @@ public class SaveTests : ServerTest
         }));
     }
 
+    [Theory]
+    [InlineData("deleted"), InlineData("cut to zero"), InlineData("noise")]
+    public void What_was_answered_before_a_kill_outlives_the_loss_of_the_files_beside_the_database(string damage)
+    {
+        Assert.NotEqual("", ChangesOf("loginbonus", "'day':1"));
+        var held = Holdings();
+
+        // The server still runs, so the copy is what a kill leaves; then whatever lies beside the database is damaged.
+        var killed = Directory.CreateDirectory(PathOf("killed")).FullName;
+        foreach (var file in Directory.GetFiles(Options.DataFolder))
+        {
+            File.Copy(file, Path.Combine(killed, Path.GetFileName(file)));
+        }
+
+        foreach (var beside in Directory.GetFiles(killed).Where(file => Path.GetFileName(file) != "server.db"))
+        {
+            if (damage == "deleted") File.Delete(beside);
+            else File.WriteAllBytes(beside, damage == "noise" ? [.. Enumerable.Range(0, 8192).Select(i => (byte)(i * 37))] : []);
+        }
+
+        Restart(Options with { DataFolder = killed });
+        Assert.Equal(held, Holdings());
+    }
+
     [Fact]
     public void Restoring_leaves_a_known_account_alone_and_ignores_what_is_no_save()
     {
