@@ -14,6 +14,9 @@ public static class JourneyBench
     /// <summary>The option of <c>./dev bench</c> that plays the road in its own process.</summary>
     public const string RoadOption = "--road";
 
+    /// <summary>The option that has the road tell its memory after every step.</summary>
+    public const string StepsOption = "--steps";
+
     /// <summary>Every frame is worked out, and one in so many drawn, which keeps the road within a few minutes.</summary>
     const int FramesPerDraw = 4;
 
@@ -22,11 +25,11 @@ public static class JourneyBench
 
     const string Result = "road:";
 
-    public static (double PeakMb, double GrowthPercent) Run()
+    public static (double PeakMb, double GrowthPercent) Run(bool steps = false)
     {
         VirtualScreen.EnsureDisplay();
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            [typeof(JourneyBench).Assembly.Location, "bench", RoadOption])
+            [typeof(JourneyBench).Assembly.Location, "bench", RoadOption, .. steps ? [StepsOption] : Array.Empty<string>()])
         { RedirectStandardOutput = true };
         using var road = Process.Start(start)!;
         var said = new List<string>();
@@ -50,7 +53,7 @@ public static class JourneyBench
     }
 
     /// <summary>Plays the road in this process, telling where the memory lies after each battle and at the end.</summary>
-    public static void Play()
+    public static void Play(bool steps)
     {
         using var text = typeof(JourneyBench).Assembly.GetManifestResourceStream("Evening.play")!;
         var script = new Script("Evening.play", new StreamReader(text).ReadToEnd());
@@ -59,6 +62,11 @@ public static class JourneyBench
         var watch = Stopwatch.StartNew();
         script.Run(new DriverOptions { ShowsWindow = true, FramesPerDraw = FramesPerDraw }, afterStep: (game, words) =>
         {
+            if (steps)
+            {
+                Console.WriteLine(FormattableString.Invariant($"{watch.Elapsed.TotalSeconds,6:F1} s, {string.Join(' ', words)}: {MemoryReading.Take()}"));
+            }
+
             inBattle |= words is ["battle", ..];
             if (!inBattle || game.ScreenName != "MAIN" || Scenes.Active.Name != "ui") return;
             (inBattle, battles) = (false, battles + 1);

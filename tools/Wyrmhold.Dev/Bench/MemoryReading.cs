@@ -46,7 +46,8 @@ public sealed record MemoryReading(double ResidentMb, double PeakMb, double Mana
     public override string ToString() =>
         $"resident {ResidentMb:F0} (peak {PeakMb:F0}): collector {ManagedMb:F0} of {ManagedCommittedMb:F0} committed, "
         + $"C heap {NativeInUseMb:F0} in use + {NativeFreeMb:F0} free ([heap] {HeapMappingMb:F0}, other anonymous {OtherAnonymousMb:F0}), "
-        + $"files {FilesMb:F0}; card: {Card.Meshes} meshes {Card.MeshBytes / Megabyte:F0}, {Card.Textures} textures {Card.TextureBytes / Megabyte:F0}";
+        + $"files {FilesMb:F0}; card: {Card.Meshes} meshes {Card.MeshBytes / Megabyte:F0}, {Card.Textures} textures {Card.TextureBytes / Megabyte:F0}, "
+        + $"{Card.Targets} targets {Card.TargetBytes / Megabyte:F0}";
 
     static Dictionary<string, long> Kilobytes(string path) =>
         File.ReadLines(path).Select(line => line.Split(':', 2)).Where(pair => pair.Length == 2 && pair[1].EndsWith("kB", StringComparison.Ordinal))

@@ -17,7 +17,7 @@ sealed class BenchVerb : IVerb
         ("level", () => [("levelBuildMs", LevelBench.Run().MedianMs)]),
         ("start", () => [("startSeconds", StartBench.SecondStartSeconds())]),
         ("growth", () => [("growthPercent", GrowthBench.Percent())]),
-        ("journey", Journey),
+        ("journey", () => Journey(steps: false)),
     ];
 
     public Command Describe()
@@ -25,17 +25,24 @@ sealed class BenchVerb : IVerb
         var only = new Option<string?>("--only") { Description = "Take one measurement." };
         only.AcceptOnlyFromAmong([.. Benches.Select(bench => bench.Name)]);
         var road = new Option<bool>(JourneyBench.RoadOption) { Hidden = true };
-        var command = new Command("bench", "Measures frame cost, allocation, start-up and memory.") { only, road };
+        var steps = new Option<bool>(JourneyBench.StepsOption)
+        {
+            Description = "Tell where the memory lies after every step of the evening's road, which is then the one measurement.",
+        };
+        var command = new Command("bench", "Measures frame cost, allocation, start-up and memory.") { only, road, steps };
         command.SetAction(given =>
         {
             if (given.GetValue(road))
             {
-                JourneyBench.Play();
+                JourneyBench.Play(given.GetValue(steps));
                 return;
             }
 
+            var chosen = given.GetValue(steps)
+                ? [("journey", () => Journey(steps: true))]
+                : Benches.Where(bench => bench.Name == (given.GetValue(only) ?? bench.Name));
             var figures = new JsonObject();
-            foreach (var bench in Benches.Where(bench => bench.Name == (given.GetValue(only) ?? bench.Name)))
+            foreach (var bench in chosen)
                 foreach (var (key, value) in bench.Measure()) figures[key] = Math.Round(value, 2);
             Console.WriteLine(Json.Write(figures));
         });
@@ -61,9 +68,9 @@ sealed class BenchVerb : IVerb
         return [("crowdMs1000", crowd.MedianMs), ("crowdAllocBytesPerFrame", crowd.BytesPerFrame)];
     }
 
-    static (string, double)[] Journey()
+    static (string, double)[] Journey(bool steps)
     {
-        var (peak, growth) = JourneyBench.Run();
+        var (peak, growth) = JourneyBench.Run(steps);
         return [("journeyPeakMb", peak), ("journeyGrowthPercent", growth)];
     }
 

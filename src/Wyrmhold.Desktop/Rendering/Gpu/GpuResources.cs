@@ -37,10 +37,11 @@ sealed class GpuResources : IDisposable
         }
     }
 
-    /// <summary>How many meshes and textures the card holds, and their bytes.</summary>
+    /// <summary>How many meshes, textures and targets the card holds, and their bytes.</summary>
     public CardHoldings Held => new(
         meshes.Values.Count(), meshes.Values.Sum(mesh => mesh.Bytes),
-        textures.Values.Count(), textures.Values.Sum(texture => texture.Bytes));
+        textures.Values.Count(), textures.Values.Sum(texture => texture.Bytes),
+        RenderTarget.Held.Count, RenderTarget.Held.Bytes);
 
     public ShadowMap ShadowMapOf(Camera camera) => shadowMaps[camera];
 

@@ -21,9 +21,8 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
     /// <summary>A target that nothing has drawn into yet has no name.</summary>
     public uint Name => target?.Texture ?? uploaded;
 
-    /// <summary>What the card holds for it, smaller levels included.</summary>
-    public long Bytes => (uploaded == 0 ? 0 : (long)texture.Width * texture.Height * sizeof(uint) * (texture.Mipmapped ? 4 : 3) / 3)
-        + (long)(target?.Size.X * target?.Size.Y * sizeof(uint) ?? 0);
+    /// <summary>What the card holds for the picture, smaller levels included; a camera's picture counts among the targets.</summary>
+    public long Bytes => uploaded == 0 ? 0 : (long)texture.Width * texture.Height * sizeof(uint) * (texture.Mipmapped ? 4 : 3) / 3;
 
     public RenderTarget AsTarget((int Width, int Height) size)
     {

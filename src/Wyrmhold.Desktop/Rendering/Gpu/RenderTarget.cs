@@ -11,8 +11,13 @@ sealed unsafe class RenderTarget : IDisposable
     /// <summary>The workers' framebuffers on the same attachments, each made in its context on first use; by context.</summary>
     readonly uint[] sharedFramebuffers = new uint[Gl.MostContexts];
 
+    /// <summary>The pictures and depths of every target not yet freed, and their bytes, worked out from their formats.</summary>
+    static int liveTargets;
+    static long liveBytes;
+
     RenderTarget(int width, int height)
     {
+        Interlocked.Increment(ref liveTargets);
         Surface = new Surface(Gl.Create(Gl.GenFramebuffers), new PixelArea(0, 0, width, height));
         Surface.Use();
     }
@@ -29,6 +34,12 @@ sealed unsafe class RenderTarget : IDisposable
     public uint DepthTexture => depthTexture;
 
     public Vector2 Size => new(Surface.Area.Width, Surface.Area.Height);
+
+    /// <summary>What the card holds for this target's own attachments, samples included.</summary>
+    public long Bytes { get; private set; }
+
+    /// <summary>How many targets are held, and their bytes.</summary>
+    public static (int Count, long Bytes) Held => (Volatile.Read(ref liveTargets), Interlocked.Read(ref liveBytes));
 
     /// <summary>Whoever drew into the target last and may count on what it left there, or null.</summary>
     public object? Holder { get; set; }
@@ -121,6 +132,9 @@ sealed unsafe class RenderTarget : IDisposable
 
     public void Dispose()
     {
+        Interlocked.Decrement(ref liveTargets);
+        Interlocked.Add(ref liveBytes, -Bytes);
+        Bytes = 0;
         foreach (var (context, shared) in sharedFramebuffers.Index())
         {
             if (shared != 0)
@@ -141,6 +155,7 @@ sealed unsafe class RenderTarget : IDisposable
 
     RenderTarget WithTexture(int attachment, int storage, int format, int type = Gl.UnsignedByte)
     {
+        Hold(storage, samples: 1);
         textures.Add(Gl.CreateTexture());
         Gl.TexImage2D(Gl.Texture2D, 0, storage, Surface.Area.Width, Surface.Area.Height, 0, format, type, null);
         Gl.FramebufferTexture2D(Gl.Framebuffer, attachment, Gl.Texture2D, textures[^1], 0);
@@ -150,11 +165,26 @@ sealed unsafe class RenderTarget : IDisposable
 
     RenderTarget WithBuffer(int attachment, int storage, int samples)
     {
+        Hold(storage, samples);
         renderbuffers.Add(Gl.Create(Gl.GenRenderbuffers));
         Gl.BindRenderbuffer(Gl.Renderbuffer, renderbuffers[^1]);
         Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, storage, Surface.Area.Width, Surface.Area.Height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, renderbuffers[^1]);
         attached.Add((attachment, false, renderbuffers[^1]));
         return this;
+    }
+
+    void Hold(int storage, int samples)
+    {
+        var bytesPerPixel = storage switch
+        {
+            Gl.Rgba16 => 8,
+            Gl.Rgba32f => 16,
+            Gl.Depth16 => 2,
+            _ => 4,
+        };
+        var bytes = (long)Surface.Area.Width * Surface.Area.Height * bytesPerPixel * Math.Max(samples, 1);
+        Bytes += bytes;
+        Interlocked.Add(ref liveBytes, bytes);
     }
 }
