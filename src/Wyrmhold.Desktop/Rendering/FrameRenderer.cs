@@ -80,6 +80,9 @@ sealed unsafe class FrameRenderer : IDisposable
     /// <inheritdoc cref="GpuResources.SweepNow"/>
     public void SweepNow() => gpu.SweepNow();
 
+    /// <inheritdoc cref="GpuResources.FreeCamerasOtherThan"/>
+    public void FreeCamerasOtherThan(DrawList list) => gpu.FreeCamerasOtherThan(list.Passes);
+
     /// <inheritdoc cref="GpuResources.LetGoOfUploads"/>
     public void LetGoOfUploads() => gpu.LetGoOfUploads();
 

@@ -223,6 +223,11 @@ public sealed partial class GameWindow : IDisposable
 
         Screen.PixelsPerUnit = (float)area.Width / Screen.Width;
         list.Build();
+        if (!ReferenceEquals(Scenes.All[^1], newest))
+        {
+            renderer.FreeCamerasOtherThan(list);
+        }
+
         renderer.Draw(list, area, show, showsEarly: presenter is null);
         CollectAfterLoading();
         if (!ReferenceEquals(Scenes.All[^1], newest))

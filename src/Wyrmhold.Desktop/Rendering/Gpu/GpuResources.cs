@@ -76,6 +76,29 @@ sealed class GpuResources : IDisposable
     /// </summary>
     public void SweepNow() => Sweep();
 
+    /// <summary>
+    /// Frees the shadow maps and kept scenery of every camera but those that are to draw: the largest targets there are,
+    /// which a scene that has gone would otherwise hold through the first frames of the next, beside that scene's own.
+    /// </summary>
+    public void FreeCamerasOtherThan(IReadOnlyList<CameraPass> drawing)
+    {
+        bool Goes(Camera camera)
+        {
+            foreach (var pass in drawing)
+            {
+                if (ReferenceEquals(pass.Camera, camera))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+
+        shadowMaps.Free(Goes);
+        keptScenery.Free(Goes);
+    }
+
     public void FreeUnused()
     {
         if (sinceSweep.Elapsed >= SweepInterval)
