@@ -82,7 +82,7 @@ sealed unsafe class SceneryCache : IDisposable
         if (kept is null || kept.Surface.Area.SizeTimes(1) != size)
         {
             kept?.Dispose();
-            kept = RenderTarget.Layered(size, Gl.Rgba8, Gl.Rgba16, Gl.Rgba16, Gl.Rgba32f);
+            kept = RenderTarget.Layered(size, Gl.Rgba8, Gl.Rgba16, Gl.Rgba16, Gl.Rg32f);
         }
 
         (keptKey, filled) = (null, null);

@@ -25,6 +25,25 @@ public sealed partial class WindowTests
     }
 
     /// <summary>
+    /// Beside its depth, the kept scenery holds the picture and its colours in sun and in shade, and where it looks up the
+    /// shadow map, in 28 bytes a pixel: as much as the camera's own picture, with its depth, and the kept scenery together
+    /// hold 40, and the two shadow maps hold 2 bytes a pixel of theirs.
+    /// </summary>
+    [Fact]
+    public void Kept_scenery_holds_its_layers_in_no_more_than_32_bytes_a_pixel()
+    {
+        using var window = new GameWindow(Title, 800, 600);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            window.Draw();
+        }
+
+        // The game's screen, letterboxed into the window, and room for the small pictures of the glow.
+        const long Pixels = 800 * 450, ShadowMaps = 2 * 2048 * 2048 * 2, Glow = 1 << 20;
+        Assert.InRange(window.Held.TargetBytes, ShadowMaps, Pixels * (8 + 32) + ShadowMaps + Glow);
+    }
+
+    /// <summary>
     /// A frame puts back only what the frame before drew over, but a frame that draws all anew leaves the walker in a place
     /// that no kept frame knows of.
     /// </summary>

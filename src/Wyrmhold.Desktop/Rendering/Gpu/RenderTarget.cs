@@ -65,7 +65,13 @@ sealed unsafe class RenderTarget : IDisposable
         for (var i = 0; i < attachments.Length; i++)
         {
             attachments[i] = Gl.ColorAttachment + i;
-            target.WithTexture(attachments[i], storages[i], Gl.Rgba, storages[i] == Gl.Rgba32f ? Gl.Float : Gl.UnsignedByte);
+            var (format, type) = storages[i] switch
+            {
+                Gl.Rg32f => (Gl.Rg, Gl.Float),
+                Gl.Rgba32f => (Gl.Rgba, Gl.Float),
+                _ => (Gl.Rgba, Gl.UnsignedByte),
+            };
+            target.WithTexture(attachments[i], storages[i], format, type);
         }
 
         fixed (int* first = attachments)
@@ -178,7 +184,7 @@ sealed unsafe class RenderTarget : IDisposable
     {
         var bytesPerPixel = storage switch
         {
-            Gl.Rgba16 => 8,
+            Gl.Rgba16 or Gl.Rg32f => 8,
             Gl.Rgba32f => 16,
             Gl.Depth16 => 2,
             _ => 4,

@@ -3,7 +3,7 @@
 #include "WholeView.glsl"
 
 #ifndef VERTEX
-uniform sampler2D picture;       // where each pixel looks up the shadow map; w: 0 where it does not
+uniform sampler2D picture;       // where across the shadow map each pixel looks it up; x: far below 0 where it does not
 uniform sampler2D thirdPicture;  // the depth, which is 1 where nothing was drawn
 uniform vec4 size;               // x: the side of a cell, in pixels; zw: the picture's size, in pixels
 
@@ -18,8 +18,8 @@ void main()
         for (int x = 0; x < side; x++)
         {
             ivec2 at = min(first + ivec2(x, y), last);
-            vec4 lookup = texelFetch(picture, at, 0);
-            bool looks = lookup.w > 0.5 && texelFetch(thirdPicture, at, 0).r < 1.0;
+            vec2 lookup = texelFetch(picture, at, 0).xy;
+            bool looks = lookup.x > -1.0 && texelFetch(thirdPicture, at, 0).r < 1.0;
             low = looks ? min(low, lookup.xy) : low;
             high = looks ? max(high, lookup.xy) : high;
         }

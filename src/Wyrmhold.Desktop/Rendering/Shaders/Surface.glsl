@@ -121,9 +121,14 @@ uniform vec4 fogColor;
 // For the kept picture of still scenery: the pixel in full sun and in full shade, and where it looks up the shadow map,
 // so that a later frame can shadow it anew without drawing it. Texture and fog are both linear in the colour, so the two
 // mix into the same result as their mixed colour does; the layers are finer than the picture, so that the rounding does too.
+// The opacity in sun and in shade is the same, so the shade's holds the depth of the look-up instead: 16 bits are as fine
+// as the map's own depth, where its place across the map needs all the bits of a float.
 layout(location = 1) out vec4 sunlit;
-layout(location = 2) out vec4 shaded;
+layout(location = 2) out vec4 shadedAndDepth;
 layout(location = 3) out vec4 lookup;
+
+// Far outside the map, which is where the pixels are that do not look it up: no small thing can shadow them.
+const float LooksNowhere = -2.0;
 #endif
 
 vec4 seen(vec4 color)
@@ -151,13 +156,14 @@ void main()
     result = seen(color);
 #ifdef KEPT
 #ifdef SHADOWED
+    vec3 point = SHADOW_POINT;
     sunlit = seen(sunny);
-    shaded = seen(vec4(shady.rgb, sunny.a));
-    lookup = vec4(SHADOW_POINT, 1.0);
+    shadedAndDepth = vec4(seen(vec4(shady.rgb, sunny.a)).rgb, point.z);
+    lookup = vec4(point.xy, 0.0, 0.0);
 #else
     sunlit = result;
-    shaded = result;
-    lookup = vec4(0.0);
+    shadedAndDepth = vec4(result.rgb, 0.0);
+    lookup = vec4(LooksNowhere, 0.0, 0.0, 0.0);
 #endif
 #endif
 }
