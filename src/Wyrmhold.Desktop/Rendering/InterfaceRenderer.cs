@@ -14,6 +14,7 @@ sealed unsafe class InterfaceRenderer(GpuResources gpu, ScreenPasses passes) : I
 
     public void Draw(DrawList2D list, Surface window)
     {
+        Measure(list);
         var isHollowed = HasClearMiddles(list);
         if (isHollowed)
         {
@@ -43,11 +44,43 @@ sealed unsafe class InterfaceRenderer(GpuResources gpu, ScreenPasses passes) : I
 
     static float Mix(float from, float to, float share) => from * (1 - share) + to * share;
 
+    /// <summary>Asks for each picture at the largest size at which it is drawn, so that the card holds a copy fit for it.</summary>
+    void Measure(DrawList2D list)
+    {
+        var all = list.Vertices;
+        foreach (ref readonly var batch in list.Batches)
+        {
+            if (batch.Brush.Texture is { Version: 0 } texture)
+            {
+                gpu.Of(texture, LargestShown(all.Slice(batch.FirstVertex, batch.VertexCount), texture));
+            }
+        }
+    }
+
+    /// <summary>The largest share of its own size at which a texture is shown by some triangles, in window pixels.</summary>
+    static float LargestShown(ReadOnlySpan<Vertex2D> corners, Texture texture)
+    {
+        var largest = 0f;
+        for (var i = 0; i + 3 <= corners.Length; i += 3)
+        {
+            var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
+            var shown = (Vector2.Max(Vector2.Max(a.Position, b.Position), c.Position)
+                - Vector2.Min(Vector2.Min(a.Position, b.Position), c.Position)) * Screen.PixelsPerUnit;
+            var span = (Vector2.Max(Vector2.Max(a.Uv, b.Uv), c.Uv) - Vector2.Min(Vector2.Min(a.Uv, b.Uv), c.Uv))
+                * new Vector2(texture.Width, texture.Height);
+            largest = Math.Max(largest, Math.Max(
+                span.X > 0 ? shown.X / span.X : 0,
+                span.Y > 0 ? shown.Y / span.Y : 0));
+        }
+
+        return largest;
+    }
+
     bool HasClearMiddles(DrawList2D list)
     {
         foreach (ref readonly var batch in list.Batches)
         {
-            if (batch.Brush.Texture is { } texture && gpu.Of(texture).ClearMiddle is not null)
+            if (batch.Brush.Texture is { } texture && gpu.AsHeld(texture).ClearMiddle is not null)
             {
                 return true;
             }
@@ -76,10 +109,11 @@ sealed unsafe class InterfaceRenderer(GpuResources gpu, ScreenPasses passes) : I
         {
             var first = hollowed.Count;
             var corners = all.Slice(batch.FirstVertex, batch.VertexCount);
-            var middle = batch.Brush.Texture is { } texture ? gpu.Of(texture).ClearMiddle : null;
+            var copy = batch.Brush.Texture is { } texture ? gpu.AsHeld(texture) : null;
+            var middle = copy?.ClearMiddle;
             for (var i = 0; i + 3 <= corners.Length; i += 3)
             {
-                if (middle is { } clear && i + 6 <= corners.Length && CutOut(corners.Slice(i, 6), clear, batch.Brush.Texture!))
+                if (middle is { } clear && i + 6 <= corners.Length && CutOut(corners.Slice(i, 6), clear, copy!.Size))
                 {
                     i += 3;
                 }
@@ -95,9 +129,9 @@ sealed unsafe class InterfaceRenderer(GpuResources gpu, ScreenPasses passes) : I
 
     /// <summary>
     /// Adds the frame round the clear middle of an upright quad of one colour, as the painter makes it, in place of the
-    /// whole. Only a quad shown at least at the texture's own size qualifies, as smaller ones read its reduced copies.
+    /// whole. Only a quad shown at least at the size of the card's copy qualifies, as smaller ones read its reduced copies.
     /// </summary>
-    bool CutOut(ReadOnlySpan<Vertex2D> quad, (Vector2 Min, Vector2 Max) clear, Texture texture)
+    bool CutOut(ReadOnlySpan<Vertex2D> quad, (Vector2 Min, Vector2 Max) clear, (int Width, int Height) copy)
     {
         var (a, b, c, d) = (quad[0], quad[1], quad[2], quad[5]);
         if (quad[3] != a || quad[4] != c || a.Color != b.Color || a.Color != c.Color || a.Color != d.Color
@@ -108,7 +142,7 @@ sealed unsafe class InterfaceRenderer(GpuResources gpu, ScreenPasses passes) : I
         }
 
         var (span, shown) = (c.Uv - a.Uv, (c.Position - a.Position) * Screen.PixelsPerUnit);
-        if (Math.Abs(shown.X) < Math.Abs(span.X) * texture.Width || Math.Abs(shown.Y) < Math.Abs(span.Y) * texture.Height
+        if (Math.Abs(shown.X) < Math.Abs(span.X) * copy.Width || Math.Abs(shown.Y) < Math.Abs(span.Y) * copy.Height
             || span.X == 0 || span.Y == 0)
         {
             return false;
@@ -173,7 +207,7 @@ sealed unsafe class InterfaceRenderer(GpuResources gpu, ScreenPasses passes) : I
     /// <summary>False when the brush has nothing to show: its texture waits for a camera that is off.</summary>
     bool Apply(in Brush brush, PixelArea screen)
     {
-        var texture = gpu.Of(brush.Texture).Name;
+        var texture = gpu.AsHeld(brush.Texture).Name;
         Gl.Bind(0, texture);
         Gl.Switch(Gl.ScissorTest, brush.Clip is not null);
         if (brush.Clip is { } clip)

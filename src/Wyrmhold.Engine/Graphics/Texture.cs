@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Wyrmhold.Engine;
 
-/// <summary>A picture: RGBA bytes with straight alpha, top row first. Texture coordinates start at the top left.</summary>
+/// <summary>
+/// A picture: RGBA bytes with straight alpha, top row first, or for <see cref="IsCoverage"/> one byte a pixel. Texture
+/// coordinates start at the top left.
+/// </summary>
 public sealed class Texture : Asset
 {
     const int BytesPerPixel = 4;
@@ -28,6 +31,8 @@ public sealed class Texture : Asset
 
     Texture(SKImageInfo size, byte[] png) : this(size.Width, size.Height) => this.png = png;
 
+    Texture(int width, int height, bool isCoverage) : this(width, height) => IsCoverage = isCoverage;
+
     public int Width { get; }
 
     public int Height { get; }
@@ -37,6 +42,14 @@ public sealed class Texture : Asset
 
     /// <summary>Whether the host may draw from reduced copies. They blur a picture that is squeezed along one axis only.</summary>
     public bool Mipmapped { get; set; } = true;
+
+    /// <summary>
+    /// Whether each pixel is one byte, how much of it is covered, of white: all that a glyph needs, in a quarter of the bytes.
+    /// </summary>
+    public bool IsCoverage { get; }
+
+    /// <summary>Bytes from one pixel of <see cref="Pixels"/> to the next.</summary>
+    public int PixelBytes => IsCoverage ? 1 : BytesPerPixel;
 
     /// <summary>Whether the host draws this texture (a camera's picture, a screen capture), which then has no pixels.</summary>
     public bool IsTarget { get; private init; }
@@ -54,6 +67,9 @@ public sealed class Texture : Asset
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The bytes are not a picture.");
         return new Texture(codec.Info, png);
     }
+
+    /// <summary>A texture of white, clear all over, whose pixels say only how much of each is covered.</summary>
+    public static Texture Coverage(int width, int height) => new(width, height, isCoverage: true);
 
     /// <summary>A texture for a camera or a screen capture to draw into. The size is in screen units.</summary>
     public static Texture Target(int width, int height) => new(width, height) { IsTarget = true };
@@ -109,7 +125,7 @@ public sealed class Texture : Asset
     /// </summary>
     public void CopyRows(int firstRow, int rows, Span<byte> into)
     {
-        var stride = Width * BytesPerPixel;
+        var stride = Width * PixelBytes;
         if (pixels is null && png is not null && firstRow == 0 && rows == Height)
         {
             DecodeInto(into[..(rows * stride)]);
@@ -126,13 +142,17 @@ public sealed class Texture : Asset
         return data.ToArray();
     }
 
-    Span<PackedColor> Colors => MemoryMarshal.Cast<byte, PackedColor>(Pixels.AsSpan());
+    Span<PackedColor> Colors => IsCoverage
+        ? throw new InvalidOperationException($"{Name} holds coverage, not colours.")
+        : MemoryMarshal.Cast<byte, PackedColor>(Pixels.AsSpan());
 
-    SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+    SKImageInfo Layout => IsCoverage
+        ? new(Width, Height, SKColorType.Alpha8, SKAlphaType.Premul)
+        : new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     byte[] Decode()
     {
-        var decoded = new byte[Width * Height * BytesPerPixel];
+        var decoded = new byte[Width * Height * PixelBytes];
         if (png is not null)
         {
             DecodeInto(decoded);

@@ -19,6 +19,7 @@ static unsafe partial class Gl
     public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803, LodBias = 0x8501;
     public const int Nearest = 0x2600, Linear = 0x2601, LinearMipmapNearest = 0x2701, Repeat = 0x2901, ClampToEdge = 0x812F;
     public const int CompareMode = 0x884C, CompareFunction = 0x884D, CompareToTexture = 0x884E;
+    public const int R8 = 0x8229, SwizzleR = 0x8E42, SwizzleG = 0x8E43, SwizzleB = 0x8E44, SwizzleA = 0x8E45;
     public const int Red = 0x1903, Rg = 0x8227, Rgba = 0x1908, Rgba8 = 0x8058, Rgba16 = 0x805B, Rg32f = 0x8230, Rgba32f = 0x8814;
     public const int Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;
     public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;

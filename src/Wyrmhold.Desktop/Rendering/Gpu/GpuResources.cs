@@ -25,7 +25,11 @@ sealed class GpuResources : IDisposable
 
     public GpuMesh Of(Mesh mesh) => meshes[mesh].Refreshed(this);
 
-    public GpuTexture Of(Texture? texture) => textures[texture ?? white].Refreshed(this);
+    /// <inheritdoc cref="GpuTexture.Refreshed"/>
+    public GpuTexture Of(Texture? texture, float shown = 1) => textures[texture ?? white].Refreshed(this, shown);
+
+    /// <summary>The card's copy of a texture that was asked for at its size this frame already, at whatever size it has.</summary>
+    public GpuTexture AsHeld(Texture? texture) => Of(texture, shown: 0);
 
     /// <summary>For a mesh or texture on its way to the card.</summary>
     public UploadBuffers Uploads

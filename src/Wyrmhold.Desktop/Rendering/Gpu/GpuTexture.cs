@@ -6,8 +6,22 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
     /// <summary>Art is baked at twice its size; this keeps it on the sharpest level unless it is shown really small.</summary>
     const float SharpnessBias = -0.7f;
 
+    /// <summary>
+    /// A reduced copy is this share of the size of the next larger one (a half octave), so that a picture that grows on
+    /// the screen, as a popup pops, is copied again only a few times.
+    /// </summary>
+    const float ShareStep = 0.70710677f;
+
+    /// <summary>A picture is never copied smaller than this share of its size: what that would save is small.</summary>
+    const float SmallestShare = 0.12f;
+
     uint uploaded;
     RenderTarget? target;
+
+    /// <summary>The share of the picture's size that the card's copy has.</summary>
+    float held = 1;
+
+    bool hasLevels;
 
     /// <summary>The version of the texture that the card holds.</summary>
     public int Version { get; set; } = -1;
@@ -21,8 +35,17 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
     /// <summary>A target that nothing has drawn into yet has no name.</summary>
     public uint Name => target?.Texture ?? uploaded;
 
+    /// <summary>The size of the card's copy, in its pixels.</summary>
+    public (int Width, int Height) Size => SizeAt(held);
+
     /// <summary>What the card holds for the picture, smaller levels included; a camera's picture counts among the targets.</summary>
-    public long Bytes => uploaded == 0 ? 0 : (long)texture.Width * texture.Height * sizeof(uint) * (texture.Mipmapped ? 4 : 3) / 3;
+    public long Bytes => uploaded == 0 ? 0 : (long)Size.Width * Size.Height * texture.PixelBytes * (hasLevels ? 4 : 3) / 3;
+
+    /// <summary>
+    /// Whether the card may hold a smaller copy than the picture itself: one that nobody edits, that wraps not and that is
+    /// drawn from reduced copies anyway. Pictures are baked larger than most windows show them.
+    /// </summary>
+    bool Reduces => texture is { Version: 0, Mipmapped: true, Repeats: false, IsTarget: false, IsCoverage: false };
 
     public RenderTarget AsTarget((int Width, int Height) size)
     {
@@ -35,17 +58,45 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
         return target;
     }
 
-    public GpuTexture Refreshed(GpuResources gpu)
+    /// <summary>The share of the picture's size that a copy shown at <paramref name="shown"/> of it needs.</summary>
+    public static float ShareFor(float shown)
     {
-        if (texture.IsTarget || Version == texture.Version)
+        var share = 1f;
+        while (share * ShareStep >= shown && share * ShareStep >= SmallestShare)
         {
+            share *= ShareStep;
+        }
+
+        return share;
+    }
+
+    /// <param name="shown">
+    /// The largest share of the picture's own size, in window pixels for its pixels, at which it is drawn this frame: a
+    /// smaller copy does for a picture drawn smaller than it was baked, and a larger one replaces it as soon as it is drawn
+    /// larger, as in a card's detail or a bigger window. Whatever is not the interface's gives 1.
+    /// </param>
+    public GpuTexture Refreshed(GpuResources gpu, float shown = 1)
+    {
+        if (texture.IsTarget)
+        {
+            return this;
+        }
+
+        if (Version == texture.Version)
+        {
+            if (held < 1 && shown > held && uploaded != 0)
+            {
+                Gl.Delete(Gl.DeleteTextures, uploaded);
+                Create(gpu.Uploads, ShareFor(shown));
+            }
+
             return this;
         }
 
         var (first, count) = texture.TakeChangedRows();
         if (uploaded == 0)
         {
-            Create(gpu.Uploads);
+            Create(gpu.Uploads, Reduces ? ShareFor(shown) : 1);
         }
         else
         {
@@ -66,18 +117,39 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
         target?.Dispose();
     }
 
-    void Create(UploadBuffers buffers)
+    (int Width, int Height) SizeAt(float share) => share >= 1
+        ? (texture.Width, texture.Height)
+        : (Math.Max(1, (int)MathF.Ceiling(texture.Width * share)), Math.Max(1, (int)MathF.Ceiling(texture.Height * share)));
+
+    void Create(UploadBuffers buffers, float share)
     {
+        held = share;
+        var (width, height) = Size;
         uploaded = Gl.CreateTexture(texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
-        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
-        var pixels = Upload(buffers, 0, texture.Height);
-        ClearMiddle = texture is { Version: 0, Repeats: false } ? FindClearMiddle(pixels, texture.Width, texture.Height) : null;
+        if (texture.IsCoverage)
+        {
+            // One channel on the card too, read as premultiplied white: every channel is the coverage.
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.R8, width, height, 0, Gl.Red, Gl.UnsignedByte, null);
+            foreach (var channel in (ReadOnlySpan<int>)[Gl.SwizzleR, Gl.SwizzleG, Gl.SwizzleB, Gl.SwizzleA])
+            {
+                Gl.TexParameteri(Gl.Texture2D, channel, Gl.Red);
+            }
+
+            Upload(buffers, 0, texture.Height);
+            return;
+        }
+
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+        var pixels = share >= 1 ? Upload(buffers, 0, texture.Height) : UploadReduced(buffers, width, height);
+        ClearMiddle = texture is { Version: 0, Repeats: false } ? FindClearMiddle(pixels, width, height) : null;
         if (texture is { Version: 0, Mipmapped: true })
         {
             using (Gl.TakeTurn(alone: false))
             {
                 Gl.GenerateMipmap(Gl.Texture2D);
             }
+
+            hasLevels = true;
 
             Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
             Gl.TexParameterf(Gl.Texture2D, Gl.LodBias, SharpnessBias);
@@ -145,6 +217,31 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
     /// <summary>Copies rows to the card, and gives them back as they went, in buffers that the next copy overwrites.</summary>
     Span<byte> Upload(UploadBuffers buffers, int firstRow, int rows)
     {
+        if (texture.IsCoverage)
+        {
+            var coverage = buffers.Pixels(rows * texture.Width);
+            texture.CopyRows(firstRow, rows, coverage);
+            Send(coverage, firstRow, texture.Width, rows, Gl.Red);
+            return coverage;
+        }
+
+        var bytes = Premultiplied(buffers, firstRow, rows);
+        Send(bytes, firstRow, texture.Width, rows);
+        return bytes;
+    }
+
+    /// <summary>Copies the whole picture to the card at a smaller size, averaged over the area of each pixel.</summary>
+    Span<byte> UploadReduced(UploadBuffers buffers, int width, int height)
+    {
+        var bytes = Premultiplied(buffers, 0, texture.Height);
+        Reduction.Shrink(bytes, texture.Width, texture.Height, width, height);
+        bytes = bytes[..(width * height * sizeof(uint))];
+        Send(bytes, 0, width, height);
+        return bytes;
+    }
+
+    Span<byte> Premultiplied(UploadBuffers buffers, int firstRow, int rows)
+    {
         var stride = texture.Width * sizeof(uint);
         var bytes = buffers.Pixels(rows * stride);
         texture.CopyRows(firstRow, rows, bytes);
@@ -157,12 +254,15 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
             }
         }
 
+        return bytes;
+    }
+
+    static void Send(ReadOnlySpan<byte> bytes, int firstRow, int width, int rows, int format = Gl.Rgba)
+    {
         using var turn = Gl.TakeTurn(alone: false);
         fixed (byte* pixels = bytes)
         {
-            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, firstRow, texture.Width, rows, Gl.Rgba, Gl.UnsignedByte, pixels);
+            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, firstRow, width, rows, format, Gl.UnsignedByte, pixels);
         }
-
-        return bytes;
     }
 }

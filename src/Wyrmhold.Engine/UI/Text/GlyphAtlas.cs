@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Wyrmhold.Engine;
@@ -73,7 +72,7 @@ static class GlyphAtlas
         for (int row = 0; row < bounds.Height; row++)
         {
             for (int column = 0; column < bounds.Width; column++)
-                texture.Pixels[((y + row) * PageSize + x + column) * 4 + 3] = coverage[row * bitmap.RowBytes + column];
+                texture.Pixels[(y + row) * PageSize + x + column] = coverage[row * bitmap.RowBytes + column];
         }
 
         texture.MarkChanged(y, bounds.Height);
@@ -91,7 +90,11 @@ static class GlyphAtlas
         if (shelfY + height > PageSize)
             (page, shelfX, shelfY, shelfHeight) = (page + 1, 0, 0, 0);
         if (page == pages.Count)
-            pages.Add(Blank(new Texture(PageSize, PageSize) { Name = "Glyphs" }));
+        {
+            var fresh = Texture.Coverage(PageSize, PageSize);
+            fresh.Name = "Glyphs";
+            pages.Add(Blank(fresh));
+        }
 
         int x = shelfX;
         shelfX += width + Gutter;
@@ -102,7 +105,7 @@ static class GlyphAtlas
     /// <summary>See-through white, so that filtering never darkens a letter's edge.</summary>
     static Texture Blank(Texture texture)
     {
-        MemoryMarshal.Cast<byte, PackedColor>(texture.Pixels.AsSpan()).Fill(Color.White.WithAlpha(0));
+        Array.Clear(texture.Pixels);
         texture.MarkChanged();
         return texture;
     }
