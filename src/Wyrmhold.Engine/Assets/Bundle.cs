@@ -2,14 +2,19 @@ using System.IO.Compression;
 
 namespace Wyrmhold.Engine;
 
-/// <summary>A downloaded pack of assets: a zip file, held in memory. Names ignore case.</summary>
+/// <summary>
+/// A downloaded pack of assets: a zip file, of which only the table of contents is held in memory; a file in it is read
+/// from the disk when it is first asked for. Names ignore case.
+/// </summary>
 public sealed class Bundle : Asset
 {
     readonly List<AssetFile> files = [];
     ILookup<string, AssetFile> byName;
+    ZipArchive? archive;
 
     Bundle(ZipArchive archive)
     {
+        this.archive = archive;
         files.AddRange(archive.Entries.Select(entry => new AssetFile(entry.FullName, () => Read(entry))));
         byName = Index();
     }
@@ -17,15 +22,21 @@ public sealed class Bundle : Asset
     /// <summary>The full names, in the bundle's own order.</summary>
     public string[] AssetNames => [.. files.Select(file => file.Name)];
 
-    /// <summary>Null when the file is missing or is not a bundle.</summary>
+    /// <summary>
+    /// Null when the file is missing or is not a bundle. The file stays open until <see cref="Unload"/>, and may be
+    /// replaced or deleted meanwhile: the bundle goes on reading the one that it opened.
+    /// </summary>
     public static Bundle? Open(string path)
     {
+        FileStream? stream = null;
         try
         {
-            return new Bundle(new ZipArchive(new MemoryStream(File.ReadAllBytes(path)))) { Name = Path.GetFileNameWithoutExtension(path) };
+            stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+            return new Bundle(new ZipArchive(stream)) { Name = Path.GetFileNameWithoutExtension(path) };
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
+            stream?.Dispose();
             Log.Warning($"Bundle {path} cannot be opened: {exception.Message}");
             return null;
         }
@@ -41,11 +52,13 @@ public sealed class Bundle : Asset
 
     public bool Contains(string name) => byName.Contains(name);
 
-    /// <summary>Empties the bundle. Assets that were loaded from it last as long as something uses them.</summary>
+    /// <summary>Empties the bundle and closes its file. Assets that were loaded from it last as long as something uses them.</summary>
     public void Unload()
     {
         files.Clear();
         byName = Index();
+        archive?.Dispose();
+        archive = null;
     }
 
     ILookup<string, AssetFile> Index() =>

@@ -78,6 +78,26 @@ public sealed class DownloaderTests : OnlineTest
         Assert.Equal(255, kept[3]);
     }
 
+    [Fact]
+    public void A_bundle_holds_only_its_table_and_reads_the_file_that_it_opened_even_after_a_download_replaced_it()
+    {
+        var noise = new byte[4 << 20];
+        new Random(7).NextBytes(noise);
+        var path = new IO.File("big.zip", DLCData.Folder).fullPath;
+        IO.Replace(path, Archive.Of(("noise.bin", noise), ("folder/note.txt", "hello"u8.ToArray())));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var bundle = Bundle.Open(path)!;
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 256 << 10);
+
+        IO.Replace(path, Archive.Of(("folder/note.txt", "changed")));
+        Assert.Equal("hello", bundle.Load<TextAsset>("note")!.Text);
+        bundle.Unload();
+        var reopened = Bundle.Open(path)!;
+        Assert.Equal(("changed", false), (reopened.Load<TextAsset>("note")!.Text, reopened.Contains("noise")));
+        reopened.Unload();
+    }
+
     Handler Fetch(string fileName, string? hash = null)
     {
         var job = new Handler(new AssetData
