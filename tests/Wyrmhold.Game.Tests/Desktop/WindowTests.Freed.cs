@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Wyrmhold.Content;
 using Wyrmhold.Desktop;
 
@@ -28,4 +29,34 @@ public sealed partial class WindowTests
         Assert.InRange(window.Held.Meshes, 1, 2);
         Assert.InRange(window.Held.Textures, 0, meadowHeld.Textures - 1);
     }
+
+    /// <summary>
+    /// The driver keeps a texture or picture in one block of the C library's heap. Freeing a large block raises by default
+    /// the size from which blocks are mapped alone, so that the next ones of a few megabytes land in the heap and leave
+    /// holes there when a scene goes; with a window open they stay mapped alone, and go back to the system when freed.
+    /// </summary>
+    [Fact]
+    public void The_driver_s_large_blocks_are_mapped_alone_even_after_a_larger_one_was_freed()
+    {
+        using var window = new GameWindow(Title, 320, 240);
+        Marshal.FreeHGlobal(Marshal.AllocHGlobal(16 << 20));
+
+        const int Bytes = 1104 * 621 * 4;
+        var mappedBefore = (long)mallinfo2().Mapped;
+        var picture = Marshal.AllocHGlobal(Bytes);
+        var mappedWith = (long)mallinfo2().Mapped;
+        Marshal.FreeHGlobal(picture);
+
+        Assert.InRange(mappedWith - mappedBefore, Bytes, long.MaxValue);
+        Assert.InRange(mappedWith - (long)mallinfo2().Mapped, Bytes, long.MaxValue);
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct MallocInfo
+    {
+        public nuint Arena, OrdinaryBlocks, SmallBlocks, MappedBlocks, Mapped, Unused, FreedSmall, InUse, Free, Releasable;
+    }
+
+    [DllImport("libc")]
+    static extern MallocInfo mallinfo2();
 }
