@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Wyrmhold.Content;
 using Wyrmhold.Desktop;
 
@@ -51,4 +52,36 @@ public sealed partial class WindowTests
         Scenes.Load("Bare");
         World.Step(1.0 / Time.DefaultFrameRate);
     }
+
+    /// <summary>
+    /// The driver keeps a texture or picture in one block of the C library's heap. Freeing a large mapped block raises by
+    /// default the size from which blocks are mapped alone, so that the next ones of a few megabytes land in the heap and
+    /// leave holes there when a scene goes; with a window open, a block that the heap's free space cannot hold is mapped
+    /// alone, and goes back to the system when freed.
+    /// </summary>
+    [Fact]
+    public void The_driver_s_large_blocks_are_mapped_alone_even_after_a_larger_one_was_freed()
+    {
+        using var window = new GameWindow(Title, 320, 240);
+        Marshal.FreeHGlobal(Marshal.AllocHGlobal(16 << 20));
+
+        // Larger than all that is free, so that no hole in the heap can take it.
+        var bytes = Math.Max(1104 * 621 * 4, (long)mallinfo2().Free + (1 << 20));
+        var mappedBefore = (long)mallinfo2().Mapped;
+        var picture = Marshal.AllocHGlobal((nint)bytes);
+        var mappedWith = (long)mallinfo2().Mapped;
+        Marshal.FreeHGlobal(picture);
+
+        Assert.InRange(mappedWith - mappedBefore, bytes, long.MaxValue);
+        Assert.InRange(mappedWith - (long)mallinfo2().Mapped, bytes, long.MaxValue);
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct MallocInfo
+    {
+        public nuint Arena, OrdinaryBlocks, SmallBlocks, MappedBlocks, Mapped, Unused, FreedSmall, InUse, Free, Releasable;
+    }
+
+    [DllImport("libc")]
+    static extern MallocInfo mallinfo2();
 }
