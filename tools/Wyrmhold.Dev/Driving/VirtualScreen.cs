@@ -28,7 +28,17 @@ public sealed class VirtualScreen : IDisposable
     {
         if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
         var screen = new VirtualScreen();
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => screen.Dispose();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            // A window whose server goes first loses its connection while the driver's threads still draw, and the
+            // process then dies with a broken connection after its work is done.
+            if (Photographer.IsOpen)
+            {
+                Photographer.Window.Dispose();
+            }
+
+            screen.Dispose();
+        };
 
         // The window library reads the C library's environment, which .NET's own setter does not reach.
         _ = setenv("DISPLAY", screen.Display, overwrite: 1);
