@@ -77,11 +77,11 @@ sealed unsafe class FrameRenderer : IDisposable
         gpu.FreeUnused();
     }
 
+    /// <inheritdoc cref="GpuResources.FreeAll"/>
+    public void FreeAll() => gpu.FreeAll();
+
     /// <inheritdoc cref="GpuResources.SweepNow"/>
     public void SweepNow() => gpu.SweepNow();
-
-    /// <inheritdoc cref="GpuResources.FreeCamerasOtherThan"/>
-    public void FreeCamerasOtherThan(DrawList list) => gpu.FreeCamerasOtherThan(list.Passes);
 
     /// <inheritdoc cref="GpuResources.LetGoOfUploads"/>
     public void LetGoOfUploads() => gpu.LetGoOfUploads();

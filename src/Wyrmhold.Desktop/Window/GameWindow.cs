@@ -25,7 +25,7 @@ public sealed partial class GameWindow : IDisposable
     /// <summary>The scene loaded last, as of the last frame drawn.</summary>
     Scene? newest;
 
-    bool collectionDue;
+    bool collectionDue, sweepDue;
 
     /// <summary>Whether the back buffer holds a frame that is not shown yet, nor handed to the presenter.</summary>
     bool drawnUnshown;
@@ -223,30 +223,39 @@ public sealed partial class GameWindow : IDisposable
         }
 
         Screen.PixelsPerUnit = (float)area.Width / Screen.Width;
+        CollectAfterLoading();
         list.Build();
-        if (!ReferenceEquals(Scenes.All[^1], newest))
+        var arriving = !ReferenceEquals(Scenes.All[^1], newest);
+        if (arriving)
         {
-            renderer.FreeCamerasOtherThan(list);
+            renderer.FreeAll();
         }
 
         renderer.Draw(list, area, show, showsEarly: presenter is null);
-        CollectAfterLoading();
-        if (!ReferenceEquals(Scenes.All[^1], newest))
+        if (sweepDue)
+        {
+            sweepDue = false;
+            renderer.SweepNow();
+        }
+
+        // What the first frame drew of the scene before, such as the menus just before they hide, goes after the second.
+        if (arriving)
         {
             newest = Scenes.All[^1];
             renderer.SweepNow();
-            collectionDue = true;
+            (collectionDue, sweepDue) = (true, true);
         }
 
         return true;
     }
 
     /// <summary>
-    /// Once the second frame of a new scene is on its way, lets go of what the card holds for the scene before, and collects
-    /// what building the scene and copying it to the card left behind. A fight allocates next to nothing, so no full
-    /// collection comes by itself, and that garbage (some 40 MB at a battle's start) would stay as long as the fight. The
-    /// collection takes up to about 50 ms; it waits for the frame after the first, so that the new scene shows without it.
-    /// Last the C library's heap gives back the pages that the driver freed.
+    /// Before the second frame of a new scene, once the first is shown, collects what building the scene and copying it to
+    /// the card left behind. A fight allocates next to nothing, so no full collection comes by itself, and that garbage (some
+    /// 40 MB at a battle's start) would stay as long as the fight. The collection takes up to about 50 ms; it waits for the
+    /// first frame, so that the new scene shows without it, and comes before the second, in which a camera that stands still
+    /// keeps its scenery (52 MB in a battle), so that the two never add up. Last the C library's heap gives back the pages
+    /// that the driver freed.
     /// </summary>
     void CollectAfterLoading()
     {
@@ -256,7 +265,7 @@ public sealed partial class GameWindow : IDisposable
         }
 
         collectionDue = false;
-        renderer.SweepNow();
+        Show();
         renderer.LetGoOfUploads();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBackFree();

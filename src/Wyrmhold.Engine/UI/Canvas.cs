@@ -23,13 +23,14 @@ public sealed class Canvas : Widget
     [field: Authored]
     public Camera? Camera { get; set; }
 
-    /// <summary>Paints every canvas, back to front.</summary>
+    /// <summary>Paints every canvas, back to front, but those that a <see cref="ScreenCover"/> hides.</summary>
     public static void DrawAll(DrawList2D list)
     {
         Layout.Settle();
         GlyphAtlas.Tidy();
-        foreach (var canvas in Layers())
-            new Painter(list).PaintTree(canvas.Transform);
+        var shown = Layers();
+        for (var i = ScreenCover.FirstShown(shown); i < shown.Count; i++)
+            new Painter(list).PaintTree(shown[i].Transform);
     }
 
     /// <summary>The canvases that are sorted against each other, back to front. The list is reused.</summary>

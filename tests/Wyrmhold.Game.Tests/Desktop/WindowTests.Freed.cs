@@ -8,14 +8,13 @@ namespace Wyrmhold.Game.Tests;
 public sealed partial class WindowTests
 {
     [Fact]
-    public void A_new_scene_lets_go_of_what_only_the_scene_before_drew()
+    public void A_new_scene_s_first_frame_holds_nothing_that_only_the_scene_before_drew()
     {
         using var window = new GameWindow(Title, 800, 600);
         window.Draw();
         var meadowHeld = window.Held;
 
         LoadBareScene();
-        window.Draw();
         window.Draw();
 
         Assert.InRange(meadowHeld.Meshes, 10, int.MaxValue);

@@ -32,7 +32,7 @@ sealed class BusyScreens : IContentModule
         Book().Scaled(0.42f).At(-300, -225).As(out loading.bookAnimation),
         Phrase("menu.loading", 24, Lettering.Gold).At(Align.Bottom, 40, 106),
         ProgressBar().At(Align.Bottom, 40, 64).As(out loading.slider).As(out loading.loadingProgressText),
-    ]).Fill();
+    ]).Fill().Having(new ScreenCover());
 
     static Slider ProgressBar() => Bar(Tone.Gold, 100, Blank(20, text: "0%").Fill()).Sized(560, 34);
 

@@ -14,19 +14,6 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
     /// <summary>Everything held, used since the last sweep or not.</summary>
     public IEnumerable<TValue> Values => used.Values.Concat(idle.Values);
 
-    /// <summary>Frees at once, used lately or not, whatever the keys that are to go stand for.</summary>
-    public void Free(Predicate<TKey> goes)
-    {
-        foreach (var held in (ReadOnlySpan<Dictionary<TKey, TValue>>)[used, idle])
-        {
-            foreach (var key in held.Keys.Where(key => goes(key)).ToList())
-            {
-                held.Remove(key, out var value);
-                value!.Dispose();
-            }
-        }
-    }
-
     /// <summary>Frees whatever nobody has asked for since the sweep before.</summary>
     public void Sweep()
     {

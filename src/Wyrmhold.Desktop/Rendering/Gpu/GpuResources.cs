@@ -74,34 +74,19 @@ sealed class GpuResources : IDisposable
     public void LetGoOfUploads() => (uploads, uploadedSinceSweep) = (null, false);
 
     /// <summary>
-    /// Begins a sweep at once: what is drawn from now until the next call stays, the rest goes then. Between one scene
-    /// and the next this lets go of what only the scene before drew, such as the menus' pictures under a battle, before
-    /// the new scene's garbage is collected, instead of some seconds into it.
+    /// Frees everything held but the shaders, for a new scene's first frame to make again only what it draws: the scene
+    /// before would otherwise hold its pictures, targets and meshes through that frame, and the sweeps after it, beside the
+    /// new scene's own. The menus' pictures under a battle are some 50 MB, and its kept scenery, shadow maps and meshes come
+    /// in its first two frames.
     /// </summary>
-    public void SweepNow() => Sweep();
-
-    /// <summary>
-    /// Frees the shadow maps and kept scenery of every camera but those that are to draw: the largest targets there are,
-    /// which a scene that has gone would otherwise hold through the first frames of the next, beside that scene's own.
-    /// </summary>
-    public void FreeCamerasOtherThan(IReadOnlyList<CameraPass> drawing)
+    public void FreeAll()
     {
-        bool Goes(Camera camera)
-        {
-            foreach (var pass in drawing)
-            {
-                if (ReferenceEquals(pass.Camera, camera))
-                {
-                    return false;
-                }
-            }
-
-            return true;
-        }
-
-        shadowMaps.Free(Goes);
-        keptScenery.Free(Goes);
+        Sweep();
+        Sweep();
     }
+
+    /// <summary>Begins a sweep at once: what is drawn from now until the next call stays, the rest goes then.</summary>
+    public void SweepNow() => Sweep();
 
     public void FreeUnused()
     {

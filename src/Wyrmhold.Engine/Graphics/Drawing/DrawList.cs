@@ -6,7 +6,7 @@ public sealed class DrawList
     readonly List<CameraPass> passes = [];
     readonly Stack<CameraPass> spare = [];
 
-    /// <summary>One for each camera, in rising order of depth.</summary>
+    /// <summary>One for each camera that is seen, in rising order of depth.</summary>
     public IReadOnlyList<CameraPass> Passes => passes;
 
     public DrawList2D Interface { get; } = new();
@@ -19,6 +19,9 @@ public sealed class DrawList
         passes.Clear();
         foreach (var camera in Camera.All)
         {
+            if (ScreenCover.Hides(camera))
+                continue;
+
             var pass = spare.TryPop(out var used) ? used : new CameraPass();
             pass.Fill(camera);
             passes.Insert(passes.FindLastIndex(other => other.Camera.Depth <= camera.Depth) + 1, pass);

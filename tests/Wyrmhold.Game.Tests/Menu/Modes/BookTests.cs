@@ -142,6 +142,30 @@ public sealed class BookTests : ModeTest
     }
 
     [Fact]
+    public void The_loading_screen_hides_the_menus_beneath_it_from_the_card()
+    {
+        Start(Arm);
+        Tap("campaign");
+        Reach(FragmentID.BOOK);
+        Tap("stage:7", "ch:2", "tab:1");
+        var list = new DrawList();
+        list.Build();
+        var menus = list.Interface.Batches.Length;
+
+        var play = Game.PlaceOf("play");
+        Game.Tap(play);
+        Game.Tap(play);
+        Game.Until(() => Loading.GetInstance() is not null, "the loading screen");
+        list.Build();
+        var covered = list.Interface.Batches.Length;
+        Loading.GetInstance()!.Object.Get<ScreenCover>()!.Enabled = false;
+        list.Build();
+
+        Assert.True(Core.ui.IsRunning);
+        Assert.InRange(covered, 1, Math.Min(menus, list.Interface.Batches.Length) - 1);
+    }
+
+    [Fact]
     public void The_last_lesson_is_free_and_played_with_its_own_team_over_the_main_screen()
     {
         Start(Arm);
