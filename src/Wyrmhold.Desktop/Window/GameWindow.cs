@@ -27,10 +27,13 @@ public sealed partial class GameWindow : IDisposable
 
     bool collectionDue, sweepDue;
 
+    /// <summary>The thread that opened the window, the only one that may use its context.</summary>
+    readonly int thread = Environment.CurrentManagedThreadId;
+
     /// <summary>Whether the back buffer holds a frame that is not shown yet, nor handed to the presenter.</summary>
     bool drawnUnshown;
 
-    readonly Action show;
+    readonly Action show, freeBeforeBuilding;
 
     /// <summary>Opens the window. Without a display or OpenGL 3.3 this ends the process, with one line that says so.</summary>
     public unsafe GameWindow(string title, int width = DefaultWidth, int height = DefaultHeight)
@@ -50,6 +53,8 @@ public sealed partial class GameWindow : IDisposable
         IsSoftware = Gl.IsSoftware;
         presenter = Presenter.TryOpen();
         show = Show;
+        freeBeforeBuilding = FreeBeforeBuilding;
+        Scenes.BeforeBuilding = freeBeforeBuilding;
     }
 
     /// <summary>
@@ -182,6 +187,11 @@ public sealed partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (ReferenceEquals(Scenes.BeforeBuilding, freeBeforeBuilding))
+        {
+            Scenes.BeforeBuilding = null;
+        }
+
         try
         {
             presenter?.Dispose();
@@ -232,11 +242,6 @@ public sealed partial class GameWindow : IDisposable
         }
 
         renderer.Draw(list, area, show, showsEarly: presenter is null);
-        if (sweepDue)
-        {
-            sweepDue = false;
-            renderer.SweepNow();
-        }
 
         // What the first frame drew of the scene before, such as the menus just before they hide, goes after the second.
         if (arriving)
@@ -245,8 +250,26 @@ public sealed partial class GameWindow : IDisposable
             renderer.SweepNow();
             (collectionDue, sweepDue) = (true, true);
         }
+        else if (sweepDue)
+        {
+            sweepDue = false;
+            renderer.SweepNow();
+        }
 
         return true;
+    }
+
+    /// <summary>
+    /// Lets go of everything that the card holds before a scene is built, on the window's own thread: the menus' pictures
+    /// and targets (some 100 MB) would otherwise stay through the build of a battle, the moment at which the process holds
+    /// the most. The next frame makes again what it draws.
+    /// </summary>
+    void FreeBeforeBuilding()
+    {
+        if (Environment.CurrentManagedThreadId == thread)
+        {
+            renderer.FreeAll();
+        }
     }
 
     /// <summary>

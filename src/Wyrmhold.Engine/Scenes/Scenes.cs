@@ -26,6 +26,12 @@ public static class Scenes
 
     public static event Action<Scene>? Unloaded;
 
+    /// <summary>
+    /// Called before a load builds its scene, which is where it allocates the most: the window lets go of what the card
+    /// holds then. It is the host's, not the run's, so a reset keeps it.
+    /// </summary>
+    public static Action? BeforeBuilding { get; set; }
+
     /// <summary>Makes a scene loadable. The builder runs for each load and returns the roots, in waking order.</summary>
     public static void Register(string name, Func<IEnumerable<SceneObject>> build) => Builders[name] = build;
 
@@ -100,6 +106,7 @@ public static class Scenes
 
     static void CarryOut(SceneLoad load)
     {
+        BeforeBuilding?.Invoke();
         var roots = Build(load.SceneName);
         if (load.Mode == LoadMode.Single)
             foreach (var old in Open.ToArray()) Close(old);

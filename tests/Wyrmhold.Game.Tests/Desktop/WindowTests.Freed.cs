@@ -40,6 +40,49 @@ public sealed partial class WindowTests
         Assert.InRange(window.Held.TargetBytes, 0, meadowHeld.TargetBytes / 3);
     }
 
+    /// <summary>The camp's camera stops drawing under every other screen of the menus, whose pictures come in then.</summary>
+    [Fact]
+    public void A_camera_s_targets_go_with_the_first_frame_that_it_does_not_draw()
+    {
+        using var window = new GameWindow(Title, 800, 600);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            window.Draw();
+        }
+
+        var drawing = window.Held;
+        foreach (var camera in Camera.All.ToList())
+        {
+            camera.Enabled = false;
+        }
+
+        window.Draw();
+
+        Assert.InRange(drawing.TargetBytes, 20 << 20, long.MaxValue);
+        Assert.InRange(window.Held.TargetBytes, 0, 1 << 20);
+    }
+
+    /// <summary>Building a battle is when the process holds the most, and the menus' pictures would be held through it.</summary>
+    [Fact]
+    public void A_scene_is_built_with_nothing_held_on_the_card()
+    {
+        using var window = new GameWindow(Title, 800, 600);
+        window.Draw();
+        var meadowHeld = window.Held;
+        CardHoldings? whileBuilding = null;
+        Scenes.Register("Watched", () =>
+        {
+            whileBuilding = window.Held;
+            return [];
+        });
+
+        Scenes.Load("Watched", LoadMode.Additive);
+        World.Step(1.0 / Time.DefaultFrameRate);
+
+        Assert.InRange(meadowHeld.Meshes, 10, int.MaxValue);
+        Assert.Equal(new CardHoldings(0, 0, 0, 0, 0, 0), whileBuilding);
+    }
+
     static void LoadBareScene()
     {
         Scenes.Register("Bare", () =>

@@ -10,13 +10,14 @@ sealed class GpuResources : IDisposable
     readonly Texture white = Texture.Paint(1, 1, static _ => Color.White);
     readonly GpuCache<Mesh, GpuMesh> meshes = new(static mesh => new GpuMesh(mesh));
     readonly GpuCache<Texture, GpuTexture> textures = new(static texture => new GpuTexture(texture));
-    readonly GpuCache<Camera, ShadowMap> shadowMaps = new(static _ => new ShadowMap());
-    readonly GpuCache<Camera, SceneryCache> keptScenery = new(static _ => new SceneryCache());
+    readonly FrameCache<Camera, ShadowMap> shadowMaps = new(static _ => new ShadowMap());
+    readonly FrameCache<Camera, SceneryCache> keptScenery = new(static _ => new SceneryCache());
 
-    readonly GpuCache<((int, int) Size, int Samples), RenderTarget> scenes =
+    readonly FrameCache<((int, int) Size, int Samples), RenderTarget> scenes =
         new(static key => RenderTarget.Scene(key.Size, key.Samples));
 
-    readonly GpuCache<((int, int) Size, int Number), RenderTarget> scratch = new(static key => RenderTarget.Picture(key.Size));
+    readonly FrameCache<((int, int) Size, int Number), RenderTarget> scratch =
+        new(static key => RenderTarget.Picture(key.Size));
     /// <summary>By context, as each has programs of its own: the values of a program's uniforms are not shared.</summary>
     readonly Dictionary<(string Name, ShaderOptions Options), Shader>?[] shaders = new Dictionary<(string, ShaderOptions), Shader>?[Gl.MostContexts];
     readonly Stopwatch sinceSweep = Stopwatch.StartNew();
@@ -83,13 +84,23 @@ sealed class GpuResources : IDisposable
     {
         Sweep();
         Sweep();
+        FreeTargets();
     }
 
     /// <summary>Begins a sweep at once: what is drawn from now until the next call stays, the rest goes then.</summary>
     public void SweepNow() => Sweep();
 
+    /// <summary>
+    /// Ends a frame. The shadow maps, kept scenery, pictures and scratch that it did not draw go at once: in the menus the
+    /// camp's (37 MB) would otherwise stay for some seconds under every other screen. The meshes and textures go once they
+    /// have gone unused for a while.
+    /// </summary>
     public void FreeUnused()
     {
+        shadowMaps.EndFrame();
+        keptScenery.EndFrame();
+        scenes.EndFrame();
+        scratch.EndFrame();
         if (sinceSweep.Elapsed >= SweepInterval)
         {
             Sweep();
@@ -98,8 +109,7 @@ sealed class GpuResources : IDisposable
 
     public void Dispose()
     {
-        Sweep();
-        Sweep();
+        FreeAll();
         foreach (var (context, made) in shaders.Index())
         {
             foreach (var shader in made?.Values.AsEnumerable() ?? [])
@@ -116,9 +126,13 @@ sealed class GpuResources : IDisposable
         uploadedSinceSweep = false;
         meshes.Sweep();
         textures.Sweep();
-        shadowMaps.Sweep();
-        keptScenery.Sweep();
-        scenes.Sweep();
-        scratch.Sweep();
+    }
+
+    void FreeTargets()
+    {
+        shadowMaps.Clear();
+        keptScenery.Clear();
+        scenes.Clear();
+        scratch.Clear();
     }
 }
