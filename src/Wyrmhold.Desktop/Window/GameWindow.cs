@@ -246,7 +246,8 @@ public sealed partial class GameWindow : IDisposable
     /// what building the scene and copying it to the card left behind. A fight allocates next to nothing, so no full
     /// collection comes by itself, and that garbage (some 40 MB at a battle's start) would stay as long as the fight. The
     /// collection takes up to about 50 ms; it waits for the frame after the first, so that the new scene shows without it.
-    /// Last the C library's heap gives back the pages that the driver freed.
+    /// Last the C library's heap gives back the pages that the driver freed, and the driver's compiler, done with the
+    /// scene's programs by now, its code.
     /// </summary>
     void CollectAfterLoading()
     {
@@ -260,5 +261,6 @@ public sealed partial class GameWindow : IDisposable
         renderer.LetGoOfUploads();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBackFree();
+        CompilerCode.GiveBack();
     }
 }
