@@ -278,7 +278,7 @@ public sealed partial class GameWindow : IDisposable
     /// 40 MB at a battle's start) would stay as long as the fight. The collection takes up to about 50 ms; it waits for the
     /// first frame, so that the new scene shows without it, and comes before the second, in which a camera that stands still
     /// keeps its scenery (52 MB in a battle), so that the two never add up. Last the C library's heap gives back the pages
-    /// that the driver freed.
+    /// that the driver freed, and the driver's compiler, done with the scene's programs by now, its code.
     /// </summary>
     void CollectAfterLoading()
     {
@@ -292,5 +292,6 @@ public sealed partial class GameWindow : IDisposable
         renderer.LetGoOfUploads();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBackFree();
+        CompilerCode.GiveBack();
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Wyrmhold.Content;
 using Wyrmhold.Desktop;
@@ -116,6 +117,47 @@ public sealed partial class WindowTests
 
         Assert.InRange(mappedWith - mappedBefore, bytes, long.MaxValue);
         Assert.InRange(mappedWith - (long)mallinfo2().Mapped, bytes, long.MaxValue);
+    }
+
+    /// <summary>
+    /// The driver's compiler runs while a scene's first frames meet programs new to it, and its code then goes; a window
+    /// opened after that, whose contexts compile every program anew, draws as ever.
+    /// </summary>
+    [Fact]
+    public void The_compiler_s_code_goes_after_a_scene_s_first_frames_and_comes_back_for_new_programs()
+    {
+        long compiling;
+        using (var window = new GameWindow(Title, 320, 240))
+        {
+            window.Draw();
+            compiling = ResidentCompilerCode();
+            window.Draw();
+            Assert.InRange(ResidentCompilerCode(), 0, compiling / 4);
+        }
+
+        using var again = new GameWindow(Title, 800, 600);
+        AssertShows(Meadow.Grass, again.Screenshot(), OnScreen(new Vector3(8, 0, 0)));
+        Assert.InRange(compiling, 8 << 20, long.MaxValue);
+    }
+
+    /// <summary>The bytes of the compiler library's code that are resident in this process.</summary>
+    static long ResidentCompilerCode()
+    {
+        var (inCode, bytes) = (false, 0L);
+        foreach (var line in System.IO.File.ReadLines("/proc/self/smaps"))
+        {
+            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length >= 5 && fields[0].Contains('-'))
+            {
+                inCode = fields is [_, "r-xp", _, _, _, var path, ..] && System.IO.Path.GetFileName(path).StartsWith("libLLVM", StringComparison.Ordinal);
+            }
+            else if (inCode && fields is ["Rss:", var kilobytes, "kB"])
+            {
+                bytes += long.Parse(kilobytes, CultureInfo.InvariantCulture) * 1024;
+            }
+        }
+
+        return bytes;
     }
 
     [StructLayout(LayoutKind.Sequential)]
