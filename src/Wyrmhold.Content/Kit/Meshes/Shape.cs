@@ -130,7 +130,7 @@ public sealed class Shape
     {
         Name = name,
         Positions = [.. Corners],
-        Colors = [.. facets.SelectMany(facet => Enumerable.Repeat(facet.Color, 3))],
+        Colors = [.. facets.SelectMany(facet => Enumerable.Repeat((PackedColor)facet.Color, 3))],
         Indices = [.. Enumerable.Range(0, facets.Length * 3)],
     };
 

@@ -265,7 +265,7 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
     MeshVertex VertexOf(int index, Vector3[] normals) => new(
         mesh.Positions[index],
         mesh.Uvs.Length > 0 ? mesh.Uvs[index] : default,
-        mesh.Colors.Length > 0 ? mesh.Colors[index] : Color.White,
+        mesh.Colors.Length > 0 ? mesh.Colors[index] : (PackedColor)Color.White,
         Rounded(normals[index]));
 
     /// <summary>
