@@ -55,7 +55,7 @@ sealed unsafe partial class SceneRenderer
                     corners.Add(new Vertex3D(
                         Vector3.Transform(mesh.Positions[i], draw.ToWorld),
                         mesh.Uvs.Length > 0 ? mesh.Uvs[i] : default,
-                        mesh.Colors.Length > 0 ? mesh.Colors[i] : Color.White));
+                        mesh.Colors.Length > 0 ? mesh.Colors[i] : (PackedColor)Color.White));
                 }
 
                 foreach (var index in mesh.Indices)

@@ -1,9 +1,14 @@
 namespace Wyrmhold.Engine;
 
-/// <summary>A file of the package or of a bundle, decoded on first use and once for each kind that is asked of it.</summary>
+/// <summary>
+/// A file of the package or of a bundle, decoded on first use and once for each kind that is asked of it. What it gave is
+/// the same object for as long as something holds it, and no longer: a tune, a picture or a table's text that nobody holds
+/// is read again from the disk when next asked for, in place of staying in memory for the rest of the evening.
+/// </summary>
 sealed class AssetFile(string name, Func<byte[]> read)
 {
-    readonly Dictionary<Type, Asset?> decoded = [];
+    /// <summary>By kind; null for a damaged file, so that it is reported once.</summary>
+    readonly Dictionary<Type, WeakReference<Asset>?> decoded = [];
 
     public string Name => name;
 
@@ -11,7 +16,14 @@ sealed class AssetFile(string name, Func<byte[]> read)
     public T? As<T>() where T : class
     {
         if (AssetFormats.KindOf(name, typeof(T)) is not { } kind) return null;
-        if (!decoded.TryGetValue(kind, out var asset)) decoded[kind] = asset = Decode(kind);
+        if (decoded.TryGetValue(kind, out var kept))
+        {
+            if (kept is null) return null;
+            if (kept.TryGetTarget(out var held)) return held as T;
+        }
+
+        var asset = Decode(kind);
+        decoded[kind] = asset is null ? null : new WeakReference<Asset>(asset);
         return asset as T;
     }
 

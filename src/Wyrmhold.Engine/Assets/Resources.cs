@@ -2,7 +2,8 @@ namespace Wyrmhold.Engine;
 
 /// <summary>
 /// What is packaged with the game, by path: things built in code and files. Paths use slashes, have no extension and
-/// ignore case. Each resource is made on first use and is the same object from then on.
+/// ignore case. A thing built in code is made on first use and is the same object from then on; what a file gives is the
+/// same object for as long as something holds it, and is read again once nothing has.
 /// </summary>
 public static class Resources
 {

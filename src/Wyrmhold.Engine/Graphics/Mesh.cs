@@ -16,9 +16,10 @@ public sealed class Mesh : Asset
 
     /// <summary>
     /// One for each position, or empty for white. Under a lit material alpha is not transparency but how much the corner
-    /// needs light: 0 glows by itself, like lava, eyes or a window at night.
+    /// needs light: 0 glows by itself, like lava, eyes or a window at night. In four bytes, as the card reads them, since
+    /// the models and the scenery are kept for as long as they may be shown.
     /// </summary>
-    public Color[] Colors { get; set => field = Changed(value); } = [];
+    public PackedColor[] Colors { get; set => field = Changed(value); } = [];
 
     /// <summary>One for each position, or empty.</summary>
     public Vector2[] Uvs { get; set => field = Changed(value); } = [];

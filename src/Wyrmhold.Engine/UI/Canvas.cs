@@ -57,5 +57,10 @@ public sealed class Canvas : Widget
 
     protected override void OnEnable() => running.Add(this);
 
-    protected override void OnDisable() => running.Remove(this);
+    // The order of the last frame must not keep a canvas that is gone, nor the scene that it was in, until the next draw.
+    protected override void OnDisable()
+    {
+        running.Remove(this);
+        layers.Remove(this);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Wyrmhold.Content;
 using static Wyrmhold.Content.Solids;
 
@@ -23,6 +24,20 @@ public sealed class SolidsTests
     };
 
     public static TheoryData<string> Names => [.. Samples.Keys];
+
+    // Models and scenery stay on the processor's side for as long as they may be shown: each corner keeps its place, its
+    // colour in four bytes as the card reads it, and its index; the window works out the normals from the facets.
+    [Fact]
+    public void A_shape_s_mesh_keeps_twenty_bytes_for_each_corner()
+    {
+        var mesh = Ball(Color.Hex("#8A6F4E"), 1, 24).Jitter().ToMesh();
+
+        var held = Bytes(mesh.Positions) + Bytes(mesh.Normals) + Bytes(mesh.Colors) + Bytes(mesh.Uvs) + Bytes(mesh.Indices);
+
+        Assert.Equal(20L * mesh.Positions.Length, held);
+    }
+
+    static long Bytes<T>(T[] items) => (long)Unsafe.SizeOf<T>() * items.Length;
 
     // A hole or a facet that faces inwards changes the signed volume, the more so far from the origin.
     [Theory, MemberData(nameof(Names))]

@@ -53,7 +53,7 @@ public sealed class LevelContent : IContentModule
         var map = new SceneObject("MapBase").Transform;
         var terrain = new Terrain(site, planting);
         var ground = Show(terrain.Ground(), map);
-        var road = Show(terrain.Weathered(new Roadworks(site).Surface().ToMesh("Road")), map, castsShadows: false);
+        var road = Show(terrain.Weathered(new Roadworks(site).Surface(), "Road"), map, castsShadows: false);
         map.Object.Add(new MapLayersHandler
         {
             groundRendererData = new() { targetRenderer = ground },

@@ -27,7 +27,7 @@ public sealed class Terrain
         var soil = Array.ConvertAll(points, SoilAt);
         var light = Array.ConvertAll(points, point => LightAt(point.XZ));
         var mesh = Faceted("Ground", corners, point => point);
-        var colors = new Color[corners.Length];
+        var colors = new PackedColor[corners.Length];
         for (var i = 0; i < corners.Length; i++)
         {
             var (first, normal) = (i - i % 3, mesh.Normals[i]);
@@ -47,20 +47,22 @@ public sealed class Terrain
             .SelectMany(facet => facet)];
         var mesh = Faceted("Water", flooded, point => point.WithY(Site.WaterLevel));
         var (shallow, deep) = site.Land.Water;
-        mesh.Colors = Array.ConvertAll(flooded, i =>
-            Color.Lerp(shallow, deep, (Site.WaterLevel - points[i].Y) / 0.7f + Shape.Noise(points[i], 1) * 0.15f));
+        mesh.Colors = Array.ConvertAll(flooded, i => (PackedColor)Color.Lerp(
+            shallow, deep, (Site.WaterLevel - points[i].Y) / 0.7f + Shape.Noise(points[i], 1) * 0.15f));
         return mesh;
     }
 
-    /// <summary>Paints the mottling and the light of the ground onto something that lies on it.</summary>
-    public Mesh Weathered(Mesh mesh)
+    /// <summary>The mesh of something that lies on the ground, with the mottling and the light of the ground painted on.</summary>
+    public Mesh Weathered(Shape shape, string name)
     {
+        var mesh = shape.ToMesh(name);
         var known = new Dictionary<Vector2, (float Mottle, Color Light)>();
-        mesh.Colors = [.. mesh.Colors.Zip(mesh.Positions, (color, position) =>
+        var colors = shape.Facets.SelectMany(facet => Enumerable.Repeat(facet.Color, 3));
+        mesh.Colors = [.. colors.Zip(mesh.Positions, (color, position) =>
         {
             if (!known.TryGetValue(position.XZ, out var here))
                 known[position.XZ] = here = (1 + site.Pattern(position.XZ, 3, channel: 10) * 0.04f, LightAt(position.XZ));
-            return Lit((color * here.Mottle).WithAlpha(1), here.Light);
+            return (PackedColor)Lit((color * here.Mottle).WithAlpha(1), here.Light);
         })];
         return mesh;
     }

@@ -122,12 +122,15 @@ public sealed class Shape
     /// <summary>Makes the shape shine by its own light, like fire or magic.</summary>
     public Shape Glowing() => Paint(facet => facet.Color.WithAlpha(0));
 
+    /// <summary>
+    /// Without normals: each facet has corners of its own, so that those that the host works out from the triangles are the
+    /// facets' own, and a model or a level keeps a quarter fewer bytes for each corner for as long as it lives.
+    /// </summary>
     public Mesh ToMesh(string name = "") => new()
     {
         Name = name,
         Positions = [.. Corners],
-        Normals = [.. facets.SelectMany(facet => Enumerable.Repeat(facet.Normal, 3))],
-        Colors = [.. facets.SelectMany(facet => Enumerable.Repeat(facet.Color, 3))],
+        Colors = [.. facets.SelectMany(facet => Enumerable.Repeat((PackedColor)facet.Color, 3))],
         Indices = [.. Enumerable.Range(0, facets.Length * 3)],
     };
 

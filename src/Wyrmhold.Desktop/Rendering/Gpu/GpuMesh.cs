@@ -137,7 +137,7 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
         pieces.Clear();
         Cut(CollectionsMarshal.AsSpan(triangles), order);
 
-        var normals = mesh.Normals.Length > 0 ? mesh.Normals : SmoothNormals();
+        var normals = mesh.Normals.Length > 0 ? mesh.Normals : SmoothNormals(buffers.Normals(mesh.Positions.Length));
         // There are at most as many distinct corners as corners, and growing by steps would leave each step behind.
         var vertices = buffers.Vertices;
         vertices.Clear();
@@ -265,7 +265,7 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
     MeshVertex VertexOf(int index, Vector3[] normals) => new(
         mesh.Positions[index],
         mesh.Uvs.Length > 0 ? mesh.Uvs[index] : default,
-        mesh.Colors.Length > 0 ? mesh.Colors[index] : Color.White,
+        mesh.Colors.Length > 0 ? mesh.Colors[index] : (PackedColor)Color.White,
         Rounded(normals[index]));
 
     /// <summary>
@@ -420,15 +420,25 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
 
     Vector3 CentreOf(int triangle) => (Corner(triangle, 0) + Corner(triangle, 1) + Corner(triangle, 2)) / 3;
 
-    Vector3[] SmoothNormals()
+    /// <summary>
+    /// Into room kept from one upload to the next: the meshes made of facets come without normals, since each facet has
+    /// corners of its own and the normal of its one triangle is the facet's.
+    /// </summary>
+    Vector3[] SmoothNormals(Vector3[] normals)
     {
-        var normals = new Vector3[mesh.Positions.Length];
+        var count = mesh.Positions.Length;
+        Array.Clear(normals, 0, count);
         for (var i = 0; i < mesh.Indices.Length; i++)
         {
             var origin = Corner(i / 3, 0);
             normals[mesh.Indices[i]] += Vector3.Cross(Corner(i / 3, 1) - origin, Corner(i / 3, 2) - origin);
         }
 
-        return Array.ConvertAll(normals, static normal => normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.UnitY);
+        for (var i = 0; i < count; i++)
+        {
+            normals[i] = normals[i].LengthSquared() > 0 ? Vector3.Normalize(normals[i]) : Vector3.UnitY;
+        }
+
+        return normals;
     }
 }

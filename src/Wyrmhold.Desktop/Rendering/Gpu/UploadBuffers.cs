@@ -26,6 +26,18 @@ sealed class UploadBuffers
     public List<(int Corner, Vector3 Normal)>?[] ByDirection { get; } = new List<(int, Vector3)>?[GpuMesh.Directions + 1];
 
     byte[] pixels = [];
+    Vector3[] normals = [];
+
+    /// <summary>Room for the normals of a mesh that comes without them, with whatever the last mesh left in it.</summary>
+    public Vector3[] Normals(int length)
+    {
+        if (normals.Length < length)
+        {
+            normals = new Vector3[length];
+        }
+
+        return normals;
+    }
 
     /// <summary>Room for some rows of a texture, with whatever the last copy left in it.</summary>
     public Span<byte> Pixels(int length)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Wyrmhold.Game.Tests.Battle.Fray;
 
 namespace Wyrmhold.Game.Tests.Battle;
@@ -165,5 +166,31 @@ public sealed class ResultTests
 
         Assert.Equal([SceneNames.Menu], Scenes.All.Select(scene => scene.Name));
         Assert.Equal(("1-1-6", energy, 1), (Core.gameData.selectMap, Player.Energy, Time.Scale));
+    }
+
+    [Fact]
+    public void A_battle_that_was_won_and_left_is_let_go_with_its_result()
+    {
+        using var fray = new Fray(withMenus: true);
+        var (screen, level) = WinAndGoHome(fray);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(screen.IsAlive, "The result screen is held.");
+        Assert.False(level.IsAlive, "The level is held.");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (WeakReference Screen, WeakReference Level) WinAndGoHome(Fray fray)
+    {
+        fray.End(LevelState.Win);
+        var held = (new WeakReference(CustomEndGameScreen.instance), new WeakReference(Level));
+        if (fray.Game.CanTap("OK")) fray.Game.Tap("OK");
+        fray.Game.Until(() => fray.Game.CanTap("Home"), "the way home");
+        fray.Game.Tap("Home");
+        fray.Game.Until(() => fray.Game.ScreenName == nameof(FragmentID.MAIN), "the main screen");
+        fray.Game.Step(2);
+        return held;
     }
 }

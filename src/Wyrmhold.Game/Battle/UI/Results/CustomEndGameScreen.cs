@@ -149,8 +149,10 @@ public partial class CustomEndGameScreen : BattleDialog
         ShowHolder(tutorialSkipButton, BattleContext.IsScriptedTutorial || BattleContext.Tutorial is not null);
     }
 
+    // Holding on would keep the battle that the screen belonged to, its music and its models, alive until the next one.
     protected override void OnDestroy()
     {
+        if (registered == this) registered = null;
         SafelyUnsubscribe();
         if (GameUI.instanceExists)
             GameUI.instance.SetState(GameUI.State.Normal);
