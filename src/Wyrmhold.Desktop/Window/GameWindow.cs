@@ -243,7 +243,8 @@ public sealed partial class GameWindow : IDisposable
 
         renderer.Draw(list, area, show, showsEarly: presenter is null);
 
-        // What the first frame drew of the scene before, such as the menus just before they hide, goes after the second.
+        // What the first frame drew of the scene before, such as the menus just before they hide, goes after the second,
+        // and so does the compiler's code: the second frame still compiles the programs of the scenery that it keeps.
         if (arriving)
         {
             newest = Scenes.All[^1];
@@ -254,6 +255,7 @@ public sealed partial class GameWindow : IDisposable
         {
             sweepDue = false;
             renderer.SweepNow();
+            CompilerCode.GiveBack();
         }
 
         return true;
@@ -278,7 +280,7 @@ public sealed partial class GameWindow : IDisposable
     /// 40 MB at a battle's start) would stay as long as the fight. The collection takes up to about 50 ms; it waits for the
     /// first frame, so that the new scene shows without it, and comes before the second, in which a camera that stands still
     /// keeps its scenery (52 MB in a battle), so that the two never add up. Last the C library's heap gives back the pages
-    /// that the driver freed, and the driver's compiler, done with the scene's programs by now, its code.
+    /// that the driver freed.
     /// </summary>
     void CollectAfterLoading()
     {
@@ -292,6 +294,5 @@ public sealed partial class GameWindow : IDisposable
         renderer.LetGoOfUploads();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBackFree();
-        CompilerCode.GiveBack();
     }
 }
