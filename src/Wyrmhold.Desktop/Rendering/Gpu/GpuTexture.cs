@@ -41,6 +41,9 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
     /// <summary>What the card holds for the picture, smaller levels included; a camera's picture counts among the targets.</summary>
     public long Bytes => uploaded == 0 ? 0 : (long)Size.Width * Size.Height * texture.PixelBytes * (hasLevels ? 4 : 3) / 3;
 
+    /// <summary>Whether a camera or a capture of the screen draws the picture, which the card alone holds.</summary>
+    public bool IsTarget => texture.IsTarget;
+
     /// <summary>
     /// Whether the card may hold a smaller copy than the picture itself: one that nobody edits, that wraps not and that is
     /// drawn from reduced copies anyway. Pictures are baked larger than most windows show them.
@@ -139,20 +142,37 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
             return;
         }
 
+        hasLevels = texture is { Version: 0, Mipmapped: true };
+        if (hasLevels)
+        {
+            // Before the first level is given, so that the driver makes room for all of them at once.
+            Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
+            Gl.TexParameterf(Gl.Texture2D, Gl.LodBias, SharpnessBias);
+        }
+
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
         var pixels = share >= 1 ? Upload(buffers, 0, texture.Height) : UploadReduced(buffers, width, height);
         ClearMiddle = texture is { Version: 0, Repeats: false } ? FindClearMiddle(pixels, width, height) : null;
-        if (texture is { Version: 0, Mipmapped: true })
+        if (hasLevels)
         {
-            using (Gl.TakeTurn(alone: false))
-            {
-                Gl.GenerateMipmap(Gl.Texture2D);
-            }
+            UploadLevels(pixels, width, height);
+        }
+    }
 
-            hasLevels = true;
-
-            Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
-            Gl.TexParameterf(Gl.Texture2D, Gl.LodBias, SharpnessBias);
+    /// <summary>
+    /// Makes each smaller level from the one before it, averaging, and copies it to the card. The driver would make them
+    /// by drawing each one, which took nearly three quarters of the time that making a copy took.
+    /// </summary>
+    static void UploadLevels(Span<byte> pixels, int width, int height)
+    {
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            var (smaller, lower) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            Reduction.Shrink(pixels, width, height, smaller, lower);
+            pixels = pixels[..(smaller * lower * sizeof(uint))];
+            (width, height) = (smaller, lower);
+            Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+            Send(pixels, 0, width, height, level: level);
         }
     }
 
@@ -257,12 +277,12 @@ sealed unsafe class GpuTexture(Texture texture) : IDisposable
         return bytes;
     }
 
-    static void Send(ReadOnlySpan<byte> bytes, int firstRow, int width, int rows, int format = Gl.Rgba)
+    static void Send(ReadOnlySpan<byte> bytes, int firstRow, int width, int rows, int format = Gl.Rgba, int level = 0)
     {
         using var turn = Gl.TakeTurn(alone: false);
         fixed (byte* pixels = bytes)
         {
-            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, firstRow, width, rows, format, Gl.UnsignedByte, pixels);
+            Gl.TexSubImage2D(Gl.Texture2D, level, 0, firstRow, width, rows, format, Gl.UnsignedByte, pixels);
         }
     }
 }
