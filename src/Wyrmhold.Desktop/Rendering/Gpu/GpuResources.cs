@@ -7,6 +7,15 @@ sealed class GpuResources : IDisposable
 {
     static readonly TimeSpan SweepInterval = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// Of the textures that a frame did not draw, the most recently drawn are held up to this many bytes. A screen of the
+    /// menus draws up to 27 MB of pictures, some 10 of them shared with the screen before, and a player goes from one to
+    /// the next within seconds: with only the sweep, which lets a texture go after ten to twenty seconds unused, the
+    /// pictures of every screen of the menus (60 MB) were still held when the camp came back with its targets. Over the
+    /// evening's road the copies made again are a tenth more for it.
+    /// </summary>
+    const long IdleTextureBudget = 16 << 20;
+
     readonly Texture white = Texture.Paint(1, 1, static _ => Color.White);
     readonly GpuCache<Mesh, GpuMesh> meshes = new(static mesh => new GpuMesh(mesh));
     readonly GpuCache<Texture, GpuTexture> textures = new(static texture => new GpuTexture(texture));
@@ -92,8 +101,9 @@ sealed class GpuResources : IDisposable
 
     /// <summary>
     /// Ends a frame. The shadow maps, kept scenery, pictures and scratch that it did not draw go at once: in the menus the
-    /// camp's (37 MB) would otherwise stay for some seconds under every other screen. The meshes and textures go once they
-    /// have gone unused for a while.
+    /// camp's (37 MB) would otherwise stay for some seconds under every other screen. So does what a camera films for the
+    /// interface, as a chest's 1280 × 720 under the camp, since it films it anew when it draws again. The meshes go once
+    /// they have gone unused for a while, and the textures too, or sooner, beyond the budget of those not drawn.
     /// </summary>
     public void FreeUnused()
     {
@@ -101,6 +111,7 @@ sealed class GpuResources : IDisposable
         keptScenery.EndFrame();
         scenes.EndFrame();
         scratch.EndFrame();
+        textures.EndFrame(IdleTextureBudget, static texture => texture.Bytes, static texture => texture.IsTarget);
         if (sinceSweep.Elapsed >= SweepInterval)
         {
             Sweep();
