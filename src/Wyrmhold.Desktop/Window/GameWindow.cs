@@ -25,7 +25,7 @@ public sealed partial class GameWindow : IDisposable
     /// <summary>The scene loaded last, as of the last frame drawn.</summary>
     Scene? newest;
 
-    bool collectionDue, sweepDue;
+    bool collectionDue, sweepDue, screenCollectionDue;
 
     /// <summary>The thread that opened the window, the only one that may use its context.</summary>
     readonly int thread = Environment.CurrentManagedThreadId;
@@ -33,7 +33,7 @@ public sealed partial class GameWindow : IDisposable
     /// <summary>Whether the back buffer holds a frame that is not shown yet, nor handed to the presenter.</summary>
     bool drawnUnshown;
 
-    readonly Action show, freeBeforeBuilding;
+    readonly Action show, freeBeforeBuilding, collectAfterTearingDown;
 
     /// <summary>Opens the window. Without a display or OpenGL 3.3 this ends the process, with one line that says so.</summary>
     public unsafe GameWindow(string title, int width = DefaultWidth, int height = DefaultHeight)
@@ -55,6 +55,8 @@ public sealed partial class GameWindow : IDisposable
         show = Show;
         freeBeforeBuilding = FreeBeforeBuilding;
         Scenes.BeforeBuilding = freeBeforeBuilding;
+        collectAfterTearingDown = () => screenCollectionDue = true;
+        Scenes.AfterTearingDown = collectAfterTearingDown;
     }
 
     /// <summary>
@@ -192,6 +194,11 @@ public sealed partial class GameWindow : IDisposable
             Scenes.BeforeBuilding = null;
         }
 
+        if (ReferenceEquals(Scenes.AfterTearingDown, collectAfterTearingDown))
+        {
+            Scenes.AfterTearingDown = null;
+        }
+
         try
         {
             presenter?.Dispose();
@@ -233,7 +240,9 @@ public sealed partial class GameWindow : IDisposable
         }
 
         Screen.PixelsPerUnit = (float)area.Width / Screen.Width;
+        var fullCollections = GC.CollectionCount(GC.MaxGeneration);
         CollectAfterLoading();
+        CollectAfterTearingDown(fullCollections);
         list.Build();
         var arriving = !ReferenceEquals(Scenes.All[^1], newest);
         if (arriving)
@@ -294,5 +303,32 @@ public sealed partial class GameWindow : IDisposable
         renderer.LetGoOfUploads();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBackFree();
+    }
+
+    /// <summary>
+    /// Once a menu screen is gone, collects what it left, with the frame before on the screen. A screen lives long enough
+    /// for most of what it made to reach the older generations, its pictures and lists among them in the large-object heap,
+    /// and the menus allocate too little for a full collection to come by itself: over a round of every screen the heap
+    /// went from 50 to 100 MB in use and 58 to 125 committed, most of it dead or the buffers of uploads, which go too (the next
+    /// screen's copies make them again at the size that it needs). The collection gives the pages back, so the menus stay
+    /// near 45 MB, and takes some 20 to 35 ms, while the screen that went has faded out and the next is not in yet.
+    /// </summary>
+    /// <param name="fullCollections">How many full collections had run as the frame began: one since then took it all.</param>
+    void CollectAfterTearingDown(int fullCollections)
+    {
+        if (!screenCollectionDue)
+        {
+            return;
+        }
+
+        screenCollectionDue = false;
+        if (GC.CollectionCount(GC.MaxGeneration) > fullCollections)
+        {
+            return;
+        }
+
+        Show();
+        renderer.LetGoOfUploads();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

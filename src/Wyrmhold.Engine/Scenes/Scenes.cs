@@ -32,6 +32,17 @@ public static class Scenes
     /// </summary>
     public static Action? BeforeBuilding { get; set; }
 
+    /// <summary>
+    /// Called by <see cref="TornDown"/> when a large part of a scene that lived for a while, such as a menu screen, is
+    /// destroyed, now or at the end of this frame: most of what it made is garbage then, and old enough to lie where only a
+    /// full collection finds it. The window collects before its next frame. It is the host's, not the run's, so a reset
+    /// keeps it.
+    /// </summary>
+    public static Action? AfterTearingDown { get; set; }
+
+    /// <summary>Says that a large part of a scene is destroyed, or goes at the end of this frame.</summary>
+    public static void TornDown() => AfterTearingDown?.Invoke();
+
     /// <summary>Makes a scene loadable. The builder runs for each load and returns the roots, in waking order.</summary>
     public static void Register(string name, Func<IEnumerable<SceneObject>> build) => Builders[name] = build;
 

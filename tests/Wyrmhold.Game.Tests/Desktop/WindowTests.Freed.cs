@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Wyrmhold.Content;
 using Wyrmhold.Desktop;
@@ -83,6 +84,30 @@ public sealed partial class WindowTests
         Assert.InRange(meadowHeld.Meshes, 10, int.MaxValue);
         Assert.Equal(new CardHoldings(0, 0, 0, 0, 0, 0), whileBuilding);
     }
+
+    /// <summary>A menu screen's garbage is old by the time the screen goes, and the menus make too little for a full collection.</summary>
+    [Fact]
+    public void The_frame_after_a_part_of_a_scene_is_torn_down_collects_the_old_garbage()
+    {
+        using var window = new GameWindow(Title, 800, 600);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            window.Draw();
+        }
+
+        var left = OldGarbage();
+        window.Draw();
+        Assert.True(left.IsAlive);
+
+        Scenes.TornDown();
+        window.Draw();
+
+        Assert.False(left.IsAlive);
+    }
+
+    // Large enough for the large-object heap, which only a full collection looks through.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference OldGarbage() => new(new byte[4 << 20]);
 
     static void LoadBareScene()
     {

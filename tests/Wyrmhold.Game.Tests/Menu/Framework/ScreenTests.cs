@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wyrmhold.Game.Tests;
 
 /// <summary>Switching screens, and what reaches them.</summary>
@@ -20,6 +22,30 @@ public sealed class ScreenTests : MenuTest
         Assert.False(old.Exists());
         Assert.Same(Core.assets.backgroundSprites[1], Screens.backgroundImage.Sprite);
         Assert.True(Screens.bgCanvas.IsRunning && !Screens.uiSceneObj!.ActiveSelf);
+    }
+
+    /// <summary>The window collects when it hears that a screen is torn down, which is worth it only if nothing holds it.</summary>
+    [Fact]
+    public void A_screen_that_is_left_is_reported_torn_down_once_and_is_held_by_nothing()
+    {
+        var host = Scenes.AfterTearingDown;
+        var reports = 0;
+        Scenes.AfterTearingDown = () => reports++;
+        try
+        {
+            var left = Unheld();
+            Core.ui.SwitchFragment(FragmentID.CARD);
+            AwaitScreen(FragmentID.CARD);
+            Game.Wait(1);
+            GC.Collect();
+
+            Assert.Equal(1, reports);
+            Assert.False(left.TryGetTarget(out _));
+        }
+        finally
+        {
+            Scenes.AfterTearingDown = host;
+        }
     }
 
     [Fact]
@@ -120,4 +146,7 @@ public sealed class ScreenTests : MenuTest
         Assert.Equal([watch], outcomes);
         Assert.True(Game.CanTap("probe"));
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<BaseFragment> Unheld() => new(Screens.currentFragment!);
 }

@@ -30,9 +30,6 @@ public sealed partial class UIFragmentController
         GONE,
     }
 
-    /// <summary>The flow that was dismissed last.</summary>
-    public FragmentFlow? previousFragmentFlow { get; private set; }
-
     /// <summary>The screen that was set up last.</summary>
     public BaseFragment? currentFragment { get; private set; }
 
@@ -107,7 +104,7 @@ public sealed partial class UIFragmentController
         else if (current.fragment.ShouldDismiss())
         {
             current.flowStatus = FlowStatus.BEFORE_DISMISS;
-            processingFragmentFlow = previousFragmentFlow = current;
+            processingFragmentFlow = current;
             currentFragmentFlow = null;
         }
         else
@@ -143,6 +140,9 @@ public sealed partial class UIFragmentController
             case FlowStatus.TRASH:
                 flow.flowStatus = FlowStatus.GONE;
                 flow.fragment.Destroy(() => processingFragmentFlow = null);
+
+                // What the screen made lies in the older generations by now, and the window collects it.
+                Scenes.TornDown();
                 break;
         }
     }
