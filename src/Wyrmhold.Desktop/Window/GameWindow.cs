@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
@@ -14,6 +15,9 @@ public sealed partial class GameWindow : IDisposable
     public const int DefaultWidth = 1280, DefaultHeight = 720;
 
     const int NoGraphicsExitCode = 3;
+
+    /// <summary>How often the C library's heap hands back the free pages between the driver's blocks while frames are drawn.</summary>
+    static readonly TimeSpan GiveBackInterval = TimeSpan.FromSeconds(2);
 
     readonly DrawList list = new();
     readonly InputFeed input = new();
@@ -34,6 +38,9 @@ public sealed partial class GameWindow : IDisposable
     bool drawnUnshown;
 
     readonly Action show, freeBeforeBuilding, collectAfterTearingDown;
+
+    readonly Stopwatch sinceGivenBack = Stopwatch.StartNew();
+    Task givingBack = Task.CompletedTask;
 
     /// <summary>Opens the window. Without a display or OpenGL 3.3 this ends the process, with one line that says so.</summary>
     public unsafe GameWindow(string title, int width = DefaultWidth, int height = DefaultHeight)
@@ -199,6 +206,7 @@ public sealed partial class GameWindow : IDisposable
             Scenes.AfterTearingDown = null;
         }
 
+        givingBack.Wait();
         try
         {
             presenter?.Dispose();
@@ -243,6 +251,7 @@ public sealed partial class GameWindow : IDisposable
         var fullCollections = GC.CollectionCount(GC.MaxGeneration);
         CollectAfterLoading();
         CollectAfterTearingDown(fullCollections);
+        GiveBackFreePagesNowAndThen();
         list.Build();
         var arriving = !ReferenceEquals(Scenes.All[^1], newest);
         if (arriving)
@@ -280,7 +289,37 @@ public sealed partial class GameWindow : IDisposable
         if (Environment.CurrentManagedThreadId == thread)
         {
             renderer.FreeAll();
+            GiveBackFreePages();
         }
+    }
+
+    /// <summary>
+    /// Has the C library's heap hand back, before a scene is built, the pages of what the card just let go of that lay
+    /// between blocks still held (some 20 MB when a battle is built from the menus), which the build would otherwise hold
+    /// beside its own. It takes 1 to 4 ms, in a frame that building takes far longer.
+    /// </summary>
+    void GiveBackFreePages()
+    {
+        givingBack.Wait();
+        NativeHeap.GiveBackFree();
+        sinceGivenBack.Restart();
+    }
+
+    /// <summary>
+    /// Every few seconds of drawing, on a thread of the pool, has the C library's heap hand back the pages that the driver
+    /// freed between blocks that it still holds: the heap gives back by itself only what lies at the top of an arena, and
+    /// over a fight some 16 MB of such pages gather. A trim takes 1 to 3 ms with a fight's heap, holding each arena in turn
+    /// while it walks its free blocks, so the window's thread does not wait for it but at the few allocations that meet it.
+    /// </summary>
+    void GiveBackFreePagesNowAndThen()
+    {
+        if (sinceGivenBack.Elapsed < GiveBackInterval || !givingBack.IsCompleted)
+        {
+            return;
+        }
+
+        sinceGivenBack.Restart();
+        givingBack = Task.Run(NativeHeap.GiveBackFree);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -142,6 +143,53 @@ public sealed partial class WindowTests
 
         Assert.InRange(mappedWith - mappedBefore, bytes, long.MaxValue);
         Assert.InRange(mappedWith - (long)mallinfo2().Mapped, bytes, long.MaxValue);
+    }
+
+    /// <summary>
+    /// What the driver frees between blocks that it still holds stays with the process until the heap is trimmed; over a
+    /// fight some 16 MB gather so, and the window has them go back every few seconds of drawing.
+    /// </summary>
+    [Fact]
+    public void The_heap_s_free_pages_go_back_while_frames_are_drawn()
+    {
+        using var window = new GameWindow(Title, 320, 240);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            window.Draw();
+        }
+
+        using var holes = new HeapHoles(blocks: 100);
+        var residentAtFirst = holes.ResidentShare();
+        var drawing = Stopwatch.StartNew();
+        while (holes.ResidentShare() > 0.25 && drawing.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            window.Draw();
+        }
+
+        Assert.InRange(residentAtFirst, 0.9, 1);
+        Assert.InRange(holes.ResidentShare(), 0, 0.25);
+    }
+
+    /// <summary>Building a battle from the menus begins with 10 to 20 MB of such pages, of what the card just let go.</summary>
+    [Fact]
+    public void A_scene_is_built_after_the_heap_s_free_pages_went_back()
+    {
+        using var window = new GameWindow(Title, 320, 240);
+        window.Draw();
+        using var holes = new HeapHoles(blocks: 100);
+        var residentAtFirst = holes.ResidentShare();
+        double? whileBuilding = null;
+        Scenes.Register("Watched", () =>
+        {
+            whileBuilding = holes.ResidentShare();
+            return [];
+        });
+
+        Scenes.Load("Watched", LoadMode.Additive);
+        World.Step(1.0 / Time.DefaultFrameRate);
+
+        Assert.InRange(residentAtFirst, 0.9, 1);
+        Assert.InRange(whileBuilding ?? 1, 0, 0.25);
     }
 
     /// <summary>
