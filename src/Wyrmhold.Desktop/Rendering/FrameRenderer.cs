@@ -39,6 +39,16 @@ sealed unsafe class FrameRenderer : IDisposable
     /// <inheritdoc cref="GpuResources.Held"/>
     public CardHoldings Held => gpu.Held;
 
+    /// <inheritdoc cref="GpuResources.WorkersMakePrograms"/>
+    public bool WorkersMakePrograms
+    {
+        get => gpu.WorkersMakePrograms;
+        set => gpu.WorkersMakePrograms = value;
+    }
+
+    /// <inheritdoc cref="GpuResources.Programs"/>
+    public int[] Programs => gpu.Programs;
+
     /// <summary>
     /// Each worker takes a share of the triangles to set up, but its thread and the rasterisers' need processors too. On
     /// fifteen processors a third worker drew the benches' fight faster against their bare frame in 13 of 16 runs taken in

@@ -130,13 +130,16 @@ sealed unsafe partial class SceneRenderer
 
             ref readonly var draw = ref pass.Meshes[item.Index];
             var mesh = gpu.Of(draw.Mesh);
+            var texture = NameOf(draw.Material.MainTexture);
+            var program = gpu.WorkersMakePrograms ? (ShaderOptions?)null : Completed(OptionsOf(draw, mesh), draw.Material, texture);
             var least = shares[0];
             for (var i = 1; i <= workersInUse; i++)
             {
-                least = shares[i].Cost < least.Cost ? shares[i] : least;
+                var canDraw = program is not { } options || gpu.Has(i, "Surface", options);
+                least = canDraw && shares[i].Cost < least.Cost ? shares[i] : least;
             }
 
-            least.Items.Add((item.Index, mesh, NameOf(draw.Material.MainTexture)));
+            least.Items.Add((item.Index, mesh, texture));
             least.Cost += IndicesPerDraw + draw.Mesh.Indices.Length;
         }
     }

@@ -303,13 +303,8 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
     void DrawMesh(in MeshDraw draw, ShaderOptions extra, GpuMesh mesh, uint? texture)
     {
         var material = draw.Material;
-        var isLit = material.Shading == Shading.Lit;
-        var hasBody = isLit || material.Shading == Shading.Unlit;
-        var options = !isLit ? ShaderOptions.None : ShaderOptions.Lit
-            | (lighting.Shadows is not null && draw.ReceivesShadows ? ShaderOptions.Shadowed : 0)
-            | (lighting.HasLamps ? ShaderOptions.Lamps : 0)
-            | (material.GetFloat(Material.WavesKey) > 0 ? ShaderOptions.Waves : 0);
-        options |= extra | (mesh.SharesCorners ? ShaderOptions.Flat : 0);
+        var hasBody = material.Shading is Shading.Lit or Shading.Unlit;
+        var options = OptionsOf(draw, mesh) | extra;
         var color = hasBody ? material.Color.WithAlpha(1) : material.Color;
         Prepare(material, texture, options, draw.ToWorld, color * draw.Tint);
         var culls = hasBody && !material.TwoSided;
@@ -330,11 +325,26 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
         }
     }
 
+    /// <summary>The options of a solid thing's program, but those that come of its texture and of its shading.</summary>
+    ShaderOptions OptionsOf(in MeshDraw draw, GpuMesh mesh)
+    {
+        var material = draw.Material;
+        var options = material.Shading != Shading.Lit ? ShaderOptions.None : ShaderOptions.Lit
+            | (lighting.Shadows is not null && draw.ReceivesShadows ? ShaderOptions.Shadowed : 0)
+            | (lighting.HasLamps ? ShaderOptions.Lamps : 0)
+            | (material.GetFloat(Material.WavesKey) > 0 ? ShaderOptions.Waves : 0);
+        return options | (mesh.SharesCorners ? ShaderOptions.Flat : 0);
+    }
+
+    /// <summary>The options of the program that <see cref="Prepare"/> picks.</summary>
+    static ShaderOptions Completed(ShaderOptions options, Material material, uint? texture) => options
+        | (texture is not null ? ShaderOptions.Textured : 0)
+        | (material.Shading == Shading.Additive ? ShaderOptions.Glowing : 0);
+
     void Prepare(Material material, uint? texture, ShaderOptions options, in Matrix4x4 toWorld, Color tint)
     {
         if (texture is { } name)
         {
-            options |= ShaderOptions.Textured;
             Gl.Bind(0, name);
         }
 
@@ -343,7 +353,7 @@ sealed unsafe partial class SceneRenderer(GpuResources gpu, ScreenPasses passes,
         Gl.Switch(Gl.DepthTest, !material.AlwaysOnTop);
         var (x, y, z) = (toWorld.X.AsVector3(), toWorld.Y.AsVector3(), toWorld.Z.AsVector3());
         var outwards = isMirrored ? -1 : 1;
-        ShaderFor(options | (material.Shading == Shading.Additive ? ShaderOptions.Glowing : 0)).Set("item",
+        ShaderFor(Completed(options, material, texture)).Set("item",
         [
             toWorld.X, toWorld.Y, toWorld.Z, toWorld.W,
             tint.WithAlpha(tint.A * material.Opacity).ToVector(),

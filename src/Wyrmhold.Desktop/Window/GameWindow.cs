@@ -113,6 +113,9 @@ public sealed partial class GameWindow : IDisposable
     /// <summary>The meshes and textures that the renderer holds on the card.</summary>
     public CardHoldings Held => renderer.Held;
 
+    /// <summary>How many programs each context has made: the window's, then each drawing worker's.</summary>
+    public int[] Programs => renderer.Programs;
+
     /// <summary>How many drawing workers a window opens, at most; changed only to compare pictures drawn with more.</summary>
     public static int WorkersToOpen { get; set; } = FrameRenderer.WorkersFor(Environment.ProcessorCount);
 
@@ -257,6 +260,7 @@ public sealed partial class GameWindow : IDisposable
         if (arriving)
         {
             renderer.FreeAll();
+            renderer.WorkersMakePrograms = true;
         }
 
         renderer.Draw(list, area, show, showsEarly: presenter is null);
@@ -274,6 +278,7 @@ public sealed partial class GameWindow : IDisposable
             sweepDue = false;
             renderer.SweepNow();
             CompilerCode.GiveBack();
+            renderer.WorkersMakePrograms = false;
         }
 
         return true;

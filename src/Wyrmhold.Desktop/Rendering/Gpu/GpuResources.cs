@@ -66,6 +66,21 @@ sealed class GpuResources : IDisposable
     /// <summary>A picture to use within one pass; the number tells apart those of one size.</summary>
     public RenderTarget Scratch((int, int) size, int number = 0) => scratch[(size, number)];
 
+    /// <summary>
+    /// Whether the workers' contexts may make the programs that they lack. The driver's compiler works in a scene's first
+    /// frames, after which its code goes (<see cref="CompilerCode"/>), and a program made later reads some 20 MB of it back
+    /// until the next scene: in a fight's last seconds, where the process holds the most, a kind of thing that no worker had
+    /// drawn yet had the three of them each make its program. From then on such a thing is drawn on the window's thread,
+    /// whose context has made most programs by then.
+    /// </summary>
+    public bool WorkersMakePrograms { get; set; } = true;
+
+    /// <summary>Whether a context has made the program.</summary>
+    public bool Has(int context, string name, ShaderOptions options) => shaders[context]?.ContainsKey((name, options)) == true;
+
+    /// <summary>How many programs each context has made, the window's first.</summary>
+    public int[] Programs => [.. shaders.Select(static made => made?.Count ?? 0)];
+
     public Shader Shader(string name, ShaderOptions options = ShaderOptions.None)
     {
         var made = shaders[Gl.Context] ??= [];
